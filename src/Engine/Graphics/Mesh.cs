@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Brennix.Engine.Graphics;
+
+[Flags]
+public enum Faces { None = 0, Left = 1, Right = 2, Bottom = 4, Top = 8, Front = 16, Back = 32 }
+
+/// <summary>The triangles of one object that share one material, in the object's own frame.</summary>
+public sealed class Batch(Material material)
+{
+    public Material Material = material;
+    public readonly List<Vertex> Vertices = [];
+    public readonly List<int> Indices = [];
+    /// <summary>Coarse triangles for shadow maps and for picking: no bevels, no subdivision.</summary>
+    public readonly List<Vector3> Caster = [];
+}
+
+/// <summary>Everything an object draws.</summary>
+public sealed class Mesh
+{
+    public readonly List<Batch> Batches = [];
+    /// <summary>A floor under the baked occlusion, so faces hidden at rest are not black once the object moves.</summary>
+    public float LeastOpen;
+
+    public int Triangles => Batches.Sum(b => b.Indices.Count) / 3;
+
+    public (Vector3 Min, Vector3 Max) Bounds()
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var b in Batches)
+            foreach (var v in b.Vertices) (min, max) = (Vector3.Min(min, v.Position), Vector3.Max(max, v.Position));
+        return (min, max);
+    }
+}
