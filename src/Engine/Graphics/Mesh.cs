@@ -6,13 +6,13 @@ namespace Brennix.Engine.Graphics;
 public enum Faces { None = 0, Left = 1, Right = 2, Bottom = 4, Top = 8, Front = 16, Back = 32 }
 
 /// <summary>The triangles of one object that share one material, in the object's own frame.</summary>
-public sealed class Batch(Material material)
+public sealed class Batch(Material material, List<Vertex>? vertices = null, List<int>? indices = null, List<Vector3>? caster = null)
 {
     public Material Material = material;
-    public readonly List<Vertex> Vertices = [];
-    public readonly List<int> Indices = [];
+    public readonly List<Vertex> Vertices = vertices ?? [];
+    public readonly List<int> Indices = indices ?? [];
     /// <summary>Coarse triangles for shadow maps and for picking: no bevels, no subdivision.</summary>
-    public readonly List<Vector3> Caster = [];
+    public readonly List<Vector3> Caster = caster ?? [];
 }
 
 /// <summary>Everything an object draws.</summary>
@@ -21,6 +21,14 @@ public sealed class Mesh
     public readonly List<Batch> Batches = [];
     /// <summary>A floor under the baked occlusion, so faces hidden at rest are not black once the object moves.</summary>
     public float LeastOpen;
+
+    /// <summary>The same geometry with materials of its own, so a copy can glow or fade alone.</summary>
+    public Mesh WithOwnMaterials()
+    {
+        var copy = new Mesh { LeastOpen = LeastOpen };
+        foreach (var b in Batches) copy.Batches.Add(new Batch(b.Material.Copy(), b.Vertices, b.Indices, b.Caster));
+        return copy;
+    }
 
     public int Triangles => Batches.Sum(b => b.Indices.Count) / 3;
 

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Engine.Components;
+
+/// <summary>What a ray can hit. Colliders follow what is drawn; volumes are for groups, doorways, empty slots and small things.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>The object whose handler gets the tap, when it is not this object or its ancestors.</summary>
+    public GameObject? Owner;
+    public bool IsTrigger, IgnoreRaycast;
+
+    /// <summary>The nearest entry of a world ray, if any; a ray that starts inside does not hit.</summary>
+    public abstract bool Cast(Ray ray, float reach, out float distance, out Vector2 uv);
+
+    protected bool ToLocal(Ray ray, out Ray local, out Matrix4x4 world)
+    {
+        world = GameObject.WorldMatrix;
+        local = default;
+        if (!Matrix4x4.Invert(world, out var inverse)) return false;
+        var o = Vector3.Transform(ray.Origin, inverse);
+        var d = Vector3.TransformNormal(ray.Direction, inverse);
+        local = new Ray(o, d);
+        return true;
+    }
+
+    protected static float WorldDistance(Ray ray, Ray local, float t, Matrix4x4 world) =>
+        Vector3.Distance(ray.Origin, Vector3.Transform(local.At(t), world));
+}
+
+/// <summary>A box in the object's own frame.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Center, Size = Vector3.One;
+
+    public override bool Cast(Ray ray, float reach, out float distance, out Vector2 uv)
+    {
+        distance = 0;
+        uv = default;
+        if (!ToLocal(ray, out var local, out var world)) return false;
+        Vector3 min = Center - Size / 2, max = Center + Size / 2;
+        if (!Slab(local, min, max, out float near, out _)) return false;
+        if (near <= 0) return false;
+        distance = WorldDistance(ray, local, near, world);
+        return distance <= reach;
+    }
+
+    internal static bool Slab(Ray r, Vector3 min, Vector3 max, out float near, out float far)
+    {
+        near = float.NegativeInfinity;
+        far = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float o = r.Origin[axis], d = r.Direction[axis], lo = min[axis], hi = max[axis];
+            if (MathF.Abs(d) < 1e-12f)
+            {
+                if (o < lo || o > hi) return false;
+                continue;
+            }
+            float t0 = (lo - o) / d, t1 = (hi - o) / d;
+            if (t0 > t1) (t0, t1) = (t1, t0);
+            near = MathF.Max(near, t0);
+            far = MathF.Min(far, t1);
+            if (near > far) return false;
+        }
+        return far > 0;
+    }
+}
+
+/// <summary>The object's own drawn triangles. Only faces that face the ray count, so a ray from inside passes out.</summary>
+public sealed class MeshCollider : Collider
+{
+    /// <summary>For sheets such as notes, which are tapped from either side.</summary>
+    public bool TwoSided;
+
+    public override bool Cast(Ray ray, float reach, out float distance, out Vector2 uv)
+    {
+        distance = float.MaxValue;
+        uv = default;
+        var mesh = GameObject.Mesh;
+        if (mesh == null || !ToLocal(ray, out var local, out var world)) return false;
+        var (min, max) = mesh.Bounds();
+        if (!BoxCollider.Slab(local, min, max, out _, out _)) return false;
+        float best = float.MaxValue;
+        foreach (var b in mesh.Batches)
+        {
+            var v = b.Vertices;
+            var idx = b.Indices;
+            for (int i = 0; i + 2 < idx.Count; i += 3)
+            {
+                Vertex a = v[idx[i]], c1 = v[idx[i + 1]], c2 = v[idx[i + 2]];
+                if (!TwoSided && Vector3.Dot(a.Normal + c1.Normal + c2.Normal, local.Direction) >= 0) continue;
+                if (Triangle(local, a.Position, c1.Position, c2.Position, out float t, out float u, out float w) && t > 1e-4f && t < best)
+                {
+                    best = t;
+                    uv = a.Uv * (1 - u - w) + c1.Uv * u + c2.Uv * w;
+                }
+            }
+        }
+        if (best == float.MaxValue) return false;
+        distance = WorldDistance(ray, local, best, world);
+        return distance <= reach;
+    }
+
+    static bool Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
+    {
+        t = u = v = 0;
+        Vector3 e1 = b - a, e2 = c - a, p = Vector3.Cross(r.Direction, e2);
+        float det = Vector3.Dot(e1, p);
+        if (MathF.Abs(det) < 1e-12f) return false;
+        float inv = 1 / det;
+        var s = r.Origin - a;
+        u = Vector3.Dot(s, p) * inv;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, e1);
+        v = Vector3.Dot(r.Direction, q) * inv;
+        if (v < 0 || u + v > 1) return false;
+        t = Vector3.Dot(e2, q) * inv;
+        return true;
+    }
+}
