@@ -52,6 +52,7 @@ public class DamagedFileTests : Fixture
             { "huge levels of nulls", nulls },
             { "hints of the wrong type", wrongHints },
             { "another class", wrongClass },
+            { "another class without member types", UntypedOtherClass() },
             { "too large", new byte[(1 << 20) + 1] },
         };
     }
@@ -70,10 +71,14 @@ public class DamagedFileTests : Fixture
         Playable();
     }
 
-    [Fact]
-    public void FlippedBytesNeverCrashOrHang()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // written without member types, which our own pass puts back
+    public void FlippedBytesNeverCrashOrHang(bool withTypes)
     {
-        var valid = Valid();
+        var peer = Peer.Fresh();
+        peer.levels[0].state = UNLOCKED;
+        var valid = Peer.Write(peer, withTypes);
         for (int at = 0; at < valid.Length; at += 7)
         {
             var copy = (byte[])valid.Clone();
@@ -112,6 +117,13 @@ public class DamagedFileTests : Fixture
         File.WriteAllBytes(SavePath, Peer.Write(peer));
         Assert.True(Load());
         Assert.Equal((12, 1904), (GetCheckListItem(3, 0), GetCheckListItem(5, 13)));
+    }
+
+    static byte[] UntypedOtherClass()
+    {
+        var bytes = Peer.Write(Peer.Fresh(), withTypes: false);
+        bytes[Find(bytes, [.. "SavedState"u8]) + 9] = (byte)'X';
+        return bytes;
     }
 
     static void Measure(string why, Action load)

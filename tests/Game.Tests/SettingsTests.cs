@@ -18,7 +18,7 @@ public class SettingsTests : Fixture
               "credential": { "user": "brennix", "password": "s3cret" },
             }
             """);
-        Settings.Current = null!;
+        Settings.Reload();
 
         var s = Settings.Current;
 
