@@ -1,0 +1,113 @@
+using System.Numerics;
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
+using Brennix.Engine.SceneGraph;
+using Brennix.Engine.Ui;
+
+namespace Brennix.Playtest.Playing;
+
+/// <summary>
+/// A player with a pointer and nothing else. To tap a thing it finds where the thing really shows, uncovered,
+/// looking around by dragging if it must, and presses there. It never calls a handler or moves the camera itself.
+/// </summary>
+sealed class Player(IFrames frames, Func<bool> busy)
+{
+    public readonly List<string> Trail = [];
+    public int Taps { get; private set; }
+
+    /// <summary>Taps the named thing where it shows. Fails, with what the pointer saw, when it cannot be seen.</summary>
+    public void Tap(string name)
+    {
+        Settle();
+        var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var aim = Look(target) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
+        Press(aim, $"tapped \"{name}\" at <{aim.X:F0}, {aim.Y:F0}> from {Where()}");
+    }
+
+    /// <summary>Presses a button of a canvas by its path, e.g. "Canvas In Game/Back Button".</summary>
+    public void Button(string path)
+    {
+        Settle();
+        var o = World.Current.Find(path) ?? throw new Stuck($"no button \"{path}\"");
+        var button = o.Get<UiButton>() ?? throw new Stuck($"\"{path}\" is not a button");
+        var at = Sight.Button(button) ?? throw new Stuck($"button \"{path}\" is not showing or is covered");
+        Press(at, $"pressed \"{path}\"");
+    }
+
+    public bool Showing(string path) =>
+        World.Current.Find(path)?.Get<UiButton>() is { } b && Sight.Button(b) != null;
+
+    public void Press(Vector2 at, string what)
+    {
+        Trail.Add(what);
+        Taps++;
+        Host.Send(new InputEvent(InputKind.Move, at));
+        Host.Send(new InputEvent(InputKind.Down, at));
+        frames.Frame();
+        Host.Send(new InputEvent(InputKind.Up, at));
+        frames.Frame();
+        Settle();
+    }
+
+    /// <summary>Drags the pointer from one pixel to another over some frames, as a hand would.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Host.Send(new InputEvent(InputKind.Move, from));
+        Host.Send(new InputEvent(InputKind.Down, from));
+        frames.Frame();
+        for (int i = 1; i <= steps; i++)
+        {
+            Host.Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, i / (float)steps)));
+            frames.Frame();
+        }
+        Host.Send(new InputEvent(InputKind.Up, to));
+        frames.Frame();
+        Settle();
+    }
+
+    /// <summary>Runs frames until nothing moves for two frames in a row.</summary>
+    public void Settle(float seconds = 60)
+    {
+        int quiet = 0;
+        for (int i = 0; i < seconds * 60; i++)
+        {
+            frames.Frame();
+            quiet = busy() || Host.Pending > 0 ? 0 : quiet + 1;
+            if (quiet >= 2) return;
+        }
+        throw new Stuck($"the game was still busy after {seconds} s at {Where()}");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int i = 0; i < seconds * 60; i++) frames.Frame();
+    }
+
+    static GameObject? Visible(string name) =>
+        World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+        ?? (name.Contains('/') ? World.Current.Find(name) is { ActiveInHierarchy: true } f ? f : null : null);
+
+    /// <summary>Where the target shows; if nowhere, drags to look left and right and tries again.</summary>
+    Vector2? Look(GameObject target)
+    {
+        if (Sight.Aim(Sight.Pixels(target)) is { } aim) return aim;
+        var centre = Screen.Size / 2;
+        foreach (float dx in new[] { 300f, -600f, 900f, -1200f })
+        {
+            Drag(centre, centre + new Vector2(dx, 0));
+            if (Sight.Aim(Sight.Pixels(target)) is { } found) return found;
+        }
+        return null;
+    }
+
+    public static Func<string> Where = () => "the current view";
+}
+
+/// <summary>One frame of the game, with or without a window.</summary>
+interface IFrames
+{
+    void Frame();
+}
+
+/// <summary>The player could not go on; the message says what it saw.</summary>
+sealed class Stuck(string message) : Exception(message);

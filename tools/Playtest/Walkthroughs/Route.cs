@@ -1,0 +1,57 @@
+using Brennix.Playtest.Playing;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Playtest.Walkthroughs;
+
+/// <summary>Getting about as a player does: the back button, the inventory buttons, and walking between hubs.</summary>
+sealed class Route(Player p)
+{
+    public const string BackButton = "Canvas In Game/Back Button";
+    static readonly string[] Hubs = ["Camera Center", "Camera Center2", "Camera Center3"];
+
+    public static string Here => MoveCamera.currentCamera;
+
+    /// <summary>Backs out to the nearest hub, then walks to the one asked for.</summary>
+    public void Hub(string hub)
+    {
+        for (int i = 0; i < 8 && !Hubs.Contains(Here); i++) Back();
+        if (!Hubs.Contains(Here)) throw new Stuck($"back never led to a hub from \"{Here}\"");
+        if (Here == hub) return;
+        foreach (var (from, to, through) in Walks)
+            if (Here == from && (to == hub || from != "Camera Center2" && hub != from))
+            {
+                p.Tap(through);
+                Hub(hub);
+                return;
+            }
+        throw new Stuck($"no way from \"{Here}\" to \"{hub}\"");
+    }
+
+    /// <summary>From hub to hub, through what a player taps to walk.</summary>
+    static readonly (string From, string To, string Through)[] Walks =
+    [
+        ("Camera Center", "Camera Center2", "Door Walk Through"),
+        ("Camera Center2", "Camera Center", "Door Walk Through"),
+        ("Camera Center2", "Camera Center3", "Elevator Entrance"),
+        ("Camera Center3", "Camera Center2", "Elevator Entrance"),
+    ];
+
+    public void Back() => p.Button(BackButton);
+
+    /// <summary>Selects an item by its button, unless it is selected already.</summary>
+    public void Select(string item)
+    {
+        if (Inventory.IsSelected(item)) return;
+        p.Button("Canvas In Game/Level1/Inventory Button " + item);
+    }
+
+    /// <summary>Turns the safe's dials to the code the corridor wall shows, reading the digits as they show.</summary>
+    public void Dials()
+    {
+        int[] code = [2, 7, 9];
+        for (int d = 0; d < 3; d++)
+            for (int turns = 0; turns < 10 && Dial(d + 1) != code[d]; turns++) p.Tap("Safe Dial" + (d + 1));
+    }
+
+    static int Dial(int which) => Brennix.Game.Chapters.One.SafeDials.Showing(which);
+}
