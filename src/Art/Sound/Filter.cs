@@ -9,12 +9,16 @@ public static class Filter
     public static float[] Svf(float[] x, float[] cutoff, float q, Mode mode)
     {
         var y = new float[x.Length];
-        float ic1 = 0, ic2 = 0, k = 1 / MathF.Max(q, .05f);
+        float ic1 = 0, ic2 = 0, k = 1 / MathF.Max(q, .05f), last = -1, a1 = 0, a2 = 0, a3 = 0;
         for (int i = 0; i < x.Length; i++)
         {
-            float fc = Math.Clamp(cutoff[Math.Min(i, cutoff.Length - 1)], 10, Buf.Rate * .45f);
-            float g = MathF.Tan(MathF.PI * fc * Buf.Dt);
-            float a1 = 1 / (1 + g * (g + k)), a2 = g * a1, a3 = g * a2;
+            float fc = cutoff[Math.Min(i, cutoff.Length - 1)];
+            if (fc != last)
+            {
+                last = fc;
+                float g = MathF.Tan(MathF.PI * Math.Clamp(fc, 10, Buf.Rate * .45f) * Buf.Dt);
+                a1 = 1 / (1 + g * (g + k)); a2 = g * a1; a3 = g * a2;
+            }
             float v3 = x[i] - ic2, v1 = a1 * ic1 + a2 * v3, v2 = ic2 + a2 * ic1 + a3 * v3;
             ic1 = 2 * v1 - ic1;
             ic2 = 2 * v2 - ic2;

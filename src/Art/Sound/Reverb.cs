@@ -24,7 +24,15 @@ public static class Reverb
         float gl = MathF.Sqrt(.5f * (1 - pan)), gr = MathF.Sqrt(.5f * (1 + pan));
         float dryGain = 1 - room.Wet * .5f;
         for (int i = 0; i < n; i++) { y[2 * i] = dry[i] * gl * dryGain * 1.41f; y[2 * i + 1] = dry[i] * gr * dryGain * 1.41f; }
-        if (room.Wet <= 0) return y;
+        if (room.Wet > 0) AddWet(y, dry, room, loop);
+        return y;
+    }
+
+    /// <summary>Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>.</summary>
+    public static void AddWet(float[] y, float[] send, Room room, bool loop)
+    {
+        var dry = send;
+        int n = dry.Length;
 
         var len = new int[8];
         var lines = new float[8][];
@@ -68,7 +76,6 @@ public static class Reverb
                 }
             }
         }
-        return y;
     }
 
     /// <summary>An energy-preserving mix of the eight paths into each other.</summary>
