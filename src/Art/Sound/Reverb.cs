@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Brennix.Art.Sound;
 
 /// <summary>
@@ -31,65 +33,62 @@ public static class Reverb
     /// <summary>Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>.</summary>
     public static void AddWet(float[] y, float[] send, Room room, bool loop)
     {
-        var dry = send;
-        int n = dry.Length;
-
+        int n = send.Length;
         var len = new int[8];
-        var lines = new float[8][];
-        var pos = new int[8];
+        var start = new int[8];
         var gain = new float[8];
-        var lp = new float[8];
+        int total = 0;
         for (int k = 0; k < 8; k++)
         {
             len[k] = Math.Max(64, (int)(Lengths[k] * room.Size));
-            lines[k] = new float[len[k]];
+            start[k] = total;
+            total += len[k];
             gain[k] = MathF.Pow(10, -3f * len[k] / (room.Decay * Buf.Rate));
         }
-        float damp = 1 - MathF.Exp(-MathF.Tau * room.Damping * Buf.Dt);
+        var lines = new float[total];
+        var pos = new int[8];
+        var lp = Vector256<float>.Zero;
+        var g = Vector256.Create(gain);
+        var damp = Vector256.Create(1 - MathF.Exp(-MathF.Tau * room.Damping * Buf.Dt));
+        var signs = Vector256.Create(.35f, -.35f, .35f, -.35f, .35f, -.35f, .35f, -.35f);
         int pre = (int)(room.PreDelay * Buf.Rate);
         float wet = room.Wet * .5f;
-        var v = new float[8];
-        int passes = loop ? 2 : 1;
-        for (int pass = 0; pass < passes; pass++)
+        // A loop first hears its own last stretch, long enough for the room to settle (the tail left over is
+        // 120 dB down), so the start already carries the end's echo.
+        int preroll = loop ? Math.Min(n, (int)(2 * room.Decay * Buf.Rate) + pre) : 0;
+        Span<float> v = stackalloc float[8];
+        for (int i = -preroll; i < n; i++)
         {
-            bool write = pass == passes - 1;
-            for (int i = 0; i < n; i++)
+            int src = i - pre;
+            while (src < 0 && loop) src += n;
+            float x = src >= 0 ? send[src] : 0;
+            for (int k = 0; k < 8; k++) v[k] = lines[start[k] + pos[k]];
+            // The walls take their share of the highs on every trip; the tiny constant keeps denormals away.
+            lp += damp * (Vector256.Create<float>(v) - lp) + Vector256.Create(1e-20f) - Vector256.Create(1e-20f);
+            var o = lp * g;
+            if (i >= 0)
             {
-                int src = i - pre;
-                float x = src >= 0 ? dry[src] : loop ? dry[src + n] : 0;
-                for (int k = 0; k < 8; k++)
-                {
-                    float o = lines[k][pos[k]];
-                    lp[k] += damp * (o - lp[k]);
-                    v[k] = lp[k] * gain[k];
-                }
-                if (write)
-                {
-                    y[2 * i] += wet * (v[0] - v[2] + v[4] - v[6] + v[1] * .5f);
-                    y[2 * i + 1] += wet * (v[1] - v[3] + v[5] - v[7] + v[0] * .5f);
-                }
-                Hadamard(v);
-                for (int k = 0; k < 8; k++)
-                {
-                    lines[k][pos[k]] = v[k] + x * ((k & 1) == 0 ? .35f : -.35f);
-                    if (++pos[k] >= len[k]) pos[k] = 0;
-                }
+                y[2 * i] += wet * (o[0] - o[2] + o[4] - o[6] + o[1] * .5f);
+                y[2 * i + 1] += wet * (o[1] - o[3] + o[5] - o[7] + o[0] * .5f);
+            }
+            (Hadamard(o) + signs * x).CopyTo(v);
+            for (int k = 0; k < 8; k++)
+            {
+                lines[start[k] + pos[k]] = v[k];
+                if (++pos[k] >= len[k]) pos[k] = 0;
             }
         }
     }
 
-    /// <summary>An energy-preserving mix of the eight paths into each other.</summary>
-    static void Hadamard(float[] v)
+    static readonly Vector256<int> Swap1 = Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6), Swap2 = Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5), Swap4 = Vector256.Create(4, 5, 6, 7, 0, 1, 2, 3);
+    static readonly Vector256<float> Sign1 = Vector256.Create(1f, -1, 1, -1, 1, -1, 1, -1), Sign2 = Vector256.Create(1f, 1, -1, -1, 1, 1, -1, -1), Sign4 = Vector256.Create(1f, 1, 1, 1, -1, -1, -1, -1);
+
+    /// <summary>An energy-preserving mix of the eight paths into each other: three butterfly stages, then 1/sqrt(8).</summary>
+    static Vector256<float> Hadamard(Vector256<float> v)
     {
-        for (int h = 1; h < 8; h <<= 1)
-            for (int i = 0; i < 8; i += h << 1)
-                for (int j = i; j < i + h; j++)
-                {
-                    float a = v[j], b = v[j + h];
-                    v[j] = a + b;
-                    v[j + h] = a - b;
-                }
-        const float norm = .35355339f; // 1 / sqrt(8)
-        for (int k = 0; k < 8; k++) v[k] *= norm;
+        v = Vector256.Shuffle(v, Swap1) + v * Sign1;
+        v = Vector256.Shuffle(v, Swap2) + v * Sign2;
+        v = Vector256.Shuffle(v, Swap4) + v * Sign4;
+        return v * .35355339f;
     }
 }

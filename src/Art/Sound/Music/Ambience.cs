@@ -23,8 +23,10 @@ static class Ambience
             }
             case Texture.Hum:
             {
-                var hum = Loopable(Motor.Hum(seconds + 2, buzz: .05f, rng.Int(1000)), score.Length);
-                Put(score, Filter.Low(hum, 600), .03f);
+                var hum = new float[score.Length + Buf.Len(2)];
+                Table.Play(hum, HumTable, 50, 1, 0);
+                Table.Play(hum, HumTable, 50.04f, .5f, .3f);
+                Put(score, Filter.Low(Loopable(hum, score.Length), 600), .025f);
                 break;
             }
             case Texture.Air:
@@ -35,6 +37,8 @@ static class Ambience
             }
         }
     }
+
+    static readonly float[] HumTable = Table.Harmonics([1, .6f, .45f, .35f, .25f, .2f, .15f, .12f, .1f, .08f]);
 
     static void Put(Score score, float[] loop, float gain)
     {

@@ -43,6 +43,8 @@ public static class Voices
         _ => Drone(hz, seconds, seed),
     };
 
+    static readonly float[] BassTable = Table.Harmonics([1, .25f, .06f]);
+    static readonly float[] DroneTable = Table.Harmonics([0, .6f, .3f, .2f]);
     static readonly Modes Marimba = new([1, 3.99f, 10.65f], [1, .18f, .04f], [1.3f, .35f, .12f]);
 
     static float[] Warm(float hz, float seconds, int seed)
@@ -50,13 +52,9 @@ public static class Voices
         float len = seconds + 2.5f;
         var y = Buf.New(len);
         var rng = new Rng(seed);
-        float[] gains = [1, .45f, .25f, .12f, .06f];
-        for (int k = 0; k < gains.Length; k++)
-            for (int d = -1; d <= 1; d += 2)
-            {
-                float f = hz * (k + 1) * (1 + d * .0018f * (1 + .3f * k));
-                AddSine(y, f, gains[k] * .5f, rng.Float());
-            }
+        var table = Table.Harmonics([1, .45f, .25f, .12f, .06f]);
+        Table.Play(y, table, hz * .9982f, .5f, rng.Float());
+        Table.Play(y, table, hz * 1.0021f, .5f, rng.Float());
         return Buf.Mul(y, Pad(len, seconds, 1.4f, 2.5f));
     }
 
@@ -65,10 +63,9 @@ public static class Voices
         float len = seconds + 2.5f;
         var rng = new Rng(seed);
         var y = Buf.New(len);
+        var saw = Table.DarkSaw(hz * 1.01f, MathF.Min(hz * 3, 1400));
         foreach (float cents in new[] { -9f, 0, 8 })
-            Buf.Add(y, Osc.Run(Osc.Wave.Saw, Curve.Flat(len, hz * MathF.Pow(2, cents / 1200)), rng.Float()), gain: .33f);
-        y = Filter.Low(y, MathF.Min(hz * 3, 1400), .6f);
-        Filter.Soften(y, 2400);
+            Table.Play(y, saw, hz * MathF.Pow(2, cents / 1200), .33f, rng.Float());
         return Buf.Mul(y, Pad(len, seconds, 1.8f, 2.5f));
     }
 
@@ -77,12 +74,9 @@ public static class Voices
         float len = seconds + 3.5f;
         var y = Buf.New(len);
         var rng = new Rng(seed);
-        float[] ratios = [1, 2, 3, 4.01f, 6.02f], gains = [1, .35f, .2f, .12f, .06f];
-        for (int k = 0; k < ratios.Length; k++)
-        {
-            AddSine(y, hz * ratios[k] * 1.002f, gains[k] * .5f, rng.Float());
-            AddSine(y, hz * ratios[k] * .998f, gains[k] * .5f, rng.Float());
-        }
+        var table = Table.Harmonics([1, .35f, .2f, .12f, 0, .06f, 0, .04f], maxHarmonic: (int)(16000 / hz));
+        Table.Play(y, table, hz * 1.0023f, .5f, rng.Float());
+        Table.Play(y, table, hz * .9979f, .5f, rng.Float());
         return Buf.Mul(y, Pad(len, seconds, 2.5f, 3.5f));
     }
 
@@ -144,9 +138,7 @@ public static class Voices
     {
         float len = seconds + .6f;
         var y = Buf.New(len);
-        AddSine(y, hz, 1, 0);
-        AddSine(y, hz * 2, .25f, .3f);
-        AddSine(y, hz * 3, .06f, .6f);
+        Table.Play(y, BassTable, hz, 1, 0);
         var env = Env.Hit(len, .02f, 3.5f);
         return Buf.Mul(Buf.Mul(y, env), Pad(len, seconds, .02f, .6f));
     }
@@ -155,10 +147,9 @@ public static class Voices
     {
         float len = seconds + 3;
         var y = Buf.New(len);
-        AddSine(y, hz, .7f, 0);
-        AddSine(y, hz * 1.5f, .3f, .2f);
-        AddSine(y, hz * 2.003f, .2f, .5f);
-        AddSine(y, hz * .998f, .3f, .7f);
+        // Built on half the pitch, so the fifth above is a harmonic: partials 2, 3 and 4 are the note, its fifth and its octave.
+        Table.Play(y, DroneTable, hz * .5f, 1, 0);
+        Table.Play(y, DroneTable, hz * .5f * 1.0015f, .4f, .37f);
         var breath = Filter.Band(Hiss.Pink(len, seed), hz * 4, 2);
         Buf.Add(y, breath, gain: .5f);
         return Buf.Mul(y, Pad(len, seconds, 3, 3));
@@ -168,26 +159,9 @@ public static class Voices
     static float[] Pad(float len, float hold, float attack, float release)
     {
         var y = Buf.New(len);
+        int a = (int)(attack * Buf.Rate), h = (int)(hold * Buf.Rate), r = Math.Max(1, (int)(release * Buf.Rate));
         for (int i = 0; i < y.Length; i++)
-        {
-            float t = i * Buf.Dt;
-            y[i] = Env.Rise(t / attack) * (t < hold ? 1 : Env.Rise(1 - (t - hold) / release));
-        }
+            y[i] = (i < a ? Env.Rise(i / (float)a) : 1) * (i < h ? 1 : Env.Rise(1 - (i - h) / (float)r));
         return y;
-    }
-
-    /// <summary>Adds a steady sine by rotating a phasor, which is much cheaper than a sine a sample.</summary>
-    static void AddSine(float[] y, float hz, float gain, float phase)
-    {
-        if (hz >= Buf.Rate * .45f) return;
-        double w = Math.Tau * hz / Buf.Rate, c = Math.Cos(w), s = Math.Sin(w);
-        double re = Math.Cos(Math.Tau * phase) * gain, im = Math.Sin(Math.Tau * phase) * gain;
-        for (int i = 0; i < y.Length; i++)
-        {
-            y[i] += (float)im;
-            double t = re * c - im * s;
-            im = re * s + im * c;
-            re = t;
-        }
     }
 }
