@@ -9,6 +9,7 @@ namespace Brennix.Art.Sound;
 public static class Reverb
 {
     static readonly int[] Lengths = [1031, 1327, 1523, 1801, 2053, 2311, 2617, 2903];
+    static readonly int[] Diffusers = [223, 337, 491, 613];
 
     /// <summary>Returns interleaved stereo: the dry sound in the middle and the room around it.</summary>
     public static float[] Apply(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: false);
@@ -57,11 +58,24 @@ public static class Reverb
         // 120 dB down), so the start already carries the end's echo.
         int preroll = loop ? Math.Min(n, (int)(2 * room.Decay * Buf.Rate) + pre) : 0;
         Span<float> v = stackalloc float[8];
+        // Four all-pass filters smear each sound into a cloud before it enters the room, so a drip or a click
+        // comes back as a smooth tail rather than a flutter of separate echoes.
+        var diffuse = new float[4][];
+        var dpos = new int[4];
+        for (int k = 0; k < 4; k++) diffuse[k] = new float[Math.Max(8, (int)(Diffusers[k] * MathF.Sqrt(room.Size)))];
         for (int i = -preroll; i < n; i++)
         {
             int src = i - pre;
             while (src < 0 && loop) src += n;
             float x = src >= 0 ? send[src] : 0;
+            for (int k = 0; k < 4; k++)
+            {
+                var d = diffuse[k];
+                float held = d[dpos[k]], into = x + .6f * held;
+                x = held - .6f * into;
+                d[dpos[k]] = into + 1e-20f - 1e-20f;
+                if (++dpos[k] >= d.Length) dpos[k] = 0;
+            }
             for (int k = 0; k < 8; k++) v[k] = lines[start[k] + pos[k]];
             // The walls take their share of the highs on every trip; the tiny constant keeps denormals away.
             lp += damp * (Vector256.Create<float>(v) - lp) + Vector256.Create(1e-20f) - Vector256.Create(1e-20f);

@@ -98,7 +98,15 @@ static class Melody
             int t = start + (int)(at * score.Beat) + (int)(rng.Range(-.006f, .006f) * Buf.Rate);
             float velocity = (at % 2 == 0 ? .7f : .5f) + rng.Range(-.08f, .08f);
             var note = Voices.Note(mood.Lead, Mood.Hz(mood.Midi(line[i]) + lift), len * score.BeatSeconds, velocity, rng.Int(1 << 20));
-            score.Put(note, t, .22f * velocity, .15f, .6f);
+            score.Put(note, t, LeadGain(mood.Lead) * velocity, .15f, .6f);
         }
     }
+
+    /// <summary>Struck voices fade fast, so they stand a little forward of the held ones to be heard over the pad.</summary>
+    static float LeadGain(Voice voice) => voice switch
+    {
+        Voice.Bell or Voice.Marimba or Voice.Pluck => .5f,
+        Voice.Felt or Voice.Tines => .42f,
+        _ => .3f,
+    };
 }
