@@ -42,6 +42,27 @@ public class SoundMusicTests
     }
 
     [Fact]
+    public void A_looped_room_carries_the_end_s_echo_over_the_start()
+    {
+        // Heard on repeat, a loop's echo is its one-off echo with every later copy folded back onto it.
+        int n = Buf.Len(4);
+        var loop = Hiss.White(4, seed: 5);
+        Buf.Mul(loop, Env.Window(4, 3.6f, 3.95f, .05f)); // loudest just before the join
+        var looped = new float[2 * n];
+        Reverb.AddWet(looped, loop, Room.Corridor, loop: true);
+
+        var once = new float[3 * n];
+        Array.Copy(loop, once, n);
+        var heard = new float[6 * n];
+        Reverb.AddWet(heard, once, Room.Corridor, loop: false);
+
+        float peak = Buf.Peak(looped), worst = 0;
+        for (int i = 0; i < 2 * n; i++) worst = MathF.Max(worst, MathF.Abs(looped[i] - (heard[i] + heard[2 * n + i] + heard[4 * n + i])));
+        Assert.True(peak > .01f);
+        Assert.True(worst < peak * 1e-4f, $"differs by {worst} against a peak of {peak}");
+    }
+
+    [Fact]
     public void Every_chapter_has_its_own_key_and_tempo()
     {
         var moods = Moods.Chapters.Append(Moods.Title).ToArray();
