@@ -29,6 +29,10 @@ public static partial class Effects
             return y;
         });
 
+    /// <summary>Only the hinge: a door, gate or hatch swinging for <paramref name="seconds"/> without its latch.</summary>
+    public static SoundClip DoorCreak(float seconds = 2f, Room? room = null, int seed = 0, string? name = null) =>
+        Make(name, "Door Creak", seconds, room, Room.Study, () => Creak(seconds, .05f, seconds - .08f, seed));
+
     /// <summary>A steel door slammed: a deep boom, the frame ringing and the latch rattling home.</summary>
     public static SoundClip HeavyDoorSlam(Room? room = null, int seed = 0, string? name = null) =>
         Make(name, "Heavy Door Slam", 2.2f, room, Room.Corridor, () =>
