@@ -182,4 +182,53 @@ public class CameraTests : Stage
         Drag(10 * PixelsPerDegree);
         Assert.Equal(-12, OrbitCamera.panAngle, 2);
     }
+
+    [Fact]
+    public void ALookAroundCutShortByAGlideGivesItsBlockBackOnRelease()
+    {
+        MoveCamera.Start("Camera Table", 0);
+        var at = Screen.Size / 2;
+        Host.Send(new InputEvent(InputKind.Down, at));
+        Frame();
+        for (int i = 1; i <= 10; i++)
+        {
+            Host.Send(new InputEvent(InputKind.Move, at + new Vector2(5 * i, 0)));
+            Frame();
+        }
+        Assert.True(OrbitCamera.blocked);
+        MoveCamera.Start("Camera Table Code", 0);
+        Host.Send(new InputEvent(InputKind.Up, at));
+        Frame();
+        Assert.Equal(0, ClickControl.block);
+        Assert.False(ClickControl.IsBlocked());
+    }
+
+    [Fact]
+    public void ARecalculatedViewLooksAsOrbitingItsScenePoseWould()
+    {
+        LevelSettings.RecalculateAngles("Camera Table", 0, 0);
+        var row = LevelSettings.GetCamera("Camera Table");
+        Assert.Equal(At("Camera Table"), row.storedPosition);
+        Assert.Equal((0f, 0f), (row.storedPan, row.storedTilt));
+
+        MoveCamera.Start("Camera Table", 0, null, omitRestore: true);
+        Drag(-20 * PixelsPerDegree, 10 * PixelsPerDegree);
+        var orbited = (Eye.GameObject.Position, Pose.Forward(Eye.GameObject));
+        LevelSettings.RecalculateAngles("Camera Table", OrbitCamera.panAngle, OrbitCamera.tiltAngle);
+        row = LevelSettings.GetCamera("Camera Table");
+        Assert.InRange(Vector3.Distance(orbited.Position, row.storedPosition), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(orbited.Item2, Vector3.Transform(Vector3.UnitZ, row.storedRotation)), 0, 1e-3f);
+    }
+
+    [Fact]
+    public void AViewpointMissingFromTheSceneKeepsTheCameraAndEntersTheHistory()
+    {
+        MoveCamera.Start("Camera Center", 0);
+        MoveCamera.Start("Camera Nowhere", 0);
+        Assert.Equal("Camera Center", MoveCamera.currentCamera);
+        Assert.Equal(["Camera Center", "Camera Nowhere"], MoveCamera.history);
+        Assert.Equal(At("Camera Center"), Eye.GameObject.Position);
+        var row = LevelSettings.GetCamera("Camera Nowhere");
+        Assert.False(row.orbit || row.restore || row.backName != null);
+    }
 }
