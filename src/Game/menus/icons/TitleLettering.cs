@@ -18,9 +18,9 @@ public static class TitleLettering
         var bounds = letters.Bounds;
 
         // The warm glow behind, wide and soft, then a tighter hot core.
-        using (var glow = new SKPaint { IsAntialias = true, Color = Painter.Rgb(0xff8a2a, 120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * .22f) })
+        using (var glow = new SKPaint { IsAntialias = true, Color = Painter.Rgb(0xff8a2a, 120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * .13f) })
             c.DrawPath(letters, glow);
-        using (var glow = new SKPaint { IsAntialias = true, Color = Painter.Rgb(0xffb050, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * .07f) })
+        using (var glow = new SKPaint { IsAntialias = true, Color = Painter.Rgb(0xffb050, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * .05f) })
             c.DrawPath(letters, glow);
 
         // Cast shadow below, so the letters stand off the wall.
