@@ -6,22 +6,16 @@ namespace Brennix.Game.Progress;
 /// know, puts the declared types back, leaving everything else byte for byte. A class record without types
 /// of a class we do not know rejects the file.
 /// </summary>
-internal sealed class NrbfMemberTypes
+internal sealed class NrbfMemberTypes : NrbfCursor
 {
     const int MaxDepth = 64;
     const byte Primitive = 0, SystemClass = 3, Class = 4, PrimitiveArray = 7;
 
-    readonly byte[] b;
     readonly IReadOnlyDictionary<string, NrbfMember[]> known;
     readonly List<(int Start, int End, byte[] Header)> edits = [];
     readonly Dictionary<int, (byte Kind, byte Primitive)[]> layouts = [];
-    int at;
 
-    NrbfMemberTypes(byte[] bytes, IReadOnlyDictionary<string, NrbfMember[]> classes)
-    {
-        b = bytes;
-        known = classes;
-    }
+    NrbfMemberTypes(byte[] bytes, IReadOnlyDictionary<string, NrbfMember[]> classes) : base(bytes) => known = classes;
 
     /// <summary>
     /// The file with every member declared, by the member lists of <paramref name="classes"/> (values
@@ -57,7 +51,7 @@ internal sealed class NrbfMemberTypes
         switch (type)
         {
             case 0: Skip(16); break;
-            case 1: { int id = Int(); Values(id, Layout(Int()), depth); break; }
+            case 1: Skip(4); Values(Layout(Int()), depth); break;
             case 3: Untyped(start, depth); break;
             case 4 or 5: Typed(type, depth); break;
             case 6: Skip(4); String(); break;
@@ -93,7 +87,7 @@ internal sealed class NrbfMemberTypes
             ?? throw new InvalidDataException("unknown member " + n)).ToArray();
         edits.Add((start, at, Header(id, name, names, layout, library)));
         layouts[id] = layout.Select(t => ((byte)t.Kind, (byte)t.Primitive)).ToArray();
-        Values(id, layouts[id], depth);
+        Values(layouts[id], depth);
     }
 
     static byte[] Header(int id, string name, string[] names, NrbfType[] types, int library)
@@ -128,10 +122,10 @@ internal sealed class NrbfMemberTypes
         for (int i = 0; i < count; i++) layout[i].Primitive = Info(layout[i].Kind);
         if (type == 5) Skip(4);
         layouts[id] = layout;
-        Values(id, layout, depth);
+        Values(layout, depth);
     }
 
-    void Values(int id, (byte Kind, byte Primitive)[] layout, int depth)
+    void Values((byte Kind, byte Primitive)[] layout, int depth)
     {
         foreach (var (kind, primitive) in layout)
         {
@@ -203,48 +197,4 @@ internal sealed class NrbfMemberTypes
     }
 
     (byte, byte)[] Layout(int id) => layouts.TryGetValue(id, out var l) ? l : throw new InvalidDataException("no class " + id);
-
-    string String()
-    {
-        int length = 0;
-        for (int shift = 0; ; shift += 7)
-        {
-            if (shift > 28) throw new InvalidDataException("bad string length");
-            byte part = Byte();
-            length |= (part & 0x7F) << shift;
-            if (part < 0x80) break;
-        }
-        Skip(length);
-        return System.Text.Encoding.UTF8.GetString(b, at - length, length);
-    }
-
-    int Count()
-    {
-        int n = Int();
-        return n >= 0 ? n : throw new InvalidDataException("negative count");
-    }
-
-    byte Byte()
-    {
-        Need(1);
-        return b[at++];
-    }
-
-    int Int()
-    {
-        Need(4);
-        at += 4;
-        return BitConverter.ToInt32(b, at - 4);
-    }
-
-    void Skip(long n)
-    {
-        Need(n);
-        at += (int)n;
-    }
-
-    void Need(long n)
-    {
-        if (n < 0 || at + n > b.Length) throw new EndOfStreamException();
-    }
 }
