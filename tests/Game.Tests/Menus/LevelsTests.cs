@@ -57,4 +57,16 @@ public sealed class LevelsTests : MenuWorld
         Press("Canvas Main Menu/Start Button");
         Assert.True(Controller<ControllerMainMenu>("Canvas Main Menu").started);
     }
+
+    [Fact]
+    public void Back_pressed_while_a_chapter_choice_fades_out_is_ignored()
+    {
+        OpenLevels();
+        Press("Canvas Levels/Level1");
+        Step(0.2f);
+        Press("Canvas Levels/Back Button");
+        Step(5);
+        Assert.False(Shown("Canvas Main Menu"));
+        Assert.True(Shown("Canvas In Game"));
+    }
 }
