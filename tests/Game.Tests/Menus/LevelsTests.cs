@@ -65,8 +65,11 @@ public sealed class LevelsTests : MenuWorld
         Press("Canvas Levels/Level1");
         Step(0.2f);
         Press("Canvas Levels/Back Button");
-        Step(5);
-        Assert.False(Shown("Canvas Main Menu"));
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Step(Frame);
+            Assert.False(Shown("Canvas Main Menu"), "the title screen came up at frame " + frame);
+        }
         Assert.True(Shown("Canvas In Game"));
     }
 }
