@@ -34,7 +34,7 @@ public sealed unsafe partial class Renderer
         SetLights(lit.Use(), eye, slots, bounce);
         lit.Set("uViewProjection", viewProjection);
         for (int i = 0; i < 3; i++) Bind(2 + i, shadows.Maps[i].Color);
-        Draws = 0;
+        Draws = Triangles = 0;
         DrawItems(solid);
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -94,6 +94,7 @@ public sealed unsafe partial class Renderer
             Gl.BindVertexArray(mesh.Array);
             Gl.DrawElements(GLEnum.Triangles, (uint)mesh.Indices, GLEnum.UnsignedInt, null);
             Draws++;
+            Triangles += mesh.Indices / 3;
         }
     }
 

@@ -30,6 +30,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>Whether moving frames are drawn at two thirds of the window's resolution.</summary>
     public bool Reduced { get; private set; }
+    /// <summary>Off to keep every frame at full resolution, as for measuring.</summary>
+    public bool MayReduce = true;
+    public int Triangles { get; private set; }
     /// <summary>Whether the last frame drew the 3D picture anew (moving or settling) rather than reusing it.</summary>
     public bool Drew { get; private set; }
     public int Draws { get; private set; }
@@ -78,7 +81,7 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Refresh(slots, gather.Items, cache, depth, Soften);
 
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
-        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0;
+        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending;
         (lastPrint, redraw, Drew) = (print, false, true);
         Gl.Disable(GLEnum.Blend);
         if (camera == null || !camera.IsActiveAndEnabled)
@@ -123,19 +126,23 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     /// <summary>Lays a premultiplied picture, rows from the top, over the whole window.</summary>
-    public void DrawOverlay(uint texture, int width, int height)
+    public void DrawOverlay(uint texture, int width, int height, (int X, int Y, int Width, int Height) painted)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Enable(GLEnum.ScissorTest);
+        Gl.Scissor(painted.X, painted.Y, (uint)painted.Width, (uint)painted.Height);
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         Pass(overlay, null, texture, 0, new Vector2(1f / width, 1f / height));
         Gl.Disable(GLEnum.Blend);
+        Gl.Disable(GLEnum.ScissorTest);
     }
 
     void Adapt(bool moving, float lastFrame)
     {
-        if (!moving || lastFrame <= 0) return;
+        if (!MayReduce) Reduced = false;
+        if (!moving || lastFrame <= 0 || !MayReduce) return;
         movingCost = float.Lerp(movingCost, lastFrame, .25f);
         float budget = 1f / Math.Max(Clock.TargetFrameRate, 1);
         if (!Reduced && movingCost > budget * 1.3f) (Reduced, movingCost) = (true, movingCost * Reduction * Reduction);
