@@ -95,7 +95,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
         Adapt(changed, lastFrame);
         var exposure = changed && Reduced ? reduced! : full!;
-        var viewProjection = camera.View * Lens.Perspective(camera.FieldOfView, width / (float)height, camera.Near, camera.Far);
+        var viewProjection = camera.View * Lens.Perspective(camera.ShownFieldOfView(width / (float)height), width / (float)height, camera.Near, camera.Far);
         Target shown;
         if (changed)
         {
