@@ -66,6 +66,7 @@ static class DemoRoom
         WallLamp(room);
         Door(room);
         Crate(room);
+        Monitor(room);
         return room;
     }
 
@@ -138,6 +139,21 @@ static class DemoRoom
         crate.Mesh!.LeastOpen = .4f;
         crate.Add(new BoxCollider { Center = new(0, 22, 0), Size = new(46, 46, 46) });
         crate.Add(new SpinOnTap());
+    }
+
+    /// <summary>A little monitor on the crate showing the room from a camera up in the far corner.</summary>
+    static void Monitor(GameObject room)
+    {
+        var feed = new RenderTexture(320, 240);
+        var screen = new Material(Plasters.Lime) { Color = new(.02f), Emission = new(.9f), Feed = feed, Roughness = .3f, Grime = 0, EdgeWear = 0 };
+        Part(room, "Monitor", new(-110, 44, 108), k =>
+        {
+            Box(k, Plastics.Bakelite(), new(0, 15, 4), new(38, 30, 30), 2.5f);
+            k.At(new(0, 15.5f, -11.1f), () => k.Sheet(screen, 30, 22.5f, (u, v) => 1.2f * (1 - MathF.Pow(2 * u - 1, 2)) * (1 - MathF.Pow(2 * v - 1, 2))));
+        }, yaw: 20);
+        var eye = new GameObject("Monitor Camera", room) { LocalPosition = new(185, 235, -185) };
+        eye.LookAt(new(-40, 60, 80));
+        eye.Add(new Camera { FieldOfView = 70, Target = feed });
     }
 
     static void Box(Kit k, Material m, Vector3 center, Vector3 size, float bevel = .4f, Faces hidden = Faces.None) => k.Box(m, center, size, bevel, hidden);

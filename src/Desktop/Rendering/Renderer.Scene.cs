@@ -83,7 +83,9 @@ public sealed unsafe partial class Renderer
             var material = item.Batch.Material;
             var mesh = cache.Mesh(item.Batch);
             var (albedo, detail) = cache.Maps(material.Surface);
-            Bind(0, albedo);
+            uint feed = FeedOf(material);
+            Bind(0, feed != 0 ? feed : albedo);
+            lit.Set("uFeed", feed != 0 ? 1f : 0f);
             Bind(1, detail);
             lit.Set("uModel", item.World);
             lit.Set("uColor", material.Color);

@@ -63,7 +63,9 @@ public sealed unsafe partial class Renderer : IDisposable
     public void Sweep()
     {
         gather.Walk();
-        cache.Sweep(gather.Items.Select(i => i.Batch));
+        // Hidden things stay uploaded while their scene is loaded, so showing them costs nothing.
+        cache.Sweep(Engine.SceneGraph.World.Current.All().SelectMany(o => o.Mesh?.Batches ?? []));
+        DropFeeds();
         Invalidate();
     }
 
@@ -80,8 +82,9 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Check(slots, gather.Moved);
         shadows.Refresh(slots, gather.Items, cache, depth, Soften);
 
+        DrawFeeds(slots, bounce);
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
-        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending;
+        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending || FeedsDrawn > 0;
         (lastPrint, redraw, Drew) = (print, false, true);
         Gl.Disable(GLEnum.Blend);
         if (camera == null || !camera.IsActiveAndEnabled)
@@ -188,6 +191,7 @@ public sealed unsafe partial class Renderer : IDisposable
         reduced?.Delete();
         settled?.Delete();
         shadows.Delete();
+        foreach (var feed in feeds.Values) feed.Exposure.Delete();
         cache.Sweep([]);
     }
 }
