@@ -33,6 +33,8 @@ public sealed unsafe partial class Renderer : IDisposable
     /// <summary>Off to keep every frame at full resolution, as for measuring.</summary>
     public bool MayReduce = true;
     public int Triangles { get; private set; }
+    /// <summary>Vertex lists and surface maps on the graphics card.</summary>
+    public (int Meshes, int Textures) Uploaded => (cache.Meshes, cache.Textures);
     /// <summary>Whether the last frame drew the 3D picture anew (moving or settling) rather than reusing it.</summary>
     public bool Drew { get; private set; }
     public int Draws { get; private set; }
