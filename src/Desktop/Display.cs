@@ -46,8 +46,9 @@ public sealed class Display : IDisposable
     public void Draw(Camera? camera)
     {
         int w = Window.Width, h = Window.Height;
-        Renderer.Draw(camera, w, h, lastFrame);
         uint overlay = Overlay.Paint(w, h);
+        // Behind an opaque fader the 3D picture is not drawn at all.
+        if (!Overlay.Covers) Renderer.Draw(camera, w, h, lastFrame);
         if (!Overlay.Empty) Renderer.DrawOverlay(overlay, w, h, Overlay.Painted);
         foreach (var path in pending) Save(path);
         pending.Clear();

@@ -25,6 +25,8 @@ public sealed unsafe class OverlayPainter : IDisposable
     /// <summary>Window pixels (from the bottom left) that anything was painted into, so the rest need not be blended.</summary>
     public (int X, int Y, int Width, int Height) Painted { get; private set; }
     SKRect used;
+    /// <summary>Whether an opaque panel covers the whole window, as a fader does, so the 3D picture need not be drawn.</summary>
+    public bool Covers { get; private set; }
 
     /// <summary>The overlay texture for this frame, repainted if the canvases changed.</summary>
     public uint Paint(int width, int height)
@@ -49,6 +51,7 @@ public sealed unsafe class OverlayPainter : IDisposable
             var screen = new Vector2(width, height);
             float scale = Canvas.Scale(screen);
             used = SKRect.Empty;
+            Covers = false;
             foreach (var e in elements) PaintElement(canvas, e, screen, scale);
         }
         used.Inflate(8, 8);
@@ -97,6 +100,8 @@ public sealed unsafe class OverlayPainter : IDisposable
         }
         paint.Color = TextPainter.Colour(colour, image.Alpha);
         float radius = image.CornerRadius * scale;
+        if (image.Alpha >= .999f && radius <= 0 && box.Left <= 0 && box.Top <= 0 && box.Right >= canvas.DeviceClipBounds.Right && box.Bottom >= canvas.DeviceClipBounds.Bottom)
+            Covers = true;
         if (radius > 0) canvas.DrawRoundRect(box, radius, radius, paint);
         else canvas.DrawRect(box, paint);
     }
