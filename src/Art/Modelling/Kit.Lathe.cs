@@ -8,7 +8,8 @@ public sealed partial class Kit
 {
     /// <summary>
     /// Turns (radius, height) pairs, listed bottom to top, around +Y. <paramref name="fitTexture"/> wraps
-    /// the whole texture once around (u) and from top to bottom (v), as for a lampshade or a number wheel.
+    /// the whole texture once around (u) and from top to bottom (v) of the whole profile, as for a lampshade
+    /// or a number wheel; give such a band's end caps a lathe of their own.
     /// </summary>
     public void Lathe(Material material, float[] profile, int sides = 16, bool fitTexture = false)
     {
