@@ -64,6 +64,10 @@ public class ShapeTests
         Assert.False(Hits(kit.Mesh, new(4, 0, -10), Vector3.UnitZ));
         Assert.False(Hits(kit.Mesh, new(-4, 0, -10), Vector3.UnitZ));
         Assert.True(Hits(kit.Mesh, new(0, 4, -10), Vector3.UnitZ));
+        // The faces are cut into cells (1.6 cells a side) so they can carry baked light.
+        var front = Triangles(kit.Mesh).Where(t => t.A.Z < -2.99f && t.B.Z < -2.99f && t.C.Z < -2.99f).ToList();
+        Assert.NotEmpty(front);
+        Assert.All(front, t => Assert.True(MathF.Max(Vector3.Distance(t.A, t.B), MathF.Max(Vector3.Distance(t.B, t.C), Vector3.Distance(t.C, t.A))) < 6.4f * 1.42f));
     }
 
     [Fact]
