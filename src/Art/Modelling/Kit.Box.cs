@@ -37,9 +37,9 @@ public sealed partial class Kit
         }
     }
 
-    /// <summary>A box given by its size alone, centred on the frame's origin.</summary>
-    public void Box(Material material, float width, float height, float depth, float bevel = .4f, Faces hidden = Faces.None) =>
-        Box(material, default, new(width, height, depth), bevel, hidden);
+    /// <summary>A box by its centre and size, for tables of parts.</summary>
+    public void Box(Material material, float x, float y, float z, float width, float height, float depth, float bevel = .4f, Faces hidden = Faces.None) =>
+        Box(material, new(x, y, z), new(width, height, depth), bevel, hidden);
 
     /// <summary>
     /// A flat rectangle from <paramref name="origin"/> along two axes, cut into cells; faces along <paramref name="normal"/>.

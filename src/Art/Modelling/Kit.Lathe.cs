@@ -31,6 +31,9 @@ public sealed partial class Kit
         });
     }
 
+    /// <summary>A lathe standing on a point: legs, bottles, knobs on a lid.</summary>
+    public void Lathe(Material material, Vector3 at, float[] profile, int sides = 16) => At(at, () => Lathe(material, profile, sides));
+
     /// <summary>A lathe turned to face -Z: heights in the profile become distance toward the viewer.</summary>
     public void Boss(Material material, float[] profile, int sides = 12, bool fitTexture = false) =>
         At(default, () => Lathe(material, profile, sides, fitTexture), pitch: -90);
