@@ -16,8 +16,9 @@ public static class Fittings
         kit.At(at, () =>
         {
             kit.Boss(material, [r, 0, r * .96f, r * .22f, r * .72f, r * .48f, 0, r * .58f], 10);
-            kit.At(new(0, 0, -r * .42f), () => kit.Tinted(kit.Tint * .12f, () =>
-                kit.Box(material, default, new(r * 1.8f, r * .22f, r * .3f), 0, Faces.Back)), roll: turn);
+            // The slot: a dark bar whose top stands just proud of the dome, so it reads as a cut across it.
+            kit.At(new(0, 0, -r * .5f), () => kit.Tinted(kit.Tint * .12f, () =>
+                kit.Box(material, default, new(r * 1.5f, r * .24f, r * .2f), 0, Faces.Back)), roll: turn);
         });
     }
 

@@ -32,6 +32,8 @@ public sealed partial class Kit(Mesh mesh)
     public Vector3 Tint = Vector3.One;
     /// <summary>The largest side of a cell on big faces.</summary>
     public float Cell = 14;
+    /// <summary>The room's ceiling height, where damp spreads from above.</summary>
+    public float Ceiling = 255;
     public Random Random = new(7);
     /// <summary>Hand-placed damp patches in room space. Share one list across a room's kits.</summary>
     public List<Damp> Leaks = [];
