@@ -9,20 +9,29 @@ public class ShapeTests
 {
     static readonly Material Plain = new(new Surface(4, 4, (_, _) => new(Vector3.One, 0, 1)));
 
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(.8f)]
-    public void BoxFacesWindOutward(float bevel)
+    public static TheoryData<string> Solids => ["sharp box", "bevelled box", "turned drum"];
+
+    /// <summary>Convex solids, so every face must turn away from the centre.</summary>
+    static (Kit Kit, Vector3 Centre) Solid(string name)
     {
         var kit = new Kit { Cell = 5 };
-        var center = new Vector3(3, 10, -2);
-        kit.Box(Plain, center, new(20, 12, 8), bevel);
+        var centre = new Vector3(3, 10, -2);
+        if (name == "turned drum") kit.Lathe(Plain, centre - new Vector3(0, 5, 0), [0, 0, 6, 0, 6, 10, 0, 10], 20);
+        else kit.Box(Plain, centre, new(20, 12, 8), name == "sharp box" ? 0 : .8f);
+        return (kit, centre);
+    }
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void ClosedSolidsWindOutwardWithoutGaps(string name)
+    {
+        var (kit, centre) = Solid(name);
         var triangles = Triangles(kit.Mesh).ToList();
         Assert.NotEmpty(triangles);
         Assert.All(triangles, t =>
         {
             var middle = (t.A + t.B + t.C) / 3;
-            Assert.True(Vector3.Dot(Facing(t), middle - center) > 0, $"a face near {middle} turns inward");
+            Assert.True(Vector3.Dot(Facing(t), middle - centre) > 0, $"a face near {middle} turns inward");
             Assert.True(Vector3.Dot(Facing(t), t.Normal) > 0, $"a face near {middle} winds against its normal");
         });
         Assert.Empty(OpenEdges(kit.Mesh));
