@@ -24,10 +24,11 @@ public sealed partial class Kit
             float t = j / (float)sides;
             var p = points[i];
             var position = Turn(p.At, t);
+            bool flat = !fitTexture && Abs(p.Normal.Y) > .95f;
             var uv = fitTexture ? new(t, 1 - p.Along / points[^1].Along)
-                : Abs(p.Normal.Y) > .95f ? new Vector2(position.X, -position.Z) / material.Tile
+                : flat ? new Vector2(position.X, p.Normal.Y > 0 ? -position.Z : position.Z) / material.Tile
                 : new Vector2(p.Along / material.Tile, t * around);
-            return new(position, Turn(p.Normal, t), uv, p.Ridge ? .68f : 0);
+            return new(position, Turn(p.Normal, t), uv, p.Ridge ? .68f : 0, flat ? Vector3.UnitX : default);
         });
     }
 
