@@ -84,7 +84,7 @@ public class ShapeTests
     {
         var kit = new Kit { Cell = 20 };
         var door = new Vector4(-40, -10, 40, 200);
-        kit.Wall(Plain, new(-150, 0), new(150, 250), 12, Faces.None, door, new Vector4(70, 100, 120, 160));
+        kit.Wall(Plain, new(-150, 0), new(150, 250), 12, Faces.None, [door, new Vector4(70, 100, 120, 160)]);
         Assert.False(Hits(kit.Mesh, new(0, 100, -50), Vector3.UnitZ));
         Assert.False(Hits(kit.Mesh, new(95, 130, -50), Vector3.UnitZ));
         Assert.True(Hits(kit.Mesh, new(0, 220, -50), Vector3.UnitZ));

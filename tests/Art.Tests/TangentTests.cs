@@ -19,7 +19,7 @@ public class TangentTests
         switch (shape)
         {
             case "box": kit.Box(Plain, default, new(20, 12, 8), .5f); break;
-            case "wall": kit.Wall(Plain, new(-50, 0), new(50, 100), 10, Faces.None, new Vector4(-10, 20, 10, 60)); break;
+            case "wall": kit.Wall(Plain, new(-50, 0), new(50, 100), 10, Faces.None, [new Vector4(-10, 20, 10, 60)]); break;
             case "lathe": kit.Lathe(Plain, [0, 0, 6, 0, 6, 10, 0, 10], 20); break;
             case "sweep": kit.Sweep(Plain, Profiles.PictureFrame, Kit.Rectangle(0, 0, 60, 40), closed: true); break;
             case "tube": kit.Tube(Plain, 2, [new Vector3(0, 0, 0), new Vector3(50, 0, 0), new Vector3(50, 50, -20)]); break;
