@@ -40,6 +40,16 @@ public sealed class Display : IDisposable
     void Joined(Engine.SceneGraph.Scene scene) => Renderer.Invalidate();
     void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
 
+    /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>
+    public void Step(float seconds)
+    {
+        Window.Pump();
+        Host.Frame(seconds);
+        if (Window.Minimised) return;
+        Draw();
+        Present();
+    }
+
     /// <summary>Draws the main camera's picture and the canvases into the back buffer.</summary>
     public void Draw() => Draw(Camera.Main);
 
