@@ -16,6 +16,10 @@ public static partial class Effects
             var hz = Curve.Points(seconds, (0, 8), (up, 48), (down, 48), (seconds - .1f, 8));
             var y = Motor.Run(hz, 10, .7f, .012f, .08f, seed);
             var level = Curve.Points(seconds, (0, 0), (up, 1), (down, 1), (seconds - .1f, 0));
+            // The gearbox's whine, many times the motor's speed.
+            var gear = new float[hz.Length];
+            for (int i = 0; i < gear.Length; i++) gear[i] = hz[i] * 11;
+            Buf.Add(y, Motor.Run(gear, 3, 1.2f, .004f, 0, seed + 5), gain: .25f);
             Buf.Mul(y, level);
             var rumble = Filter.Low(Hiss.Brown(seconds, seed + 1), 250);
             Buf.Add(y, Buf.Mul(rumble, level), gain: 2.5f);

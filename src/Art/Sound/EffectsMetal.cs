@@ -50,7 +50,7 @@ public static partial class Effects
                 var squeal = Friction.StickSlip(speed, 420 + 60 * k, 700 + 60 * k, .05f, seed + k);
                 var grind = Modal.Resonate(squeal, Modes.Brass.Damped(.2f), 2100 + 80 * rng.Signed());
                 Buf.Add(grind, Friction.Scrape(speed, tone: 4000, grit: 1, seed + 20 + k), gain: .25f);
-                Buf.Add(y, grind, at, .7f + .3f * rng.Float());
+                Buf.Add(y, Filter.Low(grind, 7000), at, .7f + .3f * rng.Float());
                 Buf.Add(y, Modal.Strike(.08f, Modes.Brass.Damped(.2f), 3100, brightness: .5f, seed: seed + k), at + len * .8f, .3f);
             }
             // Free of the thread: the screw drops into the hand with a tiny tink.

@@ -44,7 +44,7 @@ public static partial class Effects
     {
         var speed = Curve.Move(seconds, from, to);
         var slips = Friction.StickSlip(speed, 18, 60, .2f, seed + 9);
-        var y = Modal.Resonate(slips, Modes.Plate, 180, decayScale: .05f);
-        return Buf.Scale(y, 2.5f);
+        var y = Modal.Resonate(slips, Modes.Plate, 150, decayScale: .2f);
+        return Buf.Scale(y, 1.5f);
     }
 }

@@ -18,6 +18,7 @@ public static partial class Effects
             Buf.Mul(sheet, hand);
             var y = Buf.Scale(crinkle, 1.2f);
             Buf.Add(y, sheet, gain: .6f);
+            y = Filter.Low(y, 10000);
             rng.Next();
             return y;
         });
@@ -31,7 +32,7 @@ public static partial class Effects
             var flare = Filter.Svf(Hiss.Pink(1.4f, seed + 1), Curve.Points(1.4f, (.12f, 5000), (.4f, 1200)), .7f, Filter.Mode.Low);
             Buf.Mul(flare, Curve.Points(1.4f, (.12f, 0), (.17f, 1), (.45f, .35f), (1.3f, .15f), (1.4f, 0)));
             Buf.Add(y, flare, gain: 1.4f);
-            var crackle = Filter.High(Hiss.Dust(1.4f, 40, seed + 2, Curve.Points(1.4f, (.15f, 0), (.2f, 1), (1.3f, .5f))), 2000);
+            var crackle = Filter.Low(Filter.High(Hiss.Dust(1.4f, 40, seed + 2, Curve.Points(1.4f, (.15f, 0), (.2f, 1), (1.3f, .5f))), 2000), 6000);
             Buf.Add(y, crackle, gain: .5f);
             return y;
         });

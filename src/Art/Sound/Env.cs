@@ -12,7 +12,7 @@ public static class Env
         for (int i = 0; i < y.Length; i++)
         {
             if (i < a) y[i] = Rise(i / (float)a);
-            else { y[i] = g; g *= k; }
+            else { y[i] = g; g = g > 1e-7f ? g * k : 0; }
         }
         return Edges(y, 0, .004f);
     }
@@ -48,5 +48,5 @@ public static class Env
     }
 
     /// <summary>0 to 1 over x in [0, 1], with zero slope at both ends.</summary>
-    public static float Rise(float x) => x <= 0 ? 0 : x >= 1 ? 1 : .5f - .5f * MathF.Cos(MathF.PI * x);
+    public static float Rise(float x) => x <= 0 ? 0 : x >= 1 ? 1 : x * x * (3 - 2 * x);
 }

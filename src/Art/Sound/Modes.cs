@@ -61,7 +61,7 @@ public static class Modal
             float y1 = 0, y2 = 0;
             for (int i = 0; i < y.Length; i++)
             {
-                float v = c * y1 - r2 * y2 + g * excite[i];
+                float v = c * y1 - r2 * y2 + g * excite[i] + 1e-20f - 1e-20f;
                 y2 = y1; y1 = v;
                 y[i] += v;
             }

@@ -16,7 +16,7 @@ public static class Water
             float t = i * Buf.Dt;
             p += hz * (1 + rise * t / decay) * Buf.Dt;
             y[i] = MathF.Sin((float)(p % 1) * MathF.Tau) * g * (i < a ? Env.Rise(i / (float)a) : 1);
-            g *= k;
+            g = g > 1e-7f ? g * k : 0;
         }
         return Env.Edges(y, 0, .003f);
     }
