@@ -80,7 +80,7 @@ static partial class Lift
             k.At(new(0, 0, -d / 2), () =>
             {
                 float half = w / 2, a = DoorFrom - cx, b = DoorTo - cx;
-                k.Wall(p.Steel, new(-half, 0), new(half, CarHeight), 8, Faces.Back, new Vector4(-b, -1, -a, DoorHeight));
+                k.Wall(p.Steel, new(-half, 0), new(half, CarHeight), 8, Faces.Back, [new Vector4(-b, -1, -a, DoorHeight)]);
             }, yaw: 180);
             foreach (float side in new[] { -1f, 1f })
                 k.At(new(side * (w / 2 - 6), 92, 0), () => k.Tube(p.Chrome, 1.8f, [new Vector3(side * 6, 0, -d / 2 + 24), new(0, 0, -d / 2 + 30), new(0, 0, d / 2 - 30), new(side * 6, 0, d / 2 - 24)]));
