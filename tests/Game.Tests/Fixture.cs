@@ -31,8 +31,13 @@ public abstract class Fixture : IDisposable
 
     protected List<string> Errors() { lock (Lines) return Lines.Where(l => l.Error).Select(l => l.Line).ToList(); }
 
+    protected virtual void Cleanup()
+    {
+    }
+
     public void Dispose()
     {
+        Cleanup();
         Log.Written -= listen;
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
         GC.SuppressFinalize(this);
