@@ -1,0 +1,12 @@
+namespace Brennix.Game.Chapters.One;
+
+/// <summary>The box cutter behind the middle drawer.</summary>
+public sealed class ClickBoxCutter : Tappable
+{
+    protected override void OnTap()
+    {
+        if (!At("Camera Box Cutter")) return;
+        GameState.SetCheckList(0, 1, 1, false);
+        Inventory.Pick("Box Cutter");
+    }
+}
