@@ -1,35 +1,37 @@
+using static Brennix.Game.GameUtils;
+using static Brennix.Game.GameUtils.Inventory;
+
 namespace Brennix.Game.Chapters.One;
 
-/// <summary>
-/// The next hint of the chapter: one chain, the first row that fits and has not been given wins.
-/// </summary>
-public static class Chapter1Hints
+/// <summary>The locked room's hints form one chain: the first that fits and has not been obtained is next.</summary>
+sealed class Chapter1Hints : IChapterHints
 {
-    public static int Next()
+    public int Number => 1;
+
+    public int NextHint()
     {
-        static bool Picked(string item) => Inventory.EverPicked(item);
-        string box = Globals.boxState, handle = Globals.doorHandleState;
-        string electric = Globals.electricBoxState, safe = Globals.safeState, door = Globals.doorState;
+        bool screwdriver = EverPicked("Screwdriver"), polaroid = EverPicked("Polaroid"), cutter = EverPicked("Box Cutter");
+        bool boxScrewed = Globals.boxState == "screwed", handleScrewed = Globals.doorHandleState == "screwed";
         (int Id, bool Fits)[] chain =
         [
-            (100, !Picked("Table Code")),
-            (101, !Picked("Polaroid")),
-            (102, !Picked("Screwdriver")),
-            (103, Picked("Screwdriver") && box == "screwed" && handle == "screwed"),
-            (104, Picked("Screwdriver") && (box == "screwed") != (handle == "screwed")),
-            (105, Picked("Screwdriver") && handle == "screwed" && !Picked("Door Handle")),
-            (106, Picked("Door Handle") && Globals.stateMiddle == "locked"),
-            (107, Picked("Polaroid") && Picked("Box Cutter") && electric == "closed"),
-            (108, Picked("Polaroid") && Picked("Box Cutter") && electric == "broken"),
-            (109, safe != "open" && electric == "fixed"),
-            (110, safe == "open" && door == "locked"),
-            (111, door == "open" && !Picked("Paper Piece")),
-            (112, Inventory.Unused("Table Code")),
-            (113, door != "locked" && Picked("Paper Piece")),
-            (114, Picked("Paper Piece") && Globals.numpadEntered),
+            (100, !EverPicked("Table Code")),
+            (101, !polaroid),
+            (102, !screwdriver),
+            (103, screwdriver && boxScrewed && handleScrewed),
+            (104, screwdriver && boxScrewed != handleScrewed),
+            (105, screwdriver && handleScrewed && !EverPicked("Door Handle")),
+            (106, EverPicked("Door Handle") && Globals.stateMiddle == "locked"),
+            (107, polaroid && cutter && Globals.electricBoxState == "closed"),
+            (108, polaroid && cutter && Globals.electricBoxState == "broken"),
+            (109, Globals.safeState != "open" && Globals.electricBoxState == "fixed"),
+            (110, Globals.safeState == "open" && Globals.doorState == "locked"),
+            (111, Globals.doorState == "open" && !EverPicked("Paper Piece")),
+            (112, Unused("Table Code")),
+            (113, Globals.doorState != "locked" && EverPicked("Paper Piece")),
+            (114, EverPicked("Paper Piece") && Globals.numpadEntered),
         ];
         foreach (var (id, fits) in chain)
-            if (fits && !Hints.IsUsed(id)) return id;
+            if (Hints.Fits(id, fits)) return id;
         return 0;
     }
 }

@@ -1,9 +1,13 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
-/// <summary>The chapter's puzzle states as each load of its scene finds them.</summary>
-public static class Chapter1Reset
+/// <summary>The locked room as the player first finds it, at each load of the chapter.</summary>
+sealed class Chapter1States : IChapterStates
 {
-    public static void Run()
+    public int Number => 1;
+
+    public void Reset()
     {
         Globals.safeState = "close";
         Globals.doorState = "locked";
