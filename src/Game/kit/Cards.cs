@@ -1,3 +1,6 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Kit;
 
 /// <summary>The collectible cards, three in every chapter, in check-point slots 17 to 19.</summary>

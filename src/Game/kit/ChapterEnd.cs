@@ -1,3 +1,6 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Kit;
 
 /// <summary>The end of a chapter: the next one is unlocked, the end is announced, and the next one starts afresh.</summary>
@@ -7,6 +10,6 @@ public static class ChapterEnd
     {
         GameState.SetState(chapter, GameState.UNLOCKED);
         Utils.GameText("End of Chapter " + chapter);
-        MoveObject.Progress(0, hold, null, () => Globals.levelLoader.StartLevel(chapter + 1, false));
+        MoveObject.Progress(0, hold, null, () => Globals.levelLoader?.StartLevel(chapter + 1, false));
     }
 }

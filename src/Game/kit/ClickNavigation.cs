@@ -1,3 +1,6 @@
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Kit;
 
 /// <summary>Handlers that on-screen buttons of any chapter may be bound to.</summary>

@@ -1,3 +1,6 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Kit;
 
 /// <summary>
@@ -9,7 +12,7 @@ public static class Greeting
     public static void Play(string far, string sound, string greeting, string back, int achievement)
     {
         var card = Utils.FindGo(greeting);
-        Tappable.Chain(
+        Sequence.Run(
             next => MoveCamera.Start(far, 3, () => next(), false),
             next =>
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Kit;
 

@@ -1,3 +1,6 @@
+using Brennix.Engine.Core;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Kit;
 
 /// <summary>The seasonal side puzzles, each shown only within its days of the year.</summary>

@@ -1,11 +1,23 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>
 /// Chapter 1: a locked room, the corridor behind its door, and the elevator at the corridor's end.
 /// <see cref="Attach"/> puts the puzzles onto the built scene's objects by name.
 /// </summary>
-public static class Chapter1
+public sealed class Chapter1 : IChapter
 {
+    public int Number => 1;
+
+    public CameraSettings[] Rows() => Chapter1Rows.Build();
+
+    public string Replay(int[] checkList) => Chapter1Replay.Run(checkList);
+
+    public void BackEffects(string viewpoint) => Chapter1Replay.BackPressed(viewpoint);
+
     /// <summary>Which puzzle listens on which object. Several objects may share a class.</summary>
     public static readonly (string Object, Func<Component> Puzzle)[] Puzzles =
     [

@@ -1,7 +1,10 @@
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
-/// <summary>A continue: each check-point passed poses its puzzle solved, in this order.</summary>
-public static class Chapter1Replay
+/// <summary>A continue: each check-point passed poses its puzzle solved, in this order; the cards follow.</summary>
+static class Chapter1Replay
 {
     public static string Run(int[] slots)
     {
@@ -17,7 +20,6 @@ public static class Chapter1Replay
         if (Set(4)) Replay.On<ClickSafeDials>("Safe Door Dials", c => c.SetSolution());
         if (Set(5)) Replay.On<ClickDoor>("Door", c => c.SetSolutionOpen());
         if (Set(6)) Replay.On<ClickNumpad>("Numpad", c => c.SetSolution());
-        Replay.HideCards(slots, "Joker1", "Joker2", "Joker3");
         return Set(5) || Set(6) ? "Camera Center2" : "Camera Center";
     }
 

@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The grille of the air shaft; the wind howls while one looks in.</summary>
@@ -5,7 +7,7 @@ public sealed class ClickAirShaft : Tappable
 {
     protected override void OnTap()
     {
-        if (At("Camera Center", "Camera Box"))
+        if (At("Camera Center") || At("Camera Box"))
             Glide("Camera Air Shaft", 1, () => Sound("Air Shaft"));
     }
 }

@@ -1,3 +1,7 @@
+using Brennix.Game.Kit;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The box screwed shut with four screws; inside lie the duct tape and card 1.</summary>

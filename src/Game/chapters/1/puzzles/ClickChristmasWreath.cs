@@ -1,3 +1,7 @@
+using Brennix.Game.Kit;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>Christmas's advent wreath: one candle is missing; all four lit complete it.</summary>
@@ -14,7 +18,7 @@ public sealed class ClickChristmasWreath : Tappable
 
     protected override void OnTap()
     {
-        if (At("Camera Center", "Camera Table Code", "Camera Table"))
+        if (At("Camera Center") || At("Camera Table Code") || At("Camera Table"))
         {
             Glide("Camera Christmas Wreath", 2);
             return;

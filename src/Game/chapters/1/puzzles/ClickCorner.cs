@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The corridor corner behind the opened door leaf, where the paper piece lies.</summary>

@@ -1,3 +1,7 @@
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>
@@ -41,7 +45,7 @@ public sealed class ClickDoor : Tappable
         else if (At("Camera Door") && Nearest("Door Eyelet", past: "Door"))
             Glide("Camera Door Eyelet", 2, () =>
             {
-                if (Exists("Door Eyelet Hider")) Say("It's dark on the other side...");
+                if (Utils.FindActive("Door Eyelet Hider") != null) Say("It's dark on the other side...");
             });
         else if (At("Camera Door") && (Nearest("Door Handle", past: "Door") || Hit("Door Lock")))
             Glide("Camera Door Handle", 0.5f);
@@ -105,8 +109,8 @@ public sealed class ClickDoor : Tappable
         Say("It seems stuck.");
         Sound("Door");
         Chain(
-            next => MoveObject.Rotate("Door Handle Hinge", ROTX, 0, -10, 0.1f, GLOBAL, () => next()),
-            next => MoveObject.Rotate("Door Handle Hinge", ROTX, -10, 10, 0.1f, GLOBAL, null));
+            next => MoveObject.Rotate("Door Handle Hinge", ROTX, 0, -10, 0.1f, MoveObject.GLOBAL, () => next()),
+            next => MoveObject.Rotate("Door Handle Hinge", ROTX, -10, 10, 0.1f, MoveObject.GLOBAL, null));
     }
 
     public void SetSolutionHandle()

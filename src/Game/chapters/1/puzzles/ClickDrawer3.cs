@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The screwdriver at the bottom of the lowest drawer.</summary>

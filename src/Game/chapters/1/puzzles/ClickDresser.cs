@@ -1,3 +1,7 @@
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>

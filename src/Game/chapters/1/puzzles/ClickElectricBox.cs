@@ -1,3 +1,6 @@
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
 using System.Numerics;
 
 namespace Brennix.Game.Chapters.One;

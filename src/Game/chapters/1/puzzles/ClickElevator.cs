@@ -1,3 +1,6 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The elevator's doorway, once its doors have opened.</summary>

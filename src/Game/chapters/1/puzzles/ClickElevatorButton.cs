@@ -1,3 +1,8 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The elevator's button: the doors close, the car lurches and shakes, and the chapter ends.</summary>
@@ -32,7 +37,7 @@ public sealed class ClickElevatorButton : Tappable
         next =>
         {
             (cx, cy, cz) = (mainCamera.Position.X, mainCamera.Position.Y, mainCamera.Position.Z);
-            Globals.fader.SetActive(true);
+            Globals.fader?.SetActive(true);
             Utils.SetAlpha(Globals.fader, 0);
             MoveObject.Progress(1, 5.5f, Bob, () => next());
         },

@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The table lamp with its 100 W bulb; in autumn a candle stands beside it.</summary>

@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The matches on the dresser, there in autumn.</summary>

@@ -1,3 +1,6 @@
+using Brennix.Game.Kit;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
 using System.Numerics;
 
 namespace Brennix.Game.Chapters.One;

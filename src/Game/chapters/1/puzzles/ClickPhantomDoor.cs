@@ -1,3 +1,6 @@
+using Brennix.Engine.Core;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The open doorway: a tap walks through it, between the room and the corridor.</summary>

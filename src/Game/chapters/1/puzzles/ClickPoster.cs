@@ -1,3 +1,7 @@
+using Brennix.Engine.Core;
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The corridor poster with 666 scrawled on it; card 3 is pinned to it.</summary>

@@ -1,3 +1,7 @@
+using Brennix.Engine.Core;
+using Brennix.Game.Kit;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
 using System.Numerics;
 
 namespace Brennix.Game.Chapters.One;
@@ -17,7 +21,7 @@ public sealed class ClickPumpkin : Tappable
 
     protected override void OnTap()
     {
-        if (At("Camera Center", "Camera Safe"))
+        if (At("Camera Center") || At("Camera Safe"))
             Glide("Camera Pumpkin", 2);
         else if (At("Camera Pumpkin") && Hit("Pumpkin") && Inventory.Unused("Pumpkin Candle"))
         {

@@ -1,3 +1,6 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The safe's body: the photo behind it and the hammer inside.</summary>

@@ -1,3 +1,6 @@
+using Brennix.Engine.Input;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>
@@ -41,7 +44,7 @@ public sealed class ClickSafeDials : Tappable
     {
         if (Reads(5, 4, 7))
             Say("Nothing... but why? I thought it is correct!");
-        if (Exists("Door Eyelet Hider") || !Reads(2, 7, 9)) return;
+        if (Utils.FindActive("Door Eyelet Hider") != null || !Reads(2, 7, 9)) return;
         Sound("Safe Open Click");
         Glide("Camera Safe", 2, () =>
         {

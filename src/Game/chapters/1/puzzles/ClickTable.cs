@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The writing table in the middle of the room.</summary>

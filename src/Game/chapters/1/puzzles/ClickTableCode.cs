@@ -1,3 +1,5 @@
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The note on the table: 547 in amber ink, and under UV light a violet 195 as well.</summary>
@@ -9,7 +11,7 @@ public sealed class ClickTableCode : Tappable
     {
         if (At("Camera Table Code") && Hit("Table Code"))
             Inventory.Pick("Table Code");
-        else if (At("Camera Table", "Camera Christmas Wreath"))
+        else if (At("Camera Table") || At("Camera Christmas Wreath"))
             Glide("Camera Table Code", 0.5f);
     }
 }

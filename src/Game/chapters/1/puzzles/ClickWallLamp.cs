@@ -1,3 +1,7 @@
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The UV wall lamp: the note held into its light shows its second number.</summary>
@@ -13,7 +17,7 @@ public sealed class ClickWallLamp : Tappable
 
     protected override void OnTap()
     {
-        if (At("Camera Wall Lamp", "Camera Wall Lamp Bulb") && Hit("Wall Lamp") && With("Table Code"))
+        if ((At("Camera Wall Lamp") || At("Camera Wall Lamp Bulb")) && Hit("Wall Lamp") && With("Table Code"))
             HoldNoteInLight();
         else if (At("Camera Wall Lamp") && Hit("Bulb UV"))
             Glide("Camera Wall Lamp Bulb", 0.5f);

@@ -1,3 +1,8 @@
+using Brennix.Engine.Components;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The rotary switch of the UV wall lamp: each quarter turn switches the lamp.</summary>
@@ -26,7 +31,7 @@ public sealed class ClickWallLampSwitch : Tappable
     void Switched()
     {
         switchAngle++;
-        if (!Exists("Bulb UV") || uvLight == null) return;
+        if (Utils.FindActive("Bulb UV") == null || uvLight == null) return;
         uvLight.Enabled = !uvLight.Enabled;
         Lamp.Glow(uvGlass, uvLight.Enabled);
     }
