@@ -38,7 +38,7 @@ public static class Chapter1Stage
         new("Used Door Handle", "Used Door Handle Hinge", 0, 0, 0.5f, 0.5f),
         new("Box Cutter", "Dresser", 0, 0, 6, 1),
         new("Dresser Drawer3", "Dresser Front", 0, -2.5f, 156, 2),
-        new("Screwdriver", "Dresser Drawer3", 0, 0, 0.5f, 1),
+        new("Screwdriver", "Dresser Drawer3", 0.7f, 0, 0.5f, 0.5f),
 
         new("Box", null, -2, 1, Size: 8),
         new("Box Cover", "Box", 0, 0, 0, 7),
