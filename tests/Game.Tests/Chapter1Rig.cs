@@ -23,6 +23,7 @@ public class Chapter1Rig : Fixture
     protected void Boot(DateTime? today = null)
     {
         var day = today ?? new DateTime(2026, 6, 15);
+        Quit();
         World.Reset();
         Clock.Reset(seed: 1);
         Clock.Now = () => day;
@@ -40,6 +41,14 @@ public class Chapter1Rig : Fixture
         SceneLoader.Register(2, "Chapter 2", (scene, _) => scene.Root("Hall"));
         World.Current.Load(new Scene("menu", 0), BuildMenu);
     }
+
+    /// <summary>Closes the game: every scene leaves, so the loader stops listening for scene loads.</summary>
+    static void Quit()
+    {
+        foreach (var scene in World.Current.Scenes.ToArray()) World.Current.Unload(scene);
+    }
+
+    protected override void Cleanup() => Quit();
 
     void BuildMenu(Scene menu)
     {
@@ -64,6 +73,12 @@ public class Chapter1Rig : Fixture
     }
 
     protected void Frame() => Host.Frame(Step);
+
+    /// <summary>Game time passing with nobody touching anything.</summary>
+    protected void Wait(float seconds)
+    {
+        for (float t = 0; t < seconds; t += Step) Frame();
+    }
 
     /// <summary>Runs frames until nothing moves and taps would pass again.</summary>
     protected void Settle(int max = 1200)

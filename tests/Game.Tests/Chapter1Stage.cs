@@ -116,9 +116,9 @@ public static class Chapter1Stage
         for (int i = 0; i < 9; i++)
             yield return new("Christmas Lamp" + i, "Christmas Box", (i % 3 - 1) * 1.6f, (1 - i / 3) * 1.6f, -1.5f, 1);
         for (int d = 0; d <= 9; d++)
-            yield return new("Numpad Button" + d, "Numpad", (d % 3 - 1) * 2.2f, (1 - d / 3) * 2, -4.5f, 1.2f);
-        yield return new("Numpad Button Del", "Numpad", -2.2f, -3.4f, -4.5f, 1.2f);
-        yield return new("Numpad Button Ok", "Numpad", 2.2f, -3.4f, -4.5f, 1.2f);
+            yield return new("Numpad Button" + d, "Numpad", (d % 3 - 1) * 2.2f, (1 - d / 3) * 2, -1.25f, 1.2f);
+        yield return new("Numpad Button Del", "Numpad", -2.2f, -3.4f, -1.25f, 1.2f);
+        yield return new("Numpad Button Ok", "Numpad", 2.2f, -3.4f, -1.25f, 1.2f);
     }
 
     static readonly string[] SoundsOnly =
