@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
 using Brennix.Engine.SceneGraph;
 
@@ -115,10 +116,11 @@ public static class Chapter1Stage
     {
         for (int i = 0; i < 9; i++)
             yield return new("Christmas Lamp" + i, "Christmas Box", (i % 3 - 1) * 1.6f, (1 - i / 3) * 1.6f, -1.5f, 1);
-        for (int d = 0; d <= 9; d++)
-            yield return new("Numpad Button" + d, "Numpad", (d % 3 - 1) * 2.2f, (1 - d / 3) * 2, -1.25f, 1.2f);
-        yield return new("Numpad Button Del", "Numpad", -2.2f, -3.4f, -1.25f, 1.2f);
-        yield return new("Numpad Button Ok", "Numpad", 2.2f, -3.4f, -1.25f, 1.2f);
+        for (int d = 1; d <= 9; d++)
+            yield return new("Numpad Button" + d, "Numpad", ((d - 1) % 3 - 1) * 2.2f, (1 - (d - 1) / 3) * 2, -1.25f, 1.2f);
+        yield return new("Numpad Button0", "Numpad", 0, -4, -1.25f, 1.2f);
+        yield return new("Numpad Button Del", "Numpad", -2.2f, -4, -1.25f, 1.2f);
+        yield return new("Numpad Button Ok", "Numpad", 2.2f, -4, -1.25f, 1.2f);
     }
 
     static readonly string[] SoundsOnly =
@@ -141,6 +143,9 @@ public static class Chapter1Stage
         ["Camera Drawer3"] = new(-48, 7.5f, 150),
     };
 
+    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
+    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
+
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
         var made = new Dictionary<string, GameObject>();
@@ -157,7 +162,7 @@ public static class Chapter1Stage
             }
             else o.SetParent(made[p.Parent]);
             if (p.Solid) o.Add(new BoxCollider { Size = new(p.Size) });
-            o.Add(new AudioSource());
+            o.Add(Sound(p.Name));
         }
         foreach (var p in Parts.Concat(Keys()).Where(p => p.Parent != null))
             made[p.Name].LocalPosition = new(p.X, p.Y, p.Depth);
@@ -166,7 +171,7 @@ public static class Chapter1Stage
         foreach (var s in SoundsOnly)
         {
             var parent = s.StartsWith("Sounds/") ? sounds : root;
-            new GameObject(s.Replace("Sounds/", ""), parent).Add(new AudioSource());
+            new GameObject(s.Replace("Sounds/", ""), parent).Add(Sound(s));
         }
         var main = scene.Root("Main Camera");
         main.Add(new Camera());
