@@ -38,7 +38,25 @@ public class SaveFileTests : Fixture
     }
 
     [Fact]
-    public void OldFormatterFileIsReadByUs()
+    public void RecordsComeInTheOrderTheOldGameWrote()
+    {
+        var b = SaveFile.Encode(Defaults());
+        int At(byte type, int length, byte element) =>
+            b.AsSpan().IndexOf((byte[])[.. BitConverter.GetBytes(length), element]) is var i and >= 5 && b[i - 5] == type ? i : -1;
+
+        int root = b.AsSpan().IndexOf("GameUtils.GameState+SavedState"u8);
+        int levels = b.AsSpan().IndexOf((byte[])[0, 1, 0, 0, 0, 100, 0, 0, 0, 4]);
+        int achievements = At(15, 100, 1), hints = At(15, 500, 8), checkList = At(15, 20, 8);
+
+        Assert.True(0 < root && root < levels && levels < achievements && achievements < hints && hints < checkList,
+            string.Join(" ", root, levels, achievements, hints, checkList));
+        Assert.Equal(11, b[^1]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // members written without their types
+    public void OldFormatterFileIsReadByUs(bool withTypes)
     {
         var peer = Peer.Fresh();
         peer.levels[0].state = UNLOCKED;
@@ -51,7 +69,7 @@ public class SaveFileTests : Fixture
         peer.adsRemoved = true;
         peer.achievements[ACHIEVEMENT_HALLOWEEN] = true;
         peer.hints[0] = 42;
-        File.WriteAllBytes(SavePath, Peer.Write(peer));
+        File.WriteAllBytes(SavePath, Peer.Write(peer, withTypes));
 
         Assert.True(Load());
 
@@ -107,7 +125,10 @@ public class SaveFileTests : Fixture
         Assert.Equal(frames[0]!.Rotations, back[0]!.Rotations);
         Assert.Null(back[999]);
 
-        File.WriteAllBytes(path, Peer.Write(peer));
-        Assert.Equal(frames[1]!.Rotations, RecordingFile.Load(path)![1]!.Rotations);
+        foreach (bool withTypes in new[] { true, false })
+        {
+            File.WriteAllBytes(path, Peer.Write(peer, withTypes));
+            Assert.Equal(frames[1]!.Rotations, RecordingFile.Load(path)![1]!.Rotations);
+        }
     }
 }

@@ -13,30 +13,44 @@ public sealed record RecordingFrame(float Time, Vector3[] Positions, Quaternion[
 public static class RecordingFile
 {
     public const string FileName = "record.save";
-    const string Outer = "RecordObjects+";
+    const string Record = "RecordObjects+Record", Frame = "RecordObjects+RecordFrame";
+    const string Position = "RecordObjects+RecordPosition", Rotation = "RecordObjects+RecordRotation";
     const long MaxBytes = 16 << 20;
     const int MaxLength = 100_000;
+
+    static readonly NrbfMember[] RecordMembers = [new("frames", NrbfType.Class(Frame + "[]"), null)];
+    static readonly NrbfMember[] FrameMembers =
+    [
+        new("time", NrbfType.Single, null),
+        new("positions", NrbfType.Class(Position + "[]"), null),
+        new("rotations", NrbfType.Class(Rotation + "[]"), null),
+    ];
+    static readonly NrbfMember[] PositionMembers = Floats("x", "y", "z");
+    static readonly NrbfMember[] RotationMembers = Floats("x", "y", "z", "w");
+    static readonly Dictionary<string, NrbfMember[]> Classes = new()
+    {
+        [Record] = RecordMembers,
+        [Frame] = FrameMembers,
+        [Position] = PositionMembers,
+        [Rotation] = RotationMembers,
+    };
+
+    static NrbfMember[] Floats(params string[] names) => names.Select(n => new NrbfMember(n, NrbfType.Single, null)).ToArray();
 
     public static bool Save(string path, IReadOnlyList<RecordingFrame?> frames) => SafeFile.Replace(path, Encode(frames));
 
     public static byte[] Encode(IReadOnlyList<RecordingFrame?> frames)
     {
-        var items = frames.Select(f => (NrbfObject?)new NrbfObject(Outer + "RecordFrame",
-            new("time", NrbfType.Single, f?.Time ?? 0f),
-            new("positions", NrbfType.Class(Outer + "RecordPosition[]"), f is null ? null : Positions(f.Positions)),
-            new("rotations", NrbfType.Class(Outer + "RecordRotation[]"), f is null ? null : Rotations(f.Rotations)))).ToArray();
-        var root = new NrbfObject(Outer + "Record",
-            new NrbfMember("frames", NrbfType.Class(Outer + "RecordFrame[]"), new NrbfObjectArray(Outer + "RecordFrame", items)));
+        var items = frames.Select(f => (NrbfObject?)new NrbfObject(Frame, SaveFile.With(FrameMembers,
+            f?.Time ?? 0f,
+            f is null ? null : Array(Position, f.Positions, p => SaveFile.With(PositionMembers, p.X, p.Y, p.Z)),
+            f is null ? null : Array(Rotation, f.Rotations, q => SaveFile.With(RotationMembers, q.X, q.Y, q.Z, q.W))))).ToArray();
+        var root = new NrbfObject(Record, SaveFile.With(RecordMembers, new NrbfObjectArray(Frame, items)));
         return NrbfWriter.Encode(SaveFile.Library, root);
     }
 
-    static NrbfObjectArray Positions(Vector3[] p) => new(Outer + "RecordPosition", p.Select(v => (NrbfObject?)new NrbfObject(
-        Outer + "RecordPosition", Float("x", v.X), Float("y", v.Y), Float("z", v.Z))).ToArray());
-
-    static NrbfObjectArray Rotations(Quaternion[] r) => new(Outer + "RecordRotation", r.Select(q => (NrbfObject?)new NrbfObject(
-        Outer + "RecordRotation", Float("x", q.X), Float("y", q.Y), Float("z", q.Z), Float("w", q.W))).ToArray());
-
-    static NrbfMember Float(string name, float value) => new(name, NrbfType.Single, value);
+    static NrbfObjectArray Array<T>(string name, T[] values, Func<T, NrbfMember[]> members) =>
+        new(name, values.Select(v => (NrbfObject?)new NrbfObject(name, members(v))).ToArray());
 
     /// <summary>The recording's frames, or null when the file is missing or not a recording.</summary>
     public static RecordingFrame?[]? Load(string path)
@@ -46,10 +60,10 @@ public static class RecordingFile
             return null;
         try
         {
-            using var stream = new MemoryStream(bytes, writable: false);
-            if (NrbfDecoder.Decode(stream) is not ClassRecord root || root.TypeName.FullName != Outer + "Record")
+            using var stream = new MemoryStream(NrbfMemberTypes.Declare(bytes, Classes), writable: false);
+            if (NrbfDecoder.Decode(stream) is not ClassRecord root || root.TypeName.FullName != Record)
                 return null;
-            return Records(root, "frames")?.Select(Frame).ToArray();
+            return Records(root, "frames")?.Select(ReadFrame).ToArray();
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -57,7 +71,7 @@ public static class RecordingFile
         }
     }
 
-    static RecordingFrame? Frame(SerializationRecord? record)
+    static RecordingFrame? ReadFrame(SerializationRecord? record)
     {
         if (record is not ClassRecord c)
             return null;

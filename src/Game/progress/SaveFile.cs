@@ -11,26 +11,42 @@ internal static class SaveFile
     /// <summary>A real save is about 14 kB; anything far larger is not ours.</summary>
     public const long MaxBytes = 1 << 20;
 
+    static readonly NrbfMember[] SavedMembers =
+    [
+        new("levels", NrbfType.Class(LevelStateClass + "[]"), null),
+        new("music", NrbfType.Bool, null),
+        new("effects", NrbfType.Bool, null),
+        new("adsRemoved", NrbfType.Bool, null),
+        new("achievements", NrbfType.BoolArray, null),
+        new("hints", NrbfType.Int32Array, null),
+    ];
+
+    static readonly NrbfMember[] LevelMembers =
+    [
+        new("state", NrbfType.Int32, null),
+        new("jokers", NrbfType.Int32, null),
+        new("checkList", NrbfType.Int32Array, null),
+    ];
+
+    /// <summary>The member lists of the file's classes, for files written without them.</summary>
+    public static readonly IReadOnlyDictionary<string, NrbfMember[]> Classes = new Dictionary<string, NrbfMember[]>
+    {
+        [SavedStateClass] = SavedMembers,
+        [LevelStateClass] = LevelMembers,
+    };
+
     public static byte[] Encode(SavedState s)
     {
-        var levels = new NrbfObject?[s.levels.Length];
-        for (int i = 0; i < levels.Length; i++)
-        {
-            var level = s.levels[i];
-            levels[i] = new NrbfObject(LevelStateClass,
-                new("state", NrbfType.Int32, level.state),
-                new("jokers", NrbfType.Int32, level.jokers),
-                new("checkList", NrbfType.Int32Array, level.checkList));
-        }
-        var root = new NrbfObject(SavedStateClass,
-            new("levels", NrbfType.Class(LevelStateClass + "[]"), new NrbfObjectArray(LevelStateClass, levels)),
-            new("music", NrbfType.Bool, s.music),
-            new("effects", NrbfType.Bool, s.effects),
-            new("adsRemoved", NrbfType.Bool, s.adsRemoved),
-            new("achievements", NrbfType.BoolArray, s.achievements),
-            new("hints", NrbfType.Int32Array, s.hints));
+        var levels = s.levels.Select(l => (NrbfObject?)new NrbfObject(LevelStateClass,
+            With(LevelMembers, l.state, l.jokers, l.checkList))).ToArray();
+        var root = new NrbfObject(SavedStateClass, With(SavedMembers,
+            new NrbfObjectArray(LevelStateClass, levels), s.music, s.effects, s.adsRemoved, s.achievements, s.hints));
         return NrbfWriter.Encode(Library, root);
     }
+
+    /// <summary>A class's members with these values, in order.</summary>
+    public static NrbfMember[] With(NrbfMember[] members, params object?[] values) =>
+        members.Select((m, i) => m with { Value = values[i] }).ToArray();
 
     /// <summary>Reads and repairs a save; false when the file cannot be read or holds no saved record.</summary>
     public static bool TryRead(string path, out SavedState state)

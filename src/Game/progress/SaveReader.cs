@@ -16,7 +16,7 @@ internal static class SaveReader
     {
         try
         {
-            using var stream = new MemoryStream(bytes, writable: false);
+            using var stream = new MemoryStream(NrbfMemberTypes.Declare(bytes, SaveFile.Classes), writable: false);
             if (NrbfDecoder.Decode(stream) is not ClassRecord root || root.TypeName.FullName != SaveFile.SavedStateClass)
                 return null;
             return new SavedState

@@ -26,6 +26,9 @@ public sealed class Settings
         set => current = value;
     }
 
+    /// <summary>Reads the file again on next use.</summary>
+    public static void Reload() => current = null;
+
     /// <summary>The file's settings; a missing file gives the defaults, a malformed one a log line and the defaults.</summary>
     public static Settings Load(string path)
     {
