@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Tests;
@@ -116,6 +117,8 @@ public static class Chapter1Stage
     {
         for (int i = 0; i < 9; i++)
             yield return new("Christmas Lamp" + i, "Christmas Box", (i % 3 - 1) * 1.6f, (1 - i / 3) * 1.6f, -1.5f, 1);
+        for (int k = 1; k <= 4; k++)
+            yield return new("Wreath Candle Flame" + k, "Wreath Candle" + k, 0, 0.6f, 0, 0.3f, Solid: false);
         for (int d = 1; d <= 9; d++)
             yield return new("Numpad Button" + d, "Numpad", ((d - 1) % 3 - 1) * 2.2f, (1 - (d - 1) / 3) * 2, -1.25f, 1.2f);
         yield return new("Numpad Button0", "Numpad", 0, -4, -1.25f, 1.2f);
@@ -167,6 +170,13 @@ public static class Chapter1Stage
         foreach (var p in Parts.Concat(Keys()).Where(p => p.Parent != null))
             made[p.Name].LocalPosition = new(p.X, p.Y, p.Depth);
         made["Wall Lamp UV Light"].Add(new Light());
+        // Flames are flipbooks: they need a material to page through.
+        var flame = new Material(new Surface(8, 8, (_, _) => new Texel(Vector3.One, 0, 1)));
+        foreach (var name in Enumerable.Range(1, 4).Select(k => "Wreath Candle Flame" + k).Append("Pumpkin Candle Flame"))
+        {
+            made[name].Mesh = new Mesh { Batches = { new Batch(flame) } };
+            made[name].SetActive(false);
+        }
         var sounds = scene.Root("Sounds");
         foreach (var s in SoundsOnly)
         {
