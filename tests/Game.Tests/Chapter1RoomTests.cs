@@ -28,6 +28,19 @@ public class Chapter1RoomTests : Chapter1Rig
     }
 
     [Fact]
+    public void The_air_shaft_howls_until_one_looks_away()
+    {
+        Boot();
+        Start();
+        Tap("Air Shaft");
+        var howl = Go("Air Shaft").Get<AudioSource>()!;
+        Assert.Equal("Camera Air Shaft", At);
+        Assert.True(howl.IsPlaying);
+        Back();
+        Assert.False(howl.IsPlaying);
+    }
+
+    [Fact]
     public void The_middle_drawer_without_its_pull_only_creaks()
     {
         Boot();
