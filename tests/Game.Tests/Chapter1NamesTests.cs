@@ -69,6 +69,27 @@ public partial class Chapter1NamesTests : Chapter1Rig
             r => Assert.Contains(rows, other => other.name == r.backName));
     }
 
+    /// <summary>Viewpoints the camera only passes through: each glide there moves on by itself.</summary>
+    static readonly string[] PassedThrough =
+    [
+        "Camera Used Table Code", "Camera Room Leave", "Camera Room Enter", "Camera Elevator", "Camera Last",
+        "Camera Pumpkin Far", "Camera Christmas Wreath Far",
+    ];
+
+    [GeneratedRegex(""""\bGlide\("(Camera [^"]+)"""")]
+    private static partial Regex GlideTarget();
+
+    [Fact]
+    public void Every_viewpoint_one_can_stop_at_has_a_row()
+    {
+        var rows = new Chapter1().Rows().Select(r => r.name).ToHashSet();
+        var folder = Path.Combine(RepoRoot(), "src/Game/chapters/1");
+        var stops = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(f => GlideTarget().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
+            .Distinct().Except(PassedThrough);
+        Assert.DoesNotContain(stops, v => !rows.Contains(v));
+    }
+
     [Fact]
     public void A_puzzle_whose_object_is_missing_is_reported()
     {
