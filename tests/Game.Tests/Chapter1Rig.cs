@@ -33,11 +33,7 @@ public class Chapter1Rig : Fixture
         ChapterRegistry.Reset();
         ClickControl.BlockReset();
         Screen.Size = new(1280, 720);
-        SceneLoader.Register(1, "Chapter 1", (scene, _) =>
-        {
-            Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name));
-            Chapter1.Attach(scene);
-        });
+        Chapter1.Register((scene, _) => Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name)));
         SceneLoader.Register(2, "Chapter 2", (scene, _) => scene.Root("Hall"));
         World.Current.Load(new Scene("menu", 0), BuildMenu);
     }
