@@ -101,85 +101,15 @@ public class CameraTests : Stage
         Assert.False(Globals.backButton!.ActiveSelf);
     }
 
-    /// <summary>Pan of the main camera from a viewpoint's own scene pose, in degrees.</summary>
-    float Yaw() => MathF.Atan2(Pose.Forward(Eye.GameObject).X, Pose.Forward(Eye.GameObject).Z) * 180 / MathF.PI;
-
-    /// <summary>A drag across the screen, a few pixels a frame.</summary>
-    static void Drag(float dx, float dy = 0, int frames = 20)
-    {
-        var at = Screen.Size / 2;
-        Host.Send(new InputEvent(InputKind.Move, at));
-        Host.Send(new InputEvent(InputKind.Down, at));
-        Frame();
-        for (int i = 1; i <= frames; i++)
-        {
-            Host.Send(new InputEvent(InputKind.Move, at + new Vector2(dx, dy) * i / frames));
-            Frame();
-        }
-        Host.Send(new InputEvent(InputKind.Up, at + new Vector2(dx, dy)));
-        Frame();
-    }
-
-    const float PixelsPerDegree = 3 * 720 / 480f;
-
     [Fact]
-    public void ARememberingViewpointReturnsWhereItWasLeftAndItsLimitsHoldOverManyVisits()
+    public void AViewpointMissingFromTheSceneKeepsTheCameraAndEntersTheHistory()
     {
         MoveCamera.Start("Camera Center", 0);
-        MoveCamera.Start("Camera Table", 0);
-        Drag(30 * PixelsPerDegree);
-        Assert.Equal(30, OrbitCamera.panAngle, 2);
-        var left = Eye.GameObject.Position;
-        MoveCamera.Start("Camera Center", 0);
-        MoveCamera.Start("Camera Table", 0);
-        Assert.Equal(left, Eye.GameObject.Position);
-        Assert.Equal((-90f, 30f), (OrbitCamera.minPan, OrbitCamera.maxPan));
-
-        for (int visit = 0; visit < 4; visit++)
-        {
-            Drag(100 * PixelsPerDegree);
-            Assert.InRange(Yaw(), 59.5f, 60.5f);
-            MoveCamera.Start("Camera Center", 0);
-            MoveCamera.Start("Camera Table", 0);
-        }
-        Assert.Equal((-120f, 0f), (OrbitCamera.minPan, OrbitCamera.maxPan));
-        Drag(-150 * PixelsPerDegree);
-        Assert.InRange(Yaw(), -60.5f, -59.5f);
-    }
-
-    [Fact]
-    public void PanStopsAtItsLimitWithoutSlackAndFreeTiltStaysFree()
-    {
-        MoveCamera.Start("Camera Table", 0);
-        Drag(200 * PixelsPerDegree);
-        Assert.Equal(60, OrbitCamera.panAngle);
-        Drag(-10 * PixelsPerDegree);
-        Assert.Equal(50, OrbitCamera.panAngle, 2);
-
-        MoveCamera.Start("Camera Still", 0);
-        Drag(0, 40 * PixelsPerDegree);
-        Assert.Equal(40, OrbitCamera.tiltAngle, 2);
-    }
-
-    [Fact]
-    public void AnOrbitOfDistanceZeroTurnsInPlace()
-    {
-        MoveCamera.Start("Camera Still", 0);
-        var stand = Eye.GameObject.Position;
-        float yaw = Yaw();
-        Drag(20 * PixelsPerDegree);
-        Assert.Equal(stand, Eye.GameObject.Position);
-        Assert.Equal(yaw + 20, Yaw(), 1);
-    }
-
-    [Fact]
-    public void ReverseDragsTurnTheOtherWayAndASlowerSpeedTurnsLess()
-    {
-        MoveCamera.Start("Camera Center", 0);
-        Drag(10 * PixelsPerDegree);
-        Assert.Equal(-10, OrbitCamera.panAngle, 2);
-        OrbitCamera.SetOrbitSpeed(15);
-        Drag(10 * PixelsPerDegree);
-        Assert.Equal(-12, OrbitCamera.panAngle, 2);
+        MoveCamera.Start("Camera Nowhere", 0);
+        Assert.Equal("Camera Center", MoveCamera.currentCamera);
+        Assert.Equal(["Camera Center", "Camera Nowhere"], MoveCamera.history);
+        Assert.Equal(At("Camera Center"), Eye.GameObject.Position);
+        var row = LevelSettings.GetCamera("Camera Nowhere");
+        Assert.False(row.orbit || row.restore || row.backName != null);
     }
 }

@@ -1,0 +1,73 @@
+using Brennix.Engine.Graphics;
+using SkiaSharp;
+using static System.MathF;
+using static Brennix.Art.Painting.Print;
+
+namespace Brennix.Art.Painting;
+
+/// <summary>Numbered faces for things that turn: dials, and the wheels of number locks and counters.</summary>
+public static class Dials
+{
+    /// <summary>
+    /// Numbers round a dial, the first at the top and counting clockwise, with a tick between each.
+    /// Shown whole on a sheet or a boss; turning the part turns the numbers.
+    /// </summary>
+    public static Surface Dial(int count = 10, uint face = 0x1A1816, uint ink = 0xF0E4C4, int ticks = 5, int first = 0)
+    {
+        const int size = 512;
+        return Finishes.Enamel(new Print(size, size, new SKColor(0xFF000000 | face), c =>
+        {
+            c.Translate(size / 2f, size / 2f);
+            using var tick = Ink(ink, 5);
+            using var font = Fonts.Font(Fonts.Bold, Min(106, 1100f / count));
+            using var paint = Ink(ink);
+            float step = 360f / (count * ticks);
+            for (int i = 0; i < count * ticks; i++, c.RotateDegrees(step))
+            {
+                c.DrawLine(0, -246, 0, i % ticks == 0 ? -220 : -232, tick);
+                if (i % ticks == 0) c.DrawText($"{first + i / ticks}", 0, -132, SKTextAlign.Center, font, paint);
+            }
+        }));
+    }
+
+    /// <summary>
+    /// The band of a number wheel of a radius and a width in cm, for a lathe with a fitted texture: the numbers
+    /// run along u, the first centred at u = 0.5 / count. On an upright wheel they read left to right. For a wheel
+    /// laid on its side with a roll of 90 or -90 degrees, give <paramref name="turn"/> the same angle so the numbers
+    /// stand upright.
+    /// </summary>
+    public static Surface Wheel(float radius, float width, int count = 10, uint face = 0x1E1C1A, uint ink = 0xF2EEE4, float turn = 0, int first = 0)
+    {
+        // Square texels: the band is as many pixels tall, for its width, as the wheel's rim is long.
+        const int cell = 128;
+        float pitch = Tau * radius / count;
+        int w = cell * count, h = Math.Clamp((int)MathF.Round(cell * width / pitch / 4) * 4, 32, 1024);
+        bool sideways = Abs(Abs(turn) % 180 - 90) < 45;
+        // The number's height runs along the rim when the wheel is on its side, across it when upright.
+        float room = sideways ? Min(cell * 1.25f, h * .78f) : Min(h * .8f, cell * 1.2f);
+        return Finishes.Enamel(new Print(w, h, new SKColor(0xFF000000 | face), c =>
+        {
+            using var font = Fonts.Font(Fonts.Bold, room);
+            font.MeasureText("0", out var bounds);
+            float across = sideways ? h * .8f : cell * .8f, along = sideways ? cell * .78f : h * .68f;
+            float size = room * Min(along / bounds.Height, across / bounds.Width);
+            font.Size = Min(size, room * 1.4f);
+            font.MeasureText("0", out bounds);
+            using var paint = Ink(ink);
+            using var rule = Ink(ink, 3, 120);
+            for (int i = 0; i < count; i++)
+            {
+                c.Save();
+                c.Translate((i + .5f) * cell, h / 2f);
+                c.RotateDegrees(turn);
+                c.DrawText($"{(first + i) % Math.Max(count, 10)}", 0, -(bounds.Top + bounds.Bottom) / 2, SKTextAlign.Center, font, paint);
+                c.Restore();
+                c.DrawLine(i * cell, h * .04f, i * cell, h * .12f, rule);
+                c.DrawLine(i * cell, h * .88f, i * cell, h * .96f, rule);
+            }
+        }));
+    }
+
+    /// <summary>The yaw about a wheel's own axis (degrees, applied before laying it on its side) that shows a number at the front.</summary>
+    public static float WheelYaw(int number, int count = 10) => ((number % count + .5f) / count - .75f) * 360;
+}

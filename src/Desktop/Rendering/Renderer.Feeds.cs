@@ -1,0 +1,65 @@
+using Brennix.Engine.Components;
+
+namespace Brennix.Desktop.Rendering;
+
+/// <summary>
+/// Cameras that draw into textures, for monitors and the like. Each draws only while enabled and only when its view
+/// or the scene changed, with the lamps and shadows of the main view.
+/// </summary>
+public sealed unsafe partial class Renderer
+{
+    sealed class Feed(Exposure exposure)
+    {
+        public readonly Exposure Exposure = exposure;
+        public int Print, Scene;
+        public bool Drawn;
+    }
+
+    readonly Dictionary<RenderTexture, Feed> feeds = new(ReferenceEqualityComparer.Instance);
+    public int FeedsDrawn { get; private set; }
+
+    void DrawFeeds(LightPick.Slot[] slots, System.Numerics.Vector3 bounce)
+    {
+        FeedsDrawn = 0;
+        foreach (var camera in gather.Feeds)
+        {
+            if (!camera.IsActiveAndEnabled || camera.Target is not { } target) continue;
+            if (!feeds.TryGetValue(target, out var feed))
+                feeds[target] = feed = new Feed(new Exposure(target.Width, target.Height));
+            float aspect = target.Width / (float)target.Height;
+            var viewProjection = camera.View * Lens.Perspective(camera.ShownFieldOfView(aspect), aspect, camera.Near, camera.Far);
+            // Movement elsewhere in the scene leaves the picture as it is; a change of colour or light anywhere redraws it.
+            int print = HashCode.Combine(Lensing(camera), target.Version);
+            bool sceneChanged = gather.Fingerprint != feed.Scene && (gather.Moved.Count == 0 || gather.Moved.Any(b => InView(b, viewProjection)));
+            feed.Scene = gather.Fingerprint;
+            if (print == feed.Print && feed.Drawn && !sceneChanged) continue;
+            (feed.Print, feed.Drawn) = (print, true);
+            FeedsDrawn++;
+            Expose(feed.Exposure, camera.GameObject.Position, viewProjection, slots, bounce);
+            Pass(develop, feed.Exposure.Picture, feed.Exposure.Scene, feed.Exposure.Glow.Color);
+        }
+    }
+
+    static bool InView((System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) box, System.Numerics.Matrix4x4 viewProjection)
+    {
+        bool left = false, right = false, below = false, above = false, ahead = false;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = System.Numerics.Vector3.Lerp(box.Min, box.Max, new System.Numerics.Vector3(i & 1, i >> 1 & 1, i >> 2));
+            var c = System.Numerics.Vector4.Transform(corner, viewProjection);
+            left |= c.X > -c.W; right |= c.X < c.W; below |= c.Y > -c.W; above |= c.Y < c.W; ahead |= c.W > 0;
+        }
+        return left && right && below && above && ahead;
+    }
+
+    /// <summary>The picture a material shows in place of its surface, if it has one that has been drawn.</summary>
+    uint FeedOf(Engine.Graphics.Material material) =>
+        material.Feed is { } target && feeds.TryGetValue(target, out var feed) ? feed.Exposure.Picture.Color : 0;
+
+    void DropFeeds()
+    {
+        var live = gather.Feeds.Select(c => c.Target).ToHashSet(ReferenceEqualityComparer.Instance);
+        foreach (var (target, feed) in feeds.ToArray())
+            if (!live.Contains(target)) { feed.Exposure.Delete(); feeds.Remove(target); }
+    }
+}
