@@ -43,7 +43,7 @@ public sealed class Chapter1 : IChapter
         ("Safe", () => new ClickSafe()),
         ("Safe Door Dials", () => new ClickSafeDials()),
         ("Door", () => new ClickDoor()),
-        ("Phantom Door", () => new ClickPhantomDoor()),
+        ("Doorway", () => new ClickPhantomDoor()),
         ("Corner", () => new ClickCorner()),
         ("Poster", () => new ClickPoster()),
         ("Numpad", () => new ClickNumpad()),
