@@ -1,0 +1,15 @@
+using Brennix.Game.Chapters.One;
+using Brennix.Game.Chapters.One.Scenery;
+using Brennix.Game.Menus;
+
+namespace Brennix.Game;
+
+/// <summary>The game's start: every chapter scene registered by its number, then the persistent scene.</summary>
+public static class Boot
+{
+    public static void Start()
+    {
+        Chapter1.Register(Chapter1Scene.Build);
+        PersistentScene.Load();
+    }
+}
