@@ -37,7 +37,7 @@ static class Lettering
         foreach (var outer in loops.Where(l => !loops.Any(o => o != l && Inside(l[0], o))))
         {
             var holes = loops.Where(l => l != outer && Inside(l[0], outer)).ToArray();
-            k.Extrude(material, outer, depth, depth * .3f, holes);
+            k.Extrude(material, outer, depth, depth * .3f, holes: holes);
         }
     }
 

@@ -128,6 +128,6 @@ static partial class Study
     static void Keyhole(Kit k, Palette p)
     {
         k.Extrude(p.Brass, [.. Enumerable.Range(0, 24).Select(i => new Vector2(1.5f * MathF.Cos(i * MathF.Tau / 24), 1.9f * MathF.Sin(i * MathF.Tau / 24)))], .3f, .08f,
-            new Vector2[] { new(-.35f, -1.2f), new(-.2f, .2f), new(-.5f, .6f), new(0, 1), new(.5f, .6f), new(.2f, .2f), new(.35f, -1.2f) });
+            holes: new Vector2[] { new(-.35f, -1.2f), new(-.2f, .2f), new(-.5f, .6f), new(0, 1), new(.5f, .6f), new(.2f, .2f), new(.35f, -1.2f) });
     }
 }

@@ -82,7 +82,7 @@ static partial class Study
                 else
                 {
                     // The pull is gone: a brass-lined square hole where a handle's spindle fits.
-                    k.At(new(0, 0, -1.05f), () => k.Extrude(p.Brass, [.. Kit.Rectangle(0, 0, 5, 5)], .3f, .1f, [.. Kit.Rectangle(0, 0, 1.4f, 1.4f)]));
+                    k.At(new(0, 0, -1.05f), () => k.Extrude(p.Brass, [.. Kit.Rectangle(0, 0, 5, 5)], .3f, .1f, holes: [.. Kit.Rectangle(0, 0, 1.4f, 1.4f)]));
                     k.Tinted(new(.02f), () => k.Box(p.Walnut, new Vector3(0, 0, -.9f), new(1.3f, 1.3f, .2f), 0));
                 }
                 if (fixedShut) return;
