@@ -27,12 +27,13 @@ static class Sight
         var found = new List<Vector2>();
         if (Camera.Main is not { } camera) return found;
         var covered = Covers();
+        var colliders = Physics.Colliders();
         for (float y = step / 2f; y < Screen.Height; y += step)
             for (float x = step / 2f; x < Screen.Width; x += step)
             {
                 var pixel = new Vector2(x, y);
                 if (covered.Any(r => Inside(r, pixel))) continue;
-                var hits = Physics.RaycastAll(camera.ScreenRay(pixel, Screen.Size));
+                var hits = Physics.RaycastAll(camera.ScreenRay(pixel, Screen.Size), 10000, colliders);
                 if (hits.Count > 0 && Owns(target, hits[0])) found.Add(pixel);
             }
         return found;
