@@ -42,9 +42,14 @@ public class SoundEffectsTests
             Assert.True(MathF.Abs(s[i]) < .05f, $"already loud at the start, frame {i / 2}");
             Assert.True(MathF.Abs(s[^(i + 1)]) < .01f, $"still loud at the end, frame {i / 2}");
         }
-        float rms = Level.ActiveRmsDb(s);
-        if (method == nameof(Effects.GlideWhoosh)) Assert.InRange(rms, -34f, -30f);
-        else Assert.InRange(rms, -23.5f, -20.5f);
+        // Levelled as heard, and so within a few dB of each other as plain RMS too.
+        float heard = Level.HeardDb(s), rms = Level.ActiveRmsDb(s);
+        if (method == nameof(Effects.GlideWhoosh)) Assert.InRange(heard, -34f, -30f);
+        else
+        {
+            Assert.InRange(heard, -23f, -21f);
+            Assert.InRange(rms, -26f, -20f);
+        }
     }
 
     [Theory]
