@@ -81,6 +81,19 @@ public class SoundEffectsTests
         Assert.True(Buf.Peak(tail) > Buf.FromDb(-50), $"{method} is silent at the end of its {seconds} s");
     }
 
+    [Theory]
+    [InlineData(nameof(Effects.DrawerOpen))]
+    [InlineData(nameof(Effects.GlassClink))]
+    [InlineData(nameof(Effects.MetalClank))]
+    public void A_seed_makes_another_of_the_same_thing_and_the_same_seed_the_same_one(string method)
+    {
+        var one = Make(method, ("seed", 0)).Samples;
+        Assert.Equal(one, Make(method, ("seed", 0)).Samples);
+        var other = Make(method, ("seed", 3)).Samples;
+        Assert.Equal(one.Length, other.Length);
+        Assert.NotEqual(one, other);
+    }
+
     [Fact]
     public void A_sharp_recipe_is_limited_instead_of_clipping()
     {
