@@ -9,27 +9,22 @@ public static class Reverb
     static readonly int[] Lengths = [1031, 1327, 1523, 1801, 2053, 2311, 2617, 2903];
     static readonly int[] Diffusers = [223, 337, 491, 613];
 
-    /// <summary>Returns interleaved stereo: the dry sound in the middle and the room around it.</summary>
-    public static float[] Apply(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: false);
-
-    /// <summary>
-    /// As <see cref="Apply(float[], Room, float)"/>, but treats the input as a loop: the tail of its end rings over its
-    /// start, so the output repeats without a seam.
-    /// </summary>
-    public static float[] Loop(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: true);
-
-    static float[] Apply(float[] dry, Room room, float pan, bool loop)
+    /// <summary>Returns interleaved stereo: the dry sound placed by <paramref name="pan"/> and the room around it.</summary>
+    public static float[] Apply(float[] dry, Room room, float pan = 0)
     {
         int n = dry.Length;
         var y = new float[n * 2];
         float gl = MathF.Sqrt(.5f * (1 - pan)), gr = MathF.Sqrt(.5f * (1 + pan));
         float dryGain = 1 - room.Wet * .5f;
         for (int i = 0; i < n; i++) { y[2 * i] = dry[i] * gl * dryGain * 1.41f; y[2 * i + 1] = dry[i] * gr * dryGain * 1.41f; }
-        if (room.Wet > 0) AddWet(y, dry, room, loop);
+        if (room.Wet > 0) AddWet(y, dry, room, loop: false);
         return y;
     }
 
-    /// <summary>Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>.</summary>
+    /// <summary>
+    /// Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>. As a
+    /// <paramref name="loop"/>, the tail of the send's end rings over its start, so the result repeats without a seam.
+    /// </summary>
     public static unsafe void AddWet(float[] y, float[] send, Room room, bool loop)
     {
         int n = send.Length;
