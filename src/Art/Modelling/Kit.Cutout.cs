@@ -17,7 +17,7 @@ public sealed partial class Kit
         Vector2 min = all.Aggregate(Vector2.Min), max = all.Aggregate(Vector2.Max), size = Vector2.Max(max - min, new(1e-4f));
         var triangles = Polygon.Triangulate(loops[0], loops.Skip(1).ToList());
         CastTriangles(material, [.. all.Select(p => new Vector3(p, -lift))], triangles);
-        var (points, cells) = CapCells.Cut(all, triangles, Cell);
+        var (points, cells) = CapCells.Refine(all, triangles, Cell, rim: true);
         Emit(material, [.. points.Select(p => new Corner(new(p, -lift), -Vector3.UnitZ, new((p.X - min.X) / size.X, (max.Y - p.Y) / size.Y), 0, Vector3.UnitX))], cells);
         if (back is not null)
             Emit(back, [.. points.Select(p => new Corner(new(p, Paper - lift), Vector3.UnitZ, new((max.X - p.X) / size.X, (max.Y - p.Y) / size.Y), 0, -Vector3.UnitX))], cells);
