@@ -24,7 +24,7 @@ public sealed partial class Kit
         while (bevel > .01f && Folded(loops, insets)) { bevel *= .6f; insets = Inset(); }
 
         CastExtrusion(material, raw, depth);
-        var (flat, triangles) = CapCells.Refine(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), Cell * 1.6f, rim: false);
+        var (flat, triangles) = CapCells.Refine(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), Cell * 1.2f, rim: false);
         foreach (var (z, facing) in new[] { (-depth, -1f), (0f, 1f) })
             if (!hidden.HasFlag(facing < 0 ? Faces.Front : Faces.Back))
                 Emit(material, [.. flat.Select(p => new Corner(new(p, z), new(0, 0, facing), new Vector2(-facing * p.X, -p.Y) / material.Tile, 0, new(-facing, 0, 0)))], triangles);
