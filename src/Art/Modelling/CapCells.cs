@@ -25,13 +25,26 @@ static class CapCells
                 if (longRims.Count == 0) break;
                 foreach (var edge in longRims) mesh.Split(edge);
             }
-        var rims = mesh.Edges.Where(e => e.Value.Count == 1).Select(e => (mesh.Points[e.Key.Item1], mesh.Points[e.Key.Item2])).ToList();
+        mesh.Turn();
+        // Rim edges filed by the grid squares they pass near, so each new corner checks only its neighbours.
+        var near = new Dictionary<(int, int), List<(Vector2, Vector2)>>();
+        foreach (var edge in mesh.Edges.Where(e => e.Value.Count == 1).Select(e => (mesh.Points[e.Key.Item1], mesh.Points[e.Key.Item2])))
+        {
+            Vector2 low = Vector2.Min(edge.Item1, edge.Item2) / pitch, high = Vector2.Max(edge.Item1, edge.Item2) / pitch;
+            for (int i = (int)MathF.Floor(low.X) - 1; i <= (int)MathF.Floor(high.X) + 1; i++)
+                for (int j = (int)MathF.Floor(low.Y) - 1; j <= (int)MathF.Floor(high.Y) + 1; j++)
+                {
+                    if (!near.TryGetValue((i, j), out var list)) near[(i, j)] = list = [];
+                    list.Add(edge);
+                }
+        }
         Vector2 min = mesh.Points.Aggregate(Vector2.Min), max = mesh.Points.Aggregate(Vector2.Max);
         for (float y = MathF.Ceiling(min.Y / pitch) * pitch; y < max.Y; y += pitch)
             for (float x = MathF.Ceiling(min.X / pitch) * pitch; x < max.X; x += pitch)
             {
                 var at = new Vector2(x, y);
-                if (rims.Any(r => Distance(at, r.Item1, r.Item2) < pitch * .45f)) continue;
+                var cell = ((int)MathF.Floor(x / pitch), (int)MathF.Floor(y / pitch));
+                if (near.TryGetValue(cell, out var rims) && rims.Any(r => Distance(at, r.Item1, r.Item2) < pitch * .45f)) continue;
                 mesh.Insert(at);
             }
         mesh.Turn();
@@ -115,27 +128,81 @@ static class CapCells
             }
         }
 
-        /// <summary>Adds a corner strictly inside a triangle, splitting it in three; a point outside all of them is left out.</summary>
+        int last;
+
+        /// <summary>Adds a corner strictly inside a triangle, splitting it in three; a point in no triangle, or too near an edge, is left out.</summary>
         public void Insert(Vector2 at)
         {
-            for (int tri = 0; tri < Triangles.Count / 3; tri++)
+            int tri = Locate(at);
+            if (tri < 0) return;
+            int a = Triangles[tri * 3], b = Triangles[tri * 3 + 1], c = Triangles[tri * 3 + 2];
+            Vector2 pa = Points[a], pb = Points[b], pc = Points[c];
+            float area = Cross(pb - pa, pc - pa), u = Cross(pb - at, pc - at) / area, v = Cross(pc - at, pa - at) / area;
+            if (u < .02f || v < .02f || 1 - u - v < .02f) return;
+            int middle = Points.Count;
+            Points.Add(at);
+            Set(tri, a, b, middle);
+            Add(b, c, middle);
+            last = Add(c, a, middle);
+            Legalise(middle, [Key(a, b), Key(b, c), Key(c, a)]);
+        }
+
+        /// <summary>The triangle holding a point: walk from the last one toward it, across whichever side it lies beyond.</summary>
+        int Locate(Vector2 at)
+        {
+            int tri = Math.Clamp(last, 0, Triangles.Count / 3 - 1);
+            for (int steps = 0; steps < Triangles.Count; steps++)
             {
-                int a = Triangles[tri * 3], b = Triangles[tri * 3 + 1], c = Triangles[tri * 3 + 2];
-                Vector2 pa = Points[a], pb = Points[b], pc = Points[c];
-                float area = Cross(pb - pa, pc - pa);
-                if (area <= 0) continue;
-                float u = Cross(pb - at, pc - at) / area, v = Cross(pc - at, pa - at) / area, w = 1 - u - v;
-                if (u < .02f || v < .02f || w < .02f) continue;
-                int middle = Points.Count;
-                Points.Add(at);
-                Set(tri, a, b, middle);
-                Add(b, c, middle);
-                Add(c, a, middle);
-                return;
+                int next = -1;
+                for (int k = 0; k < 3 && next < 0; k++)
+                {
+                    int a = Triangles[tri * 3 + k], b = Triangles[tri * 3 + (k + 1) % 3];
+                    if (Cross(Points[b] - Points[a], at - Points[a]) >= 0) continue;
+                    var across = Edges[Key(a, b)];
+                    if (across.Count < 2) return Search(at); // the way is blocked by a hole or a bay: look everywhere
+                    next = across[0] == tri ? across[1] : across[0];
+                }
+                if (next < 0) return tri;
+                tri = next;
             }
+            return -1;
+        }
+
+        int Search(Vector2 at)
+        {
+            for (int tri = Triangles.Count / 3 - 1; tri >= 0; tri--)
+            {
+                Vector2 a = Points[Triangles[tri * 3]], b = Points[Triangles[tri * 3 + 1]], c = Points[Triangles[tri * 3 + 2]];
+                if (Cross(b - a, at - a) >= 0 && Cross(c - b, at - b) >= 0 && Cross(a - c, at - c) >= 0) return tri;
+            }
+            return -1;
         }
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        /// <summary>Turns the edges facing a new corner, and those behind them, until all are good diagonals again.</summary>
+        void Legalise(int corner, List<(int, int)> facing)
+        {
+            for (int guard = 0; facing.Count > 0 && guard < 10_000; guard++)
+            {
+                var edge = facing[^1];
+                facing.RemoveAt(facing.Count - 1);
+                if (!Edges.TryGetValue(edge, out var sharing) || sharing.Count != 2) continue;
+                var one = From(sharing[0], edge);
+                var other = From(sharing[1], edge);
+                if (other.C == corner) (one, other) = (other, one);
+                if (one.C != corner) continue;
+                var (a, b, c) = one;
+                int d = other.C;
+                if (!InCircle(Points[a], Points[b], Points[c], Points[d])) continue;
+                (int t1, int t2) = (sharing[0], sharing[1]);
+                if (From(t1, edge).C != corner) (t1, t2) = (t2, t1);
+                Set(t1, a, d, c);
+                Set(t2, d, b, c);
+                facing.Add(Key(a, d));
+                facing.Add(Key(d, b));
+            }
+        }
 
         /// <summary>Turns shared edges until every one is the better diagonal of its two triangles.</summary>
         public void Turn()
