@@ -37,7 +37,8 @@ public static class Preparation
         float from = Math.Clamp(Engine.Core.SceneLoader.Progress, 0, .9f);
         void Done(float part) => progress.Report(from + (.99f - from) * part);
         var placed = Placed(scene);
-        foreach (var surface in placed.SelectMany(p => p.Object.Mesh!.Batches).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
+        // Hidden things too, so showing one later paints nothing on the main loop.
+        foreach (var surface in scene.All().SelectMany(o => o.Mesh?.Batches ?? []).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
         foreach (var clip in scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).Distinct()) _ = clip?.Samples;
 
         long painted = clock.ElapsedMilliseconds;
