@@ -61,6 +61,19 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Invalidate();
     }
 
+    /// <summary>Uploads everything a scene may draw, hidden things too, so nothing uploads mid-play.</summary>
+    public void Upload(Engine.SceneGraph.Scene scene)
+    {
+        foreach (var batch in scene.All().SelectMany(o => o.Mesh?.Batches ?? []))
+        {
+            if (batch.Indices.Count == 0) continue;
+            cache.Mesh(batch);
+            cache.Shadow(batch);
+            cache.Maps(batch.Material.Surface);
+        }
+        Invalidate();
+    }
+
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()
     {
