@@ -76,9 +76,23 @@ static class DemoRoom
         k.Cell = 24;
         k.Wall(paper, new(-200, 96), new(200, Ceiling), 11, Faces.Left | Faces.Right | Faces.Top, [.. openings]);
         k.Wall(panelling, new(-200, 0), new(200, 96), 11, Faces.Left | Faces.Right | Faces.Bottom, [.. openings]);
-        Box(k, oak, new(0, 96, -2), new(400, 5, 6), .8f, Faces.Left | Faces.Right);
-        Box(k, oak, new(0, 7, -1.5f), new(400, 14, 3), .6f, Faces.Left | Faces.Right);
+        // Rails run along the wall and stop at its doorways.
+        foreach (var (from, to) in Spans(-200, 200, openings.Where(h => h.Y < 96).Select(h => (h.X, h.Z))))
+        {
+            Box(k, oak, new((from + to) / 2, 96, -2), new(to - from, 5, 6), .8f, Faces.Left | Faces.Right);
+            Box(k, oak, new((from + to) / 2, 7, -1.5f), new(to - from, 14, 3), .6f, Faces.Left | Faces.Right);
+        }
     }, yaw);
+
+    static IEnumerable<(float From, float To)> Spans(float from, float to, IEnumerable<(float From, float To)> gaps)
+    {
+        foreach (var (a, b) in gaps.OrderBy(g => g.From))
+        {
+            if (a > from) yield return (from, a);
+            from = Math.Max(from, b);
+        }
+        if (to > from) yield return (from, to);
+    }
 
     static void Table(GameObject room) => Part(room, "Table", new(120, 0, 60), k =>
     {
