@@ -7,7 +7,7 @@ using Brennix.Engine.SceneGraph;
 namespace Brennix.Desktop.Rendering;
 
 /// <summary>A part of an object as it stands this frame; merged ones are drawn with their group.</summary>
-readonly record struct Item(GameObject Object, Batch Batch, Matrix4x4 World, bool Merged);
+readonly record struct Item(GameObject Object, Batch Batch, Matrix4x4 World, bool Merged, bool CastsMerged);
 
 /// <summary>
 /// One walk of the loaded scenes a frame: what draws and where, the lamps, the cameras that feed textures,
@@ -45,7 +45,7 @@ sealed class Gather(GpuCache cache, Merging merging)
                 foreach (var batch in mesh.Batches)
                 {
                     if (batch.Indices.Count == 0) continue;
-                    Items.Add(new Item(o, batch, world, merging.Claims(o, batch, world)));
+                    Items.Add(new Item(o, batch, world, merging.Claims(o, batch, world), merging.Casters.Claims(o, batch, world)));
                     hash.Add(batch.Material.GetHashCode());
                 }
             }

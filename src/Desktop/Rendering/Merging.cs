@@ -9,8 +9,8 @@ namespace Brennix.Desktop.Rendering;
 readonly record struct Piece(Material Material, uint Array, Matrix4x4 Model, Vector3[] Corners, int First, int Count);
 
 /// <summary>
-/// Solids of a scene that share a material are merged, as they stand when the scene joins, into one vertex array in
-/// room space, so a room of many small things costs few draws. Anything that later moves, hides or changes material
+/// Small solids of a scene that share a material and stand near each other are merged, as they are when the scene
+/// joins, into one vertex array in room space, so a room of many small things costs few draws. Anything that later moves, hides or changes material
 /// drops out of its group and is drawn on its own until it is back where it was.
 /// </summary>
 public sealed class Merging
@@ -36,13 +36,17 @@ public sealed class Merging
 
     readonly Dictionary<(GameObject, Batch), Member> members = [];
     readonly List<Group> groups = [];
+    internal readonly MergedCasters Casters = new();
     public bool Enabled = true;
     public int Groups => groups.Count;
 
     internal void Build(Scene scene)
     {
         if (!Enabled) return;
-        var found = new Dictionary<Material, Group>(ReferenceEqualityComparer.Instance);
+        Casters.Build(scene);
+        // Only small things are merged, and only with neighbours: big ones are few, and drawn alone they keep
+        // culling and the nearest-first order that lets the depth test skip hidden pixels.
+        var found = new Dictionary<(Material, (int, int, int)), Group>();
         void Walk(GameObject o, Matrix4x4 parent)
         {
             if (!o.ActiveSelf) return;
@@ -51,7 +55,11 @@ public sealed class Merging
             {
                 var m = batch.Material;
                 if (batch.Indices.Count == 0 || m.Transparent || m.Alpha < 1 || members.ContainsKey((o, batch))) continue;
-                if (!found.TryGetValue(m, out var group)) found[m] = group = new Group(scene, m);
+                var (min, max) = Bounds(batch, world);
+                if (Vector3.Distance(min, max) > SmallThing) continue;
+                var at = (min + max) / (2 * Neighbourhood);
+                var key = (m, ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y), (int)MathF.Floor(at.Z)));
+                if (!found.TryGetValue(key, out var group)) found[key] = group = new Group(scene, m);
                 group.Members.Add(new Member(o, batch, world, group));
             }
             foreach (var child in o.Children) Walk(child, world);
@@ -63,6 +71,19 @@ public sealed class Merging
             groups.Add(group);
             foreach (var member in group.Members) members[(member.Object, member.Batch)] = member;
         }
+    }
+
+    const float SmallThing = 90, Neighbourhood = 120;
+
+    static (Vector3 Min, Vector3 Max) Bounds(Batch batch, Matrix4x4 world)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var v in batch.Vertices)
+        {
+            var p = Vector3.Transform(v.Position, world);
+            (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
+        }
+        return (min, max);
     }
 
     static void Upload(Group group)
@@ -97,6 +118,7 @@ public sealed class Merging
 
     internal void BeginWalk()
     {
+        Casters.BeginWalk();
         foreach (var member in members.Values) member.In = false;
     }
 
@@ -127,6 +149,7 @@ public sealed class Merging
     /// <summary>Frees the groups of scenes no longer loaded.</summary>
     internal void Drop(Func<Scene, bool> gone)
     {
+        Casters.Drop(gone);
         foreach (var group in groups.Where(g => gone(g.Scene)).ToArray())
         {
             DeleteMesh(group.Array);

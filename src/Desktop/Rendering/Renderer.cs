@@ -99,7 +99,7 @@ public sealed unsafe partial class Renderer : IDisposable
         var eye = camera?.GameObject.Position ?? default;
         var (slots, bounce) = LightPick.For(gather.Lights, eye);
         shadows.Check(slots, gather.Moved);
-        shadows.Refresh(slots, gather.Items, cache, depth, Soften);
+        shadows.Refresh(slots, gather.Items, Merging.Casters, cache, depth, Soften);
 
         DrawFeeds(slots, bounce);
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
