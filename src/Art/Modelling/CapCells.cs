@@ -1,108 +1,170 @@
 using System.Numerics;
-using static System.MathF;
 
 namespace Brennix.Art.Modelling;
 
 /// <summary>
-/// Cuts the flat caps of an extrusion into cells along a square grid, so a large face has vertices inside it to
-/// carry baked light. The outline is first split where its rim crosses the grid, so the sides and the caps share
-/// every corner and no crack opens between them.
+/// Cuts the flat faces of extrusions and cutouts into small, well-shaped triangles, so a large face has vertices
+/// inside it to carry baked light. New corners go only inside triangles or halfway along the rim, so the pieces
+/// always meet corner to corner; edges are then turned wherever that makes fatter triangles.
 /// </summary>
 static class CapCells
 {
-    const float Snap = 1e-4f;
-
     /// <summary>
-    /// Adds corners to a loop where its rim (each corner moved by its mitre times <paramref name="inset"/>) crosses a
-    /// grid line. A new corner sits at the same fraction of its side on the outline and on the rim, and so do its mitres.
+    /// Adds corners on a square grid of pitch <paramref name="pitch"/> inside the face, then turns edges until the
+    /// triangles are as fat as they can be. Rim edges (one triangle) are kept, and split to the pitch only when
+    /// <paramref name="rim"/> allows, since the sides of an extrusion already share the rim's corners.
+    /// Triangles must all turn counter-clockwise.
     /// </summary>
-    public static (Vector2[] Loop, Vector2[] Mitres) SplitAtGrid(Vector2[] loop, Vector2[] mitres, float inset, float cell)
+    public static (List<Vector2> Points, List<int> Triangles) Refine(IReadOnlyList<Vector2> points, IReadOnlyList<int> triangles, float pitch, bool rim)
     {
-        int n = loop.Length;
-        List<Vector2> points = [], moved = [];
-        for (int i = 0; i < n; i++)
-        {
-            int j = (i + 1) % n;
-            Vector2 a = loop[i], b = loop[j], from = a + mitres[i] * inset, to = b + mitres[j] * inset;
-            points.Add(a);
-            moved.Add(mitres[i]);
-            List<float> cuts = [];
-            for (int axis = 0; axis < 2; axis++)
+        var mesh = new Cells([.. points], [.. triangles]);
+        if (rim)
+            for (int round = 0; round < 16; round++)
             {
-                float p0 = from[axis], dp = to[axis] - from[axis];
-                if (Abs(dp) < 1e-6f) continue;
-                for (float g = Ceiling(Min(p0, p0 + dp) / cell) * cell; g < Max(p0, p0 + dp); g += cell)
-                {
-                    float t = (g - p0) / dp;
-                    if (t > 1e-3f && t < 1 - 1e-3f) cuts.Add(t);
-                }
+                var longRims = mesh.Edges.Where(e => e.Value.Count == 1 && mesh.Length(e.Key) > pitch).Select(e => e.Key).ToList();
+                if (longRims.Count == 0) break;
+                foreach (var edge in longRims) mesh.Split(edge);
             }
-            foreach (float t in cuts.Order())
+        var rims = mesh.Edges.Where(e => e.Value.Count == 1).Select(e => (mesh.Points[e.Key.Item1], mesh.Points[e.Key.Item2])).ToList();
+        Vector2 min = mesh.Points.Aggregate(Vector2.Min), max = mesh.Points.Aggregate(Vector2.Max);
+        for (float y = MathF.Ceiling(min.Y / pitch) * pitch; y < max.Y; y += pitch)
+            for (float x = MathF.Ceiling(min.X / pitch) * pitch; x < max.X; x += pitch)
             {
-                points.Add(Vector2.Lerp(a, b, t));
-                moved.Add(Vector2.Lerp(mitres[i], mitres[j], t));
+                var at = new Vector2(x, y);
+                if (rims.Any(r => Distance(at, r.Item1, r.Item2) < pitch * .45f)) continue;
+                mesh.Insert(at);
+            }
+        mesh.Turn();
+        return (mesh.Points, mesh.Triangles);
+    }
+
+    static float Distance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var d = b - a;
+        float t = Math.Clamp(Vector2.Dot(p - a, d) / Math.Max(d.LengthSquared(), 1e-12f), 0, 1);
+        return Vector2.Distance(p, a + d * t);
+    }
+
+    sealed class Cells(List<Vector2> points, List<int> triangles)
+    {
+        public readonly List<Vector2> Points = points;
+        public readonly List<int> Triangles = triangles;
+        public readonly Dictionary<(int, int), List<int>> Edges = Build(triangles);
+
+        static (int, int) Key(int a, int b) => a < b ? (a, b) : (b, a);
+
+        static Dictionary<(int, int), List<int>> Build(List<int> t)
+        {
+            var edges = new Dictionary<(int, int), List<int>>();
+            for (int tri = 0; tri < t.Count / 3; tri++)
+                for (int k = 0; k < 3; k++)
+                {
+                    var key = Key(t[tri * 3 + k], t[tri * 3 + (k + 1) % 3]);
+                    if (!edges.TryGetValue(key, out var list)) edges[key] = list = [];
+                    list.Add(tri);
+                }
+            return edges;
+        }
+
+        public float Length((int A, int B) edge) => Vector2.Distance(Points[edge.A], Points[edge.B]);
+
+        void Set(int tri, int a, int b, int c)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                var key = Key(Triangles[tri * 3 + k], Triangles[tri * 3 + (k + 1) % 3]);
+                if (Edges.TryGetValue(key, out var list) && list.Remove(tri) && list.Count == 0) Edges.Remove(key);
+            }
+            (Triangles[tri * 3], Triangles[tri * 3 + 1], Triangles[tri * 3 + 2]) = (a, b, c);
+            foreach (var key in new[] { Key(a, b), Key(b, c), Key(c, a) })
+            {
+                if (!Edges.TryGetValue(key, out var list)) Edges[key] = list = [];
+                list.Add(tri);
             }
         }
-        return ([.. points], [.. moved]);
-    }
 
-    /// <summary>Splits each triangle by the grid's cells; the pieces share corners where they meet.</summary>
-    public static (List<Vector2> Points, List<int> Triangles) Cut(IReadOnlyList<Vector2> points, IReadOnlyList<int> triangles, float cell)
-    {
-        List<Vector2> outPoints = [];
-        List<int> outTriangles = [];
-        var index = new Dictionary<(int, int), int>();
-        int Add(Vector2 p)
+        int Add(int a, int b, int c)
         {
-            var key = ((int)Round(p.X / Snap), (int)Round(p.Y / Snap));
-            if (!index.TryGetValue(key, out int i)) { index[key] = i = outPoints.Count; outPoints.Add(p); }
-            return i;
+            int tri = Triangles.Count / 3;
+            Triangles.AddRange(-1, -1, -1);
+            Set(tri, a, b, c);
+            return tri;
         }
-        Vector2 Snapped(Vector2 p) => new(SnapTo(p.X, cell), SnapTo(p.Y, cell));
-        for (int t = 0; t + 2 < triangles.Count; t += 3)
+
+        /// <summary>The triangle's corners starting from the edge a-b it shares: (a, b, c) in its own turn.</summary>
+        (int A, int B, int C) From(int tri, (int, int) edge)
         {
-            Vector2[] corners = [Snapped(points[triangles[t]]), Snapped(points[triangles[t + 1]]), Snapped(points[triangles[t + 2]])];
-            var low = Vector2.Min(corners[0], Vector2.Min(corners[1], corners[2]));
-            var high = Vector2.Max(corners[0], Vector2.Max(corners[1], corners[2]));
-            for (float x = Floor(low.X / cell) * cell; x < high.X; x += cell)
-                for (float y = Floor(low.Y / cell) * cell; y < high.Y; y += cell)
+            for (int k = 0; k < 3; k++)
+            {
+                int a = Triangles[tri * 3 + k], b = Triangles[tri * 3 + (k + 1) % 3];
+                if (Key(a, b) == edge) return (a, b, Triangles[tri * 3 + (k + 2) % 3]);
+            }
+            throw new InvalidOperationException("The triangle does not have that edge.");
+        }
+
+        public void Split((int, int) edge)
+        {
+            if (!Edges.TryGetValue(edge, out var sharing)) return;
+            int middle = Points.Count;
+            Points.Add((Points[edge.Item1] + Points[edge.Item2]) / 2);
+            foreach (int tri in sharing.ToList())
+            {
+                var (a, b, c) = From(tri, edge);
+                Set(tri, a, middle, c);
+                Add(middle, b, c);
+            }
+        }
+
+        /// <summary>Adds a corner strictly inside a triangle, splitting it in three; a point outside all of them is left out.</summary>
+        public void Insert(Vector2 at)
+        {
+            for (int tri = 0; tri < Triangles.Count / 3; tri++)
+            {
+                int a = Triangles[tri * 3], b = Triangles[tri * 3 + 1], c = Triangles[tri * 3 + 2];
+                Vector2 pa = Points[a], pb = Points[b], pc = Points[c];
+                float area = Cross(pb - pa, pc - pa);
+                if (area <= 0) continue;
+                float u = Cross(pb - at, pc - at) / area, v = Cross(pc - at, pa - at) / area, w = 1 - u - v;
+                if (u < .02f || v < .02f || w < .02f) continue;
+                int middle = Points.Count;
+                Points.Add(at);
+                Set(tri, a, b, middle);
+                Add(b, c, middle);
+                Add(c, a, middle);
+                return;
+            }
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        /// <summary>Turns shared edges until every one is the better diagonal of its two triangles.</summary>
+        public void Turn()
+        {
+            for (int pass = 0; pass < 32; pass++)
+            {
+                bool turned = false;
+                foreach (var (edge, sharing) in Edges.ToList())
                 {
-                    var piece = corners.ToList();
-                    piece = Clip(piece, 0, x, keepAbove: true);
-                    piece = Clip(piece, 0, x + cell, keepAbove: false);
-                    piece = Clip(piece, 1, y, keepAbove: true);
-                    piece = Clip(piece, 1, y + cell, keepAbove: false);
-                    if (piece.Count < 3) continue;
-                    var ids = piece.Select(Add).ToList();
-                    for (int k = 1; k + 1 < ids.Count; k++)
-                        if (ids[0] != ids[k] && ids[k] != ids[k + 1] && ids[0] != ids[k + 1]) outTriangles.AddRange(ids[0], ids[k], ids[k + 1]);
+                    if (sharing.Count != 2 || !Edges.ContainsKey(edge)) continue;
+                    var (a, b, c) = From(sharing[0], edge);
+                    var (_, _, d) = From(sharing[1], edge);
+                    if (!InCircle(Points[a], Points[b], Points[c], Points[d])) continue;
+                    int first = sharing[0], second = sharing[1];
+                    Set(first, a, d, c);
+                    Set(second, d, b, c);
+                    turned = true;
                 }
+                if (!turned) break;
+            }
         }
-        return (outPoints, outTriangles);
-    }
 
-    static float SnapTo(float value, float cell)
-    {
-        float line = Round(value / cell) * cell;
-        return Abs(value - line) < Snap ? line : value;
-    }
-
-    /// <summary>Keeps the part of a convex polygon on one side of a grid line. Crossings are found the same way from either end.</summary>
-    static List<Vector2> Clip(List<Vector2> polygon, int axis, float line, bool keepAbove)
-    {
-        List<Vector2> kept = [];
-        bool Inside(Vector2 p) => keepAbove ? p[axis] >= line : p[axis] <= line;
-        for (int i = 0; i < polygon.Count; i++)
+        /// <summary>Whether d lies inside the circle through the counter-clockwise corners a, b, c, by a clear margin.</summary>
+        static bool InCircle(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
         {
-            Vector2 a = polygon[i], b = polygon[(i + 1) % polygon.Count];
-            bool ina = Inside(a), inb = Inside(b);
-            if (ina) kept.Add(a);
-            if (ina == inb) continue;
-            var (p, q) = a[axis] < b[axis] ? (a, b) : (b, a);
-            var cross = Vector2.Lerp(p, q, (line - p[axis]) / (q[axis] - p[axis]));
-            cross[axis] = line;
-            kept.Add(cross);
+            double ax = a.X - d.X, ay = a.Y - d.Y, bx = b.X - d.X, by = b.Y - d.Y, cx = c.X - d.X, cy = c.Y - d.Y;
+            double det = (ax * ax + ay * ay) * (bx * cy - cx * by) - (bx * bx + by * by) * (ax * cy - cx * ay) + (cx * cx + cy * cy) * (ax * by - bx * ay);
+            double scale = (ax * ax + ay * ay + bx * bx + by * by + cx * cx + cy * cy);
+            return det > 1e-9 * scale * scale;
         }
-        return kept;
     }
 }
