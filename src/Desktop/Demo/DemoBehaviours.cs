@@ -41,7 +41,7 @@ sealed class SpinOnTap : Component, ITappable
     }
 }
 
-/// <summary>Drag to look around the room's centre; the view springs back slowly when let go.</summary>
+/// <summary>Drag, or hold the arrow keys, to look around the room.</summary>
 sealed class Orbit : Component
 {
     public Vector3 Eye, Target;
@@ -56,9 +56,9 @@ sealed class Orbit : Component
         }
         if (Pointer.Key("left")) yaw -= Clock.Delta * 30;
         if (Pointer.Key("right")) yaw += Clock.Delta * 30;
+        // The view turns where it stands, so it never leaves the room.
         var turn = Matrix4x4.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0);
-        var eye = Vector3.Transform(Eye - Target, turn) + Target;
-        if (GameObject.Position != eye) GameObject.Position = eye;
-        GameObject.LookAt(Target);
+        if (GameObject.Position != Eye) GameObject.Position = Eye;
+        GameObject.LookAt(Eye + Vector3.Transform(Target - Eye, turn));
     }
 }
