@@ -56,6 +56,7 @@ sealed class Orbit : Component
         }
         if (Pointer.Key("left")) yaw -= Clock.Delta * 30;
         if (Pointer.Key("right")) yaw += Clock.Delta * 30;
+        yaw = Math.Clamp(yaw, -40, 40);
         // The view turns where it stands, so it never leaves the room.
         var turn = Matrix4x4.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0);
         if (GameObject.Position != Eye) GameObject.Position = Eye;
