@@ -24,11 +24,18 @@ static partial class Study
             }
         });
 
-        s.Prop("Painting", room, new(HalfX - 1.5f, 190, 61), new(0, 90, -1.2f), k =>
+        s.Prop("Painting", room, new(HalfX - 1.5f, 190, -19), new(0, 90, -1.2f), k =>
         {
             k.At(new(0, 0, -.5f), () => k.Sheet(Palette.Print(Surfaces.Landscape()), 66, 48));
             k.Sweep(p.Walnut, [7, 0, 7, 3.6f, 5.4f, 4.2f, 4, 3, 1.6f, 2.2f], Kit.Rectangle(0, 0, 65, 47), closed: true);
             k.Sweep(p.Brass, [1.8f, 2, 1.4f, 2.9f, .5f, 2.8f, 0, 1.4f], Kit.Rectangle(0, 0, 65, 47), closed: true);
+        });
+
+        // A botanical print over the desk, in a narrow black frame.
+        s.Prop("Botanical Print", room, new(30, 168, -HalfZ + 1.2f), new(0, 180, 1), k =>
+        {
+            k.At(new(0, 0, -.4f), () => k.Sheet(Palette.Print(Surfaces.Botanical()), 30, 40));
+            k.Sweep(p.Ink with { Color = Print.Rgb(0x1A1410), Roughness = .5f }, [2.4f, 0, 2.4f, 1.8f, 1.4f, 2.1f, 0, 1.6f], Kit.Rectangle(0, 0, 31, 41), closed: true);
         });
 
         s.Prop("Clock", room, new(-40, 178, HalfZ - 1), default, k =>
@@ -38,7 +45,7 @@ static partial class Study
             k.Boss(Palette.Print(Surfaces.ClockFace()) with { Tile = 26, Offset = new(.5f) }, [13, 4.4f, 0, 4.4f], 24);
         });
 
-        s.Prop("Rug", room, new(-10, .5f, 10), new(90, 8, 0), k => k.Sheet(p.Rug, 220, 150, (u, v) => .9f * Noise.Tiled(u, v, 6, 3, 1)), collide: false);
+        s.Prop("Rug", room, new(-20, .5f, -30), new(90, 8, 0), k => k.Sheet(p.Rug, 220, 150, (u, v) => .9f * Noise.Tiled(u, v, 6, 3, 1)), collide: false);
 
         s.Prop("Study Window", room, new(-125, 221, HalfZ), default, k =>
         {

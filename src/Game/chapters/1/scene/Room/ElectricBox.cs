@@ -9,7 +9,7 @@ static partial class Study
     /// The cut in the wallpaper happens in this frame: its X runs into the east wall, and the square
     /// the cutter traces lies at x 19.4, y 47..86, z 96..135 (the photo marks the same square).
     /// </summary>
-    static readonly Vector3 CutFrameAt = new(HalfX - 19.8f, 66, -55.3f);
+    static readonly Vector3 CutFrameAt = new(HalfX - 19.8f, 66, -135.3f);
 
     /// <summary>
     /// Behind the wallpaper below the painting: a junction box recessed in the wall with a broken wire. A volume in
@@ -27,7 +27,7 @@ static partial class Study
         // The recess itself: a steel box let into the wall, seen only once the paper is cut.
         s.Model(box, k => k.At(new(1, 0, 0), () =>
         {
-            var grey = p.Steel with { Color = new(.5f, .52f, .5f), Roughness = .5f };
+            var grey = p.Steel with { Color = new(.85f, .86f, .8f), Roughness = .55f };
             k.Box(grey, new Vector3(8, 0, 0), new(1, 34, 34), .2f);
             foreach (float y in new float[] { -16.5f, 16.5f }) k.Box(grey, new Vector3(4, y, 0), new(8, 1, 34), .2f);
             foreach (float z in new float[] { -16.5f, 16.5f }) k.Box(grey, new Vector3(4, 0, z), new(8, 34, 1), .2f);

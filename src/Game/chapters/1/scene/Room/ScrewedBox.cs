@@ -6,7 +6,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 BoxAt = new(HalfX - 34, 0, 136);
+    static readonly Vector3 BoxAt = new(HalfX - 30, 0, -152);
 
     /// <summary>
     /// A wooden tool box on the floor by the east wall. Its lid slides along the box's Z in grooves (0 shut, +25 open)
