@@ -25,8 +25,8 @@ static partial class Corridor
                 k.At(PaperLocal + new Vector3(x, .1f, z), () => k.Extrude(leaf, [new(0, 0), new(1.2f, 2.5f), new(.4f, 5), new(-.8f, 4.4f), new(-1.3f, 2)], .05f, 0), pitch: 90, yaw: a);
             k.At(PaperLocal + new Vector3(-3, .3f, 6), () => k.Box(p.Concrete, Vector3.Zero, new Vector3(3, 2, 2.4f), .8f), yaw: 20);
         });
-        s.Prop("Paper Piece", corner, PaperLocal, new(90, -28, 0), k => Items.PaperPiece(k, p));
-        s.View("Camera Corner", corner, PaperLocal + new Vector3(-44, 58, 26), PaperLocal + new Vector3(-2, 0, 2), 44);
+        s.Prop("Paper Piece", corner, PaperLocal, new(90, 152, 0), k => Items.PaperPiece(k, p));
+        s.View("Camera Corner", corner, PaperLocal + new Vector3(-30, 44, 20), PaperLocal + new Vector3(-1, 0, 1), 42);
     }
 
     /// <summary>The safety poster on the west wall, card 3 pinned to its corner.</summary>

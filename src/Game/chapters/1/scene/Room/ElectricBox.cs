@@ -51,13 +51,14 @@ static partial class Study
         });
         s.Sound(fixedWire, Sounds.TapeWrap());
 
-        // The paper that gets cut out: its place is fixed relative to the box.
-        s.Prop("Wallpaper Piece Object", box, new(-.13f, -.93f, -1.67f), new(0, 90, 0), k =>
-            k.At(new(-1.67f, .93f, .03f), () =>
-            {
-                k.Cell = 6;
-                k.Wall(p.Wallpaper, new(-19, -19), new(19, 19), .15f, Brennix.Engine.Graphics.Faces.Back);
-            }, yaw: 0), collide: false);
+        // The paper that gets cut out: modelled in the east wall's own frame, so its print runs on from the wall's.
+        var piece = s.Prop("Wallpaper Piece Object", box, new(-.13f, -.93f, -1.67f), new(0, 90, 0), k => { }, collide: false);
+        var wallFace = Vector3.Transform(new Vector3(HalfX - .08f, 0, 0) - piece.Position, Quaternion.Inverse(piece.Rotation));
+        s.Model(piece, k => k.At(wallFace, () =>
+        {
+            k.Cell = 6;
+            k.Wall(p.Wallpaper with { EdgeWear = .12f }, new(.6f, 113.3f), new(39.4f, 151.5f), .1f, Brennix.Engine.Graphics.Faces.Back);
+        }));
 
         s.Prop("Used Box Cutter", frame, new(19.4f, 85.62f, 134.83f), new(0, 180, 0), k => k.At(new(5.56f, 0, -3.5f), () => Items.BoxCutter(k, p), yaw: -60));
         s.Sound("Paper Cut", Sounds.PaperCut());

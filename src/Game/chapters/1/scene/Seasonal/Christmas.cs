@@ -97,7 +97,7 @@ static partial class Seasons
             flame.Add(new Facing());
             flame.SetActive(false);
         }
-        s.View("Camera Christmas Wreath", null, WreathAt + new Vector3(0, 40, 36), WreathAt + new Vector3(0, 4, 2), 45);
+        s.View("Camera Christmas Wreath", null, WreathAt + new Vector3(0, 46, 44), WreathAt + new Vector3(0, 2, 8), 45);
         s.View("Camera Christmas Wreath Far", null, new(60, 165, -20), WreathAt + new Vector3(0, 10, 0), 55);
     }
 
