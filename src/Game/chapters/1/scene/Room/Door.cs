@@ -71,7 +71,7 @@ static partial class Study
         });
         s.Volume(eyelet, new(RoomFace + 1, 0, 0), new(3, 10, 10));
         s.Prop("Door Eyelet Hider", eyelet, new(-3, 0, 0), new(0, 0, -90), k => k.Lathe(p.Rubber with { Color = new(.01f) }, [1.45f, 0, 1.45f, .2f, 0, .3f], 16), collide: false);
-        s.View("Camera Door Eyelet", null, DoorHinge + new Vector3(-.1f, 156, LeafWidth / 2 + .5f), DoorHinge + new Vector3(-280, 156, LeafWidth / 2 + .5f), 44);
+        s.View("Camera Door Eyelet", null, DoorHinge + new Vector3(-.1f, 156, LeafWidth / 2 + .5f), DoorHinge + new Vector3(-2.1f, 156, LeafWidth / 2 + .5f), 44);
 
         // Through the doorway: a volume inside the leaf's thickness, so the shut leaf covers it from both sides.
         var doorway = s.Group("Doorway", room, new(-HalfX - Wall + 1 + .5f + LeafThick / 2, 0, 0));

@@ -57,7 +57,8 @@ static partial class Study
         s.Model(piece, k => k.At(wallFace, () =>
         {
             k.Cell = 6;
-            k.Wall(p.Wallpaper with { EdgeWear = .12f }, new(.6f, 113.3f), new(39.4f, 151.5f), .1f, Brennix.Engine.Graphics.Faces.Back);
+            // A little larger than the hole, so the wall's worn rim round it stays covered.
+            k.Wall(p.Wallpaper with { EdgeWear = .12f }, new(-1.5f, 111.2f), new(41.5f, 153.6f), .1f, Brennix.Engine.Graphics.Faces.Back);
         }));
 
         s.Prop("Used Box Cutter", frame, new(19.4f, 85.62f, 134.83f), new(0, 180, 0), k => k.At(new(5.56f, 0, -3.5f), () => Items.BoxCutter(k, p), yaw: -60));
