@@ -38,9 +38,9 @@ static partial class Study
         });
         s.Sound("Safe Open Click", Sounds.SafeClick());
 
-        // The lining: drawn inward, and hit from either side.
+        // The lining, drawn inward; its volume wraps the whole body, so a ray that touches the body anywhere meets it.
         var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(SafeW - 6.6f, SafeH - 6.6f, SafeD - 3.5f)), collide: false);
-        inside.Add(new MeshCollider { TwoSided = true });
+        s.Volume(inside, new(0, SafeH / 2, 0), new(SafeW + .6f, SafeH + .6f, SafeD + .6f));
 
         var door = s.Prop("Safe Door", safe, new(SafeW / 2 - .6f, 4, -SafeD / 2 - 1.3f), new(0, -90, 0), k =>
             k.At(default, () =>
