@@ -119,9 +119,10 @@ public class SceneTests
     }
 
     [Fact]
-    public void Through_the_open_middle_drawer_the_cutter_is_the_first_thing_hit()
+    public void Through_the_open_middle_drawer_the_cutter_is_the_first_thing_hit_even_with_the_top_one_out()
     {
         var built = new Built();
+        built["Dresser Drawer1"].LocalPosition = new(0, 0, 121);
         built["Dresser Drawer2"].LocalPosition = new(0, 0, 119.74f);
         var camera = built["Camera Box Cutter"];
         Assert.Equal("Box Cutter", Built.Hits(camera.Position, built["Box Cutter"].Position)[0].GameObject.Name);

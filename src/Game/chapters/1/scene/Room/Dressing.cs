@@ -79,7 +79,8 @@ static partial class Study
 
         s.Prop("Rug", room, new(-20, .5f, -30), new(90, 8, 0), k => k.Sheet(p.Rug, 220, 150, (u, v) => .9f * Noise.Tiled(u, v, 6, 3, 1)), collide: false);
 
-        s.Prop("Study Window", room, new(-125, 221, HalfZ), default, k =>
+        // The high window over the desk: a streetlamp's cold light falls through it across the room.
+        s.Prop("Study Window", room, new(40, 221, -HalfZ), new(0, 180, 0), k =>
         {
             k.Sweep(p.Panelling, [5, 0, 5, 2, 0, 2], Kit.Rectangle(0, 0, 90, 38), closed: true);
             k.Tinted(new(.25f), () => k.Sweep(p.Panelling, [0, 2, 0, -Wall], Kit.Rectangle(0, 0, 90, 38), closed: true));

@@ -39,7 +39,8 @@ static partial class Study
         s.Sound("Safe Open Click", Sounds.SafeClick());
 
         // The lining, drawn inward; its volume wraps the whole body, so a ray that touches the body anywhere meets it.
-        var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(SafeW - 6.6f, SafeH - 6.6f, SafeD - 3.5f)), collide: false);
+        const float t = 3.2f;
+        var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(-SafeW / 2 + t + .05f, t + .05f, -SafeD / 2 + .2f), new(SafeW / 2 - t - .05f, SafeH - t - .05f, SafeD / 2 - t - .05f)), collide: false);
         s.Volume(inside, new(0, SafeH / 2, 0), new(SafeW + .6f, SafeH + .6f, SafeD + .6f));
 
         var door = s.Prop("Safe Door", safe, new(SafeW / 2 - .6f, 4, -SafeD / 2 - 1.3f), new(0, -90, 0), k =>
@@ -84,15 +85,16 @@ static partial class Study
         s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
     }
 
-    /// <summary>Five inward faces of a box standing on its floor, open at the front (-Z).</summary>
-    static void Lining(Kit k, Palette p, Vector3 size)
+    /// <summary>Five inward faces lining the box from <paramref name="min"/> to <paramref name="max"/>, open at the front (-Z).</summary>
+    static void Lining(Kit k, Palette p, Vector3 min, Vector3 max)
     {
-        var m = p.Iron with { Color = new(.16f, .18f, .17f) };
-        float w = size.X, h = size.Y, d = size.Z;
-        k.At(new(0, h / 2, d / 2 - .01f), () => k.Sheet(m, w, h));
-        k.At(new(0, .01f, 0), () => k.Sheet(m, w, d), pitch: 90);
-        k.At(new(0, h - .01f, 0), () => k.Sheet(m, w, d), pitch: -90);
-        k.At(new(-w / 2 + .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: -90);
-        k.At(new(w / 2 - .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: 90);
+        var m = p.Felt with { Color = Print.Rgb(0x5A1418), Grime = .3f };
+        var size = max - min;
+        var c = (min + max) / 2;
+        k.At(new(c.X, c.Y, max.Z), () => k.Sheet(m, size.X, size.Y));
+        k.At(new(c.X, min.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: 90);
+        k.At(new(c.X, max.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: -90);
+        k.At(new(min.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: -90);
+        k.At(new(max.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: 90);
     }
 }

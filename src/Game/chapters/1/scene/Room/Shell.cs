@@ -34,8 +34,8 @@ static partial class Study
             }
         });
         // Walls: each frame stands on the wall's room face, its -Z looking into the room.
-        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p));
-        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p, new Vector4(-170, 202, -80, 240)));
+        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p, new Vector4(-85, 202, 5, 240)));
+        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p));
         // The east wall is open behind the vent and behind the paper that hides the junction box.
         s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(89, 39, 119, 61), new Vector4(.5f, 113.2f, 39.5f, 151.6f)));
         s.Prop("Study Wall West", room, new(-HalfX, 0, 0), new(0, -90, 0), k => Side(k, p, new Vector4(-47, -9, 47, 207)));
