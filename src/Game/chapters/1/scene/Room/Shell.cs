@@ -53,11 +53,11 @@ static partial class Study
     static void Side(Kit k, Palette p, params Vector4[] holes)
     {
         float half = 260;
-        k.Cell = 11;
-        k.Wall(p.Wallpaper, new(-half, Dado - 2), new(half, Ceiling + 5), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Top, holes);
         k.Cell = 15;
+        k.Wall(p.Wallpaper, new(-half, Dado - 2), new(half, Ceiling + 5), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Top, holes);
+        k.Cell = 20;
         k.Wall(p.Panelling, new(-half, -3), new(half, Dado - 2), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Bottom | Faces.Top, holes);
-        k.Cell = 18;
+        k.Cell = 24;
         (float, float)[] runs = holes is [{ Y: < 0 } door] ? [(-half, door.X - 11), (door.Z + 11, half)] : [(-half, half)];
         foreach (var (from, to) in runs)
         {
