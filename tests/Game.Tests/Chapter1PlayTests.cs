@@ -13,8 +13,28 @@ public class Chapter1PlayTests : Chapter1Walk
     public void The_room_the_corridor_and_the_ride_in_order()
     {
         PlayToElevator();
+        Ride();
+    }
 
-        // The ride ends the chapter and starts the next one.
+    /// <summary>
+    /// The second half on the chapter's own scene, continued from a save with the wire mended: looking around
+    /// by dragging where the next thing is out of view.
+    /// </summary>
+    [Fact]
+    public void On_the_real_scene_from_the_mended_wire_to_the_ride()
+    {
+        Boot(realScene: true);
+        foreach (int slot in (int[])[0, 1, 2, 3, 17, 18]) GameState.SetCheckList(0, slot, 1, silent: true);
+        GameState.IncJokers(0);
+        GameState.IncJokers(0);
+        Start(restore: true);
+        PlaySafeToElevator();
+        Ride();
+    }
+
+    /// <summary>The ride ends the chapter and starts the next one.</summary>
+    void Ride()
+    {
         Tap("Elevator Panel");
         Tap("Elevator Button");
         Settle(max: 600);

@@ -10,6 +10,13 @@ public abstract class Chapter1Walk : Chapter1Rig
     {
         Boot();
         Start();
+        PlayRoom();
+        PlaySafeToElevator();
+    }
+
+    /// <summary>From the locked room to the mended wire: every pick-up, two cards, the note read under UV light.</summary>
+    protected void PlayRoom()
+    {
         Assert.Equal("Camera Center", At);
 
         // The note on the table, the screwdriver in the bottom drawer.
@@ -88,7 +95,11 @@ public abstract class Chapter1Walk : Chapter1Rig
         Assert.Equal("fixed", Globals.electricBoxState);
         Assert.Equal("Something clicked...", Message);
         Back();
+    }
 
+    /// <summary>From the mended wire to the elevator car: the safe, the door, the corridor and the keypad.</summary>
+    protected void PlaySafeToElevator()
+    {
         // 2-7-9 opens the safe now; the hammer breaks the lock; the door opens into the corridor.
         Tap("Safe");
         Tap("Safe Door Dials");
