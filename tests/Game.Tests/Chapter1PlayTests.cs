@@ -17,17 +17,19 @@ public class Chapter1PlayTests : Chapter1Walk
     }
 
     /// <summary>
-    /// The second half on the chapter's own scene, continued from a save with the wire mended: looking around
-    /// by dragging where the next thing is out of view.
+    /// The same on the chapter's own scene, looking around by dragging where the next thing is out of view. It
+    /// continues from a save with the dresser done (the screwdriver, the handle fitted, the cutter taken).
     /// </summary>
     [Fact]
-    public void On_the_real_scene_from_the_mended_wire_to_the_ride()
+    public void On_the_real_scene_past_the_dresser()
     {
         Boot(realScene: true);
-        foreach (int slot in (int[])[0, 1, 2, 3, 17, 18]) GameState.SetCheckList(0, slot, 1, silent: true);
-        GameState.IncJokers(0);
-        GameState.IncJokers(0);
+        GameState.SetCheckList(0, 1, 1, silent: true);
         Start(restore: true);
+        TakeTableCode();
+        OpenScrewedBox();
+        ReadNoteUnderUv();
+        CutWallpaperAndMendWire();
         PlaySafeToElevator();
         Ride();
     }
@@ -40,7 +42,7 @@ public class Chapter1PlayTests : Chapter1Walk
         Settle(max: 600);
         Assert.Equal(GameState.UNLOCKED, GameState.state.levels[1].state);
         Assert.Equal(2, Loader.loadedLevel);
-        Assert.Equal(3, GameState.GetJokers(0));
+        Assert.Equal(Slots[17..].Sum(), GameState.GetJokers(0));
         Assert.Empty(Errors());
         Assert.DoesNotContain(Traces(), t => t.StartsWith("effect not found"));
     }

@@ -96,7 +96,8 @@ public class Chapter1Rig : Fixture
     protected void Tap(string name)
     {
         var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
-        var at = PixelOn(target) ?? LookFor(target) ?? throw new Xunit.Sdk.XunitException(name + " cannot be seen from " + At);
+        var at = PixelOn(target, strict: true) ?? LookFor(target) ?? PixelOn(target, strict: false)
+            ?? throw new Xunit.Sdk.XunitException(name + " cannot be seen from " + At);
         Host.Send(new InputEvent(InputKind.Move, at));
         Host.Send(new InputEvent(InputKind.Down, at));
         Host.Send(new InputEvent(InputKind.Up, at));
@@ -113,7 +114,7 @@ public class Chapter1Rig : Fixture
                      .Concat([(0, 90), (0, 90), (0, -90), (0, -90), (0, -90), (0, -90)]))
         {
             Drag(new(dx, dy));
-            if (PixelOn(target) is { } pixel) return pixel;
+            if (PixelOn(target, strict: true) is { } pixel) return pixel;
         }
         return null;
     }
@@ -132,7 +133,8 @@ public class Chapter1Rig : Fixture
         Settle();
     }
 
-    static Vector2? PixelOn(GameObject target)
+    /// <summary>Strictly, a pixel where the object is the first thing met, or the first behind what it is part of; else any ray through it.</summary>
+    static Vector2? PixelOn(GameObject target, bool strict)
     {
         var camera = MoveCamera.MainCamera()!;
         Vector2? behind = null, anywhere = null;
@@ -143,10 +145,10 @@ public class Chapter1Rig : Fixture
             var pixel = new Vector2(p.X, p.Y);
             var hits = Physics.RaycastAll(camera.ScreenRay(pixel, Screen.Size), FindClicked.Reach);
             if (hits.Count > 0 && hits[0].GameObject == target) return pixel;
-            if (behind == null && hits.FirstOrDefault(h => !target.IsUnder(h.GameObject)).GameObject == target) behind = pixel;
+            if (behind == null && hits.FirstOrDefault(h => h.GameObject == target || !target.IsUnder(h.GameObject)).GameObject == target) behind = pixel;
             if (anywhere == null && hits.Any(h => h.GameObject == target)) anywhere = pixel;
         }
-        return behind ?? anywhere;
+        return strict ? behind : behind ?? anywhere;
     }
 
     /// <summary>Points through the object's collider, centre first.</summary>
