@@ -9,9 +9,15 @@ namespace Brennix.Game.Tests;
 /// <summary>A continue replays each check-point into a freshly loaded scene.</summary>
 public class Chapter1ReplayTests : Chapter1Walk
 {
-    /// <summary>What a continue cannot know: the top and bottom drawers and the dials live in their puzzles, and the middle drawer comes back shut.</summary>
+    /// <summary>
+    /// What a continue cannot know: the top and bottom drawers and the dials live in their puzzles, the middle
+    /// drawer comes back shut, and a door shut again from the corridor comes back open.
+    /// </summary>
     static readonly string[] Unsaved =
-        ["Dresser Drawer1", "Dresser Drawer2", "Dresser Drawer3", "Safe Dial1", "Safe Dial2", "Safe Dial3", "stateMiddle"];
+    [
+        "Dresser Drawer1", "Dresser Drawer2", "Dresser Drawer3", "Safe Dial1", "Safe Dial2", "Safe Dial3", "stateMiddle",
+        "Door Hinge", "doorState",
+    ];
 
     [Fact]
     public void Quitting_at_the_elevator_and_continuing_shows_the_scene_as_it_was_left()
