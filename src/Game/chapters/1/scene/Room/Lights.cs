@@ -10,6 +10,6 @@ static partial class Study
     {
         var glow = s.Group("Study Window Light", room, new(-125, 330, HalfZ + 120));
         glow.LookAt(new(0, 0, -40));
-        s.Lamp(glow, Room, new(.36f, .6f, 1), 1_100_000, 1, new(.93f, .96f), 0, softness: .005f);
+        s.Lamp(glow, Room, new(.36f, .6f, 1), 600_000, 1, new(.93f, .96f), 0, softness: .005f);
     }
 }

@@ -7,8 +7,8 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 SafeAt = new(-122, 0, -HalfZ + 28);
-    const float SafeW = 46, SafeH = 52, SafeD = 40;
+    static readonly Vector3 SafeAt = new(-132, 0, -HalfZ + 31);
+    const float SafeW = 54, SafeH = 62, SafeD = 46;
     /// <summary>The middle of the safe's top, for what is put on it.</summary>
     public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
 
@@ -30,11 +30,11 @@ static partial class Study
             k.Box(p.Enamel, new Vector3(0, y0 + t / 2, 0), new(SafeW, t, SafeD), 1.6f);
             foreach (float x in new[] { -SafeW / 2 + t / 2, SafeW / 2 - t / 2 }) k.Box(p.Enamel, new Vector3(x, y0 + SafeH / 2, 0), new(t, SafeH, SafeD), 1.6f);
             // Feet and a plinth.
-            foreach (float x in new float[] { -18, 18 }) foreach (float z in new float[] { -14, 14 })
+            foreach (float x in new float[] { -SafeW / 2 + 5, SafeW / 2 - 5 }) foreach (float z in new float[] { -SafeD / 2 + 5, SafeD / 2 - 5 })
                 k.At(new(x, 0, z), () => k.Lathe(p.Iron, [2.4f, 0, 3.2f, 1.4f, 2.6f, 4.2f], 10));
             k.At(new(0, y0 + SafeH + .2f, 0), () => k.Box(p.Brass, new Vector3(0, 0, -SafeD / 2 + 2), new(SafeW - 8, .6f, 1.2f), .2f));
             // The hinge barrels on the right, seen from the front.
-            foreach (float y in new float[] { 14, 42 }) k.At(new(SafeW / 2 - .6f, y0 + y - 4, -SafeD / 2 - 1.3f), () => k.Lathe(p.Brass, [0, -1.2f, .9f, -.6f, .7f, 0, 1.2f, .1f, 1.2f, 7, .7f, 7.1f, .9f, 7.7f, 0, 8.3f], 12));
+            foreach (float y in new float[] { 16, SafeH - 8 }) k.At(new(SafeW / 2 - .6f, y0 + y - 4, -SafeD / 2 - 1.3f), () => k.Lathe(p.Brass, [0, -1.2f, .9f, -.6f, .7f, 0, 1.2f, .1f, 1.2f, 7, .7f, 7.1f, .9f, 7.7f, 0, 8.3f], 12));
         });
         s.Sound("Safe Open Click", Sounds.SafeClick());
 
@@ -60,7 +60,7 @@ static partial class Study
             }, yaw: 90));
         s.Sound(door, Sounds.SafeSwing());
 
-        var dials = s.Prop("Safe Door Dials", door, new(-1.5f, 25, SafeW / 2 - .6f), new(0, 90, 0), k =>
+        var dials = s.Prop("Safe Door Dials", door, new(-1.5f, SafeH * .56f, SafeW / 2 - .6f), new(0, 90, 0), k =>
         {
             k.Box(p.Brass, new Vector3(0, 0, -.1f), new(36, 13, .5f), .2f);
             foreach (float x in new float[] { -11.4f, 0, 11.4f }) k.At(new(x, 6.1f, -.6f), () => k.Box(p.Brass, Vector3.Zero, new(1.1f, 1.1f, .7f), .1f), roll: 45);
@@ -79,7 +79,7 @@ static partial class Study
         // The photo on the floor behind, its corner past the left side as one faces the safe.
         s.Prop("Polaroid", safe, new(SafeW / 2 + 1, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
 
-        s.View("Camera Safe", safe, new(-18, 92, -102), new(0, 26, 0), 50);
+        s.View("Camera Safe", safe, new(-16, 96, -104), new(0, 30, 0), 50);
         s.View("Camera Safe Dials", dials, new(0, 0, -36), new(0, 0, 0), 50);
         s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
     }

@@ -37,7 +37,7 @@ static partial class Study
         s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p));
         s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p, new Vector4(-170, 202, -80, 240)));
         // The east wall is open behind the vent and behind the paper that hides the junction box.
-        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(-197, 39, -167, 61), new Vector4(-80.8f, 113.2f, -41.8f, 151.6f)));
+        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(89, 39, 119, 61), new Vector4(.5f, 113.2f, 39.5f, 151.6f)));
         s.Prop("Study Wall West", room, new(-HalfX, 0, 0), new(0, -90, 0), k => Side(k, p, new Vector4(-47, -9, 47, 207)));
 
         s.Prop("Study Pipes", room, new(0, 0, HalfZ - 10), default, k =>
