@@ -34,6 +34,18 @@ public class Chapter1PlayTests : Chapter1Walk
         Ride();
     }
 
+    /// <summary>On the real scene, the door handle comes off and goes onto the middle drawer, which then opens.</summary>
+    [Fact]
+    public void On_the_real_scene_the_handle_becomes_the_drawer_pull()
+    {
+        Boot(realScene: true);
+        GameState.SetCheckList(0, 2, 1, silent: true);
+        Start(restore: true);
+        TakeDoorHandle();
+        FitHandleToMiddleDrawer();
+        Assert.Empty(Errors());
+    }
+
     /// <summary>The ride ends the chapter and starts the next one.</summary>
     void Ride()
     {

@@ -21,7 +21,9 @@ public abstract class Chapter1Walk : Chapter1Rig
         TakeTableCode();
         TakeScrewdriver();
         OpenScrewedBox();
-        TakeHandleToDrawer();
+        TakeDoorHandle();
+        FitHandleToMiddleDrawer();
+        TakeCutterAndCard2();
         ReadNoteUnderUv();
         CutWallpaperAndMendWire();
     }
@@ -64,8 +66,8 @@ public abstract class Chapter1Walk : Chapter1Rig
         Back();
     }
 
-    /// <summary>The door handle comes off and becomes the middle drawer's pull; behind it, the cutter and card 2.</summary>
-    protected void TakeHandleToDrawer()
+    /// <summary>The door handle is screwed on: it jerks and stays, until the screwdriver takes its screw out.</summary>
+    protected void TakeDoorHandle()
     {
         Tap("Door");
         Tap("Door Handle");
@@ -76,12 +78,22 @@ public abstract class Chapter1Walk : Chapter1Rig
         Tap("Door Handle");
         Assert.True(Inventory.Unused("Door Handle"));
         Back(); Back();
+    }
+
+    /// <summary>The handle becomes the middle drawer's pull, and the drawer comes out.</summary>
+    protected void FitHandleToMiddleDrawer()
+    {
         Tap("Dresser");
         Select("Door Handle");
         Tap("Dresser Drawer2");
         Assert.Equal("close", Globals.stateMiddle);
         Tap("Dresser Drawer2");
         Assert.Equal("open", Globals.stateMiddle);
+    }
+
+    /// <summary>Behind the middle drawer, the cutter; in the top one, card 2.</summary>
+    protected void TakeCutterAndCard2()
+    {
         Tap("Box Cutter");
         Tap("Box Cutter");
         Assert.True(Inventory.Unused("Box Cutter"));
