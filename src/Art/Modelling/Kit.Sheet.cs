@@ -1,0 +1,26 @@
+using System.Numerics;
+using Brennix.Engine.Graphics;
+
+namespace Brennix.Art.Modelling;
+
+public sealed partial class Kit
+{
+    /// <summary>
+    /// A picture facing -Z, centred, showing its whole texture upright (texture v runs down the picture).
+    /// <paramref name="lift"/> (u, v in 0..1) bends it toward the viewer, as paper curls.
+    /// <paramref name="window"/> (u0, v0, u1, v1) shows only part of the texture, such as one frame of a flipbook.
+    /// </summary>
+    public void Sheet(Material material, float width, float height, Func<float, float, float>? lift = null, Vector4? window = null)
+    {
+        var w = window ?? new Vector4(0, 0, 1, 1);
+        int nu = Stops(0, width).Length, nv = Stops(0, height).Length;
+        Vector3 Point(float u, float v) => new((u - .5f) * width, (.5f - v) * height, -(lift?.Invoke(u, v) ?? 0));
+        Cast(material, nu, nv, (i, j) => Point(i / (nu - 1f), j / (nv - 1f)));
+        Grid(material, nu, nv, (i, j) =>
+        {
+            float u = i / (nu - 1f), v = j / (nv - 1f);
+            var normal = Vector3.Cross(Point(u + .01f, v) - Point(u - .01f, v), Point(u, v + .01f) - Point(u, v - .01f));
+            return new(Point(u, v), Vector3.Normalize(normal), new(float.Lerp(w.X, w.Z, u), float.Lerp(w.Y, w.W, v)), 0, Vector3.UnitX);
+        });
+    }
+}

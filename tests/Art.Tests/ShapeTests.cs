@@ -1,0 +1,85 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using static Brennix.Art.Tests.MeshChecks;
+
+namespace Brennix.Art.Tests;
+
+public class ShapeTests
+{
+    static readonly Material Plain = new(new Surface(4, 4, (_, _) => new(Vector3.One, 0, 1)));
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.8f)]
+    public void BoxFacesWindOutward(float bevel)
+    {
+        var kit = new Kit { Cell = 5 };
+        var center = new Vector3(3, 10, -2);
+        kit.Box(Plain, center, new(20, 12, 8), bevel);
+        var triangles = Triangles(kit.Mesh).ToList();
+        Assert.NotEmpty(triangles);
+        Assert.All(triangles, t =>
+        {
+            var middle = (t.A + t.B + t.C) / 3;
+            Assert.True(Vector3.Dot(Facing(t), middle - center) > 0, $"a face near {middle} turns inward");
+            Assert.True(Vector3.Dot(Facing(t), t.Normal) > 0, $"a face near {middle} winds against its normal");
+        });
+        Assert.Empty(OpenEdges(kit.Mesh));
+    }
+
+    [Fact]
+    public void FrontOfAPropWindsClockwiseSeenFromTheFront()
+    {
+        var kit = new Kit();
+        kit.Box(Plain, default, new(10, 10, 10), 0, ~Faces.Front);
+        var (a, b, c, _) = Triangles(kit.Mesh).First();
+        Assert.All(new[] { a, b, c }, p => Assert.Equal(-5, p.Z, 3));
+        // Seen from -Z with +X to the right and +Y up, a clockwise turn has a negative cross product in XY.
+        Assert.True((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) < 0);
+    }
+
+    [Fact]
+    public void HiddenFacesAreNotDrawnButStillCast()
+    {
+        var kit = new Kit();
+        kit.Box(Plain, default, new(10, 10, 10), .5f, Faces.Back | Faces.Bottom);
+        Assert.DoesNotContain(Triangles(kit.Mesh), t => (t.A + t.B + t.C).Z / 3 > 4.9f || (t.A + t.B + t.C).Y / 3 < -4.9f);
+        Assert.Equal(6 * 6, kit.Mesh.Batches[0].Caster.Count);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.6f)]
+    public void ExtrusionWithHolesIsWatertight(float bevel)
+    {
+        var kit = new Kit { Cell = 4 };
+        Vector2[] plate = [new(-10, -6), new(10, -6), new(10, 6), new(-10, 6)];
+        var round = Kit.Arc(4, 0, 2.5f, 0, 360, 16)[..^1];
+        var slot = Kit.Rectangle(-4, 0, 4, 6).Reverse().ToArray();
+        kit.Extrude(Plain, plate, 3, bevel, round, slot);
+        Assert.Empty(OpenEdges(kit.Mesh));
+        Assert.All(Triangles(kit.Mesh), t => Assert.True(Vector3.Dot(Facing(t), t.Normal) > 0));
+        // Through the holes, not through the plate.
+        Assert.False(Hits(kit.Mesh, new(4, 0, -10), Vector3.UnitZ));
+        Assert.False(Hits(kit.Mesh, new(-4, 0, -10), Vector3.UnitZ));
+        Assert.True(Hits(kit.Mesh, new(0, 4, -10), Vector3.UnitZ));
+    }
+
+    [Fact]
+    public void WallOpeningGoesRightThroughAndIsLined()
+    {
+        var kit = new Kit { Cell = 20 };
+        var door = new Vector4(-40, -10, 40, 200);
+        kit.Wall(Plain, new(-150, 0), new(150, 250), 12, Faces.None, door, new Vector4(70, 100, 120, 160));
+        Assert.False(Hits(kit.Mesh, new(0, 100, -50), Vector3.UnitZ));
+        Assert.False(Hits(kit.Mesh, new(95, 130, -50), Vector3.UnitZ));
+        Assert.True(Hits(kit.Mesh, new(0, 220, -50), Vector3.UnitZ));
+        Assert.True(Hits(kit.Mesh, new(-100, 100, -50), Vector3.UnitZ));
+        // Standing in the doorway, the jambs and the lintel are there, the floor is not.
+        Assert.True(Hits(kit.Mesh, new(0, 100, 6), -Vector3.UnitX));
+        Assert.True(Hits(kit.Mesh, new(0, 100, 6), Vector3.UnitY));
+        Assert.False(Hits(kit.Mesh, new(0, 100, 6), -Vector3.UnitY));
+        Assert.Empty(OpenEdges(kit.Mesh));
+    }
+}
