@@ -1,0 +1,97 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Desktop.Rendering;
+
+readonly record struct Item(GameObject Object, Batch Batch, Matrix4x4 World);
+
+/// <summary>
+/// One walk of the loaded scenes a frame: what draws and where, the lamps, the cameras that feed textures,
+/// a fingerprint of everything that shows in the picture, and the places where something moved.
+/// </summary>
+sealed class Gather(GpuCache cache)
+{
+    public readonly List<Item> Items = [];
+    public readonly List<Light> Lights = [];
+    public readonly List<Camera> Feeds = [];
+    /// <summary>World boxes of what moved, appeared or vanished since the last walk.</summary>
+    public readonly List<(Vector3 Min, Vector3 Max)> Moved = [];
+    public int Fingerprint { get; private set; }
+
+    Dictionary<GameObject, Matrix4x4> before = new(ReferenceEqualityComparer.Instance), now = new(ReferenceEqualityComparer.Instance);
+
+    public void Walk()
+    {
+        Items.Clear();
+        Lights.Clear();
+        Feeds.Clear();
+        Moved.Clear();
+        now.Clear();
+        var hash = new HashCode();
+        void Visit(GameObject o, Matrix4x4 parent)
+        {
+            if (!o.ActiveSelf) return;
+            var world = o.LocalMatrix * parent;
+            if (o.Mesh is { } mesh)
+            {
+                now[o] = world;
+                hash.Add(RuntimeHelpers.GetHashCode(mesh));
+                Add(ref hash, world);
+                foreach (var batch in mesh.Batches)
+                {
+                    if (batch.Indices.Count == 0) continue;
+                    Items.Add(new Item(o, batch, world));
+                    hash.Add(batch.Material.GetHashCode());
+                }
+            }
+            foreach (var c in o.Components)
+            {
+                if (!c.Enabled) continue;
+                if (c is Light light)
+                {
+                    Lights.Add(light);
+                    hash.Add(HashCode.Combine(world.Translation, light.Color, light.Power, light.Cone, light.Spill, light.Radius));
+                    Add(ref hash, world);
+                }
+                else if (c is Camera { Target: not null } feed) Feeds.Add(feed);
+            }
+            foreach (var child in o.Children) Visit(child, world);
+        }
+        foreach (var scene in World.Current.Scenes.ToArray())
+            if (scene.Loaded)
+                foreach (var root in scene.Roots.ToArray()) Visit(root, Matrix4x4.Identity);
+        Fingerprint = hash.ToHashCode();
+
+        foreach (var (o, world) in now)
+            if (!before.TryGetValue(o, out var was)) Box(o, world);
+            else if (was != world) { Box(o, was); Box(o, world); }
+        foreach (var (o, was) in before)
+            if (!now.ContainsKey(o)) Box(o, was);
+        (before, now) = (now, before);
+    }
+
+    void Box(GameObject o, Matrix4x4 world)
+    {
+        if (o.Mesh is not { } mesh) return;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var batch in mesh.Batches)
+        {
+            if (batch.Indices.Count == 0) continue;
+            foreach (var corner in cache.Mesh(batch).Corners)
+            {
+                var p = Vector3.Transform(corner, world);
+                (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
+            }
+        }
+        if (min.X <= max.X) Moved.Add((min, max));
+    }
+
+    static void Add(ref HashCode hash, Matrix4x4 m)
+    {
+        hash.Add(HashCode.Combine(m.M11, m.M12, m.M13, m.M21, m.M22, m.M23, m.M31, m.M32));
+        hash.Add(HashCode.Combine(m.M33, m.M41, m.M42, m.M43));
+    }
+}

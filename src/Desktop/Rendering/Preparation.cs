@@ -1,0 +1,92 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Desktop.Rendering;
+
+/// <summary>
+/// Runs on the building thread once a scene is built: paints its surfaces, renders its sounds and bakes its light
+/// with every object where it rests. Lamps are baked per room, each into the bounce slot of its place in the room.
+/// </summary>
+public static class Preparation
+{
+    /// <summary>Rays per vertex for occlusion and bounce.</summary>
+    public static int Rays = 160;
+    static readonly ConditionalWeakTable<Light, StrongBox<int>> slots = new();
+    static readonly ConditionalWeakTable<GameObject, StrongBox<Matrix4x4>> rest = new();
+
+    /// <summary>The bounce slot a lamp was baked into, or -1 when it has none (a fourth lamp in its room, or added later).</summary>
+    public static int SlotOf(Light light) => slots.TryGetValue(light, out var slot) ? slot.Value : -1;
+
+    /// <summary>Where the object stood when its light was baked.</summary>
+    public static Matrix4x4? RestOf(GameObject o) => rest.TryGetValue(o, out var at) ? at.Value : null;
+
+    /// <summary>The object's move since the bake: current world × inverse(rest world).</summary>
+    public static Matrix4x4 Motion(GameObject o, Matrix4x4 world) =>
+        RestOf(o) is { } at && Matrix4x4.Invert(at, out var inverse) ? inverse * world : Matrix4x4.Identity;
+
+    public static void Run(Scene scene, IProgress<float> progress)
+    {
+        var placed = Placed(scene);
+        foreach (var surface in placed.SelectMany(p => p.Object.Mesh!.Batches).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
+        foreach (var clip in scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).Distinct()) _ = clip?.Samples;
+
+        var lights = new List<BakeLight>();
+        foreach (var room in scene.All().SelectMany(o => o.GetAll<Light>()).Where(l => l.Enabled && Standing(l.GameObject)).GroupBy(l => l.Room))
+            foreach (var (index, light) in room.Index())
+            {
+                slots.AddOrUpdate(light, new StrongBox<int>(index < 3 ? index : -1));
+                if (index < 3)
+                    lights.Add(new(light.GameObject.Position, light.Color, light.Axis, light.Cone, light.Spill, light.TwoEnded, light.Radius, index));
+            }
+
+        var seen = new HashSet<List<Vertex>>(ReferenceEqualityComparer.Instance);
+        var parts = new List<(BakePart Part, List<Vertex> Original, Matrix4x4 World)>();
+        foreach (var (o, world) in placed)
+        {
+            rest.AddOrUpdate(o, new StrongBox<Matrix4x4>(world));
+            foreach (var batch in o.Mesh!.Batches)
+            {
+                if (batch.Indices.Count == 0 || !seen.Add(batch.Vertices)) continue;
+                var inRoom = batch.Vertices.Select(v => v with
+                {
+                    Position = Vector3.Transform(v.Position, world),
+                    Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, world)),
+                }).ToArray();
+                parts.Add((new BakePart(inRoom, batch.Indices, batch.Material, o.Mesh.LeastOpen), batch.Vertices, world));
+            }
+        }
+        Bake.Run([.. parts.Select(p => p.Part)], lights, Rays);
+        foreach (var (part, original, _) in parts)
+            for (int i = 0; i < original.Count; i++)
+            {
+                var v = original[i];
+                v.Wear.Z = part.Vertices[i].Wear.Z;
+                v.Bounce = part.Vertices[i].Bounce;
+                original[i] = v;
+            }
+    }
+
+    /// <summary>Objects that draw, with their world matrices, as the scene will stand once it wakes.</summary>
+    static List<(GameObject Object, Matrix4x4 World)> Placed(Scene scene)
+    {
+        var placed = new List<(GameObject, Matrix4x4)>();
+        void Walk(GameObject o, Matrix4x4 parent)
+        {
+            if (!o.ActiveSelf) return;
+            var world = o.LocalMatrix * parent;
+            if (o.Mesh != null) placed.Add((o, world));
+            foreach (var child in o.Children) Walk(child, world);
+        }
+        foreach (var root in scene.Roots.ToArray()) Walk(root, Matrix4x4.Identity);
+        return placed;
+    }
+
+    static bool Standing(GameObject o)
+    {
+        for (var at = o; at != null; at = at.Parent) if (!at.ActiveSelf) return false;
+        return true;
+    }
+}

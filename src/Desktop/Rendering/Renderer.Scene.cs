@@ -1,0 +1,109 @@
+using System.Numerics;
+using Brennix.Engine.Graphics;
+using Silk.NET.OpenGL;
+using static Brennix.Desktop.Rendering.Gpu;
+
+namespace Brennix.Desktop.Rendering;
+
+public sealed unsafe partial class Renderer
+{
+    void Expose(Exposure x, Vector3 eye, Matrix4x4 viewProjection, LightPick.Slot[] slots, Vector3 bounce)
+    {
+        DrawScene(x, eye, viewProjection, slots, bounce);
+        Pass(highlights, x.Down[0], x.Scene);
+        for (int i = 1; i < x.Down.Length; i++) Pass(shrink, x.Down[i], x.Down[i - 1]);
+        for (int i = x.Down.Length - 2; i > 0; i--) Pass(grow, x.Up[i], i == x.Down.Length - 2 ? x.Down[^1] : x.Up[i + 1], x.Down[i].Color);
+        Matrix4x4.Invert(viewProjection, out var unproject);
+        SetLights(haze.Use(), eye, slots, bounce);
+        haze.Set("uUnproject", unproject);
+        for (int i = 0; i < 3; i++) Bind(3 + i, shadows.Maps[i].Color);
+        Pass(haze, x.Haze, x.Scene.Depth, 0, default);
+        Pass(mixGlow, x.Glow, x.Up[1].Color, x.Haze.Color, x.Glow.Texel);
+    }
+
+    void DrawScene(Exposure x, Vector3 eye, Matrix4x4 viewProjection, LightPick.Slot[] slots, Vector3 bounce)
+    {
+        var (solid, clear) = Visible(viewProjection, eye);
+        x.Scene.Use();
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.Enable(GLEnum.CullFace);
+        Gl.Disable(GLEnum.Blend);
+        Gl.FrontFace(GLEnum.CW);
+        SetLights(lit.Use(), eye, slots, bounce);
+        lit.Set("uViewProjection", viewProjection);
+        for (int i = 0; i < 3; i++) Bind(2 + i, shadows.Maps[i].Color);
+        Draws = 0;
+        DrawItems(solid);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Gl.DepthMask(false);
+        DrawItems(clear);
+        Gl.DepthMask(true);
+        Gl.Disable(GLEnum.Blend);
+        Gl.Disable(GLEnum.CullFace);
+        Gl.Disable(GLEnum.DepthTest);
+        Gl.FrontFace(GLEnum.Ccw);
+    }
+
+    /// <summary>
+    /// Drops what is outside the view. Solids go nearest first by their far corner, which puts walls and floors last;
+    /// glass and fades go farthest first, after them.
+    /// </summary>
+    (List<Item> Solid, List<Item> Clear) Visible(Matrix4x4 viewProjection, Vector3 eye)
+    {
+        var solid = new List<(Item, float)>();
+        var clear = new List<(Item, float)>();
+        Span<Vector4> clip = stackalloc Vector4[8];
+        foreach (var item in gather.Items)
+        {
+            var corners = cache.Mesh(item.Batch).Corners;
+            var matrix = item.World * viewProjection;
+            bool left = false, right = false, below = false, above = false, ahead = false;
+            float far = float.MinValue;
+            for (int i = 0; i < 8; i++)
+            {
+                var c = Vector4.Transform(corners[i], matrix);
+                left |= c.X > -c.W; right |= c.X < c.W; below |= c.Y > -c.W; above |= c.Y < c.W; ahead |= c.W > 0;
+                far = MathF.Max(far, c.W);
+            }
+            if (!(left && right && below && above && ahead)) continue;
+            var m = item.Batch.Material;
+            if (!m.Transparent && m.Alpha >= 1) solid.Add((item, far));
+            else clear.Add((item, -Vector3.DistanceSquared(Vector3.Transform((corners[0] + corners[7]) / 2, item.World), eye)));
+        }
+        return ([.. solid.OrderBy(s => s.Item2).Select(s => s.Item1)], [.. clear.OrderBy(s => s.Item2).Select(s => s.Item1)]);
+    }
+
+    void DrawItems(List<Item> items)
+    {
+        foreach (var item in items)
+        {
+            var material = item.Batch.Material;
+            var mesh = cache.Mesh(item.Batch);
+            var (albedo, detail) = cache.Maps(material.Surface);
+            Bind(0, albedo);
+            Bind(1, detail);
+            lit.Set("uModel", item.World);
+            lit.Set("uColor", material.Color);
+            lit.Set("uOffset", material.Offset);
+            lit.Set("uEmission", material.EmissionOn ? material.Emission : default);
+            lit.Set("uUnder", material.Under);
+            lit.Set("uFinish", new Vector3(material.Roughness, material.UnderMetal, material.Alpha));
+            Gl.BindVertexArray(mesh.Array);
+            Gl.DrawElements(GLEnum.Triangles, (uint)mesh.Indices, GLEnum.UnsignedInt, null);
+            Draws++;
+        }
+    }
+
+    static void SetLights(Shader shader, Vector3 eye, LightPick.Slot[] slots, Vector3 bounce)
+    {
+        shader.Set("uEye", eye);
+        shader.Set("uPower", bounce);
+        shader.Set("uLightAt", Array.ConvertAll(slots, s => new Vector4(s.Position, (s.Light?.Radius ?? 1) * (s.Light?.Radius ?? 1))));
+        shader.Set("uLightColor", Array.ConvertAll(slots, s => new Vector4(s.Light is { } l ? l.Color * l.Power : default, 0)));
+        shader.Set("uLightAxis", Array.ConvertAll(slots, s => new Vector4(s.Axis, s.Light?.TwoEnded == true ? 1 : -1)));
+        shader.Set("uLightCone", Array.ConvertAll(slots, s => new Vector4(s.Light?.Cone ?? new(-1, -1), s.Light?.Spill ?? 1, 0)));
+    }
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Brennix.Engine.Components;
+using Brennix.Engine.Core;
+using Brennix.Engine.Graphics;
+using Silk.NET.OpenGL;
+using static Brennix.Desktop.Rendering.Gpu;
+
+namespace Brennix.Desktop.Rendering;
+
+/// <summary>
+/// Draws the loaded scenes through a camera: one forward pass into a float target, glow at quarter size, haze,
+/// tone mapping and edge smoothing. While nothing changes, slightly shifted frames are averaged into a supersampled
+/// picture, and after that it is only copied. While things move and frames run late, the 3D picture drops to two thirds.
+/// </summary>
+public sealed unsafe partial class Renderer : IDisposable
+{
+    public const int FramesToSettle = 16;
+    const float Reduction = 2 / 3f;
+
+    readonly GpuCache cache = new();
+    readonly Gather gather;
+    readonly Shadows shadows = new();
+    readonly Shader depth, lit, soften, highlights, shrink, grow, haze, mixGlow, develop, smoothEdges, copy, overlay;
+    readonly uint noVertices = Gl.GenVertexArray();
+    Exposure? full, reduced;
+    Target? settled;
+    int stillFrames, lastPrint;
+    bool redraw = true;
+    float movingCost;
+
+    /// <summary>Whether moving frames are drawn at two thirds of the window's resolution.</summary>
+    public bool Reduced { get; private set; }
+    /// <summary>Whether the last frame drew the 3D picture anew (moving or settling) rather than reusing it.</summary>
+    public bool Drew { get; private set; }
+    public int Draws { get; private set; }
+    /// <summary>Shadow maps redrawn in the last frame.</summary>
+    public int ShadowsRedrawn => shadows.Redrawn;
+
+    public Renderer()
+    {
+        gather = new Gather(cache);
+        const string defines = "#define LIGHTS 1\n#define SHADOWS 1\n#define GLOW 1\n";
+        Shader Screen(string source, params string[] more) => new(defines, Shaders.ScreenVertex, Shaders.Screen + source, ["uA", "uB", "uCube", .. more]);
+        depth = new(defines, Shaders.DepthVertex, Shaders.DepthFragment);
+        lit = new(defines, Shaders.SceneVertex, Shaders.SceneFragment, "uAlbedo", "uDetail", "uShadow0", "uShadow1", "uShadow2");
+        (soften, highlights, shrink, grow) = (Screen(Shaders.SoftenShadow), Screen(Shaders.Highlights), Screen(Shaders.Shrink), Screen(Shaders.Grow));
+        haze = Screen(Shaders.Haze, "uShadow0", "uShadow1", "uShadow2");
+        (mixGlow, develop) = (Screen(Shaders.Glow), Screen(Shaders.Develop));
+        (smoothEdges, copy, overlay) = (Screen(Shaders.SmoothEdges), Screen(Shaders.Copy), Screen(Shaders.Overlay));
+    }
+
+    /// <summary>Forgets the settled picture and every cached shadow, as after a scene joins.</summary>
+    public void Invalidate()
+    {
+        redraw = true;
+        shadows.Invalidate();
+    }
+
+    /// <summary>Frees what no loaded scene draws any more.</summary>
+    public void Sweep()
+    {
+        gather.Walk();
+        cache.Sweep(gather.Items.Select(i => i.Batch));
+        Invalidate();
+    }
+
+    /// <summary>
+    /// Draws the 3D picture into the window's back buffer at its pixel size.
+    /// <paramref name="lastFrame"/> is how long the previous frame took, in seconds.
+    /// </summary>
+    public void Draw(Camera? camera, int width, int height, float lastFrame = 0)
+    {
+        gather.Walk();
+        Resize(width, height);
+        var eye = camera?.GameObject.Position ?? default;
+        var (slots, bounce) = LightPick.For(gather.Lights, eye);
+        shadows.Check(slots, gather.Moved);
+        shadows.Refresh(slots, gather.Items, cache, depth, Soften);
+
+        int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
+        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0;
+        (lastPrint, redraw, Drew) = (print, false, true);
+        Gl.Disable(GLEnum.Blend);
+        if (camera == null || !camera.IsActiveAndEnabled)
+        {
+            Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            Gl.Viewport(0, 0, (uint)width, (uint)height);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        Adapt(changed, lastFrame);
+        var exposure = changed && Reduced ? reduced! : full!;
+        var viewProjection = camera.View * Lens.Perspective(camera.FieldOfView, width / (float)height, camera.Near, camera.Far);
+        Target shown;
+        if (changed)
+        {
+            stillFrames = 0;
+            Expose(exposure, eye, viewProjection, slots, bounce);
+            Pass(develop, exposure.Picture, exposure.Scene, exposure.Glow.Color);
+            shown = exposure.Picture;
+        }
+        else
+        {
+            if (stillFrames < FramesToSettle)
+            {
+                var shift = new Vector2((.5f + stillFrames * .7549f) % 1 - .5f, (.5f + stillFrames * .5698f) % 1 - .5f) * full!.Scene.Texel * 2;
+                Expose(full, eye, viewProjection * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0), slots, bounce);
+                if (stillFrames++ > 0) Gl.Enable(GLEnum.Blend);
+                Gl.BlendColor(0, 0, 0, 1f / stillFrames);
+                Gl.BlendFunc(GLEnum.ConstantAlpha, GLEnum.OneMinusConstantAlpha);
+                Pass(develop, settled!, full.Scene, full.Glow.Color);
+                Gl.Disable(GLEnum.Blend);
+            }
+            else Drew = false;
+            shown = settled!;
+        }
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Pass(stillFrames < 4 ? smoothEdges : copy, null, shown);
+    }
+
+    /// <summary>Lays a premultiplied picture, rows from the top, over the whole window.</summary>
+    public void DrawOverlay(uint texture, int width, int height)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Pass(overlay, null, texture, 0, new Vector2(1f / width, 1f / height));
+        Gl.Disable(GLEnum.Blend);
+    }
+
+    void Adapt(bool moving, float lastFrame)
+    {
+        if (!moving || lastFrame <= 0) return;
+        movingCost = float.Lerp(movingCost, lastFrame, .25f);
+        float budget = 1f / Math.Max(Clock.TargetFrameRate, 1);
+        if (!Reduced && movingCost > budget * 1.3f) (Reduced, movingCost) = (true, movingCost * Reduction * Reduction);
+        else if (Reduced && movingCost / (Reduction * Reduction) < budget * .9f) (Reduced, movingCost) = (false, movingCost / (Reduction * Reduction));
+    }
+
+    static int Lensing(Camera c) => HashCode.Combine(c.GameObject.Position, c.GameObject.Rotation, c.FieldOfView, c.Near, c.Far, c.IsActiveAndEnabled);
+
+    void Resize(int width, int height)
+    {
+        if (full != null && full.Width == Math.Max(width, 32) && full.Height == Math.Max(height, 32)) return;
+        full?.Delete();
+        reduced?.Delete();
+        settled?.Delete();
+        full = new Exposure(width, height);
+        reduced = new Exposure((int)(width * Reduction), (int)(height * Reduction));
+        settled = new Target(full.Width, full.Height, InternalFormat.Rgba16f);
+        redraw = true;
+    }
+
+    /// <summary>Blurs the depth cube into a map; softness is the blur's angle in radians.</summary>
+    void Soften(Target map, float softness)
+    {
+        soften.Use().Set("uRange", new Vector3(Shadows.Near, Shadows.Far, softness));
+        Pass(soften, map, 0, 0, map.Texel);
+    }
+
+    void Pass(Shader shader, Target? target, Target source, uint second = 0) => Pass(shader, target, source.Color, second, source.Texel);
+
+    void Pass(Shader shader, Target? target, uint first, uint second, Vector2 texel)
+    {
+        target?.Use();
+        shader.Use().Set("uTexel", texel);
+        Bind(1, second);
+        Bind(0, first);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        full?.Delete();
+        reduced?.Delete();
+        settled?.Delete();
+        shadows.Delete();
+        cache.Sweep([]);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using static Brennix.Desktop.Rendering.Gpu;
+
+namespace Brennix.Desktop.Rendering;
+
+/// <summary>
+/// One cached, pre-blurred shadow map per lamp slot. A map is redrawn only when its lamp changes or moves,
+/// or something that moved came within its reach.
+/// </summary>
+sealed unsafe class Shadows
+{
+    public const float Near = 2, Far = 1000;
+    const int Size = 640, CubeSize = 512;
+
+    static readonly (Vector3 Forward, Vector3 Up)[] CubeFaces =
+    [
+        (Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY), (Vector3.UnitY, -Vector3.UnitZ),
+        (-Vector3.UnitY, Vector3.UnitZ), (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY),
+    ];
+
+    public readonly Target[] Maps = [.. Enumerable.Range(0, 3).Select(_ => new Target(Size, Size, InternalFormat.RG32f))];
+    readonly (object? Light, Vector3 Position, float Softness)[] drawn = new (object?, Vector3, float)[3];
+    readonly bool[] stale = [true, true, true];
+    readonly uint cube, framebuffer = Gl.GenFramebuffer();
+    public int Redrawn { get; private set; }
+
+    public Shadows()
+    {
+        cube = Texture(GLEnum.TextureCubeMap, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
+        for (int face = 0; face < 6; face++)
+            Gl.TexImage2D(GLEnum.TextureCubeMapPositiveX + face, 0, InternalFormat.DepthComponent32f, CubeSize, CubeSize, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.DrawBuffer(GLEnum.None);
+        Gl.ReadBuffer(GLEnum.None);
+    }
+
+    public void Invalidate() => Array.Fill(stale, true);
+
+    /// <summary>Marks the maps whose lamps see any of the moved boxes, or whose lamps are not the ones drawn.</summary>
+    public void Check(LightPick.Slot[] slots, List<(Vector3 Min, Vector3 Max)> moved)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var s = slots[i];
+            float softness = s.Light?.Softness ?? 0;
+            if (drawn[i] != (s.Light, s.Position, softness)) stale[i] = true;
+            foreach (var (min, max) in moved)
+                if (Vector3.Distance(Vector3.Clamp(s.Position, min, max), s.Position) < Far) stale[i] = true;
+        }
+    }
+
+    public void Refresh(LightPick.Slot[] slots, IReadOnlyList<Item> items, GpuCache cache, Shader depth, Action<Target, float> soften)
+    {
+        Redrawn = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            if (!stale[i]) continue;
+            stale[i] = false;
+            Redrawn++;
+            var s = slots[i];
+            drawn[i] = (s.Light, s.Position, s.Light?.Softness ?? 0);
+            if (s.Light == null) continue;
+            Draw(s.Position, items, cache, depth);
+            Bind(2, cube, GLEnum.TextureCubeMap);
+            soften(Maps[i], s.Light.Softness * MathF.PI / 180);
+        }
+    }
+
+    void Draw(Vector3 eye, IReadOnlyList<Item> items, GpuCache cache, Shader depth)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, CubeSize, CubeSize);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.Disable(GLEnum.CullFace);
+        Gl.Disable(GLEnum.Blend);
+        depth.Use();
+        foreach (var (face, (forward, upward)) in CubeFaces.Index())
+        {
+            Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.TextureCubeMapPositiveX + face, cube, 0);
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            // Cube faces are left-handed like our world, but stored top row first.
+            depth.Set("uViewProjection", Matrix4x4.CreateLookToLeftHanded(eye, forward, upward) * Lens.Perspective(90, 1, Near, Far) * Matrix4x4.CreateScale(1, -1, 1));
+            foreach (var item in items)
+            {
+                var m = item.Batch.Material;
+                if (!m.CastsShadow) continue;
+                var caster = cache.Shadow(item.Batch);
+                if (caster.Count == 0) continue;
+                depth.Set("uModel", item.World);
+                Gl.BindVertexArray(caster.Array);
+                Gl.DrawArrays(GLEnum.Triangles, 0, (uint)caster.Count);
+            }
+        }
+        Gl.Disable(GLEnum.DepthTest);
+    }
+
+    public void Delete()
+    {
+        foreach (var m in Maps) m.Delete();
+        Gl.DeleteTexture(cube);
+        Gl.DeleteFramebuffer(framebuffer);
+    }
+}
+
+static class Lens
+{
+    /// <summary>System.Numerics puts clip depth in 0..1; OpenGL wants -1..1.</summary>
+    public static Matrix4x4 Perspective(float degrees, float aspect, float near, float far) =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(degrees), aspect, near, far) * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+}
