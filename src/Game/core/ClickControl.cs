@@ -1,0 +1,93 @@
+using System.Numerics;
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game;
+
+public static partial class GameUtils
+{
+    /// <summary>
+    /// The tap gate: a count of running blocks (tweens, glides, long drags, screens), and the in-game bar's
+    /// buttons and item icons, which lie over the scene and swallow the taps that land on them.
+    /// </summary>
+    public static class ClickControl
+    {
+        public static int block;
+        static bool blockFrame;
+        static int frame;
+        const float Box = 80;
+
+        public static void Block() => block++;
+        public static void Unblock() => block = Math.Max(0, block - 1);
+        /// <summary>Clears the blocks of interrupted animations when a screen takes over.</summary>
+        public static void BlockReset() => block = 0;
+
+        public static void BlockFrame()
+        {
+            blockFrame = true;
+            frame = Clock.FrameCount;
+        }
+
+        /// <summary>Whether the tap now arriving must be ignored.</summary>
+        public static bool IsBlocked()
+        {
+            if (OnBar()) return true;
+            if (block > 0)
+            {
+                blockFrame = false;
+                return true;
+            }
+            if (blockFrame && frame == Clock.FrameCount)
+            {
+                blockFrame = false;
+                return true;
+            }
+            return false;
+        }
+
+        static bool OnBar()
+        {
+            var bar = Utils.FindGo("Canvas In Game");
+            if (bar == null || !bar.ActiveInHierarchy) return false;
+            var p = Utils.ScreenToCanvasPosition(null, Pointer.Position);
+            float x = p.X, y = p.Y;
+            for (int n = 1; n <= 7; n++)
+            {
+                if (bar.Child("Level" + n) is not { } group) continue;
+                foreach (var icon in group.Children)
+                {
+                    if (!icon.ActiveSelf) continue;
+                    var e = Anchor(icon);
+                    if (e.X < x && x < e.X + Box && e.Y - Box < y && y < e.Y)
+                    {
+                        Log.Trace("BUTTON BLOCK:  " + icon.Name);
+                        return true;
+                    }
+                }
+            }
+            foreach (var name in (string[])["Game Menu Button", "Hint Button"])
+            {
+                if (bar.Child(name) is not { ActiveSelf: true } button) continue;
+                var e = Anchor(button);
+                if (e.X - Box < x && x < e.X && e.Y - Box < y && y < e.Y)
+                {
+                    Log.Trace("BUTTON BLOCK: Canvas In Game/" + name);
+                    return true;
+                }
+            }
+            if (bar.Child("Back Button") is { ActiveSelf: true } back)
+            {
+                var e = Anchor(back);
+                if (e.X - Box < x && x < e.X && e.Y < y && y < e.Y + Box)
+                {
+                    Log.Trace("BUTTON BLOCK: Back Button");
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        static Vector2 Anchor(GameObject element) => new(element.LocalPosition.X, element.LocalPosition.Y);
+    }
+}
