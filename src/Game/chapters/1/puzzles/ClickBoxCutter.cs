@@ -1,0 +1,15 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.One;
+
+/// <summary>The box cutter behind the middle drawer.</summary>
+public sealed class ClickBoxCutter : Tappable
+{
+    protected override void OnTap()
+    {
+        if (!At("Camera Box Cutter")) return;
+        GameState.SetCheckList(0, 1, 1, false);
+        Inventory.Pick("Box Cutter");
+    }
+}

@@ -1,0 +1,92 @@
+using Brennix.Engine.Core;
+using Brennix.Game.Kit;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.One;
+
+/// <summary>
+/// Christmas's box with nine push-lamps. The pattern on the wreath's tag, row by row, unlocks it; inside is
+/// the wreath's missing candle.
+/// </summary>
+public sealed class ClickChristmasBox : Tappable
+{
+    string boxTopState = "locked";
+    readonly bool[] lamps = new bool[9];
+    static readonly bool[] LampsSolution = [true, false, true, false, true, true, false, true, true];
+
+    protected override void Start()
+    {
+        Season.Show(Season.Christmas, "Christmas Box Group", "Christmas Wreath Group", "Christmas Matches Group");
+        Utils.DeltaY("Christmas Box", -50);
+        Utils.DeltaY("Christmas Wreath", -50);
+    }
+
+    protected override void OnTap()
+    {
+        if (At("Camera Center"))
+        {
+            Glide("Camera Christmas Box", 2);
+            return;
+        }
+        if (!At("Camera Christmas Box")) return;
+        if (boxTopState == "closed" && Hit("Christmas Box Top"))
+        {
+            boxTopState = "open";
+            Sound("Sounds/Christmas Box Open");
+            Turn("Christmas Box Top", ROTX, from: 0, by: -125, seconds: 2);
+        }
+        else if (boxTopState == "locked")
+        {
+            for (int i = 0; i < 9; i++)
+                if (Hit("Christmas Lamp" + i))
+                {
+                    PushLamp(i);
+                    return;
+                }
+        }
+        else if (boxTopState == "open" && Hit("Wreath Candle"))
+        {
+            Inventory.Pick("Pumpkin Candle");
+            Hide("Wreath Candle");
+        }
+    }
+
+    void PushLamp(int i)
+    {
+        string lamp = "Christmas Lamp" + i;
+        Sound("Sounds/Christmas Box Button");
+        Chain(
+            next => MoveObject.MoveRelY(lamp, -0.3f, 0.2f, () => next()),
+            next =>
+            {
+                lamps[i] = !lamps[i];
+                Utils.Emission(lamp, lamps[i]);
+                MoveObject.MoveRelY(lamp, 0.3f, 0.2f, () => next());
+            },
+            next => Evaluate());
+    }
+
+    public void Evaluate()
+    {
+        if (!lamps.SequenceEqual(LampsSolution)) return;
+        Chain(
+            next => MoveObject.Progress(0, 0.3f, null, () => next()),
+            next =>
+            {
+                // The lid jumps a degree as the lock lets go.
+                Sound("Sounds/Christmas Box Unlock");
+                boxTopState = "closed";
+                Turn("Christmas Box Top", ROTX, from: 0, by: -1, seconds: 0.15f, next);
+            },
+            next => Turn("Christmas Box Top", ROTX, from: -1, by: 1, seconds: 0.15f));
+    }
+
+    /// <summary>Once unlocked, the lamps blink in alternation, odd against even.</summary>
+    protected override void Update()
+    {
+        if (boxTopState == "locked") return;
+        bool evenOn = Clock.Time % 0.5f < 0.25f;
+        for (int i = 0; i < 9; i++)
+            Utils.Emission("Christmas Lamp" + i, i % 2 == 0 == evenOn);
+    }
+}

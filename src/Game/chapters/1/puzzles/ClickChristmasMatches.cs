@@ -1,0 +1,18 @@
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.One;
+
+/// <summary>Christmas's matches, for the wreath.</summary>
+public sealed class ClickChristmasMatches : Tappable
+{
+    protected override void OnTap()
+    {
+        if (At("Camera Center") || At("Camera Safe"))
+            Glide("Camera Christmas Matches", 2);
+        else if (At("Camera Christmas Matches") && Hit("Christmas Matches"))
+        {
+            Inventory.Pick("Matches");
+            Hide("Christmas Matches");
+        }
+    }
+}
