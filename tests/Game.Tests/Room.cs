@@ -20,7 +20,7 @@ public sealed class Room : IChapter
     [
         CameraSettings.Inventory(),
         CameraSettings.Hub("Camera Center", distance: 100, minTilt: -10, maxTilt: 10),
-        CameraSettings.Orbit("Camera Table", "Camera Center", 0.5f, distance: 130, minPan: -60, maxPan: 60, minTilt: -50, maxTilt: 50),
+        CameraSettings.Orbit("Camera Table", "Camera Center", 0.5f, distance: 130, minPan: -60, maxPan: 60, minTilt: -50, maxTilt: 50, restore: true),
         CameraSettings.Fixed("Camera Table Code", "Camera Table", 0.5f),
         CameraSettings.Fixed("Camera Inventory Screwdriver", "Camera Inventory", 0),
         CameraSettings.Orbit("Camera Still", "Camera Center", 0.5f, distance: 0, minPan: -30, maxPan: 30),

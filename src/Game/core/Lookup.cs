@@ -50,7 +50,7 @@ public static partial class GameUtils
             if (go == null) return false;
             var root = go;
             while (root.Parent != null) root = root.Parent;
-            return root.Scene is { Loaded: true } scene && scene.Roots.Contains(root);
+            return root.Scene is { Loaded: true } scene && scene.Roots.Contains(root) && World.Current.Scenes.Contains(scene);
         }
 
         public static void DeltaX(string name, float deltaX) => Nudge(name, new Vector3(deltaX, 0, 0));

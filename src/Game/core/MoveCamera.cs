@@ -41,7 +41,7 @@ public static partial class GameUtils
         {
             if (main != null && Utils.IsAlive(main.GameObject)) return main;
             main = Utils.FindGo(MainCameraName)?.Get<Camera>();
-            if (main != null) Camera.Main = main;
+            if (main != null && (Camera.Main == null || !Utils.IsAlive(Camera.Main.GameObject))) Camera.Main = main;
             return main;
         }
 

@@ -44,7 +44,13 @@ public static partial class GameUtils
 
         public static void Update()
         {
-            if (!enabled) return;
+            if (!enabled)
+            {
+                // A look-around cut short by a glide still gives its block back when the pointer comes up,
+                // even where the next viewpoint does not orbit; otherwise every tap after it would be refused.
+                if (blocked && Pointer.WentUp) EndDrag();
+                return;
+            }
             bool up = Pointer.WentUp;
             if (Pointer.WentDown) swipe = true;
             float dPan = 0, dTilt = 0;
@@ -60,20 +66,22 @@ public static partial class GameUtils
                 ClickControl.Block();
                 blocked = true;
             }
-            if (up && swipe)
-            {
-                swipe = false;
-                lastMouseX = None;
-                totalMove = 0;
-                if (blocked) ClickControl.Unblock();
-                blocked = false;
-            }
+            if (up && swipe) EndDrag();
             if (!swipe) return;
             panAngle = Clamp(reverse ? panAngle - dPan : panAngle + dPan, minPan, maxPan);
             tiltAngle = Clamp(reverse ? tiltAngle - dTilt : tiltAngle + dTilt, minTilt, maxTilt);
             PlaceCamera();
             lastMouseX = Pointer.Position.X;
             lastMouseY = Pointer.Position.Y;
+        }
+
+        static void EndDrag()
+        {
+            swipe = false;
+            lastMouseX = None;
+            totalMove = 0;
+            if (blocked) ClickControl.Unblock();
+            blocked = false;
         }
 
         static float Clamp(float angle, float min, float max)

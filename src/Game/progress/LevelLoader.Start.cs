@@ -40,7 +40,8 @@ public sealed partial class LevelLoader
         Log.Trace("level continue: " + level);
         Utils.PlayMusic();
         LevelSettings.AfterStart(loadedLevel);
-        MoveCamera.Start(LevelSettings.RestoreCheckList(loadedLevel), 0);
+        string start = LevelSettings.RestoreCheckList(loadedLevel);
+        if (start.Length > 0) MoveCamera.Start(start, 0);
         MoveObject.FadeOut(Globals.fader, 0, 1, Globals.Unfade);
         Globals.canvasMainMenu?.SetActive(false);
         Globals.canvasInGame?.SetActive(true);

@@ -72,9 +72,17 @@ public sealed partial class LevelLoader : Component
 
     static bool Ignored(Scene scene) => scene.Name is "menu" or "Preview Scene";
 
+    /// <summary>A loader of a world that is gone (a test's earlier game) stops listening.</summary>
+    bool Stale()
+    {
+        if (Utils.IsAlive(GameObject)) return false;
+        OnDisable();
+        return true;
+    }
+
     void OnSceneLoaded(Scene scene)
     {
-        if (Ignored(scene)) return;
+        if (Stale() || Ignored(scene)) return;
         loading = false;
         Log.Trace("OnSceneLoaded: " + scene.Name);
         World.Current.ActiveScene = scene;
@@ -92,7 +100,7 @@ public sealed partial class LevelLoader : Component
 
     void OnSceneUnloaded(Scene scene)
     {
-        if (Ignored(scene)) return;
+        if (Stale() || Ignored(scene)) return;
         Log.Trace("OnSceneUnloaded: " + scene.Name);
         loadedLevel = -1;
         unloadLevelEndedCallback?.Invoke();

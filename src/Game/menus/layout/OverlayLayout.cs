@@ -23,7 +23,8 @@ public static class OverlayLayout
     public static GameObject Overlay(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "Canvas Overlay", order: 100);
-        Ui.Shade(canvas, "Fader", alpha: 1, catches: false).GameObject.SetActive(false);
+        // Black while the first chapter loads; the title screen fades in from it.
+        Ui.Shade(canvas, "Fader", alpha: 1, catches: false);
         var white = Ui.Shade(canvas, "Fader White", alpha: 1, catches: false);
         white.Color = Vector3.One;
 
