@@ -48,7 +48,7 @@ public sealed class Display : IDisposable
         int w = Window.Width, h = Window.Height;
         Renderer.Draw(camera, w, h, lastFrame);
         uint overlay = Overlay.Paint(w, h);
-        if (!Overlay.Empty) Renderer.DrawOverlay(overlay, w, h);
+        if (!Overlay.Empty) Renderer.DrawOverlay(overlay, w, h, Overlay.Painted);
         foreach (var path in pending) Save(path);
         pending.Clear();
     }

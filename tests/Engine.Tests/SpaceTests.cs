@@ -36,6 +36,27 @@ public sealed class SpaceTests : Fresh
         Assert.Equal(Vector3.Dot(ray.At(250) - ray.Origin, Camera.GameObject.Forward), back.Z, .5f);
     }
 
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void ANarrowerWindowKeepsTheWidthOfTheView(float width, float height)
+    {
+        // What sits at the right edge of the framed 16:9 view stays at the right edge.
+        var edge = Camera.ScreenRay(new Vector2(1280, 360), Size).At(100);
+        var screen = new Vector2(width, height);
+        var shown = Camera.WorldToScreen(edge, screen);
+        Assert.Equal(width, shown.X, .1f);
+        var back = Camera.WorldToScreen(Camera.ScreenRay(new Vector2(width * .8f, height * .1f), screen).At(70), screen);
+        Assert.Equal(new Vector2(width * .8f, height * .1f), new Vector2(back.X, back.Y), new Close());
+    }
+
+    sealed class Close : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < .05f;
+        public int GetHashCode(Vector2 v) => 0;
+    }
+
     [Fact]
     public void TurningRightLooksAlongPlusX()
     {

@@ -22,6 +22,8 @@ static class DemoRoom
     public static readonly Material Bulb = new(Fabrics.Weave) { Color = new(.12f), Emission = new(30, 20, 9), CastsShadow = false, Grime = 0, EdgeWear = 0 };
     public static readonly Material Violet = new(Fabrics.Weave) { Color = new(.12f), Emission = new(1.7f, .36f, 9), CastsShadow = false, Grime = 0, EdgeWear = 0 };
 
+    static readonly Material Sky = new(Plasters.Lime) { Color = new(.1f), Emission = new(.25f, .55f, 1.3f), CastsShadow = false, Grime = 0, EdgeWear = 0 };
+
     public static GameObject Build(Scene scene)
     {
         var room = scene.Root("Demo Room");
@@ -57,12 +59,14 @@ static class DemoRoom
             foreach (float x in new float[] { -55.5f, 0, 55.5f }) Box(k, oak, new(x, 0, 0), new(5, 75, 12), .8f);
             Box(k, oak, new(0, 0, 0), new(110, 3, 4), .5f);
             k.At(new(0, 0, 1), () => k.Sheet(glass, 110, 75));
+            k.At(new(0, 10, 30), () => k.Sheet(Sky, 400, 260));
         });
         Table(room);
         Lamp(room);
         WallLamp(room);
         Door(room);
         Crate(room);
+        Monitor(room);
         return room;
     }
 
@@ -106,8 +110,8 @@ static class DemoRoom
         var light = new GameObject("Violet Light", lamp) { LocalPosition = new(0, 7, -19) };
         light.LocalRotation = Euler.To(-90, 0, 0);
         light.Add(new Light { Color = new Vector3(.42f, .13f, 1) * 3600, Spill = 1, Radius = 20, Softness = 1.7f, Room = "Demo" });
-        var sun = new GameObject("Daylight", room) { LocalPosition = new(360, 329, 12) };
-        sun.LookAt(new(200, 206, 55));
+        var sun = new GameObject("Daylight", room) { LocalPosition = new(250, 420, 430) };
+        sun.LookAt(new(115, 187, 200));
         sun.Add(new Light { Color = new Vector3(.36f, .6f, 1) * 1_100_000, Cone = new(.93f, .96f), Spill = 0, Radius = 1, Softness = .3f, Room = "Demo" });
     }
 
@@ -135,6 +139,21 @@ static class DemoRoom
         crate.Mesh!.LeastOpen = .4f;
         crate.Add(new BoxCollider { Center = new(0, 22, 0), Size = new(46, 46, 46) });
         crate.Add(new SpinOnTap());
+    }
+
+    /// <summary>A little monitor on the crate showing the room from a camera up in the far corner.</summary>
+    static void Monitor(GameObject room)
+    {
+        var feed = new RenderTexture(320, 240);
+        var screen = new Material(Plasters.Lime) { Color = new(.02f), Emission = new(.9f), Feed = feed, Roughness = .3f, Grime = 0, EdgeWear = 0 };
+        Part(room, "Monitor", new(-110, 44, 108), k =>
+        {
+            Box(k, Plastics.Bakelite(), new(0, 15, 4), new(38, 30, 30), 2.5f);
+            k.At(new(0, 15.5f, -11.1f), () => k.Sheet(screen, 30, 22.5f, (u, v) => 1.2f * (1 - MathF.Pow(2 * u - 1, 2)) * (1 - MathF.Pow(2 * v - 1, 2))));
+        }, yaw: 20);
+        var eye = new GameObject("Monitor Camera", room) { LocalPosition = new(185, 235, -185) };
+        eye.LookAt(new(-40, 60, 80));
+        eye.Add(new Camera { FieldOfView = 70, Target = feed });
     }
 
     static void Box(Kit k, Material m, Vector3 center, Vector3 size, float bevel = .4f, Faces hidden = Faces.None) => k.Box(m, center, size, bevel, hidden);

@@ -22,6 +22,9 @@ public sealed unsafe class OverlayPainter : IDisposable
     /// <summary>Whether anything is drawn at all; an empty overlay costs nothing.</summary>
     public bool Empty { get; private set; } = true;
     public bool Repainted { get; private set; }
+    /// <summary>Window pixels (from the bottom left) that anything was painted into, so the rest need not be blended.</summary>
+    public (int X, int Y, int Width, int Height) Painted { get; private set; }
+    SKRect used;
 
     /// <summary>The overlay texture for this frame, repainted if the canvases changed.</summary>
     public uint Paint(int width, int height)
@@ -45,8 +48,13 @@ public sealed unsafe class OverlayPainter : IDisposable
             canvas.Clear(SKColors.Transparent);
             var screen = new Vector2(width, height);
             float scale = Canvas.Scale(screen);
+            used = SKRect.Empty;
             foreach (var e in elements) PaintElement(canvas, e, screen, scale);
         }
+        used.Inflate(8, 8);
+        used.Intersect(new SKRect(0, 0, width, height));
+        Painted = used.IsEmpty ? default : ((int)used.Left, height - (int)MathF.Ceiling(used.Bottom), (int)MathF.Ceiling(used.Width) + 1, (int)MathF.Ceiling(used.Height) + 1);
+        Empty |= used.IsEmpty;
         Gl.BindTexture(GLEnum.Texture2D, texture);
         Gl.PixelStore(GLEnum.UnpackAlignment, 4);
         Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
@@ -59,6 +67,9 @@ public sealed unsafe class OverlayPainter : IDisposable
         var (min, size) = e.Rect;
         var low = Canvas.ToScreen(min, screen);
         var box = new SKRect(low.X, screen.Y - low.Y - size.Y * scale, low.X + size.X * scale, screen.Y - low.Y);
+        // Text may spill past its box; the whole width is counted so nothing is cut off.
+        var reach = e is UiText ? new SKRect(0, box.Top - box.Height, screen.X, box.Bottom + box.Height) : box;
+        used = used.IsEmpty ? reach : SKRect.Union(used, reach);
         switch (e)
         {
             case UiText text: TextPainter.Paint(canvas, text, box, scale * e.WorldScale.Y, e.Alpha); break;

@@ -27,12 +27,17 @@ public static class Preparation
     public static Matrix4x4 Motion(GameObject o, Matrix4x4 world) =>
         RestOf(o) is { } at && Matrix4x4.Invert(at, out var inverse) ? inverse * world : Matrix4x4.Identity;
 
+    /// <summary>What the last preparation did and how long each part took, for reports.</summary>
+    public static string LastReport { get; private set; } = "";
+
     public static void Run(Scene scene, IProgress<float> progress)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var placed = Placed(scene);
         foreach (var surface in placed.SelectMany(p => p.Object.Mesh!.Batches).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
         foreach (var clip in scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).Distinct()) _ = clip?.Samples;
 
+        long painted = clock.ElapsedMilliseconds;
         var lights = new List<BakeLight>();
         foreach (var room in scene.All().SelectMany(o => o.GetAll<Light>()).Where(l => l.Enabled && Standing(l.GameObject)).GroupBy(l => l.Room))
             foreach (var (index, light) in room.Index())
@@ -58,6 +63,7 @@ public static class Preparation
                 parts.Add((new BakePart(inRoom, batch.Indices, batch.Material, o.Mesh.LeastOpen), batch.Vertices, world));
             }
         }
+        long gathered = clock.ElapsedMilliseconds;
         Bake.Run([.. parts.Select(p => p.Part)], lights, Rays);
         foreach (var (part, original, _) in parts)
             for (int i = 0; i < original.Count; i++)
@@ -67,6 +73,8 @@ public static class Preparation
                 v.Bounce = part.Vertices[i].Bounce;
                 original[i] = v;
             }
+        LastReport = $"{scene.Name}: surfaces and sounds {painted} ms, bake {clock.ElapsedMilliseconds - gathered} ms " +
+            $"({parts.Sum(p => p.Part.Vertices.Length)} vertices, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays)";
     }
 
     /// <summary>Objects that draw, with their world matrices, as the scene will stand once it wakes.</summary>

@@ -34,7 +34,7 @@ public sealed unsafe partial class Renderer
         SetLights(lit.Use(), eye, slots, bounce);
         lit.Set("uViewProjection", viewProjection);
         for (int i = 0; i < 3; i++) Bind(2 + i, shadows.Maps[i].Color);
-        Draws = 0;
+        Draws = Triangles = 0;
         DrawItems(solid);
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -83,7 +83,9 @@ public sealed unsafe partial class Renderer
             var material = item.Batch.Material;
             var mesh = cache.Mesh(item.Batch);
             var (albedo, detail) = cache.Maps(material.Surface);
-            Bind(0, albedo);
+            uint feed = FeedOf(material);
+            Bind(0, feed != 0 ? feed : albedo);
+            lit.Set("uFeed", feed != 0 ? 1f : 0f);
             Bind(1, detail);
             lit.Set("uModel", item.World);
             lit.Set("uColor", material.Color);
@@ -94,6 +96,7 @@ public sealed unsafe partial class Renderer
             Gl.BindVertexArray(mesh.Array);
             Gl.DrawElements(GLEnum.Triangles, (uint)mesh.Indices, GLEnum.UnsignedInt, null);
             Draws++;
+            Triangles += mesh.Indices / 3;
         }
     }
 

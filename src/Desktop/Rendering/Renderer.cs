@@ -30,6 +30,11 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>Whether moving frames are drawn at two thirds of the window's resolution.</summary>
     public bool Reduced { get; private set; }
+    /// <summary>Off to keep every frame at full resolution, as for measuring.</summary>
+    public bool MayReduce = true;
+    public int Triangles { get; private set; }
+    /// <summary>Vertex lists and surface maps on the graphics card.</summary>
+    public (int Meshes, int Textures) Uploaded => (cache.Meshes, cache.Textures);
     /// <summary>Whether the last frame drew the 3D picture anew (moving or settling) rather than reusing it.</summary>
     public bool Drew { get; private set; }
     public int Draws { get; private set; }
@@ -60,7 +65,9 @@ public sealed unsafe partial class Renderer : IDisposable
     public void Sweep()
     {
         gather.Walk();
-        cache.Sweep(gather.Items.Select(i => i.Batch));
+        // Hidden things stay uploaded while their scene is loaded, so showing them costs nothing.
+        cache.Sweep(Engine.SceneGraph.World.Current.All().SelectMany(o => o.Mesh?.Batches ?? []));
+        DropFeeds();
         Invalidate();
     }
 
@@ -77,8 +84,9 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Check(slots, gather.Moved);
         shadows.Refresh(slots, gather.Items, cache, depth, Soften);
 
+        DrawFeeds(slots, bounce);
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
-        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0;
+        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending || FeedsDrawn > 0;
         (lastPrint, redraw, Drew) = (print, false, true);
         Gl.Disable(GLEnum.Blend);
         if (camera == null || !camera.IsActiveAndEnabled)
@@ -92,7 +100,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
         Adapt(changed, lastFrame);
         var exposure = changed && Reduced ? reduced! : full!;
-        var viewProjection = camera.View * Lens.Perspective(camera.FieldOfView, width / (float)height, camera.Near, camera.Far);
+        var viewProjection = camera.View * Lens.Perspective(camera.ShownFieldOfView(width / (float)height), width / (float)height, camera.Near, camera.Far);
         Target shown;
         if (changed)
         {
@@ -123,19 +131,23 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     /// <summary>Lays a premultiplied picture, rows from the top, over the whole window.</summary>
-    public void DrawOverlay(uint texture, int width, int height)
+    public void DrawOverlay(uint texture, int width, int height, (int X, int Y, int Width, int Height) painted)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Enable(GLEnum.ScissorTest);
+        Gl.Scissor(painted.X, painted.Y, (uint)painted.Width, (uint)painted.Height);
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         Pass(overlay, null, texture, 0, new Vector2(1f / width, 1f / height));
         Gl.Disable(GLEnum.Blend);
+        Gl.Disable(GLEnum.ScissorTest);
     }
 
     void Adapt(bool moving, float lastFrame)
     {
-        if (!moving || lastFrame <= 0) return;
+        if (!MayReduce) Reduced = false;
+        if (!moving || lastFrame <= 0 || !MayReduce) return;
         movingCost = float.Lerp(movingCost, lastFrame, .25f);
         float budget = 1f / Math.Max(Clock.TargetFrameRate, 1);
         if (!Reduced && movingCost > budget * 1.3f) (Reduced, movingCost) = (true, movingCost * Reduction * Reduction);
@@ -181,6 +193,7 @@ public sealed unsafe partial class Renderer : IDisposable
         reduced?.Delete();
         settled?.Delete();
         shadows.Delete();
+        foreach (var feed in feeds.Values) feed.Exposure.Delete();
         cache.Sweep([]);
     }
 }

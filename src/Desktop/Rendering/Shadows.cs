@@ -22,6 +22,8 @@ sealed unsafe class Shadows
     public readonly Target[] Maps = [.. Enumerable.Range(0, 3).Select(_ => new Target(Size, Size, InternalFormat.RG32f))];
     readonly (object? Light, Vector3 Position, float Softness)[] drawn = new (object?, Vector3, float)[3];
     readonly bool[] stale = [true, true, true];
+    readonly int[] staleSince = new int[3];
+    int frame;
     readonly uint cube, framebuffer = Gl.GenFramebuffer();
     public int Redrawn { get; private set; }
 
@@ -37,6 +39,9 @@ sealed unsafe class Shadows
 
     public void Invalidate() => Array.Fill(stale, true);
 
+    /// <summary>Whether a map is waiting to be redrawn, so the picture is not settled yet.</summary>
+    public bool Pending => stale.Any(s => s);
+
     /// <summary>Marks the maps whose lamps see any of the moved boxes, or whose lamps are not the ones drawn.</summary>
     public void Check(LightPick.Slot[] slots, List<(Vector3 Min, Vector3 Max)> moved)
     {
@@ -44,18 +49,27 @@ sealed unsafe class Shadows
         {
             var s = slots[i];
             float softness = s.Light?.Softness ?? 0;
+            bool was = stale[i];
             if (drawn[i] != (s.Light, s.Position, softness)) stale[i] = true;
             foreach (var (min, max) in moved)
                 if (Vector3.Distance(Vector3.Clamp(s.Position, min, max), s.Position) < Far) stale[i] = true;
+            if (stale[i] && !was) staleSince[i] = frame;
         }
     }
 
+    /// <summary>
+    /// Redraws the map that has waited longest. One a frame keeps a moving door or machine affordable;
+    /// the others follow in the next frames.
+    /// </summary>
     public void Refresh(LightPick.Slot[] slots, IReadOnlyList<Item> items, GpuCache cache, Shader depth, Action<Target, float> soften)
     {
+        frame++;
         Redrawn = 0;
+        int oldest = -1;
         for (int i = 0; i < 3; i++)
+            if (stale[i] && (oldest < 0 || staleSince[i] < staleSince[oldest])) oldest = i;
+        foreach (int i in oldest < 0 ? [] : new[] { oldest })
         {
-            if (!stale[i]) continue;
             stale[i] = false;
             Redrawn++;
             var s = slots[i];

@@ -16,14 +16,21 @@ public sealed class Camera : Component
     /// <summary>View from the object's pose: it looks along its +Z.</summary>
     public Matrix4x4 View => Matrix4x4.Invert(Matrix4x4.CreateFromQuaternion(GameObject.Rotation) * Matrix4x4.CreateTranslation(GameObject.Position), out var v) ? v : Matrix4x4.Identity;
 
+    /// <summary>The shape the game is framed for. On a narrower window the view keeps its width, so nothing to tap falls off the side.</summary>
+    public const float FramedAspect = 16 / 9f;
+
+    /// <summary>The vertical field of view actually shown on a window of this shape, in degrees.</summary>
+    public float ShownFieldOfView(float aspect) => aspect >= FramedAspect || aspect <= 0 ? FieldOfView
+        : 2 * MathF.Atan(MathF.Tan(FieldOfView * MathF.PI / 360) * FramedAspect / aspect) * 180 / MathF.PI;
+
     public Matrix4x4 Projection(float aspect) =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathF.PI / 180, aspect, Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(ShownFieldOfView(aspect) * MathF.PI / 180, aspect, Near, Far);
 
     /// <summary>The world ray through a point of the screen, in pixels from the bottom left.</summary>
     public Ray ScreenRay(Vector2 pixel, Vector2 screen)
     {
         float aspect = screen.X / screen.Y;
-        float tan = MathF.Tan(FieldOfView * MathF.PI / 360);
+        float tan = MathF.Tan(ShownFieldOfView(aspect) * MathF.PI / 360);
         var ndc = new Vector2(pixel.X / screen.X * 2 - 1, pixel.Y / screen.Y * 2 - 1);
         var local = Vector3.Normalize(new Vector3(ndc.X * tan * aspect, ndc.Y * tan, 1));
         return new Ray(GameObject.Position, Vector3.Normalize(Vector3.Transform(local, GameObject.Rotation)));
@@ -33,7 +40,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world, Vector2 screen)
     {
         var p = Vector3.Transform(world, View);
-        float tan = MathF.Tan(FieldOfView * MathF.PI / 360), aspect = screen.X / screen.Y;
+        float aspect = screen.X / screen.Y, tan = MathF.Tan(ShownFieldOfView(aspect) * MathF.PI / 360);
         if (p.Z <= 1e-4f) return new(-1, -1, p.Z);
         return new((p.X / (p.Z * tan * aspect) + 1) / 2 * screen.X, (p.Y / (p.Z * tan) + 1) / 2 * screen.Y, p.Z);
     }

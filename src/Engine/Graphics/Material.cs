@@ -17,6 +17,9 @@ public sealed record Material(Surface Surface, float Tile = 100)
     /// <summary>The lamp keyword: emission counts only while this is on.</summary>
     public bool EmissionOn = true;
 
+    /// <summary>A camera's picture shown in place of the surface's colours, as on a monitor; its emission sets how bright.</summary>
+    public Components.RenderTexture? Feed;
+
     /// <summary>A material of its own for one object, so changing it touches nothing else.</summary>
     public Material Copy() => this with { };
 }
