@@ -9,20 +9,29 @@ public class ShapeTests
 {
     static readonly Material Plain = new(new Surface(4, 4, (_, _) => new(Vector3.One, 0, 1)));
 
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(.8f)]
-    public void BoxFacesWindOutward(float bevel)
+    public static TheoryData<string> Solids => ["sharp box", "bevelled box", "turned drum"];
+
+    /// <summary>Convex solids, so every face must turn away from the centre.</summary>
+    static (Kit Kit, Vector3 Centre) Solid(string name)
     {
         var kit = new Kit { Cell = 5 };
-        var center = new Vector3(3, 10, -2);
-        kit.Box(Plain, center, new(20, 12, 8), bevel);
+        var centre = new Vector3(3, 10, -2);
+        if (name == "turned drum") kit.Lathe(Plain, centre - new Vector3(0, 5, 0), [0, 0, 6, 0, 6, 10, 0, 10], 20);
+        else kit.Box(Plain, centre, new(20, 12, 8), name == "sharp box" ? 0 : .8f);
+        return (kit, centre);
+    }
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void ClosedSolidsWindOutwardWithoutGaps(string name)
+    {
+        var (kit, centre) = Solid(name);
         var triangles = Triangles(kit.Mesh).ToList();
         Assert.NotEmpty(triangles);
         Assert.All(triangles, t =>
         {
             var middle = (t.A + t.B + t.C) / 3;
-            Assert.True(Vector3.Dot(Facing(t), middle - center) > 0, $"a face near {middle} turns inward");
+            Assert.True(Vector3.Dot(Facing(t), middle - centre) > 0, $"a face near {middle} turns inward");
             Assert.True(Vector3.Dot(Facing(t), t.Normal) > 0, $"a face near {middle} winds against its normal");
         });
         Assert.Empty(OpenEdges(kit.Mesh));
@@ -64,6 +73,10 @@ public class ShapeTests
         Assert.False(Hits(kit.Mesh, new(4, 0, -10), Vector3.UnitZ));
         Assert.False(Hits(kit.Mesh, new(-4, 0, -10), Vector3.UnitZ));
         Assert.True(Hits(kit.Mesh, new(0, 4, -10), Vector3.UnitZ));
+        // The faces are cut into cells (1.6 cells a side) so they can carry baked light.
+        var front = Triangles(kit.Mesh).Where(t => t.A.Z < -2.99f && t.B.Z < -2.99f && t.C.Z < -2.99f).ToList();
+        Assert.NotEmpty(front);
+        Assert.All(front, t => Assert.True(MathF.Max(Vector3.Distance(t.A, t.B), MathF.Max(Vector3.Distance(t.B, t.C), Vector3.Distance(t.C, t.A))) < 6.4f * 1.42f));
     }
 
     [Fact]
@@ -71,7 +84,7 @@ public class ShapeTests
     {
         var kit = new Kit { Cell = 20 };
         var door = new Vector4(-40, -10, 40, 200);
-        kit.Wall(Plain, new(-150, 0), new(150, 250), 12, Faces.None, door, new Vector4(70, 100, 120, 160));
+        kit.Wall(Plain, new(-150, 0), new(150, 250), 12, Faces.None, [door, new Vector4(70, 100, 120, 160)]);
         Assert.False(Hits(kit.Mesh, new(0, 100, -50), Vector3.UnitZ));
         Assert.False(Hits(kit.Mesh, new(95, 130, -50), Vector3.UnitZ));
         Assert.True(Hits(kit.Mesh, new(0, 220, -50), Vector3.UnitZ));

@@ -16,8 +16,9 @@ public static class Fittings
         kit.At(at, () =>
         {
             kit.Boss(material, [r, 0, r * .96f, r * .22f, r * .72f, r * .48f, 0, r * .58f], 10);
-            kit.At(new(0, 0, -r * .42f), () => kit.Tinted(kit.Tint * .12f, () =>
-                kit.Box(material, default, new(r * 1.8f, r * .22f, r * .3f), 0, Faces.Back)), roll: turn);
+            // The slot: a dark bar whose top stands just proud of the dome, so it reads as a cut across it.
+            kit.At(new(0, 0, -r * .5f), () => kit.Tinted(kit.Tint * .12f, () =>
+                kit.Box(material, default, new(r * 1.5f, r * .24f, r * .2f), 0, Faces.Back)), roll: turn);
         });
     }
 
@@ -88,7 +89,7 @@ public static class Fittings
         float k = moulding / 7;
         kit.At(new(0, 0, -1.5f * k), () => kit.Sheet(picture, width + .4f, height + .4f));
         var edge = Kit.Rectangle(0, 0, width, height);
-        kit.Sweep(frame, [.. new[] { 7, 0, 7, 3.6f, 5.4f, 4.2f, 4, 3, 1.6f, 2.2f, 0, 2.2f, 0, 1.4f }.Select(f => f * k)], edge, closed: true);
+        kit.Sweep(frame, Profiles.PictureFrame.Scaled(k), edge, closed: true);
         if (slip is not null) kit.Sweep(slip, [.. new[] { 1.8f, 2, 1.4f, 2.9f, .5f, 2.8f, 0, 1.4f }.Select(f => f * k)], edge, closed: true);
         kit.Box(frame, new(0, 0, -.5f * k), new(width + 13 * k, height + 13 * k, k), 0, Faces.Front); // the backboard
     }

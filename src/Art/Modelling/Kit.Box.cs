@@ -28,18 +28,22 @@ public sealed partial class Kit
             float[] us = Stops(-core[u], core[u]), vs = Stops(-core[v], core[v]);
             if (bevel > 0) { us = [-half[u], .. us, half[u]]; vs = [-half[v], .. vs, half[v]]; }
             var flat = Point(0, 0) / half[w];
+            // Texture v runs the way the shader's bitangent does, so relief is lit from the right side.
+            Vector3 along = default, across = default;
+            along[u] = 1; across[v] = 1;
+            float mirror = Vector3.Dot(Vector3.Cross(flat, along), across) < 0 ? -1 : 1;
             Grid(material, us.Length, vs.Length, (i, j) =>
             {
                 Vector3 p = Point(us[i], vs[j]), inner = Vector3.Clamp(p, -core, core);
                 var normal = bevel > 0 ? Vector3.Normalize(p - inner) : flat;
-                return new(center + inner + normal * bevel, normal, new Vector2(us[i], vs[j]) / material.Tile + shift, Abs(normal[w]) < .9f ? 1 : 0);
+                return new(center + inner + normal * bevel, normal, new Vector2(us[i], mirror * vs[j]) / material.Tile + shift, Abs(normal[w]) < .9f ? 1 : 0);
             });
         }
     }
 
-    /// <summary>A box given by its size alone, centred on the frame's origin.</summary>
-    public void Box(Material material, float width, float height, float depth, float bevel = .4f, Faces hidden = Faces.None) =>
-        Box(material, default, new(width, height, depth), bevel, hidden);
+    /// <summary>A box by its centre and size, for tables of parts.</summary>
+    public void Box(Material material, float x, float y, float z, float width, float height, float depth, float bevel = .4f, Faces hidden = Faces.None) =>
+        Box(material, new(x, y, z), new(width, height, depth), bevel, hidden);
 
     /// <summary>
     /// A flat rectangle from <paramref name="origin"/> along two axes, cut into cells; faces along <paramref name="normal"/>.
@@ -50,11 +54,12 @@ public sealed partial class Kit
         float length = along.Length(), width = across.Length();
         float[] us = stops ?? Stops(0, length), vs = Stops(0, width);
         Vector3 a = along / Max(length, 1e-6f), b = across / Max(width, 1e-6f);
+        float mirror = Vector3.Dot(Vector3.Cross(normal, a), b) < 0 ? -1 : 1;
         Cast(material, 2, 2, (i, j) => origin + along * i + across * j);
         Grid(material, us.Length, vs.Length, (i, j) =>
         {
             bool rim = i == 0 || j == 0 || i == us.Length - 1 || j == vs.Length - 1;
-            return new(origin + a * us[i] + b * vs[j], normal, (uv + new Vector2(us[i], vs[j])) / material.Tile, rim ? edge : 0, a);
+            return new(origin + a * us[i] + b * vs[j], normal, (uv + new Vector2(us[i], mirror * vs[j])) / material.Tile, rim ? edge : 0, a);
         });
     }
 }

@@ -15,13 +15,13 @@ public sealed partial class Kit
     {
         bevel = Math.Clamp(bevel, 0, depth * .45f);
         List<Vector2[]> raw = [Oriented(outline, true), .. holes.Select(h => Oriented(h, false))];
-        var loops = raw.Select(Subdivided).ToList();
-        var mitres = loops.Select(Mitres).ToList();
+        float cell = Cell * 1.6f;
+        var split = raw.Select(Subdivided).Select(l => CapCells.SplitAtGrid(l, Mitres(l), bevel, cell)).ToList();
+        var (loops, mitres) = (split.Select(s => s.Loop).ToList(), split.Select(s => s.Mitres).ToList());
         var insets = loops.Select((loop, l) => loop.Select((p, i) => p + mitres[l][i] * bevel).ToArray()).ToList();
 
         CastExtrusion(material, raw, depth);
-        var triangles = Polygon.Triangulate(insets[0], insets.Skip(1).ToList());
-        var flat = insets.SelectMany(p => p).ToList();
+        var (flat, triangles) = CapCells.Cut(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), cell);
         foreach (var (z, facing) in new[] { (-depth, -1f), (0f, 1f) })
             Emit(material, [.. flat.Select(p => new Corner(new(p, z), new(0, 0, facing), new Vector2(-facing * p.X, -p.Y) / material.Tile, 0, new(-facing, 0, 0)))], triangles);
 
@@ -34,7 +34,7 @@ public sealed partial class Kit
             {
                 var (index, normal, along) = ring[i];
                 var s = stations[j];
-                var p = loop[index] + mitres[l][index] * s.Inset;
+                var p = s.Inset == bevel ? insets[l][index] : loop[index] + mitres[l][index] * s.Inset;
                 return new(new(p, s.Z), new(normal * s.Out, s.Facing), new Vector2(along, s.Z) / material.Tile, s.Edge);
             });
         }

@@ -103,7 +103,7 @@ public sealed partial class Kit
     {
         var p = Vector3.Transform(c.Position, Frame);
         var room = Vector3.Transform(p, Placement);
-        var (damp, damage) = Weathering.At(room, material, c.Edge, Leaks);
+        var (damp, damage) = Weathering.At(room, material, c.Edge, Leaks, Ceiling);
         return new()
         {
             Position = p,

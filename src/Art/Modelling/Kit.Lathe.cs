@@ -8,7 +8,8 @@ public sealed partial class Kit
 {
     /// <summary>
     /// Turns (radius, height) pairs, listed bottom to top, around +Y. <paramref name="fitTexture"/> wraps
-    /// the whole texture once around (u) and from top to bottom (v), as for a lampshade or a number wheel.
+    /// the whole texture once around (u) and from top to bottom (v) of the whole profile, as for a lampshade
+    /// or a number wheel; give such a band's end caps a lathe of their own.
     /// </summary>
     public void Lathe(Material material, float[] profile, int sides = 16, bool fitTexture = false)
     {
@@ -23,12 +24,16 @@ public sealed partial class Kit
             float t = j / (float)sides;
             var p = points[i];
             var position = Turn(p.At, t);
+            bool flat = !fitTexture && Abs(p.Normal.Y) > .95f;
             var uv = fitTexture ? new(t, 1 - p.Along / points[^1].Along)
-                : Abs(p.Normal.Y) > .95f ? new Vector2(position.X, -position.Z) / material.Tile
+                : flat ? new Vector2(position.X, p.Normal.Y > 0 ? -position.Z : position.Z) / material.Tile
                 : new Vector2(p.Along / material.Tile, t * around);
-            return new(position, Turn(p.Normal, t), uv, p.Ridge ? .68f : 0);
+            return new(position, Turn(p.Normal, t), uv, p.Ridge ? .68f : 0, flat ? Vector3.UnitX : default);
         });
     }
+
+    /// <summary>A lathe standing on a point: legs, bottles, knobs on a lid.</summary>
+    public void Lathe(Material material, Vector3 at, float[] profile, int sides = 16) => At(at, () => Lathe(material, profile, sides));
 
     /// <summary>A lathe turned to face -Z: heights in the profile become distance toward the viewer.</summary>
     public void Boss(Material material, float[] profile, int sides = 12, bool fitTexture = false) =>

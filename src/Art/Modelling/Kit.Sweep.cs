@@ -76,7 +76,7 @@ public sealed partial class Kit
         Grid(material, path.Count, sides + 1, (i, j) =>
         {
             var n = Spoke(i, j);
-            return new(path[i] + n * radius, n, new(along[i] / material.Tile + shift, j / (float)sides * around), 0, Direction(i));
+            return new(path[i] + n * radius, n, new(along[i] / material.Tile + shift, -j / (float)sides * around), 0, Direction(i));
         });
     }
 }

@@ -9,19 +9,23 @@ public sealed partial class Kit
     /// A wall in the local XY plane whose face looks toward -Z, <paramref name="thickness"/> deep toward +Z,
     /// with rectangular openings (x0, y0, x1, y1) that go right through and are lined on all their sides.
     /// <paramref name="hidden"/> leaves out the back (<see cref="Faces.Back"/>) or the outer rims (left, right, bottom, top)
-    /// where the wall meets others. A thickness of 0 is a single face.
+    /// where the wall meets others. A thickness of 0 is a single face. The linings of the openings and the rims
+    /// take <paramref name="sides"/>, and the back <paramref name="back"/>, when given: paper in the room, plaster in the reveals.
     /// </summary>
-    public void Wall(Material material, Vector2 min, Vector2 max, float thickness, Faces hidden = Faces.None, params Vector4[] openings)
+    public void Wall(Material material, Vector2 min, Vector2 max, float thickness, Faces hidden = Faces.None, Vector4[]? openings = null, Material? sides = null, Material? back = null)
     {
+        openings ??= [];
+        Material face = material, lining = sides ?? material, rear = back ?? material;
         var holes = openings.Select(h => new Vector4(Math.Max(h.X, min.X), Math.Max(h.Y, min.Y), Math.Min(h.Z, max.X), Math.Min(h.W, max.Y)))
             .Where(h => h.X < h.Z && h.Y < h.W).ToArray();
         float[] Lines(float[] stops, Func<Vector4, float[]> edges) => [.. stops.Concat(holes.SelectMany(edges)).Distinct().Order()];
         float[] fx = Lines(Stops(min.X, max.X), h => [h.X, h.Z]), fy = Lines(Stops(min.Y, max.Y), h => [h.Y, h.W]);
         // Sides share the face's cuts along their common edges, so no crack opens between them.
         static float[] Between(float[] lines, float a, float b) => [.. lines.Where(x => x >= a && x <= b).Select(x => x - a)];
-        Face(0, -1, draw: true);
+        Face(face, 0, -1, draw: true);
         if (thickness <= 0) return;
-        Face(thickness, 1, draw: !hidden.HasFlag(Faces.Back));
+        Face(rear, thickness, 1, draw: !hidden.HasFlag(Faces.Back));
+        material = lining;
 
         var depth = new Vector3(0, 0, thickness);
         foreach (var h in holes)
@@ -52,7 +56,7 @@ public sealed partial class Kit
             }
         }
 
-        void Face(float z, float facing, bool draw)
+        void Face(Material material, float z, float facing, bool draw)
         {
             bool Open(float x, float y) => holes.Any(h => x > h.X && x < h.Z && y > h.Y && y < h.W);
             bool OnHole(float x, float y) => holes.Any(h => (x == h.X || x == h.Z) && y >= h.Y && y <= h.W || (y == h.Y || y == h.W) && x >= h.X && x <= h.Z);
@@ -67,6 +71,13 @@ public sealed partial class Kit
 
     /// <summary>A single-faced wall with openings, as for a ceiling or the far side of a window.</summary>
     public void Wall(Material material, Vector2 min, Vector2 max, params Vector4[] openings) => Wall(material, min, max, 0, Faces.None, openings);
+
+    /// <summary>
+    /// The stretches from <paramref name="from"/> to <paramref name="to"/> along a wall that no opening reaching down to
+    /// <paramref name="height"/> interrupts: where skirting and rails run past doorways.
+    /// </summary>
+    public static IEnumerable<(float From, float To)> Spans(float from, float to, float height, params Vector4[] openings) =>
+        Gaps(from, to, [.. openings.Where(h => h.Y <= height && h.W >= height).Select(h => (h.X, h.Z)).Order()]);
 
     static IEnumerable<(float, float)> Gaps(float start, float end, List<(float, float)> cuts)
     {

@@ -7,7 +7,17 @@ namespace Brennix.Art.Modelling;
 /// <summary>
 /// Builds one object's mesh in its own frame. Left-handed, +Y up, +Z forward, centimetres;
 /// a prop's front faces -Z and front faces wind clockwise. Large faces are cut into cells
-/// so the vertices can carry baked light and grime.
+/// so the vertices can carry baked light and grime. Every shape also leaves coarse caster
+/// triangles in its batch, for shadows and picking.
+/// <code>
+/// var kit = new Kit { Placement = Matrix4x4.CreateTranslation(52, 0, 172), Cell = 6 };
+/// kit.Box(walnut, 0, 20, 0, 40, 40, 24, bevel: 1);
+/// kit.Box(walnut, 0, 20, -12.6f, 36, 36, 1.6f, bevel: .5f, Faces.Back);
+/// kit.Sweep(walnut, Profiles.DrawerBead, Kit.Rectangle(0, 20, 30, 30), closed: true);
+/// kit.Hinge(brass, new(-18.5f, 8, -13.4f));
+/// kit.Handle(brass, new(14, 20, -14.4f), width: 10);
+/// kit.At(new(0, 34, -14.6f), () => kit.Sheet(plate, 12, 3));
+/// </code>
 /// </summary>
 public sealed partial class Kit(Mesh mesh)
 {
@@ -22,6 +32,8 @@ public sealed partial class Kit(Mesh mesh)
     public Vector3 Tint = Vector3.One;
     /// <summary>The largest side of a cell on big faces.</summary>
     public float Cell = 14;
+    /// <summary>The room's ceiling height, where damp spreads from above.</summary>
+    public float Ceiling = 255;
     public Random Random = new(7);
     /// <summary>Hand-placed damp patches in room space. Share one list across a room's kits.</summary>
     public List<Damp> Leaks = [];

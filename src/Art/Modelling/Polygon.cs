@@ -79,11 +79,15 @@ static class Polygon
         int count = ring.Count;
         Vector2 a = points[ring[(i + count - 1) % count]], b = points[ring[i]], c = points[ring[(i + 1) % count]];
         if (Cross(b - a, c - b) <= 1e-7f) return false;
+        // Corners lying on the old sides do not block an ear (they come from straight runs); corners inside it,
+        // or on the new side it would cut, do.
+        float tolerance = 1e-6f * (Vector2.DistanceSquared(a, c) + 1);
         foreach (int r in ring)
         {
             var p = points[r];
             if (p == a || p == b || p == c) continue;
-            if (Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0) return false;
+            float d1 = Cross(b - a, p - a), d2 = Cross(c - b, p - b), d3 = Cross(a - c, p - c);
+            if (d1 > tolerance && d2 > tolerance && d3 > -tolerance) return false;
         }
         return true;
     }

@@ -31,16 +31,28 @@ public static class Dials
     }
 
     /// <summary>
-    /// The band of a number wheel, for a lathe with a fitted texture: the numbers run along u, the first
-    /// centred at u = 0.5 / count. <paramref name="turn"/> turns each number in the band (degrees), for wheels
-    /// whose axis is laid on its side.
+    /// The band of a number wheel of a radius and a width in cm, for a lathe with a fitted texture: the numbers
+    /// run along u, the first centred at u = 0.5 / count. On an upright wheel they read left to right. For a wheel
+    /// laid on its side with a roll of 90 or -90 degrees, give <paramref name="turn"/> the same angle so the numbers
+    /// stand upright.
     /// </summary>
-    public static Surface Wheel(int count = 10, uint face = 0x1E1C1A, uint ink = 0xF2EEE4, float turn = 0, int first = 0)
+    public static Surface Wheel(float radius, float width, int count = 10, uint face = 0x1E1C1A, uint ink = 0xF2EEE4, float turn = 0, int first = 0)
     {
-        int cell = 128, w = cell * count, h = 160;
+        // Square texels: the band is as many pixels tall, for its width, as the wheel's rim is long.
+        const int cell = 128;
+        float pitch = Tau * radius / count;
+        int w = cell * count, h = Math.Clamp((int)MathF.Round(cell * width / pitch / 4) * 4, 32, 1024);
+        bool sideways = Abs(Abs(turn) % 180 - 90) < 45;
+        // The number's height runs along the rim when the wheel is on its side, across it when upright.
+        float room = sideways ? Min(cell * 1.25f, h * .78f) : Min(h * .8f, cell * 1.2f);
         return Finishes.Enamel(new Print(w, h, new SKColor(0xFF000000 | face), c =>
         {
-            using var font = Fonts.Font(Fonts.Bold, cell * .78f);
+            using var font = Fonts.Font(Fonts.Bold, room);
+            font.MeasureText("0", out var bounds);
+            float across = sideways ? h * .8f : cell * .8f, along = sideways ? cell * .78f : h * .68f;
+            float size = room * Min(along / bounds.Height, across / bounds.Width);
+            font.Size = Min(size, room * 1.4f);
+            font.MeasureText("0", out bounds);
             using var paint = Ink(ink);
             using var rule = Ink(ink, 3, 120);
             for (int i = 0; i < count; i++)
@@ -48,12 +60,14 @@ public static class Dials
                 c.Save();
                 c.Translate((i + .5f) * cell, h / 2f);
                 c.RotateDegrees(turn);
-                font.MeasureText("0", out var bounds);
                 c.DrawText($"{(first + i) % Math.Max(count, 10)}", 0, -(bounds.Top + bounds.Bottom) / 2, SKTextAlign.Center, font, paint);
                 c.Restore();
-                c.DrawLine(i * cell, h * .06f, i * cell, h * .18f, rule);
-                c.DrawLine(i * cell, h * .82f, i * cell, h * .94f, rule);
+                c.DrawLine(i * cell, h * .04f, i * cell, h * .12f, rule);
+                c.DrawLine(i * cell, h * .88f, i * cell, h * .96f, rule);
             }
         }));
     }
+
+    /// <summary>The yaw about a wheel's own axis (degrees, applied before laying it on its side) that shows a number at the front.</summary>
+    public static float WheelYaw(int number, int count = 10) => ((number % count + .5f) / count - .75f) * 360;
 }

@@ -17,7 +17,7 @@ public static class Finishes
         float rim = Step(.36f, .56f, Max(Abs(u - .5f), Abs(v - .5f)) + (spots - .5f) * .25f);
         float ink = Math.Clamp(1 - Luminance(c) / Max(Luminance(paper), .01f), 0, 1);
         var aged = Vector3.Lerp(Vector3.One, new(.55f, .4f, .22f), age * (rim * .8f + Step(.5f, .8f, spots) * .4f));
-        return new(c * aged * (.96f + fibre * .06f), spots * 12 + fibre * .5f, .85f - ink * .25f);
+        return new(c * aged * (.96f + fibre * .06f), spots * 6 + fibre * .5f, .85f - ink * .25f);
     });
 
     /// <summary>A brass plate: white in the drawing is engraved, dark and cut in.</summary>

@@ -74,7 +74,7 @@ public static class Lettering
                 canvas.Scale(1, 1 + Wobble(3) * .2f);
                 canvas.DrawText($"{letter}", 0, 0, SKTextAlign.Left, font, pen);
                 canvas.Restore();
-                x += font.MeasureText($"{letter}") * (1 + Wobble(4) * .06f);
+                x += font.MeasureText($"{letter}") * (1 + Wobble(4) * .03f);
                 n++;
             }
         }

@@ -32,15 +32,17 @@ public static class Notes
 
     static void Write(SKCanvas c, int w, int h, IReadOnlyList<Line> lines, bool ruled, uint ink, int seed)
     {
-        float size = w * .075f, margin = w * .09f, y = h * .1f + size;
+        float size = w * .075f, margin = w * .09f, pitch = size * 1.55f, first = h * .1f + size, y = first;
         if (ruled)
         {
+            // Writing sits on the rules: each line starts on the next rule below the last line's room.
             using var rule = Ink(0xB4AC98, Math.Max(1, w / 400f));
-            for (float r = h * .1f + size * 1.25f; r < h * .96f; r += size * 1.55f) c.DrawLine(w * .04f, r, w * .96f, r, rule);
+            for (float r = first + size * .08f; r < h * .96f; r += pitch) c.DrawLine(w * .04f, r, w * .96f, r, rule);
         }
         foreach (var line in lines)
         {
             y += size * line.Space;
+            if (ruled) y = first + MathF.Ceiling((y - first) / pitch - .01f) * pitch;
             var face = line.Hand ? Fonts.Italic : Fonts.Bold;
             float s = Lettering.Fit(line.Text, face, size * line.Size, (w - 2 * margin) / (line.Hand ? .96f : 1));
             using var font = Fonts.Font(face, s, line.Hand ? .92f : 1);
@@ -54,7 +56,7 @@ public static class Notes
                     $"M{x - s * .1f} {y + s * .25f} C{x + (end - x) * .3f} {y + s * .17f} {x + (end - x) * .7f} {y + s * .32f} {end + s * .1f} {y + s * .2f}"));
                 c.DrawPath(stroke, pen);
             }
-            y += s * 1.55f;
+            y += Math.Max(s * 1.55f, ruled ? pitch : 0);
         }
     }
 }

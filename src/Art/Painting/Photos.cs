@@ -21,9 +21,15 @@ public static class Photos
         var picture = new SKRect(border, border, w - border, border + (w - 2 * border));
         var print = new Print(w, h, new SKColor(0xFFEAE6DA), c =>
         {
+            // A lens is never as sharp as a drawing: the scene goes down through a slight blur.
             c.Save();
             c.ClipRect(picture);
-            scene(c, picture);
+            using (var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(w / 400f, w / 400f) })
+            {
+                c.SaveLayer(picture, soft);
+                scene(c, picture);
+                c.Restore();
+            }
             c.Restore();
             if (caption is not null)
             {

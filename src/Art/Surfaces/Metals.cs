@@ -25,10 +25,13 @@ public static class Metals
         return new(color, grit * rust * 2 + rust * .6f + flake * rust, .42f + rust * .45f, .8f * (1 - rust));
     });
 
+    /// <summary>Brass: polished where it is handled, darkening to tarnish in patches and in the grain of the polish.</summary>
     public static readonly Surface Polished = new(512, 512, (u, v) =>
     {
-        float tarnish = Step(.35f, .7f, Fractal(u, v, 5, 5, 51, 6, .75f)), brush = Tiled(u, v, 6, 250, 52);
-        return new(Vector3.Lerp(Rgb(0xCCA860), Rgb(0x54482C), tarnish * .85f), brush * .04f, .3f + tarnish * .22f + brush * .03f, 1 - tarnish * .2f);
+        float tarnish = Step(.42f, .72f, Fractal(u, v, 8, 8, 51, 6, .7f)), brush = Tiled(u, v, 6, 250, 52), spot = Step(.75f, .85f, Fractal(u, v, 24, 24, 53, 3));
+        float scratch = Step(.97f, .995f, Tiled(u * .8f + v * .2f, v - u * 1.3f, 3, 240, 54));
+        var color = Vector3.Lerp(Rgb(0xCCA860), Rgb(0x6A5430), tarnish * .7f + spot * .2f) * (1 + scratch * .15f);
+        return new(color, brush * .04f - scratch * .2f, .28f + tarnish * .2f + brush * .03f + spot * .1f, 1 - tarnish * .2f);
     });
 
     public static Material Steel(float tile = 40) => new(Brushed, tile) { Grime = .3f, EdgeWear = 0 };
