@@ -5,7 +5,13 @@ namespace Brennix.Art.Sound;
 /// <summary>
 /// The game's sound effects, one call each. Anything that goes with a motion takes that motion's length in
 /// <c>seconds</c>, and the clip lasts exactly that long. Every effect takes the <see cref="Room"/> it is heard in,
-/// a <c>seed</c> so two drawers in one room differ, and an optional name for the chapter's sound table.
+/// a <c>seed</c> so two drawers in one room differ, and an optional name for the chapter's sound table:
+/// <code>
+/// Effects.DrawerOpen(seconds: .8f, room: Room.Study, name: "Sounds/Desk Drawer Opens"),
+/// Effects.HeavyDoorSlam(room: Room.Corridor, name: "Sounds/Service Door Slams"),
+/// Effects.WaterSplash(size: .4f, room: Room.Hall, seed: 2, name: "Sounds/Key Falls In"),
+/// </code>
+/// All are levelled to one loudness (<see cref="Level.EffectDb"/>), except the glide, which is meant to be barely there.
 /// </summary>
 public static partial class Effects
 {

@@ -29,15 +29,21 @@ public static partial class Effects
             return y;
         });
 
+    /// <summary>Only the hinge: a door, gate or hatch swinging for <paramref name="seconds"/> without its latch.</summary>
+    public static SoundClip DoorCreak(float seconds = 2f, Room? room = null, int seed = 0, string? name = null) =>
+        Make(name, "Door Creak", seconds, room, Room.Study, () => Creak(seconds, .05f, seconds - .08f, seed));
+
     /// <summary>A steel door slammed: a deep boom, the frame ringing and the latch rattling home.</summary>
     public static SoundClip HeavyDoorSlam(Room? room = null, int seed = 0, string? name = null) =>
         Make(name, "Heavy Door Slam", 2.2f, room, Room.Corridor, () =>
         {
-            var y = Modal.Strike(2.2f, Modes.Plate.Damped(.8f), 62, brightness: .85f, attack: .003f, seed: seed);
+            var y = Modal.Strike(2.2f, Modes.Plate.Damped(1.2f), 62, brightness: .85f, attack: .003f, seed: seed);
+            // The door leaf itself: a steel panel that goes on ringing after the blow.
+            Buf.Add(y, Modal.Strike(2.2f, Modes.Plate.Damped(1.6f), 215, brightness: .8f, attack: .002f, seed: seed + 4), 0, .5f);
             Buf.Add(y, Thump(1.2f, 42, .5f), gain: 1.3f);
             var impact = Filter.Low(Hiss.Brown(.4f, seed), 900);
             Buf.Mul(impact, Env.Hit(.4f, .001f, .25f));
-            Buf.Add(y, impact, gain: 3);
+            Buf.Add(y, impact, gain: 2);
             Buf.Add(y, Modal.Strike(.6f, Modes.Steel, 720, brightness: .6f, seed: seed + 1), .004f, .25f);
             Buf.Add(y, Modal.Strike(.3f, Modes.Brass, 1250, brightness: .7f, seed: seed + 2), .06f, .18f);
             Buf.Add(y, Modal.Strike(.3f, Modes.Brass, 1320, brightness: .7f, seed: seed + 3), .11f, .1f);

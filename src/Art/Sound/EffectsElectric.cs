@@ -15,12 +15,12 @@ public static partial class Effects
         Make(name, "Spark", .5f, room, Room.Corridor, () =>
         {
             var density = Curve.Points(.5f, (0, 1), (.08f, .6f), (.3f, 0));
-            var crackle = Filter.High(Hiss.Dust(.5f, 2500, seed, density), 1500);
+            var crackle = Filter.Low(Filter.High(Hiss.Dust(.5f, 1400, seed, density), 1500), 9000);
             var y = Buf.Scale(crackle, 2);
             var zap = Osc.Run(Osc.Wave.Saw, Curve.Wander(.5f, 130, 25, 80, seed));
             Buf.Add(zap, Hiss.White(.5f, seed + 1), gain: .5f);
             Buf.Mul(zap, Env.Hit(.5f, .001f, .12f));
-            Buf.Add(y, Filter.Band(zap, 1800, .6f), gain: .8f);
+            Buf.Add(y, Filter.Low(Filter.Band(zap, 1800, .6f), 7000), gain: 1.1f);
             return y;
         });
 
@@ -44,7 +44,7 @@ public static partial class Effects
             var speed = Curve.Move(seconds, .02f, seconds - .04f);
             var hz = new float[speed.Length];
             for (int i = 0; i < hz.Length; i++) hz[i] = 90 + 260 * MathF.Sqrt(speed[i]);
-            var y = Motor.Run(hz, 8, .8f, .01f, .3f, seed);
+            var y = Motor.Run(hz, 8, .8f, .01f, .08f, seed);
             return Buf.Mul(y, Curve.Points(seconds, (0, 0), (.05f, 1), (seconds - .08f, 1), (seconds - .02f, 0)));
         });
 }

@@ -18,6 +18,7 @@ public static partial class Effects
             Buf.Mul(sheet, hand);
             var y = Buf.Scale(crinkle, 1.2f);
             Buf.Add(y, sheet, gain: .6f);
+            y = Filter.Low(y, 10000);
             rng.Next();
             return y;
         });

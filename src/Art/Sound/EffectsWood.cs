@@ -46,9 +46,14 @@ public static partial class Effects
     {
         float end = MathF.Max(.05f, seconds - .15f);
         var speed = Curve.Move(seconds, .0f, end);
-        var creak = Friction.StickSlip(speed, 180, 420, .25f, seed);
-        var y = Modal.Resonate(creak, Modes.Brass.Damped(.4f), 1300);
-        Buf.Scale(y, closing ? .4f : .8f);
+        // The little hinge only complains while it starts to turn; then the lid swings free through the air.
+        var stiff = Curve.Points(seconds, (0, 0), (.02f, 1), (end * .45f, .5f), (end * .6f, 0));
+        var creak = Friction.StickSlip(Buf.Mul(stiff, speed), 90, 320, .35f, seed);
+        var y = Modal.Resonate(creak, Modes.Brass.Damped(.08f), 1100);
+        Buf.Add(y, Modal.Resonate(creak, Modes.Wood.Damped(.5f), 420), gain: .8f);
+        Buf.Scale(y, closing ? 1.2f : 2.2f);
+        var swish = Filter.Band(Hiss.Pink(seconds, seed + 3), 900, .6f);
+        Buf.Add(y, Buf.Mul(swish, speed), gain: .12f);
         var box = closing ? 240f : 330f;
         // The box is hollow: its lid claps and the air inside answers with a low knock.
         Buf.Add(y, Modal.Strike(.25f, Modes.Wood, box, brightness: .9f, seed: seed), end, closing ? 1.2f : .35f);

@@ -14,7 +14,8 @@ public static class Friction
         var cutoff = new float[speed.Length];
         for (int i = 0; i < cutoff.Length; i++) cutoff[i] = tone * (.5f + speed[i]);
         var body = Filter.Svf(noise, cutoff, 1.2f, Filter.Mode.Band);
-        var bits = Filter.High(Hiss.Dust(seconds, 900 * grit, seed + 1, speed), tone * .8f);
+        // Grit: little impacts of the rough spots, bright but not up at the top where they would only hiss.
+        var bits = Filter.Low(Filter.High(Hiss.Dust(seconds, 900 * grit, seed + 1, speed), tone * .8f), MathF.Min(tone * 3, 11000));
         for (int i = 0; i < body.Length; i++) body[i] = (body[i] * 1.6f + bits[i] * grit * .8f) * speed[i];
         return body;
     }

@@ -1,5 +1,3 @@
-using System.Runtime.Intrinsics;
-
 namespace Brennix.Art.Sound;
 
 /// <summary>
@@ -9,6 +7,7 @@ namespace Brennix.Art.Sound;
 public static class Reverb
 {
     static readonly int[] Lengths = [1031, 1327, 1523, 1801, 2053, 2311, 2617, 2903];
+    static readonly int[] Diffusers = [223, 337, 491, 613];
 
     /// <summary>Returns interleaved stereo: the dry sound in the middle and the room around it.</summary>
     public static float[] Apply(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: false);
@@ -31,64 +30,75 @@ public static class Reverb
     }
 
     /// <summary>Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>.</summary>
-    public static void AddWet(float[] y, float[] send, Room room, bool loop)
+    public static unsafe void AddWet(float[] y, float[] send, Room room, bool loop)
     {
         int n = send.Length;
-        var len = new int[8];
-        var start = new int[8];
-        var gain = new float[8];
+        // One block of memory for all the paths: eight echo lines, then four diffusers.
+        var len = stackalloc int[12];
+        var start = stackalloc int[12];
+        var pos = stackalloc int[12];
+        var gain = stackalloc float[8];
+        var lp = stackalloc float[8];
+        var v = stackalloc float[8];
         int total = 0;
-        for (int k = 0; k < 8; k++)
+        for (int k = 0; k < 12; k++)
         {
-            len[k] = Math.Max(64, (int)(Lengths[k] * room.Size));
+            len[k] = k < 8 ? Math.Max(64, (int)(Lengths[k] * room.Size)) : Math.Max(8, (int)(Diffusers[k - 8] * MathF.Sqrt(room.Size)));
             start[k] = total;
+            pos[k] = 0;
             total += len[k];
-            gain[k] = MathF.Pow(10, -3f * len[k] / (room.Decay * Buf.Rate));
+            if (k < 8) { gain[k] = MathF.Pow(10, -3f * len[k] / (room.Decay * Buf.Rate)); lp[k] = 0; }
         }
-        var lines = new float[total];
-        var pos = new int[8];
-        var lp = Vector256<float>.Zero;
-        var g = Vector256.Create(gain);
-        var damp = Vector256.Create(1 - MathF.Exp(-MathF.Tau * room.Damping * Buf.Dt));
-        var signs = Vector256.Create(.35f, -.35f, .35f, -.35f, .35f, -.35f, .35f, -.35f);
+        var memory = new float[total];
+        float damp = 1 - MathF.Exp(-MathF.Tau * room.Damping * Buf.Dt);
         int pre = (int)(room.PreDelay * Buf.Rate);
         float wet = room.Wet * .5f;
+        const float norm = .35355339f; // 1 / sqrt(8), so the mixing keeps the energy
         // A loop first hears its own last stretch, long enough for the room to settle (the tail left over is
         // 120 dB down), so the start already carries the end's echo.
         int preroll = loop ? Math.Min(n, (int)(2 * room.Decay * Buf.Rate) + pre) : 0;
-        Span<float> v = stackalloc float[8];
-        for (int i = -preroll; i < n; i++)
+        fixed (float* mem = memory)
         {
-            int src = i - pre;
-            while (src < 0 && loop) src += n;
-            float x = src >= 0 ? send[src] : 0;
-            for (int k = 0; k < 8; k++) v[k] = lines[start[k] + pos[k]];
-            // The walls take their share of the highs on every trip; the tiny constant keeps denormals away.
-            lp += damp * (Vector256.Create<float>(v) - lp) + Vector256.Create(1e-20f) - Vector256.Create(1e-20f);
-            var o = lp * g;
-            if (i >= 0)
+            for (int i = -preroll; i < n; i++)
             {
-                y[2 * i] += wet * (o[0] - o[2] + o[4] - o[6] + o[1] * .5f);
-                y[2 * i + 1] += wet * (o[1] - o[3] + o[5] - o[7] + o[0] * .5f);
-            }
-            (Hadamard(o) + signs * x).CopyTo(v);
-            for (int k = 0; k < 8; k++)
-            {
-                lines[start[k] + pos[k]] = v[k];
-                if (++pos[k] >= len[k]) pos[k] = 0;
+                int src = i - pre;
+                while (src < 0 && loop) src += n;
+                float x = src >= 0 ? send[src] : 0;
+                // Four all-pass filters smear each sound into a cloud before it enters the room, so a drip or a
+                // click comes back as a smooth tail rather than a flutter of separate echoes.
+                for (int k = 8; k < 12; k++)
+                {
+                    float* d = mem + start[k] + pos[k];
+                    float held = *d, into = x + .6f * held;
+                    x = held - .6f * into;
+                    *d = into + 1e-20f - 1e-20f;
+                    if (++pos[k] >= len[k]) pos[k] = 0;
+                }
+                x *= .35f;
+                // Each path loses some highs to the walls on every trip; the tiny constant keeps denormals away.
+                for (int k = 0; k < 8; k++)
+                {
+                    lp[k] += damp * (mem[start[k] + pos[k]] - lp[k]) + 1e-20f - 1e-20f;
+                    v[k] = lp[k] * gain[k];
+                }
+                if (i >= 0)
+                {
+                    y[2 * i] += wet * (v[0] - v[2] + v[4] - v[6] + v[1] * .5f);
+                    y[2 * i + 1] += wet * (v[1] - v[3] + v[5] - v[7] + v[0] * .5f);
+                }
+                // Every path feeds every other through an eight-point Hadamard mix: three butterfly stages.
+                float a0 = v[0] + v[1], a1 = v[0] - v[1], a2 = v[2] + v[3], a3 = v[2] - v[3];
+                float a4 = v[4] + v[5], a5 = v[4] - v[5], a6 = v[6] + v[7], a7 = v[6] - v[7];
+                float b0 = a0 + a2, b1 = a1 + a3, b2 = a0 - a2, b3 = a1 - a3;
+                float b4 = a4 + a6, b5 = a5 + a7, b6 = a4 - a6, b7 = a5 - a7;
+                v[0] = (b0 + b4) * norm + x; v[1] = (b1 + b5) * norm - x; v[2] = (b2 + b6) * norm + x; v[3] = (b3 + b7) * norm - x;
+                v[4] = (b0 - b4) * norm + x; v[5] = (b1 - b5) * norm - x; v[6] = (b2 - b6) * norm + x; v[7] = (b3 - b7) * norm - x;
+                for (int k = 0; k < 8; k++)
+                {
+                    mem[start[k] + pos[k]] = v[k];
+                    if (++pos[k] >= len[k]) pos[k] = 0;
+                }
             }
         }
-    }
-
-    static readonly Vector256<int> Swap1 = Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6), Swap2 = Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5), Swap4 = Vector256.Create(4, 5, 6, 7, 0, 1, 2, 3);
-    static readonly Vector256<float> Sign1 = Vector256.Create(1f, -1, 1, -1, 1, -1, 1, -1), Sign2 = Vector256.Create(1f, 1, -1, -1, 1, 1, -1, -1), Sign4 = Vector256.Create(1f, 1, 1, 1, -1, -1, -1, -1);
-
-    /// <summary>An energy-preserving mix of the eight paths into each other: three butterfly stages, then 1/sqrt(8).</summary>
-    static Vector256<float> Hadamard(Vector256<float> v)
-    {
-        v = Vector256.Shuffle(v, Swap1) + v * Sign1;
-        v = Vector256.Shuffle(v, Swap2) + v * Sign2;
-        v = Vector256.Shuffle(v, Swap4) + v * Sign4;
-        return v * .35355339f;
     }
 }

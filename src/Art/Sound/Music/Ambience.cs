@@ -14,11 +14,11 @@ static class Ambience
                 break;
             case Texture.Wind:
             {
-                var wind = Loopable(Hiss.Pink(seconds + 2, rng.Int(1000)), score.Length);
-                var cutoff = Curve.Wander(seconds, 500, 250, .3f, rng.Int(1000));
-                wind = Filter.Svf(wind, cutoff, 1.5f, Filter.Mode.Band);
-                var gusts = LoopLfo(score.Length, cycles: (int)(seconds / 9), .6f, .4f);
-                Put(score, Loopable(Buf.Mul(Extend(wind, 2), Extend(gusts, 2)), score.Length), .35f);
+                // Rendered past the end in one piece, then folded: the filter runs on across the join as it would in the room.
+                var cutoff = Curve.Wander(seconds + 2, 500, 250, .3f, rng.Int(1000));
+                var wind = Filter.Svf(Hiss.Pink(seconds + 2, rng.Int(1000)), cutoff, 1.5f, Filter.Mode.Band);
+                Buf.Mul(wind, Gusts(score.Length, wind.Length, cycles: (int)(seconds / 9), .6f, .4f));
+                Put(score, Loopable(wind, score.Length), .35f);
                 break;
             }
             case Texture.Hum:
@@ -26,7 +26,7 @@ static class Ambience
                 var hum = new float[score.Length + Buf.Len(2)];
                 Table.Play(hum, HumTable, 50, 1, 0);
                 Table.Play(hum, HumTable, 50.04f, .5f, .3f);
-                Put(score, Filter.Low(Loopable(hum, score.Length), 600), .025f);
+                Put(score, Loopable(Filter.Low(hum, 600), score.Length), .025f);
                 break;
             }
             case Texture.Air:
@@ -66,18 +66,11 @@ static class Ambience
         return y;
     }
 
-    static float[] Extend(float[] loop, float seconds)
+    /// <summary>A slow swell with a whole number of cycles in each loop, written out to <paramref name="total"/> samples.</summary>
+    static float[] Gusts(int length, int total, int cycles, float center, float depth)
     {
-        var y = new float[loop.Length + Buf.Len(seconds)];
-        for (int i = 0; i < y.Length; i++) y[i] = loop[i % loop.Length];
-        return y;
-    }
-
-    /// <summary>A slow swell with a whole number of cycles in the loop.</summary>
-    static float[] LoopLfo(int length, int cycles, float center, float depth)
-    {
-        var y = new float[length];
-        for (int i = 0; i < length; i++) y[i] = center + depth * MathF.Sin(MathF.Tau * Math.Max(1, cycles) * i / length);
+        var y = new float[total];
+        for (int i = 0; i < total; i++) y[i] = center + depth * MathF.Sin(MathF.Tau * Math.Max(1, cycles) * (i % length) / length);
         return y;
     }
 }

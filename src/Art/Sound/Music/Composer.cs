@@ -29,7 +29,7 @@ public static class Composer
         {
             int midi = score.InWindow(chord[k], low);
             var note = Voices.Note(score.Mood.Pad, Mood.Hz(midi), seconds, .5f, rng.Int(1 << 20));
-            score.Put(note, at - (int)(.4f * Buf.Rate), .11f, -.5f + k / (float)Math.Max(1, chord.Length - 1), .5f);
+            score.Put(note, at - (int)(.4f * Buf.Rate), .085f, -.5f + k / (float)Math.Max(1, chord.Length - 1), .5f);
         }
     }
 

@@ -150,8 +150,9 @@ public static class Voices
         // Built on half the pitch, so the fifth above is a harmonic: partials 2, 3 and 4 are the note, its fifth and its octave.
         Table.Play(y, DroneTable, hz * .5f, 1, 0);
         Table.Play(y, DroneTable, hz * .5f * 1.0015f, .4f, .37f);
-        var breath = Filter.Band(Hiss.Pink(len, seed), hz * 4, 2);
-        Buf.Add(y, breath, gain: .5f);
+        // A breath of air around the note: noise between two gentle slopes, an octave either side of its fourth harmonic.
+        var breath = Filter.Dc(Filter.Soften(Hiss.White(len, seed), hz * 8), hz * 2);
+        Buf.Add(y, breath, gain: .12f);
         return Buf.Mul(y, Pad(len, seconds, 3, 3));
     }
 
