@@ -1,5 +1,7 @@
 using System.Numerics;
+using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Tests;
@@ -38,7 +40,7 @@ public static class Chapter1Stage
         new("Used Door Handle", "Used Door Handle Hinge", 0, 0, 0.5f, 0.5f),
         new("Box Cutter", "Dresser", 0, 0, 6, 1),
         new("Dresser Drawer3", "Dresser Front", 0, -2.5f, 156, 2),
-        new("Screwdriver", "Dresser Drawer3", 0, 0, 0.5f, 1),
+        new("Screwdriver", "Dresser Drawer3", 0.7f, 0, 0.5f, 0.5f),
 
         new("Box", null, -2, 1, Size: 8),
         new("Box Cover", "Box", 0, 0, 0, 7),
@@ -115,10 +117,13 @@ public static class Chapter1Stage
     {
         for (int i = 0; i < 9; i++)
             yield return new("Christmas Lamp" + i, "Christmas Box", (i % 3 - 1) * 1.6f, (1 - i / 3) * 1.6f, -1.5f, 1);
-        for (int d = 0; d <= 9; d++)
-            yield return new("Numpad Button" + d, "Numpad", (d % 3 - 1) * 2.2f, (1 - d / 3) * 2, -4.5f, 1.2f);
-        yield return new("Numpad Button Del", "Numpad", -2.2f, -3.4f, -4.5f, 1.2f);
-        yield return new("Numpad Button Ok", "Numpad", 2.2f, -3.4f, -4.5f, 1.2f);
+        for (int k = 1; k <= 4; k++)
+            yield return new("Wreath Candle Flame" + k, "Wreath Candle" + k, 0, 0.6f, 0, 0.3f, Solid: false);
+        for (int d = 1; d <= 9; d++)
+            yield return new("Numpad Button" + d, "Numpad", ((d - 1) % 3 - 1) * 2.2f, (1 - (d - 1) / 3) * 2, -1.25f, 1.2f);
+        yield return new("Numpad Button0", "Numpad", 0, -4, -1.25f, 1.2f);
+        yield return new("Numpad Button Del", "Numpad", -2.2f, -4, -1.25f, 1.2f);
+        yield return new("Numpad Button Ok", "Numpad", 2.2f, -4, -1.25f, 1.2f);
     }
 
     static readonly string[] SoundsOnly =
@@ -141,6 +146,9 @@ public static class Chapter1Stage
         ["Camera Drawer3"] = new(-48, 7.5f, 150),
     };
 
+    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
+    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
+
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
         var made = new Dictionary<string, GameObject>();
@@ -157,16 +165,23 @@ public static class Chapter1Stage
             }
             else o.SetParent(made[p.Parent]);
             if (p.Solid) o.Add(new BoxCollider { Size = new(p.Size) });
-            o.Add(new AudioSource());
+            o.Add(Sound(p.Name));
         }
         foreach (var p in Parts.Concat(Keys()).Where(p => p.Parent != null))
             made[p.Name].LocalPosition = new(p.X, p.Y, p.Depth);
         made["Wall Lamp UV Light"].Add(new Light());
+        // Flames are flipbooks: they need a material to page through.
+        var flame = new Material(new Surface(8, 8, (_, _) => new Texel(Vector3.One, 0, 1)));
+        foreach (var name in Enumerable.Range(1, 4).Select(k => "Wreath Candle Flame" + k).Append("Pumpkin Candle Flame"))
+        {
+            made[name].Mesh = new Mesh { Batches = { new Batch(flame) } };
+            made[name].SetActive(false);
+        }
         var sounds = scene.Root("Sounds");
         foreach (var s in SoundsOnly)
         {
             var parent = s.StartsWith("Sounds/") ? sounds : root;
-            new GameObject(s.Replace("Sounds/", ""), parent).Add(new AudioSource());
+            new GameObject(s.Replace("Sounds/", ""), parent).Add(Sound(s));
         }
         var main = scene.Root("Main Camera");
         main.Add(new Camera());

@@ -16,7 +16,12 @@ public sealed class Chapter1 : IChapter
 
     public string Replay(int[] checkList) => Chapter1Replay.Run(checkList);
 
-    public void BackEffects(string viewpoint) => Chapter1Replay.BackPressed(viewpoint);
+    /// <summary>Leaving the air shaft's view ends its howl.</summary>
+    public void BackEffects(string viewpoint)
+    {
+        if (viewpoint == "Camera Air Shaft")
+            Utils.StopEffect("Air Shaft");
+    }
 
     /// <summary>Which puzzle listens on which object. Several objects may share a class.</summary>
     public static readonly (string Object, Func<Component> Puzzle)[] Puzzles =

@@ -1,5 +1,5 @@
-using static Brennix.Game.GameUtils;
 using static Brennix.Game.GameUtils.Inventory;
+using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;
 

@@ -22,11 +22,4 @@ static class Chapter1Replay
         if (Set(6)) Replay.On<ClickNumpad>("Numpad", c => c.SetSolution());
         return Set(5) || Set(6) ? "Camera Center2" : "Camera Center";
     }
-
-    /// <summary>Leaving the air shaft's view ends its howl.</summary>
-    public static void BackPressed(string viewpoint)
-    {
-        if (viewpoint == "Camera Air Shaft")
-            Utils.StopEffect("Air Shaft");
-    }
 }

@@ -16,7 +16,11 @@ public sealed class ClickBox : Tappable
         else if (OnCover && Globals.boxState == "screwed")
             Sound("Box Screw1");
         else if (OnCover && Globals.boxState == "unscrewed")
-            SlideCoverOpen(seconds: 1);
+        {
+            Slide("Box Cover", MOVZ, from: 0, by: 25, seconds: 1);
+            Sound("Box Cover");
+            Globals.boxState = "open";
+        }
         else if (At("Camera Box") && Nearest("Duct Tape", past: "Box") && Globals.boxState == "open")
         {
             Inventory.Pick("Duct Tape");
@@ -41,13 +45,6 @@ public sealed class ClickBox : Tappable
         Sound("Box");
         MoveObject.MoveRelX(screw, -1.5f, 2);
         Turn(screw, ROTX, from: from, by: 720, seconds: 2, next);
-    }
-
-    void SlideCoverOpen(float seconds)
-    {
-        Slide("Box Cover", MOVZ, from: 0, by: 25, seconds: seconds);
-        if (seconds > 0) Sound("Box Cover");
-        Globals.boxState = "open";
     }
 
     public void SetSolution()

@@ -1,4 +1,5 @@
 using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
 using Brennix.Game.Kit;
 using static Brennix.Game.GameUtils;
 
@@ -14,8 +15,11 @@ public sealed class ClickChristmasBox : Tappable
     readonly bool[] lamps = new bool[9];
     static readonly bool[] LampsSolution = [true, false, true, false, true, true, false, true, true];
 
+    GameObject?[] lampObjects = [];
+
     protected override void Start()
     {
+        lampObjects = [.. Enumerable.Range(0, 9).Select(i => Go("Christmas Lamp" + i))];
         Season.Show(Season.Christmas, "Christmas Box Group", "Christmas Wreath Group", "Christmas Matches Group");
         Utils.DeltaY("Christmas Box", -50);
         Utils.DeltaY("Christmas Wreath", -50);
@@ -60,7 +64,7 @@ public sealed class ClickChristmasBox : Tappable
             next =>
             {
                 lamps[i] = !lamps[i];
-                Utils.Emission(lamp, lamps[i]);
+                Lamp.Glow(lampObjects[i], lamps[i]);
                 MoveObject.MoveRelY(lamp, 0.3f, 0.2f, () => next());
             },
             next => Evaluate());
@@ -85,8 +89,8 @@ public sealed class ClickChristmasBox : Tappable
     protected override void Update()
     {
         if (boxTopState == "locked") return;
-        bool evenOn = Clock.Time % 0.5f < 0.25f;
+        bool evenOn = Lamp.BlinkOn(period: 0.5f, lit: 0.25f);
         for (int i = 0; i < 9; i++)
-            Utils.Emission("Christmas Lamp" + i, i % 2 == 0 == evenOn);
+            Lamp.Glow(lampObjects[i], i % 2 == 0 == evenOn);
     }
 }

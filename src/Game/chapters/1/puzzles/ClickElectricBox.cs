@@ -1,7 +1,7 @@
+using System.Numerics;
 using Brennix.Engine.SceneGraph;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
-using System.Numerics;
 
 namespace Brennix.Game.Chapters.One;
 

@@ -1,8 +1,9 @@
+using System.Numerics;
 using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
 using Brennix.Game.Kit;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
-using System.Numerics;
 
 namespace Brennix.Game.Chapters.One;
 
@@ -11,8 +12,11 @@ public sealed class ClickPumpkin : Tappable
 {
     static readonly Vector3 Ember = new Vector3(191, 42, 0) / 255, Glow = new Vector3(162, 98, 80) / 255;
 
+    GameObject? pumpkin;
+
     protected override void Start()
     {
+        pumpkin = Go("Pumpkin");
         Season.Show(Season.Halloween, "Pumpkin Group");
         Hide("Pumpkin Candle Flame");
         Hide("Used Pumpkin Candle");
@@ -50,6 +54,6 @@ public sealed class ClickPumpkin : Tappable
     {
         if (!Inventory.Used("Matches")) return;
         float w = (MathF.Sin(4 * Clock.Time) + 1) / 2;
-        Lamp.Colour(Utils.FindGo("Pumpkin"), Vector3.Lerp(Ember, Glow, w));
+        Lamp.Colour(pumpkin, Vector3.Lerp(Ember, Glow, w));
     }
 }

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Brennix.Engine.Components;
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
+using Brennix.Engine.SceneGraph;
+using Brennix.Engine.Ui;
+using Brennix.Game.Chapters.One;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>
+/// Chapter 1 running without a window: a bare persistent scene (driver, loader, main camera, fader, message
+/// line), the chapter's stand-in stage with its puzzles attached, and taps sent as pointer presses at the
+/// pixel where the named object's collider shows.
+/// </summary>
+public class Chapter1Rig : Fixture
+{
+    protected const float Step = 0.05f;
+    protected LevelLoader Loader = null!;
+
+    protected void Boot(DateTime? today = null)
+    {
+        var day = today ?? new DateTime(2026, 6, 15);
+        Quit();
+        World.Reset();
+        Clock.Reset(seed: 1);
+        Clock.Now = () => day;
+        Host.Reset();
+        SceneLoader.Clear();
+        SceneLoader.Synchronous = true;
+        ChapterRegistry.Reset();
+        ClickControl.BlockReset();
+        Screen.Size = new(1280, 720);
+        SceneLoader.Register(1, "Chapter 1", (scene, _) =>
+        {
+            Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name));
+            Chapter1.Attach(scene);
+        });
+        SceneLoader.Register(2, "Chapter 2", (scene, _) => scene.Root("Hall"));
+        World.Current.Load(new Scene("menu", 0), BuildMenu);
+    }
+
+    /// <summary>Closes the game: every scene leaves, so the loader stops listening for scene loads.</summary>
+    static void Quit()
+    {
+        foreach (var scene in World.Current.Scenes.ToArray()) World.Current.Unload(scene);
+    }
+
+    protected override void Cleanup() => Quit();
+
+    void BuildMenu(Scene menu)
+    {
+        var main = menu.Root("Main");
+        Loader = main.Add(new LevelLoader());
+        main.Add(new Main { levelLoader = Loader });
+        menu.Root("Main Camera").Add(new Camera());
+        var overlay = menu.Root("Canvas Overlay");
+        overlay.Add(new Canvas { Order = 10 });
+        new GameObject("Fader", overlay).Add(new UiImage { CatchesPresses = false });
+        new GameObject("Game Text", overlay).Add(new UiText { CatchesPresses = false });
+        var common = menu.Root("Common Sounds");
+        foreach (var s in (string[])["Pick", "Select", "Pick Joker"]) new GameObject(s, common).Add(new AudioSource());
+    }
+
+    /// <summary>Into the chapter as the in-game menu does: continue from the saved check-points, or start over.</summary>
+    protected void Start(bool restore = false)
+    {
+        Loader.StartLevel(1, restore);
+        Settle(max: 400);
+        Assert.Equal(1, Loader.loadedLevel);
+    }
+
+    protected void Frame() => Host.Frame(Step);
+
+    /// <summary>Game time passing with nobody touching anything.</summary>
+    protected void Wait(float seconds)
+    {
+        for (float t = 0; t < seconds; t += Step) Frame();
+    }
+
+    /// <summary>Runs frames until nothing moves and taps would pass again.</summary>
+    protected void Settle(int max = 1200)
+    {
+        for (int i = 0; i < max; i++)
+        {
+            Frame();
+            if (ClickControl.block == 0 && !MoveCamera.IsMoving() && !(Loader?.IsStarting ?? false)) return;
+        }
+        Assert.Fail("still busy at " + MoveCamera.currentCamera);
+    }
+
+    /// <summary>A press and release at the pixel where the object's collider shows from the main camera.</summary>
+    protected void Tap(string name)
+    {
+        var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
+        var box = target.Get<BoxCollider>() ?? throw new Xunit.Sdk.XunitException(name + " has no collider");
+        var camera = MoveCamera.MainCamera()!;
+        var pixel = camera.WorldToScreen(target.TransformPoint(box.Center), Screen.Size);
+        Assert.True(pixel.Z > 0 && pixel.X is > 0 and < 1280 && pixel.Y is > 0 and < 720, name + " is off screen");
+        var at = new Vector2(pixel.X, pixel.Y);
+        Host.Send(new InputEvent(InputKind.Move, at));
+        Host.Send(new InputEvent(InputKind.Down, at));
+        Host.Send(new InputEvent(InputKind.Up, at));
+        Frame();
+        Frame();
+        Settle();
+    }
+
+    /// <summary>What the bar's back button does.</summary>
+    protected void Back()
+    {
+        LevelSettings.BackButtonPressed(1);
+        var row = LevelSettings.GetCamera(MoveCamera.currentCamera);
+        Assert.False(string.IsNullOrEmpty(row.backName), "no way back from " + MoveCamera.currentCamera);
+        MoveCamera.Start(row.backName!, row.backTime, null, false);
+        Settle();
+    }
+
+    /// <summary>What the bar's item button does: the first press selects.</summary>
+    protected static void Select(string item)
+    {
+        Assert.True(Inventory.Unused(item), item + " is not held");
+        Inventory.Select(item);
+    }
+
+    protected static GameObject Go(string name) => Utils.FindGo(name) ?? throw new Xunit.Sdk.XunitException("no " + name);
+
+    protected static bool Shown(string name) => Go(name).ActiveInHierarchy;
+
+    protected static string At => MoveCamera.currentCamera;
+
+    protected static int[] Slots => GameState.GetCheckList(0);
+
+    /// <summary>The bottom message line.</summary>
+    protected static string Message => Utils.gameText?.Text ?? "";
+}

@@ -1,0 +1,126 @@
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>The chapter played through its rules from a fresh start to the elevator car, checking states on the way.</summary>
+public abstract class Chapter1Walk : Chapter1Rig
+{
+    protected void PlayToElevator()
+    {
+        Boot();
+        Start();
+        Assert.Equal("Camera Center", At);
+
+        // The note on the table, the screwdriver in the bottom drawer.
+        Tap("Table");
+        Tap("Table Code");
+        Tap("Table Code");
+        Assert.True(Inventory.Unused("Table Code"));
+        Back(); Back();
+        Tap("Dresser");
+        Tap("Dresser Drawer3");
+        Tap("Screwdriver");
+        Assert.Equal("Camera Drawer3", At);
+        Tap("Screwdriver");
+        Assert.True(Inventory.Unused("Screwdriver"));
+        Back(); Back();
+
+        // The screwed box: four screws, the cover, the tape and card 1.
+        Tap("Box");
+        Tap("Box Cover");
+        Assert.Equal("screwed", Globals.boxState);
+        Select("Screwdriver");
+        Tap("Box Cover");
+        Assert.Equal("unscrewed", Globals.boxState);
+        Tap("Box Cover");
+        Tap("Duct Tape");
+        Tap("Joker1");
+        Assert.Equal([1, 1], new[] { Slots[2], Slots[17] });
+        Assert.Equal("Card 1 of 3 picked", Message);
+        Back();
+
+        // The door handle comes off and becomes the middle drawer's pull.
+        Tap("Door");
+        Tap("Door Handle");
+        Tap("Door Handle");
+        Assert.Equal("It seems stuck.", Message);
+        Select("Screwdriver");
+        Tap("Door Handle");
+        Tap("Door Handle");
+        Assert.True(Inventory.Unused("Door Handle"));
+        Back(); Back();
+        Tap("Dresser");
+        Select("Door Handle");
+        Tap("Dresser Drawer2");
+        Assert.Equal("close", Globals.stateMiddle);
+        Tap("Dresser Drawer2");
+        Assert.Equal("open", Globals.stateMiddle);
+        Tap("Box Cutter");
+        Tap("Box Cutter");
+        Assert.True(Inventory.Unused("Box Cutter"));
+        Back();
+        Tap("Dresser Drawer1");
+        Tap("Joker2");
+        Back();
+
+        // The note in the UV light.
+        Tap("Wall Lamp");
+        Select("Table Code");
+        Tap("Wall Lamp");
+        Assert.Equal("Camera Wall Lamp", At);
+        Assert.Equal(1, Slots[0]);
+        Back();
+
+        // The photo behind the safe leads to the wallpaper; the cutter and the tape mend the wire.
+        Tap("Electric Box");
+        Assert.Equal("Camera Center", At);
+        Tap("Safe");
+        Tap("Polaroid");
+        Assert.True(Inventory.Unused("Polaroid"));
+        Back();
+        Tap("Electric Box");
+        Select("Box Cutter");
+        Tap("Electric Box");
+        Assert.Equal("broken", Globals.electricBoxState);
+        Select("Duct Tape");
+        Tap("Wire Broken");
+        Assert.Equal("fixed", Globals.electricBoxState);
+        Assert.Equal("Something clicked...", Message);
+        Back();
+
+        // 2-7-9 opens the safe now; the hammer breaks the lock; the door opens into the corridor.
+        Tap("Safe");
+        Tap("Safe Door Dials");
+        Dial(1, 2); Dial(2, 7); Dial(3, 9);
+        Assert.Equal("open", Globals.safeState);
+        Tap("Hammer");
+        Back();
+        Tap("Door");
+        Tap("Door Lock");
+        Select("Hammer");
+        Tap("Door Lock");
+        Back();
+        Tap("Door");
+        Assert.Equal("Camera Center2", At);
+        Assert.Equal("open", Globals.doorState);
+
+        // The corridor: the paper, card 3, the keypad.
+        Tap("Corner");
+        Tap("Paper Piece");
+        Back();
+        Tap("Poster");
+        Tap("Joker3");
+        Assert.Equal("Card 3 of 3 collected", Message);
+        Back();
+        Tap("Numpad");
+        foreach (var key in (string[])["4", "7", "4", "2", " Ok"]) Tap("Numpad Button" + key);
+        Assert.Equal("Camera Center3", At);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1], Slots[..7]);
+    }
+
+    protected void Dial(int dial, int digit)
+    {
+        for (int i = 0; i < digit; i++) Tap("Safe Dial" + dial);
+    }
+}
