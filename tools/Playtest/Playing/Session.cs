@@ -1,0 +1,64 @@
+using Brennix.Desktop;
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game;
+using Brennix.Game.Progress;
+
+namespace Brennix.Playtest.Playing;
+
+/// <summary>
+/// One run of the game as the player tool sees it: a data folder, a seed, a date, and frames of a fixed
+/// sixtieth of a second, with or without the real window. An error logged by the game fails the run.
+/// </summary>
+sealed class Session : IFrames, IDisposable
+{
+    public const float Step = 1 / 60f;
+    public readonly string DataFolder;
+    public readonly Display? Display;
+    public readonly List<string> Errors = [];
+    public int Frames { get; private set; }
+
+    public Session(string dataFolder, int seed, DateTime date, bool window)
+    {
+        DataFolder = dataFolder;
+        World.Reset();
+        Host.Reset();
+        Clock.Reset(seed);
+        Clock.Now = () => date;
+        World.Strict = true;
+        Log.Quiet = true;
+        Log.Written += Listen;
+        Game.Progress.DataFolder.Path = dataFolder;
+        SceneLoader.Synchronous = !window;
+        if (window) Display = new Display();
+        Boot.Start();
+    }
+
+    void Listen(string line, bool error)
+    {
+        if (error) Errors.Add(line);
+        Lines.Add(line);
+    }
+
+    public readonly List<string> Lines = [];
+
+    public void Frame()
+    {
+        if (Display != null)
+        {
+            Display.Window.Pump();
+            Host.Frame(Step);
+            Display.Draw();
+            Display.Present();
+        }
+        else Host.Frame(Step);
+        Frames++;
+        if (Errors.Count > 0) throw new Stuck("the game logged: " + Errors[0]);
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Listen;
+        Display?.Dispose();
+    }
+}

@@ -1,0 +1,10 @@
+using Brennix.Playtest.Commands;
+
+// dotnet run -c Release --project tools/Playtest -- COMMAND [1..7|all] [--window] [--seed N] [--date YYYY-MM-DD]
+// Each command exits 0 when it holds, and prints its figure last.
+return Options.Parse(args) switch
+{
+    { Command: "play" } o => Play.Run(o),
+    { Command: "shots" } o => Shots.Run(o),
+    var o => Options.Usage(o.Command),
+};
