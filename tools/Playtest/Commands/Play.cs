@@ -1,3 +1,4 @@
+using Brennix.Game.Progress;
 using Brennix.Playtest.Playing;
 using Brennix.Playtest.Walkthroughs;
 using static Brennix.Game.GameUtils;

@@ -54,14 +54,14 @@ static class Shots
         using var surface = SKSurface.Create(new SKImageInfo(columns * w, rows * (h + label)));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(24, 24, 24));
-        using var font = new SKFont(SKTypeface.Default, 14);
+        using var font = Brennix.Art.Painting.Fonts.Font(Brennix.Art.Painting.Fonts.SemiBold, 14);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < shots.Count; i++)
         {
             using var image = SKBitmap.Decode(shots[i].Path);
             float x = i % columns * w, y = i / columns * (h + label);
-            if (image != null) canvas.DrawBitmap(image, new SKRect(x, y, x + w, y + h));
-            canvas.DrawText(shots[i].Name, x + 4, y + h + 16, font, ink);
+            if (image != null) canvas.DrawImage(SKImage.FromBitmap(image), new SKRect(x, y, x + w, y + h), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawText(shots[i].Name, x + 4, y + h + 16, SKTextAlign.Left, font, ink);
         }
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         File.WriteAllBytes(path, png.ToArray());

@@ -1,4 +1,4 @@
-using Brennix.Game;
+using Brennix.Game.Progress;
 using Brennix.Playtest.Playing;
 using static Brennix.Game.GameUtils;
 
@@ -10,7 +10,7 @@ sealed class Chapter1 : IWalkthrough
     public int Chapter => 1;
 
     static bool Slot(int slot) => GameState.GetCheckListItem(0, slot) == 1;
-    static bool Holds(string item) => Inventory.IsPicked(item);
+    static bool Holds(string item) => Inventory.Unused(item);
 
     public IEnumerable<Goal> Goals(Player p)
     {

@@ -53,5 +53,14 @@ sealed class Route(Player p)
             for (int turns = 0; turns < 10 && Dial(d + 1) != code[d]; turns++) p.Tap("Safe Dial" + (d + 1));
     }
 
-    static int Dial(int which) => Brennix.Game.Chapters.One.SafeDials.Showing(which);
+    /// <summary>The digit a dial shows, read from how far it has turned: 0 at 18 degrees, each step 36 further.</summary>
+    static int Dial(int which)
+    {
+        var dial = Brennix.Engine.SceneGraph.World.Current.Find("Safe Dial" + which) ?? FindGo("Safe Dial" + which);
+        if (dial == null) throw new Stuck($"no \"Safe Dial{which}\"");
+        float z = dial.LocalEulerAngles.Z;
+        return ((int)MathF.Round((18 - z) / 36) % 10 + 10) % 10;
+    }
+
+    static Brennix.Engine.SceneGraph.GameObject? FindGo(string name) => Utils.FindGo(name);
 }
