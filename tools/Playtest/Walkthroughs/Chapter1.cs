@@ -139,7 +139,7 @@ sealed class Chapter1 : IWalkthrough
             foreach (var key in "4742") p.Tap("Numpad Button" + key);
             p.Tap("Numpad Button Ok");
         });
-        yield return new("The ride", () => GameState.GetState(1) > 0, () =>
+        yield return new("The ride", () => GameState.state.levels[1].state != GameState.LOCKED, () =>
         {
             go.Hub("Camera Center3");
             p.Tap("Elevator Button");
