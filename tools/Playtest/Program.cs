@@ -6,5 +6,7 @@ return Options.Parse(args) switch
 {
     { Command: "play" } o => Play.Run(o),
     { Command: "shots" } o => Shots.Run(o),
+    { Command: "resume" } o => Resume.Run(o),
+    { Command: "resume-one" } o => Resume.One(o),
     var o => Options.Usage(o.Command),
 };
