@@ -8,5 +8,7 @@ return Options.Parse(args) switch
     { Command: "shots" } o => Shots.Run(o),
     { Command: "resume" } o => Resume.Run(o),
     { Command: "resume-one" } o => Resume.One(o),
+    { Command: "monkey" } o => Monkey.Run(o),
+    { Command: "monkey-one" } o => Monkey.One(o),
     var o => Options.Usage(o.Command),
 };

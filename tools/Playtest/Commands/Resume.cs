@@ -16,11 +16,8 @@ static class Resume
         var clock = Stopwatch.StartNew();
         var keep = Directory.CreateTempSubdirectory("brennix-resume-").FullName;
         var (code, saves) = Play.Record(o, keep);
-        if (code != 0)
-        {
-            Console.WriteLine("play, which writes the saves, did not finish: " + Play.Last);
-            return 1;
-        }
+        // A play that stopped short still leaves the saves it reached; they are tried, and the run fails.
+        if (code != 0) Console.WriteLine($"play did not finish; trying the {saves.Count} saves it reached");
         var runs = saves.Select(s => Child(o, s.Chapter, s.Path)).ToList();
         var results = Jobs.Run(runs);
         int failed = 0;
@@ -33,7 +30,7 @@ static class Resume
             foreach (var line in r.Lines.SkipLast(1).TakeLast(8)) Console.WriteLine("    " + line);
         }
         Console.WriteLine($"{saves.Count - failed} of {saves.Count} continues finished the chapter, in {clock.Elapsed.TotalSeconds:F0} s");
-        return failed == 0 && saves.Count > 0 ? 0 : 1;
+        return failed == 0 && saves.Count > 0 && code == 0 ? 0 : 1;
     }
 
     public static string[] Child(Options o, int chapter, string save) =>
