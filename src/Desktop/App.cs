@@ -38,16 +38,10 @@ public static class App
         while (true)
         {
             double start = clock.Elapsed.TotalSeconds;
-            display.Window.Pump();
-            if (display.Window.Closed) return;
-            Host.Frame((float)(start - last));
+            display.Step((float)(start - last));
             last = start;
+            if (display.Window.Closed) return;
             speaker?.Follow();
-            if (!display.Window.Minimised)
-            {
-                display.Draw();
-                display.Present();
-            }
             // Minimised, the game keeps its time but draws nothing and idles.
             double frame = display.Window.Minimised ? .1 : 1.0 / Math.Max(Clock.TargetFrameRate, 1);
             double left = frame - (clock.Elapsed.TotalSeconds - start);

@@ -40,14 +40,25 @@ public sealed class Display : IDisposable
     void Joined(Engine.SceneGraph.Scene scene) => Renderer.Invalidate();
     void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
 
+    /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>
+    public void Step(float seconds)
+    {
+        Window.Pump();
+        Host.Frame(seconds);
+        if (Window.Minimised) return;
+        Draw();
+        Present();
+    }
+
     /// <summary>Draws the main camera's picture and the canvases into the back buffer.</summary>
     public void Draw() => Draw(Camera.Main);
 
     public void Draw(Camera? camera)
     {
         int w = Window.Width, h = Window.Height;
-        Renderer.Draw(camera, w, h, lastFrame);
         uint overlay = Overlay.Paint(w, h);
+        // Behind an opaque fader the 3D picture is not drawn at all.
+        if (!Overlay.Covers) Renderer.Draw(camera, w, h, lastFrame);
         if (!Overlay.Empty) Renderer.DrawOverlay(overlay, w, h, Overlay.Painted);
         foreach (var path in pending) Save(path);
         pending.Clear();

@@ -1,4 +1,5 @@
-using Brennix.Engine.Core;
+using Brennix.Game.Chapters.One;
+using Brennix.Game.Chapters.One.Scenery;
 using Brennix.Game.Menus;
 
 namespace Brennix.Game;
@@ -8,6 +9,7 @@ public static class Boot
 {
     public static void Start()
     {
+        Chapter1.Register(Chapter1Scene.Build);
         PersistentScene.Load();
     }
 }

@@ -66,7 +66,7 @@ public class ShapeTests
         Vector2[] plate = [new(-10, -6), new(10, -6), new(10, 6), new(-10, 6)];
         var round = Kit.Arc(4, 0, 2.5f, 0, 360, 16)[..^1];
         var slot = Kit.Rectangle(-4, 0, 4, 6).Reverse().ToArray();
-        kit.Extrude(Plain, plate, 3, bevel, round, slot);
+        kit.Extrude(Plain, plate, 3, bevel, Faces.None, round, slot);
         Assert.Empty(OpenEdges(kit.Mesh));
         Assert.All(Triangles(kit.Mesh), t => Assert.True(Vector3.Dot(Facing(t), t.Normal) > 0));
         // Through the holes, not through the plate.

@@ -23,7 +23,7 @@ public class TangentTests
             case "lathe": kit.Lathe(Plain, [0, 0, 6, 0, 6, 10, 0, 10], 20); break;
             case "sweep": kit.Sweep(Plain, Profiles.PictureFrame, Kit.Rectangle(0, 0, 60, 40), closed: true); break;
             case "tube": kit.Tube(Plain, 2, [new Vector3(0, 0, 0), new Vector3(50, 0, 0), new Vector3(50, 50, -20)]); break;
-            case "extrusion": kit.Extrude(Plain, Kit.Rectangle(0, 0, 30, 20), 4, .5f, Outlines.Circle(3)); break;
+            case "extrusion": kit.Extrude(Plain, Kit.Rectangle(0, 0, 30, 20), 4, .5f, Faces.None, Outlines.Circle(3)); break;
             case "sheet": kit.Sheet(Plain, 20, 30); break;
             case "cutout": kit.Cutout(Plain, Outlines.Circle(5)); break;
         }

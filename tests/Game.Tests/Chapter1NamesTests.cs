@@ -41,10 +41,10 @@ public partial class Chapter1NamesTests : Chapter1Rig
         return dir?.FullName ?? throw new DirectoryNotFoundException("the game's sources");
     }
 
-    [Fact]
-    public void Every_name_the_rules_use_is_in_the_built_scene()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Every_name_the_rules_use_is_in_the_built_scene(bool realScene)
     {
-        Boot(new DateTime(2026, 12, 24));
+        Boot(new DateTime(2026, 12, 24), realScene);
         Start();
         var names = NamesInCode().Distinct().ToList();
         Assert.True(names.Count > 120, "the scan found only " + names.Count + " names");
@@ -59,7 +59,7 @@ public partial class Chapter1NamesTests : Chapter1Rig
     [Fact]
     public void Every_row_is_a_camera_and_every_way_back_a_row()
     {
-        Boot();
+        Boot(realScene: true);
         Start();
         var rows = new Chapter1().Rows();
         Assert.Equal(33, rows.Length);

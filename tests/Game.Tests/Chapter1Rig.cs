@@ -20,7 +20,8 @@ public class Chapter1Rig : Fixture
     protected const float Step = 0.05f;
     protected LevelLoader Loader = null!;
 
-    protected void Boot(DateTime? today = null)
+    /// <summary>A fresh game on a given day, with the stand-in stage or with the chapter's real scene.</summary>
+    protected void Boot(DateTime? today = null, bool realScene = false)
     {
         var day = today ?? new DateTime(2026, 6, 15);
         Quit();
@@ -33,11 +34,8 @@ public class Chapter1Rig : Fixture
         ChapterRegistry.Reset();
         ClickControl.BlockReset();
         Screen.Size = new(1280, 720);
-        SceneLoader.Register(1, "Chapter 1", (scene, _) =>
-        {
-            Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name));
-            Chapter1.Attach(scene);
-        });
+        if (realScene) Chapter1.Register(Chapters.One.Scenery.Chapter1Scene.Build);
+        else Chapter1.Register((scene, _) => Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name)));
         SceneLoader.Register(2, "Chapter 2", (scene, _) => scene.Root("Hall"));
         World.Current.Load(new Scene("menu", 0), BuildMenu);
     }

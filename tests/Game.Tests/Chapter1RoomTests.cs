@@ -113,11 +113,11 @@ public class Chapter1RoomTests : Chapter1Rig
         Start(restore: true);
         Tap("Door");
         Assert.Equal("close", Globals.doorState);
-        Tap("Phantom Door");
+        Tap("Doorway");
         Assert.Equal("Camera Center2", At);
         Tap("Door");
         Assert.Equal("open", Globals.doorState);
-        Tap("Phantom Door");
+        Tap("Doorway");
         Assert.Equal("Camera Center", At);
         // Back in the room, the player faces away from the door.
         Assert.Equal(-105, LevelSettings.GetCamera("Camera Center").storedPan);

@@ -75,7 +75,7 @@ public static class Chapter1Stage
         new("Door Lock Ruined", "Door Hinge", 2.5f, 0, 5, 1.5f),
         new("Door Eyelet", "Door Hinge", 0, 2.5f, 5, 1.5f),
         new("Door Eyelet Hider", "Door Hinge", 0, 2.5f, 3, 0.5f, Solid: false),
-        new("Phantom Door", null, -2, -1),
+        new("Doorway", null, -2, -1),
 
         new("Corner", null, 0, -1, Size: 8),
         new("Paper Piece", "Paper Piece Spot", 0, 0, Size: 1.5f),

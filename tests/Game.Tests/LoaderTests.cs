@@ -140,4 +140,18 @@ public class LoaderTests : Stage
         Assert.Equal(75, Go("Drawer").LocalPosition.X);
         Assert.Contains("level reload: 1", Traces());
     }
+
+    [Fact]
+    public void AChapterWithoutPartsLoadsWithoutATourOrAnotherChaptersRows()
+    {
+        LoadChapter(1);
+        ChapterRegistry.Clear();
+        bool done = false;
+        Loader.Unload(1, () => Loader.Load(1, () => done = true));
+        Frame();
+        Frame();
+        Assert.True(done);
+        Assert.Null(LevelSettings.cameras);
+        Assert.Equal(0, Hints.CheckHints(1));
+    }
 }

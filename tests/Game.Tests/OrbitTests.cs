@@ -134,4 +134,17 @@ public class OrbitTests : Stage
         Assert.InRange(Vector3.Distance(orbited.Position, row.storedPosition), 0, 0.01f);
         Assert.InRange(Vector3.Distance(orbited.Item2, Vector3.Transform(Vector3.UnitZ, row.storedRotation)), 0, 1e-3f);
     }
+
+    [Fact]
+    public void FreeWaysStayFreeAndAOneSidedLimitMovesWithTheRememberedView()
+    {
+        var rows = LevelSettings.cameras!;
+        int table = Array.FindIndex(rows, r => r.name == "Camera Table");
+        (rows[table].minPan, rows[table].maxPan, rows[table].minTilt, rows[table].maxTilt) = (0, 45, 0, 0);
+        MoveCamera.Start("Camera Table", 0);
+        Drag(30 * PixelsPerDegree, 10 * PixelsPerDegree);
+        MoveCamera.Start("Camera Center", 0);
+        MoveCamera.Start("Camera Table", 0);
+        Assert.Equal((-30f, 15f, 0f, 0f), (OrbitCamera.minPan, OrbitCamera.maxPan, OrbitCamera.minTilt, OrbitCamera.maxTilt));
+    }
 }

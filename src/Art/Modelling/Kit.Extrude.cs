@@ -9,9 +9,10 @@ public sealed partial class Kit
     /// <summary>
     /// Pushes a flat outline in the local XY plane <paramref name="depth"/> toward the viewer (-Z), with holes
     /// right through it and rounded edges of radius <paramref name="bevel"/>: brackets, plates, key shapes, gears.
-    /// Loops may run either way round.
+    /// Loops may run either way round. <paramref name="hidden"/> may leave out the back face (<see cref="Faces.Back"/>),
+    /// as for a plate fixed flat to a wall, or the front.
     /// </summary>
-    public void Extrude(Material material, IReadOnlyList<Vector2> outline, float depth, float bevel = .4f, params Vector2[][] holes)
+    public void Extrude(Material material, IReadOnlyList<Vector2> outline, float depth, float bevel = .4f, Faces hidden = Faces.None, params Vector2[][] holes)
     {
         bevel = Math.Clamp(bevel, 0, depth * .45f);
         List<Vector2[]> raw = [Oriented(outline, true), .. holes.Select(h => Oriented(h, false))];
@@ -23,7 +24,8 @@ public sealed partial class Kit
         CastExtrusion(material, raw, depth);
         var (flat, triangles) = CapCells.Cut(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), cell);
         foreach (var (z, facing) in new[] { (-depth, -1f), (0f, 1f) })
-            Emit(material, [.. flat.Select(p => new Corner(new(p, z), new(0, 0, facing), new Vector2(-facing * p.X, -p.Y) / material.Tile, 0, new(-facing, 0, 0)))], triangles);
+            if (!hidden.HasFlag(facing < 0 ? Faces.Front : Faces.Back))
+                Emit(material, [.. flat.Select(p => new Corner(new(p, z), new(0, 0, facing), new Vector2(-facing * p.X, -p.Y) / material.Tile, 0, new(-facing, 0, 0)))], triangles);
 
         var stations = Stations(depth, bevel);
         for (int l = 0; l < loops.Count; l++)

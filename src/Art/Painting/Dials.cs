@@ -68,6 +68,48 @@ public static class Dials
         }));
     }
 
+    /// <summary>
+    /// A clock face on old paper: hours round the rim (Roman or not), minute ticks, and the hands at a time
+    /// when one is given. Leave the time out when the hands are parts of their own that turn.
+    /// </summary>
+    public static Surface Clock((int Hour, int Minute)? time = null, bool roman = true, uint ink = 0x201810)
+    {
+        const int size = 512;
+        string[] hours = roman ? "XII I II III IV V VI VII VIII IX X XI".Split() : [.. Enumerable.Range(0, 12).Select(h => $"{(h == 0 ? 12 : h)}")];
+        var print = new Print(size, size, new SKColor(0xFFBDB6A2), c =>
+        {
+            c.Translate(size / 2f, size / 2f);
+            using var rim = Ink(ink, 5);
+            using var tick = Ink(ink, 3);
+            using var fill = Ink(ink);
+            using var font = Fonts.Font(Fonts.Bold, roman ? 66 : 76, roman ? .7f : 1);
+            c.DrawCircle(0, 0, 226, rim);
+            for (int m = 0; m < 60; m++)
+            {
+                float a = m * Tau / 60;
+                float inner = m % 5 == 0 ? 200 : 210;
+                c.DrawLine(Sin(a) * inner, -Cos(a) * inner, Sin(a) * 218, -Cos(a) * 218, tick);
+            }
+            foreach (var (i, hour) in hours.Index())
+            {
+                c.Save();
+                c.RotateDegrees(i * 30);
+                c.DrawText(hour, 0, -140, SKTextAlign.Center, font, fill);
+                c.Restore();
+            }
+            if (time is var (h, minute))
+            {
+                using var hourHand = Ink(0x100C08, 16);
+                using var minuteHand = Ink(0x100C08, 10);
+                float ha = (h % 12 + minute / 60f) * Tau / 12, ma = minute * Tau / 60;
+                c.DrawLine(0, 0, Sin(ha) * 110, -Cos(ha) * 110, hourHand);
+                c.DrawLine(0, 0, Sin(ma) * 178, -Cos(ma) * 178, minuteHand);
+                c.DrawCircle(0, 0, 12, fill);
+            }
+        });
+        return Finishes.Paper(print, Colour.Rgb(0xBDB6A2), 151, .6f);
+    }
+
     /// <summary>The yaw about a wheel's own axis (degrees, applied before laying it on its side) that shows a number at the front.</summary>
     public static float WheelYaw(int number, int count = 10) => ((number % count + .5f) / count - .75f) * 360;
 }

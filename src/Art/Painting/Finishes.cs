@@ -30,7 +30,8 @@ public static class Finishes
     /// <summary>Vinyl, enamel or photographic paper: smooth and glossy, with a few fine scratches.</summary>
     public static Surface Gloss(Print print, float roughness = .25f) => new(print.Width, print.Height, (u, v) =>
     {
-        float scratch = Step(.975f, .995f, Tiled(u + v * .3f, v - u, 3, 180, 91)), haze = Fractal(u, v, 5, 5, 92, 4);
+        // Short scratches: long lines broken up by a patchy mask.
+        float scratch = Step(.975f, .995f, Tiled(u + v * .3f, v - u, 3, 180, 91)) * Step(.62f, .7f, Fractal(u, v, 9, 9, 94, 3)), haze = Fractal(u, v, 5, 5, 92, 4);
         return new(print[u, v] * (1 + scratch * .1f), -scratch * .3f, roughness + haze * .15f + scratch * .2f);
     });
 

@@ -64,7 +64,10 @@ public static partial class Effects
     static float[] Creak(float seconds, float from, float to, int seed)
     {
         var speed = Curve.Move(seconds, from, to);
-        var slips = Friction.StickSlip(speed, 35, 180, .15f, seed);
+        // An old hinge does not complain evenly: it catches, sings, and lets go again as the door swings.
+        var grip = Curve.Wander(seconds, .55f, .6f, 2.5f, seed + 3);
+        for (int i = 0; i < speed.Length; i++) speed[i] *= Math.Clamp(grip[i], .1f, 1);
+        var slips = Friction.StickSlip(speed, 50, 300, .15f, seed);
         var hinge = Modal.Resonate(slips, new Modes([1, 1.47f, 2.09f, 2.9f], [1, .7f, .5f, .3f], [.05f, .04f, .03f, .02f]), 620);
         var panel = Modal.Resonate(slips, Modes.Wood, 150, decayScale: .8f);
         Buf.Add(hinge, panel, gain: .8f);

@@ -64,6 +64,45 @@ public static class Table
         }
     }
 
+    /// <summary>
+    /// A held note in one pass: the table read at each of <paramref name="heads"/> (a pitch, a level and a starting
+    /// phase), shaped by a rise over <paramref name="attack"/>, a hold until <paramref name="hold"/> and a fall over
+    /// <paramref name="release"/>. Held pads are most of a piece's samples, so they are made without any
+    /// in-between buffers.
+    /// </summary>
+    public static float[] Held(float[] table, ReadOnlySpan<(float hz, float gain, float phase)> heads, float hold, float attack, float release)
+    {
+        var y = Buf.New(hold + release);
+        int count = Math.Min(heads.Length, 4);
+        Span<uint> p = stackalloc uint[4];
+        Span<uint> dp = stackalloc uint[4];
+        Span<float> g = stackalloc float[4];
+        for (int k = 0; k < 4; k++)
+        {
+            var (hz, gain, phase) = k < count ? heads[k] : (0, 0, 0);
+            p[k] = (uint)((phase - Math.Floor(phase)) * 4294967296.0);
+            dp[k] = (uint)(hz / Buf.Rate * 4294967296.0);
+            g[k] = gain;
+        }
+        uint p0 = p[0], p1 = p[1], p2 = p[2], p3 = p[3], d0 = dp[0], d1 = dp[1], d2 = dp[2], d3 = dp[3];
+        float g0 = g[0], g1 = g[1], g2 = g[2], g3 = g[3];
+        int a = Math.Max(1, (int)(attack * Buf.Rate)), h = (int)(hold * Buf.Rate), r = Math.Max(1, (int)(release * Buf.Rate));
+        for (int i = 0; i < y.Length; i++)
+        {
+            float env = (i < a ? Env.Rise(i / (float)a) : 1) * (i < h ? 1 : Env.Rise(1 - (i - h) / (float)r));
+            y[i] = env * (g0 * Read(table, p0) + g1 * Read(table, p1) + g2 * Read(table, p2) + g3 * Read(table, p3));
+            p0 += d0; p1 += d1; p2 += d2; p3 += d3;
+        }
+        return y;
+    }
+
+    static float Read(float[] table, uint p)
+    {
+        int j = (int)(p >> 20);
+        float a = table[j];
+        return a + ((p >> 4) & 0xFFFF) * (1f / 65536) * (table[j + 1] - a);
+    }
+
     /// <summary>Adds the table read at <paramref name="hz"/> into <paramref name="y"/>.</summary>
     public static void Play(float[] y, float[] table, float hz, float gain, float phase)
     {

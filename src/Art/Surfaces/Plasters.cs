@@ -18,8 +18,10 @@ public static class Plasters
     public static readonly Surface Cast = new(1024, 1024, (u, v) =>
     {
         float cloud = Fractal(u, v, 4, 4, 301, 6, .55f), grit = Fractal(u, v, 90, 90, 302, 2);
-        float stone = Step(.72f, .8f, Tiled(u, v, 60, 60, 303)) * Step(.4f, .6f, Tiled(u, v, 13, 13, 304));
-        float pore = Step(.86f, .93f, Tiled(u, v, 150, 150, 305)) * Step(.5f, .7f, Tiled(u, v, 20, 20, 306));
+        // Warped lookups, so pores and stones come out round and scattered rather than on the noise's grid.
+        float wu = u + (Tiled(u, v, 40, 40, 309) - .5f) * .012f, wv = v + (Tiled(u, v, 40, 40, 310) - .5f) * .012f;
+        float stone = Step(.72f, .8f, Tiled(wu, wv, 60, 60, 303)) * Step(.4f, .6f, Tiled(u, v, 13, 13, 304));
+        float pore = Step(.8f, .9f, Tiled(wu, wv, 170, 170, 305) * .6f + Tiled(wv, wu, 110, 110, 311) * .4f) * Step(.5f, .7f, Tiled(u, v, 20, 20, 306));
         // Faint lines where the shuttering boards met, every quarter of the repeat.
         float board = Step(.003f, 0, Abs(v * 4 - Round(v * 4)) / 4 - .0f + (Tiled(u, v, 8, 1, 307) - .5f) * .002f);
         float stain = Step(.45f, .75f, Fractal(u, v, 3, 6, 308, 6, .7f));

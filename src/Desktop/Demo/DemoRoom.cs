@@ -67,6 +67,7 @@ static class DemoRoom
         Door(room);
         Crate(room);
         Monitor(room);
+        DemoDressing.Add(room, Part);
         return room;
     }
 

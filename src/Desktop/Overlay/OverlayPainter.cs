@@ -24,7 +24,9 @@ public sealed unsafe class OverlayPainter : IDisposable
     public bool Repainted { get; private set; }
     /// <summary>Window pixels (from the bottom left) that anything was painted into, so the rest need not be blended.</summary>
     public (int X, int Y, int Width, int Height) Painted { get; private set; }
-    SKRect used;
+    SKRect used, uploaded;
+    /// <summary>Whether an opaque panel covers the whole window, as a fader does, so the 3D picture need not be drawn.</summary>
+    public bool Covers { get; private set; }
 
     /// <summary>The overlay texture for this frame, repainted if the canvases changed.</summary>
     public uint Paint(int width, int height)
@@ -35,7 +37,8 @@ public sealed unsafe class OverlayPainter : IDisposable
         if (!Repainted) return texture;
         lastPrint = print;
         Empty = elements.Count == 0;
-        if (bitmap == null || bitmap.Width != width || bitmap.Height != height)
+        bool fresh = bitmap == null || bitmap.Width != width || bitmap.Height != height;
+        if (fresh)
         {
             bitmap?.Dispose();
             bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -49,15 +52,24 @@ public sealed unsafe class OverlayPainter : IDisposable
             var screen = new Vector2(width, height);
             float scale = Canvas.Scale(screen);
             used = SKRect.Empty;
+            Covers = false;
             foreach (var e in elements) PaintElement(canvas, e, screen, scale);
         }
         used.Inflate(8, 8);
         used.Intersect(new SKRect(0, 0, width, height));
         Painted = used.IsEmpty ? default : ((int)used.Left, height - (int)MathF.Ceiling(used.Bottom), (int)MathF.Ceiling(used.Width) + 1, (int)MathF.Ceiling(used.Height) + 1);
         Empty |= used.IsEmpty;
-        Gl.BindTexture(GLEnum.Texture2D, texture);
-        Gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        // Only the rows painted now or last time can differ from what the texture holds.
+        var rows = SKRect.Union(used, uploaded);
+        uploaded = used;
+        int top = Math.Clamp((int)rows.Top, 0, height), bottom = Math.Clamp((int)MathF.Ceiling(rows.Bottom), top, height);
+        if (fresh) (top, bottom) = (0, height);
+        if (bottom > top)
+        {
+            Gl.BindTexture(GLEnum.Texture2D, texture);
+            Gl.PixelStore(GLEnum.UnpackAlignment, 4);
+            Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)width, (uint)(bottom - top), GLEnum.Rgba, GLEnum.UnsignedByte, (void*)(bitmap!.GetPixels() + top * bitmap.RowBytes));
+        }
         return texture;
     }
 
@@ -97,6 +109,8 @@ public sealed unsafe class OverlayPainter : IDisposable
         }
         paint.Color = TextPainter.Colour(colour, image.Alpha);
         float radius = image.CornerRadius * scale;
+        if (image.Alpha >= .999f && radius <= 0 && box.Left <= 0 && box.Top <= 0 && box.Right >= canvas.DeviceClipBounds.Right && box.Bottom >= canvas.DeviceClipBounds.Bottom)
+            Covers = true;
         if (radius > 0) canvas.DrawRoundRect(box, radius, radius, paint);
         else canvas.DrawRect(box, paint);
     }

@@ -33,11 +33,15 @@ public static class Preparation
     public static void Run(Scene scene, IProgress<float> progress)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        // The progress text keeps moving through the rest of the way, however far the build took it.
+        float from = Math.Clamp(Engine.Core.SceneLoader.Progress, 0, .9f);
+        void Done(float part) => progress.Report(from + (.99f - from) * part);
         var placed = Placed(scene);
         foreach (var surface in placed.SelectMany(p => p.Object.Mesh!.Batches).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
         foreach (var clip in scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).Distinct()) _ = clip?.Samples;
 
         long painted = clock.ElapsedMilliseconds;
+        Done(.5f);
         var lights = new List<BakeLight>();
         foreach (var room in scene.All().SelectMany(o => o.GetAll<Light>()).Where(l => l.Enabled && Standing(l.GameObject)).GroupBy(l => l.Room))
             foreach (var (index, light) in room.Index())
@@ -73,6 +77,7 @@ public static class Preparation
                 v.Bounce = part.Vertices[i].Bounce;
                 original[i] = v;
             }
+        Done(1);
         LastReport = $"{scene.Name}: surfaces and sounds {painted} ms, bake {clock.ElapsedMilliseconds - gathered} ms " +
             $"({parts.Sum(p => p.Part.Vertices.Length)} vertices, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays)";
     }

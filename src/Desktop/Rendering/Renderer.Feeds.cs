@@ -11,7 +11,8 @@ public sealed unsafe partial class Renderer
     sealed class Feed(Exposure exposure)
     {
         public readonly Exposure Exposure = exposure;
-        public int Print;
+        public int Print, Scene;
+        public bool Drawn;
     }
 
     readonly Dictionary<RenderTexture, Feed> feeds = new(ReferenceEqualityComparer.Instance);
@@ -25,15 +26,30 @@ public sealed unsafe partial class Renderer
             if (!camera.IsActiveAndEnabled || camera.Target is not { } target) continue;
             if (!feeds.TryGetValue(target, out var feed))
                 feeds[target] = feed = new Feed(new Exposure(target.Width, target.Height));
-            int print = HashCode.Combine(gather.Fingerprint, Lensing(camera), target.Version, shadows.Pending);
-            if (print == feed.Print) continue;
-            feed.Print = print;
-            FeedsDrawn++;
             float aspect = target.Width / (float)target.Height;
             var viewProjection = camera.View * Lens.Perspective(camera.ShownFieldOfView(aspect), aspect, camera.Near, camera.Far);
+            // Movement elsewhere in the scene leaves the picture as it is; a change of colour or light anywhere redraws it.
+            int print = HashCode.Combine(Lensing(camera), target.Version);
+            bool sceneChanged = gather.Fingerprint != feed.Scene && (gather.Moved.Count == 0 || gather.Moved.Any(b => InView(b, viewProjection)));
+            feed.Scene = gather.Fingerprint;
+            if (print == feed.Print && feed.Drawn && !sceneChanged) continue;
+            (feed.Print, feed.Drawn) = (print, true);
+            FeedsDrawn++;
             Expose(feed.Exposure, camera.GameObject.Position, viewProjection, slots, bounce);
             Pass(develop, feed.Exposure.Picture, feed.Exposure.Scene, feed.Exposure.Glow.Color);
         }
+    }
+
+    static bool InView((System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) box, System.Numerics.Matrix4x4 viewProjection)
+    {
+        bool left = false, right = false, below = false, above = false, ahead = false;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = System.Numerics.Vector3.Lerp(box.Min, box.Max, new System.Numerics.Vector3(i & 1, i >> 1 & 1, i >> 2));
+            var c = System.Numerics.Vector4.Transform(corner, viewProjection);
+            left |= c.X > -c.W; right |= c.X < c.W; below |= c.Y > -c.W; above |= c.Y < c.W; ahead |= c.W > 0;
+        }
+        return left && right && below && above && ahead;
     }
 
     /// <summary>The picture a material shows in place of its surface, if it has one that has been drawn.</summary>

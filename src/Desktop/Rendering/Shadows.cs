@@ -37,7 +37,14 @@ sealed unsafe class Shadows
         Gl.ReadBuffer(GLEnum.None);
     }
 
-    public void Invalidate() => Array.Fill(stale, true);
+    bool urgent = true;
+
+    /// <summary>Everything is redrawn in the next frame, as when a scene has just joined.</summary>
+    public void Invalidate()
+    {
+        urgent = true;
+        Array.Fill(stale, true);
+    }
 
     /// <summary>Whether a map is waiting to be redrawn, so the picture is not settled yet.</summary>
     public bool Pending => stale.Any(s => s);
@@ -50,6 +57,8 @@ sealed unsafe class Shadows
             var s = slots[i];
             float softness = s.Light?.Softness ?? 0;
             bool was = stale[i];
+            // Another lamp in the slot is a cut to another room: no map may lag behind.
+            if (!ReferenceEquals(drawn[i].Light, s.Light)) urgent = true;
             if (drawn[i] != (s.Light, s.Position, softness)) stale[i] = true;
             foreach (var (min, max) in moved)
                 if (Vector3.Distance(Vector3.Clamp(s.Position, min, max), s.Position) < Far) stale[i] = true;
@@ -68,8 +77,11 @@ sealed unsafe class Shadows
         int oldest = -1;
         for (int i = 0; i < 3; i++)
             if (stale[i] && (oldest < 0 || staleSince[i] < staleSince[oldest])) oldest = i;
-        foreach (int i in oldest < 0 ? [] : new[] { oldest })
+        int[] due = urgent ? [0, 1, 2] : oldest < 0 ? [] : [oldest];
+        urgent = false;
+        foreach (int i in due)
         {
+            if (!stale[i]) continue;
             stale[i] = false;
             Redrawn++;
             var s = slots[i];

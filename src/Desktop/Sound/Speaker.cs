@@ -13,18 +13,22 @@ namespace Brennix.Desktop.Sound;
 public sealed unsafe class Speaker : IDisposable
 {
     const int Block = 256, Ahead = 2048;
+    /// <summary>A stopped or restarted sound fades out over this many frames rather than clicking off.</summary>
+    const int FadeOut = 480;
 
     sealed class Voice(float[] samples, int frame)
     {
         public readonly float[] Samples = samples;
         public int Frame = frame;
         public volatile float Volume;
-        public volatile bool Loop, Stopped;
+        public volatile bool Loop, Stopped, Finished;
+        public int Fade = FadeOut;
     }
 
     readonly SDL_AudioStream* stream;
     readonly Thread thread;
     readonly Dictionary<AudioSource, (Voice Voice, int Starts)> voices = [];
+    readonly List<Voice> fading = [];
     volatile Voice[] playing = [];
     volatile bool running = true;
 
@@ -69,7 +73,7 @@ public sealed unsafe class Speaker : IDisposable
                 seen.Add(source);
                 if (!voices.TryGetValue(source, out var known) || known.Starts != source.Starts || known.Voice.Samples != clip.Samples)
                 {
-                    if (known.Voice != null) known.Voice.Stopped = true;
+                    if (known.Voice != null) Stop(known.Voice);
                     known = (new Voice(clip.Samples, (int)(source.Position * SoundClip.Rate)), source.Starts);
                     voices[source] = known;
                 }
@@ -78,8 +82,15 @@ public sealed unsafe class Speaker : IDisposable
             }
         }
         foreach (var (source, (voice, _)) in voices.ToArray())
-            if (!seen.Contains(source)) { voice.Stopped = true; voices.Remove(source); }
-        playing = [.. voices.Values.Select(v => v.Voice)];
+            if (!seen.Contains(source)) { Stop(voice); voices.Remove(source); }
+        fading.RemoveAll(v => v.Finished);
+        playing = [.. voices.Values.Select(v => v.Voice).Where(v => !v.Finished), .. fading];
+    }
+
+    void Stop(Voice voice)
+    {
+        voice.Stopped = true;
+        fading.Add(voice);
     }
 
     void Run()
@@ -99,18 +110,24 @@ public sealed unsafe class Speaker : IDisposable
     {
         var samples = voice.Samples;
         int frames = samples.Length / 2;
-        if (voice.Stopped || frames == 0) return;
+        if (voice.Finished || frames == 0) return;
         float volume = voice.Volume;
         int at = voice.Frame;
         for (int i = 0; i < Block; i++, at++)
         {
             if (at >= frames)
             {
-                if (!voice.Loop) { voice.Stopped = true; break; }
+                if (!voice.Loop) { voice.Finished = true; break; }
                 at = 0;
             }
-            mix[i * 2] += samples[at * 2] * volume;
-            mix[i * 2 + 1] += samples[at * 2 + 1] * volume;
+            float gain = volume;
+            if (voice.Stopped)
+            {
+                if (--voice.Fade <= 0) { voice.Finished = true; break; }
+                gain *= voice.Fade / (float)FadeOut;
+            }
+            mix[i * 2] += samples[at * 2] * gain;
+            mix[i * 2 + 1] += samples[at * 2 + 1] * gain;
         }
         voice.Frame = at;
     }

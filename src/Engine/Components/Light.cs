@@ -10,8 +10,11 @@ namespace Brennix.Engine.Components;
 /// </summary>
 public sealed class Light : Component
 {
+    /// <summary>Colour times strength: light falls off as 1 / (distance² + <see cref="Radius"/>²), so a table lamp is about 10,000.</summary>
     public Vector3 Color = Vector3.One;
     public Vector2 Cone = new(-1, -1);
+    /// <summary>Spill: the share of light outside the cone (0 makes a beam, with shafts in the dust). Radius: the lamp's size in cm.
+    /// Softness: how far its shadows blur, in degrees.</summary>
     public float Spill = 1, Radius = 10, Softness = 2;
     public bool TwoEnded;
     /// <summary>0 is off; the lamp's own glow is its material's affair.</summary>

@@ -32,7 +32,20 @@ public sealed class Mesh
 
     public int Triangles => Batches.Sum(b => b.Indices.Count) / 3;
 
+    (Vector3 Min, Vector3 Max)? bounds;
+    int boundsCount = -1;
+
+    /// <summary>The box around every vertex, in the object's frame; kept until the vertex count changes.</summary>
     public (Vector3 Min, Vector3 Max) Bounds()
+    {
+        int count = Batches.Sum(b => b.Vertices.Count);
+        if (bounds is { } known && count == boundsCount) return known;
+        boundsCount = count;
+        bounds = Measure();
+        return bounds.Value;
+    }
+
+    (Vector3 Min, Vector3 Max) Measure()
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var b in Batches)

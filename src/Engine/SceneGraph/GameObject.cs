@@ -30,14 +30,24 @@ public sealed partial class GameObject
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeSelf && (Parent?.ActiveInHierarchy ?? Scene?.Loaded ?? true);
 
+    /// <summary>
+    /// Moves the object under another (or to the top of its scene). It is listed once either way, and its enable or
+    /// disable hooks run at once if the move shows or hides it.
+    /// </summary>
     public void SetParent(GameObject? parent, bool keepWorldPose = false)
     {
+        if (parent != null && parent.IsUnder(this)) throw new ArgumentException($"{Path} cannot go under its own {parent.Path}.");
         var world = keepWorldPose ? (Position, Rotation) : default;
-        Parent?.children.Remove(this);
+        bool was = ActiveInHierarchy;
+        if (Parent != null) Parent.children.Remove(this);
+        else Scene?.Roots.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
-        Scene = parent?.Scene ?? Scene;
+        var scene = parent?.Scene ?? Scene;
+        foreach (var o in Subtree()) o.Scene = scene;
+        if (parent == null) scene?.Roots.Add(this);
         if (keepWorldPose) (Position, Rotation) = world;
+        if (activeSelf && was != ActiveInHierarchy) Propagate(!was);
         Touch();
     }
 

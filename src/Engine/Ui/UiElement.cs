@@ -31,9 +31,11 @@ public abstract class UiElement : Component
     {
         get
         {
-            Vector2 p = default;
-            for (var o = GameObject; o != null && o.Get<Canvas>() == null; o = o.Parent)
-                p = new Vector2(o.LocalPosition.X, o.LocalPosition.Y) * new Vector2(o.Parent?.LocalScale.X ?? 1, o.Parent?.LocalScale.Y ?? 1) + p;
+            // Each group above places what is inside it by its own position and scale.
+            if (GameObject.Get<Canvas>() != null) return default;
+            var p = new Vector2(GameObject.LocalPosition.X, GameObject.LocalPosition.Y);
+            for (var o = GameObject.Parent; o != null && o.Get<Canvas>() == null; o = o.Parent)
+                p = new Vector2(o.LocalPosition.X, o.LocalPosition.Y) + new Vector2(o.LocalScale.X, o.LocalScale.Y) * p;
             return p;
         }
     }

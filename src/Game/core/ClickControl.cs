@@ -1,3 +1,4 @@
+using Brennix.Engine.Ui;
 using System.Numerics;
 using Brennix.Engine.Core;
 using Brennix.Engine.Input;
@@ -88,6 +89,11 @@ public static partial class GameUtils
             return false;
         }
 
-        static Vector2 Anchor(GameObject element) => new(element.LocalPosition.X, element.LocalPosition.Y);
+        /// <summary>
+        /// The element's anchor corner on the canvas. The bar's groups are held to the window's corners, so
+        /// the canvas position, not the bare local one, is where the player sees the button.
+        /// </summary>
+        static Vector2 Anchor(GameObject element) =>
+            element.Get<UiElement>()?.CanvasPosition ?? new(element.LocalPosition.X, element.LocalPosition.Y);
     }
 }

@@ -112,11 +112,11 @@ public static partial class GameUtils
             if (row.orbit && MainCamera() is { } c)
             {
                 var o = c.GameObject;
-                float minPan = row.minPan, maxPan = row.maxPan;
-                if (minPan != 0) minPan -= basePan;
-                if (maxPan != 0) maxPan -= basePan;
-                OrbitCamera.Start(o.Position + row.orbitDistance * Pose.Forward(o), minPan, maxPan,
-                    row.minTilt - baseTilt, row.maxTilt - baseTilt, row.reverse);
+                // The orbit's angles count from where it starts, so the row's limits move by the angles it starts at.
+                // Limits of 0 and 0 leave that way free, wherever the orbit starts.
+                var (minPan, maxPan) = Shift(row.minPan, row.maxPan, basePan);
+                var (minTilt, maxTilt) = Shift(row.minTilt, row.maxTilt, baseTilt);
+                OrbitCamera.Start(o.Position + row.orbitDistance * Pose.Forward(o), minPan, maxPan, minTilt, maxTilt, row.reverse);
                 orbitingAt = currentCamera;
             }
             if (!string.IsNullOrEmpty(row.backName) && !hideBackButton) Globals.backButton?.SetActive(true);
@@ -124,6 +124,9 @@ public static partial class GameUtils
             if (callback != null) MoveObject.Guarded(() => callback());
             ClickControl.Unblock();
         }
+
+        static (float Min, float Max) Shift(float min, float max, float by) =>
+            min == 0 && max == 0 ? (0, 0) : (min - by, max - by);
 
         /// <summary>Normalised linear blend along the shorter way round.</summary>
         static Quaternion Blend(Quaternion a, Quaternion b, float f)

@@ -23,12 +23,14 @@ public static partial class GameUtils
                 float after = MathF.Max(0, raw - s.delay);
                 float span = s.duration - s.delay;
                 float fraction = span == 0 ? 1 : after / span;
-                Guarded(() => Pose(s, raw, after, fraction));
+                try { Pose(s, raw, after, fraction); }
+                catch (Exception e) { Failed(e); }
                 if (raw < s.duration) continue;
                 ClickControl.Unblock();
                 objects[i].moveType = OFF;
                 objects[i].gameObject = null;
-                if (s.moveEndedCallback is { } ended) Guarded(() => ended());
+                try { s.moveEndedCallback?.Invoke(); }
+                catch (Exception e) { Failed(e); }
             }
         }
 
@@ -102,11 +104,13 @@ public static partial class GameUtils
         internal static void Guarded(Action step)
         {
             try { step(); }
-            catch (Exception e)
-            {
-                Log.Error("tween step failed: " + e);
-                if (World.Strict) throw;
-            }
+            catch (Exception e) { Failed(e); }
+        }
+
+        static void Failed(Exception e)
+        {
+            Log.Error("tween step failed: " + e);
+            if (World.Strict) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e).Throw();
         }
     }
 }

@@ -84,6 +84,9 @@ public static class ChapterRegistry
     /// <summary>Back to the game's own parts.</summary>
     public static void Reset() => parts = null;
 
+    /// <summary>No chapter parts at all until some are registered: for a test that brings its own stand-ins.</summary>
+    public static void Clear() => parts = [];
+
     public static T? Get<T>(int number) where T : class, IChapterPart =>
         Parts.TryGetValue((typeof(T), number), out var part) ? (T)part : null;
 }

@@ -11,7 +11,7 @@ namespace Brennix.Game.Tests.Menus;
 /// <summary>Every screen at three window shapes: nothing leaves the canvas, no two buttons or texts overlap.</summary>
 public sealed class LayoutTests : MenuWorld
 {
-    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1920, 1080 }, { 1024, 768 } };
+    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1920, 1080 }, { 1024, 768 }, { 2560, 1080 } };
 
     [Theory]
     [MemberData(nameof(Windows))]

@@ -57,4 +57,19 @@ public sealed class LevelsTests : MenuWorld
         Press("Canvas Main Menu/Start Button");
         Assert.True(Controller<ControllerMainMenu>("Canvas Main Menu").started);
     }
+
+    [Fact]
+    public void Back_pressed_while_a_chapter_choice_fades_out_is_ignored()
+    {
+        OpenLevels();
+        Press("Canvas Levels/Level1");
+        Step(0.2f);
+        Press("Canvas Levels/Back Button");
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Step(Frame);
+            Assert.False(Shown("Canvas Main Menu"), "the title screen came up at frame " + frame);
+        }
+        Assert.True(Shown("Canvas In Game"));
+    }
 }

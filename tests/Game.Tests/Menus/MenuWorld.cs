@@ -36,7 +36,7 @@ public abstract class MenuWorld : Fixture
         Brennix.Engine.Input.Screen.Size = new Vector2(1280, 720);
         SceneLoader.Clear();
         SceneLoader.Synchronous = true;
-        ChapterRegistry.Reset();
+        ChapterRegistry.Clear();
         ClickControl.BlockReset();
         MoveCamera.startTime = -1;
         Links.OpenInBrowser = Opened.Add;

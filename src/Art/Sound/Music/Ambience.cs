@@ -10,7 +10,7 @@ static class Ambience
         {
             case Texture.Drips:
                 for (int t = 0; t < score.Length; t += (int)(rng.Range(.8f, 3.5f) * Buf.Rate))
-                    score.Put(Water.Bubble(rng.Range(900, 1900), rng.Range(.03f, .06f), 1.4f), t, .05f, rng.Range(-.8f, .8f), 1);
+                    score.Put(Water.Bubble(rng.Range(900, 1900), rng.Range(.03f, .06f), 1.4f), t, .09f, rng.Range(-.8f, .8f), 1);
                 break;
             case Texture.Wind:
             {

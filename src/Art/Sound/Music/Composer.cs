@@ -25,9 +25,13 @@ public static class Composer
     {
         float seconds = length * Buf.Dt + .4f;
         int low = score.Mood.Root + 7;
-        for (int k = 0; k < chord.Length; k++)
+        var voicing = chord.Select(d => score.InWindow(d, low)).Order().ToArray();
+        // Close voicing puts a seventh a semitone under the root; a held pad grinds on that, so open it out.
+        for (int k = 1; k < voicing.Length; k++)
+            if (voicing[k] - voicing[k - 1] == 1) voicing[k - 1] += 12;
+        for (int k = 0; k < voicing.Length; k++)
         {
-            int midi = score.InWindow(chord[k], low);
+            int midi = voicing[k];
             var note = Voices.Note(score.Mood.Pad, Mood.Hz(midi), seconds, .5f, rng.Int(1 << 20));
             score.Put(note, at - (int)(.4f * Buf.Rate), .085f, -.5f + k / (float)Math.Max(1, chord.Length - 1), .5f);
         }

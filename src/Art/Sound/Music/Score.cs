@@ -16,10 +16,22 @@ sealed class Score(Mood mood)
     /// <summary>Places a rendered note at sample <paramref name="at"/>, panned (-1 left .. 1 right), with some sent to the room.</summary>
     public void Put(float[] note, int at, float gain, float pan, float send)
     {
-        float gl = gain * MathF.Sqrt(.5f * (1 - pan)) * 1.41f, gr = gain * MathF.Sqrt(.5f * (1 + pan)) * 1.41f;
-        Buf.AddWrapped(Left, note, at, gl);
-        Buf.AddWrapped(Right, note, at, gr);
-        Buf.AddWrapped(Send, note, at, gain * send);
+        float gl = gain * MathF.Sqrt(.5f * (1 - pan)) * 1.41f, gr = gain * MathF.Sqrt(.5f * (1 + pan)) * 1.41f, gs = gain * send;
+        int o = ((at % Length) + Length) % Length;
+        // In runs that do not cross the end, so each sample of the note is visited once.
+        for (int from = 0; from < note.Length;)
+        {
+            int run = Math.Min(note.Length - from, Length - o);
+            for (int i = 0; i < run; i++)
+            {
+                float v = note[from + i];
+                Left[o + i] += v * gl;
+                Right[o + i] += v * gr;
+                Send[o + i] += v * gs;
+            }
+            from += run;
+            o = 0;
+        }
     }
 
     /// <summary>The chord's scale degrees sounding at sample <paramref name="at"/>.</summary>

@@ -37,47 +37,37 @@ public static class Voices
         Voice.Felt => Felt(hz, velocity, seed),
         Voice.Bell => Modal.Strike(3.5f, Modes.Chime, hz, brightness: .35f + .3f * velocity, attack: .004f, seed: seed),
         Voice.Marimba => Modal.Strike(1.6f, Marimba, hz, brightness: .6f + .3f * velocity, attack: .003f, seed: seed),
-        Voice.Pluck => Pluck(hz, velocity, seed),
+        Voice.Pluck => Pluck(hz, velocity, decay: Math.Clamp(seconds * 3, 1.2f, 2.2f), seed),
         Voice.Tines => Tines(hz, seconds, velocity, seed),
         Voice.Bass => Bass(hz, seconds),
         _ => Drone(hz, seconds, seed),
     };
 
+    static readonly float[] WarmTable = Table.Harmonics([1, .45f, .25f, .12f, .06f]);
+    static readonly float[] GlassTable = Table.Harmonics([1, .35f, .2f, .12f, 0, .06f, 0, .04f]);
     static readonly float[] BassTable = Table.Harmonics([1, .25f, .06f]);
     static readonly float[] DroneTable = Table.Harmonics([0, .6f, .3f, .2f]);
     static readonly Modes Marimba = new([1, 3.99f, 10.65f], [1, .18f, .04f], [1.3f, .35f, .12f]);
 
     static float[] Warm(float hz, float seconds, int seed)
     {
-        float len = seconds + 2.5f;
-        var y = Buf.New(len);
         var rng = new Rng(seed);
-        var table = Table.Harmonics([1, .45f, .25f, .12f, .06f]);
-        Table.Play(y, table, hz * .9982f, .5f, rng.Float());
-        Table.Play(y, table, hz * 1.0021f, .5f, rng.Float());
-        return Buf.Mul(y, Pad(len, seconds, 1.4f, 2.5f));
+        return Table.Held(WarmTable, [(hz * .9982f, .5f, rng.Float()), (hz * 1.0021f, .5f, rng.Float())], seconds, 1.4f, 2.5f);
     }
 
     static float[] Dark(float hz, float seconds, int seed)
     {
-        float len = seconds + 2.5f;
         var rng = new Rng(seed);
-        var y = Buf.New(len);
         var saw = Table.DarkSaw(hz * 1.01f, MathF.Min(hz * 3, 1400));
-        foreach (float cents in new[] { -9f, 0, 8 })
-            Table.Play(y, saw, hz * MathF.Pow(2, cents / 1200), .33f, rng.Float());
-        return Buf.Mul(y, Pad(len, seconds, 1.8f, 2.5f));
+        // Three saws a few cents apart: the slow beating is what makes it a pad.
+        return Table.Held(saw, [(hz * .99481f, .33f, rng.Float()), (hz, .33f, rng.Float()), (hz * 1.00463f, .33f, rng.Float())], seconds, 1.8f, 2.5f);
     }
 
     static float[] Glassy(float hz, float seconds, int seed)
     {
-        float len = seconds + 3.5f;
-        var y = Buf.New(len);
         var rng = new Rng(seed);
-        var table = Table.Harmonics([1, .35f, .2f, .12f, 0, .06f, 0, .04f], maxHarmonic: (int)(16000 / hz));
-        Table.Play(y, table, hz * 1.0023f, .5f, rng.Float());
-        Table.Play(y, table, hz * .9979f, .5f, rng.Float());
-        return Buf.Mul(y, Pad(len, seconds, 2.5f, 3.5f));
+        var table = hz > 2000 ? Table.Harmonics([1, .35f, .2f, .12f, 0, .06f, 0, .04f], maxHarmonic: (int)(16000 / hz)) : GlassTable;
+        return Table.Held(table, [(hz * 1.0023f, .5f, rng.Float()), (hz * .9979f, .5f, rng.Float())], seconds, 2.5f, 3.5f);
     }
 
     static float[] Felt(float hz, float velocity, int seed)
@@ -104,13 +94,13 @@ public static class Voices
     }
 
     /// <summary>Karplus-Strong: a burst of noise circulating in a delay line, losing its highs each time round.</summary>
-    static float[] Pluck(float hz, float velocity, int seed)
+    static float[] Pluck(float hz, float velocity, float decay, int seed)
     {
-        float seconds = 2.5f;
+        float seconds = decay + .2f;
         var y = Buf.New(seconds);
         int period = Math.Max(2, (int)MathF.Round(Buf.Rate / hz));
         var line = Filter.Low(Hiss.White(period * Buf.Dt + .001f, seed), 1500 + 3000 * velocity);
-        float loss = MathF.Pow(10, -3f / (2.2f * hz)) , prev = 0;
+        float loss = MathF.Pow(10, -3f / (decay * hz)), prev = 0;
         for (int i = 0; i < y.Length; i++)
         {
             int j = i % period;
@@ -146,14 +136,13 @@ public static class Voices
     static float[] Drone(float hz, float seconds, int seed)
     {
         float len = seconds + 3;
-        var y = Buf.New(len);
         // Built on half the pitch, so the fifth above is a harmonic: partials 2, 3 and 4 are the note, its fifth and its octave.
-        Table.Play(y, DroneTable, hz * .5f, 1, 0);
-        Table.Play(y, DroneTable, hz * .5f * 1.0015f, .4f, .37f);
+        var y = Table.Held(DroneTable, [(hz * .5f, 1, 0), (hz * .5f * 1.0015f, .4f, .37f)], seconds, 3, 3);
         // A breath of air around the note: noise between two gentle slopes, an octave either side of its fourth harmonic.
         var breath = Filter.Dc(Filter.Soften(Hiss.White(len, seed), hz * 8), hz * 2);
+        Buf.Mul(breath, Pad(len, seconds, 3, 3));
         Buf.Add(y, breath, gain: .12f);
-        return Buf.Mul(y, Pad(len, seconds, 3, 3));
+        return y;
     }
 
     /// <summary>Rises over <paramref name="attack"/>, holds until <paramref name="hold"/>, then falls over <paramref name="release"/>.</summary>

@@ -43,7 +43,7 @@ public sealed class Chapter1 : IChapter
         ("Safe", () => new ClickSafe()),
         ("Safe Door Dials", () => new ClickSafeDials()),
         ("Door", () => new ClickDoor()),
-        ("Phantom Door", () => new ClickPhantomDoor()),
+        ("Doorway", () => new ClickPhantomDoor()),
         ("Corner", () => new ClickCorner()),
         ("Poster", () => new ClickPoster()),
         ("Numpad", () => new ClickNumpad()),
@@ -54,6 +54,17 @@ public sealed class Chapter1 : IChapter
         ("Christmas Wreath Group", () => new ClickChristmasWreath()),
         ("Christmas Matches Group", () => new ClickChristmasMatches()),
     ];
+
+    /// <summary>
+    /// Tells the loader how to build the chapter: the scene by its builder, then the puzzles on it. Both run
+    /// away from the main loop, before the scene wakes.
+    /// </summary>
+    public static void Register(Action<Scene, IProgress<float>> buildScene) =>
+        SceneLoader.Register(1, "Chapter 1", (scene, progress) =>
+        {
+            buildScene(scene, progress);
+            Attach(scene);
+        });
 
     /// <summary>Adds the puzzles to a freshly built scene, before it wakes. A name the scene lacks is an error.</summary>
     public static void Attach(Scene scene)

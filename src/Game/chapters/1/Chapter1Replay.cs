@@ -1,4 +1,4 @@
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;

@@ -21,7 +21,7 @@ public static class HintLayout
         var title = Ui.Text(canvas, "Title", "HINTS", 0, 222, 600, 50, 30, Look.Brass, bold: true);
         title.GameObject.Add(new FollowAlpha { Leader = fader });
 
-        var text = Ui.Text(canvas, "Hint Text", "", 0, 55, 620, 210, 28, bold: true);
+        var text = Ui.Text(canvas, "Hint Text", "", 0, 55, 640, 210, 26, bold: true);
         var counter = Ui.Text(canvas, "Hint Counter", "", 0, 180, 300, 36, 22, Look.Dim, bold: true);
         counter.GameObject.Add(new FollowAlpha { Leader = text });
         foreach (var (name, glyph, x) in new[] { ("Prev Button", Glyph.Previous, -375f), ("Next Button", Glyph.Next, 375f) })

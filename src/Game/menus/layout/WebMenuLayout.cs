@@ -11,14 +11,14 @@ public static class WebMenuLayout
     {
         var canvas = Ui.Canvas(scene, "Canvas Web Menu", order: 60);
         Ui.Shade(canvas, "Shade", alpha: .6f);
-        Ui.Panel(canvas, "Panel", 0, 0, 900, 520);
-        Ui.Text(canvas, "Title", "PLAY ON", 0, 210, 600, 50, 30, Look.Brass, bold: true);
-        Ui.Wide(canvas, "AppStore Button", "FOR IPHONE AND IPAD", Glyph.Star, -200, 120, 360, 64, () => { }, fontSize: 20);
-        Ui.Wide(canvas, "PlayStore Button", "FOR ANDROID", Glyph.Star, 200, 120, 360, 64, () => { }, fontSize: 20);
-        Ui.Text(canvas, "Chapters Title", "CHAPTERS IN THE BROWSER", 0, 40, 600, 40, 22, Look.Dim, bold: true);
+        Ui.Panel(canvas, "Panel", 0, -5, 900, 450);
+        Ui.Text(canvas, "Title", "PLAY ON", 0, 170, 600, 50, 30, Look.Brass, bold: true);
+        Ui.Wide(canvas, "AppStore Button", "FOR IPHONE AND IPAD", Glyph.Star, -200, 92, 360, 64, () => { }, fontSize: 20);
+        Ui.Wide(canvas, "PlayStore Button", "FOR ANDROID", Glyph.Star, 200, 92, 360, 64, () => { }, fontSize: 20);
+        Ui.Text(canvas, "Chapters Title", "CHAPTERS IN THE BROWSER", 0, 14, 600, 40, 22, Look.Dim, bold: true);
         for (int n = 1; n <= 6; n++)
         {
-            float x = -260 + (n - 1) % 3 * 260, y = -40 - (n - 1) / 3 * 80;
+            float x = -260 + (n - 1) % 3 * 260, y = -62 - (n - 1) / 3 * 78;
             Ui.Wide(canvas, $"Chapter{n} Button", "CHAPTER " + n, Glyph.Resume, x, y, 230, 62, () => { }, fontSize: 20);
         }
         return canvas;

@@ -1,6 +1,6 @@
 using Brennix.Engine.Core;
 using Brennix.Engine.SceneGraph;
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;

@@ -1,4 +1,4 @@
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 

@@ -1,5 +1,5 @@
 using Brennix.Engine.Core;
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;

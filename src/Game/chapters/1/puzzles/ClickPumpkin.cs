@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brennix.Engine.Core;
 using Brennix.Engine.SceneGraph;
-using Brennix.Game.Kit;
+using Brennix.Game.Shared;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 

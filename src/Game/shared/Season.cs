@@ -1,7 +1,7 @@
 using Brennix.Engine.Core;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>The seasonal side puzzles, each shown only within its days of the year.</summary>
 public static class Season

@@ -1,7 +1,7 @@
 using Brennix.Engine.Core;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>A check-point replay calls a puzzle's hook on the active object that carries it.</summary>
 public static class Replay

@@ -3,7 +3,7 @@ using Brennix.Engine.Core;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>Lamps glow through their own material's emission: switched, coloured, or blinking with game time.</summary>
 public static class Lamp

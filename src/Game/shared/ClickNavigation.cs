@@ -1,7 +1,7 @@
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>Handlers that on-screen buttons of any chapter may be bound to.</summary>
 public sealed class ClickNavigation : Component

@@ -1,4 +1,4 @@
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>Steps one after another, for the shared pieces that are not puzzles themselves; each step gets the rest as its <c>next</c>.</summary>
 public static class Sequence

@@ -1,7 +1,7 @@
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>
 /// A solved seasonal puzzle: the camera steps back, the celebration plays, the greeting fades in and out over

@@ -1,7 +1,7 @@
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>The collectible cards, three in every chapter, in check-point slots 17 to 19.</summary>
 public static class Cards

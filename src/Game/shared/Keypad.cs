@@ -1,7 +1,7 @@
 using System.Numerics;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>
 /// One press of a lit key: it sinks, does its work at the bottom, flashes, comes back up and settles to its

@@ -1,7 +1,7 @@
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 
-namespace Brennix.Game.Kit;
+namespace Brennix.Game.Shared;
 
 /// <summary>The end of a chapter: the next one is unlocked, the end is announced, and the next one starts afresh.</summary>
 public static class ChapterEnd

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.One.Scenery;
+
+/// <summary>
+/// The inventory's turntable, far below the study: a dark velvet drum with its own two lamps. Every item's
+/// inspection model ("Inventory " + its name) stands at the orbit centre, 20 in front of the camera, sized to fill the view.
+/// </summary>
+static class Inventory
+{
+    static readonly Vector3 Centre = new(0, -2000, 0);
+    public const string Room = "Inventory";
+
+    public static void Build(Stage s)
+    {
+        var p = s.P;
+        var studio = s.Group("Inventory Studio", null, Centre);
+        s.Prop("Inventory Backdrop", studio, default, k =>
+        {
+            var velvet = p.Matte with { Color = Print.Rgb(0x1A1620), Grime = 0, EdgeWear = 0 };
+            k.Cell = 20;
+            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
+            k.Lathe(velvet, [0, -60, 60, -60], 32);
+            k.Lathe(velvet, [60, 60, 0, 60], 32);
+        }, collide: false);
+        var key = s.Group("Inventory Key Light", studio, new(-30, 40, -40));
+        key.LookAt(Centre);
+        s.Lamp(key, Room, new(1, .9f, .78f), 4200, 10, softness: .02f);
+        var rim = s.Group("Inventory Rim Light", studio, new(35, 20, 40));
+        rim.LookAt(Centre);
+        s.Lamp(rim, Room, new(.6f, .7f, 1), 2200, 10, softness: .02f);
+        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+
+        (string Name, Action<Kit> Build, Vector3 Turn)[] items =
+        [
+            ("Screwdriver", k => Items.Screwdriver(k, p), new(0, 0, 30)),
+            ("Duct Tape", k => Items.DuctTape(k, p), new(-60, 0, 0)),
+            ("Polaroid", k => Items.Polaroid(k, p), default),
+            ("Door Handle", k => Items.DoorHandle(k, p), new(0, 60, 0)),
+            ("Box Cutter", k => Items.BoxCutter(k, p), new(0, -70, -20)),
+            ("Hammer", k => Items.Hammer(k, p), new(0, 0, 20)),
+            ("Paper Piece", k => Items.PaperPiece(k, p), default),
+            ("Table Code", k => Items.TableCode(k, p), default),
+            ("Matches", k => Items.Matches(k, p), new(-50, 20, 0)),
+            ("Pumpkin Candle", k => Items.PumpkinCandle(k, p), new(-10, 0, 0)),
+        ];
+        foreach (var (name, build, turn) in items)
+        {
+            var turntable = s.Group("Inventory " + name, studio, default, turn);
+            var model = s.Prop(name + " Model", turntable, default, build, collide: false);
+            var (min, max) = model.Mesh!.Bounds();
+            float size = Vector3.Distance(min, max);
+            model.LocalPosition = -(min + max) / 2;
+            turntable.LocalScale = new(13 / MathF.Max(size, 1));
+            model.LocalScale = Vector3.One;
+        }
+    }
+}

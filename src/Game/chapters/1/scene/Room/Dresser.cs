@@ -1,0 +1,110 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.One.Scenery;
+
+static partial class Study
+{
+    static readonly Vector3 DresserAt = new(-40, 0, HalfZ - 23);
+    const float DrawerRest = 156;
+    /// <summary>The middle of the dresser's top, for what lies on it.</summary>
+    public static Vector3 DresserTop => DresserAt + new Vector3(0, 95.1f, 0);
+
+    /// <summary>
+    /// The walnut dresser on the north wall, front toward the room (-Z). Three drawers ride on runners whose
+    /// local Z puts them shut at 156 and open at 121. The top one holds card 2, the bottom one the screwdriver;
+    /// the middle one has lost its pull: a square hole waits for the door handle, and the box cutter lies inside.
+    /// </summary>
+    static void Dresser(Stage s, GameObject room)
+    {
+        var p = s.P;
+        var dresser = s.Prop("Dresser", room, DresserAt, k =>
+        {
+            k.Cell = 19;
+            k.Box(p.Walnut, new Vector3(0, 51, 1), new(108, 80, 44), .8f, Faces.Back | Faces.Front);
+            k.Box(p.Walnut, new Vector3(0, 93.6f, 0), new(117, 3, 50), 1.1f);
+            k.Box(p.Walnut, new Vector3(0, 91, .5f), new(112, 2.4f, 47), .9f);
+            k.Box(p.Walnut, new Vector3(0, 12, .5f), new(113, 6, 47.5f), 1.3f);
+            // The carcass front: rails between the drawers, stiles at the sides, a dark back inside.
+            foreach (float y in new[] { 88.2f, 70.3f, 52.4f, 34.6f, 16.2f }) k.Box(p.Walnut, new Vector3(0, y, -20.6f), new(106, 2, 2.4f), .4f);
+            foreach (float x in new[] { -51.5f, 51.5f }) k.Box(p.Walnut, new Vector3(x, 51, -20.6f), new(5, 78, 2.4f), .5f);
+            k.Tinted(new(.08f), () => k.Box(p.Walnut, new Vector3(0, 51, 22), new(104, 76, 1), 0));
+            foreach (float x in new float[] { -50, 50 })
+            {
+                foreach (float z in new float[] { -17, 17 }) k.At(new(x, 0, z), () => k.Lathe(p.Walnut, [2.6f, 0, 4.6f, 2.5f, 4.8f, 5, 3, 7.5f, 3.8f, 9], 12));
+                k.At(new(x * 1.03f, 15, -21), () => k.Lathe(p.Walnut, [2.8f, 0, 2.8f, 4, 1.6f, 5.5f, 2.6f, 8, 2.3f, 36, 1.8f, 66, 2.7f, 68, 1.6f, 70, 2.8f, 72, 2.8f, 75], 10));
+            }
+            // On top: books, a bottle, a candlestick.
+            k.At(new(-50, 95.1f, 8), () => Books(k, p, 5));
+            k.At(new(34, 95.1f, 6), () => k.Lathe(p.Glass, [3.4f, 0, 3.9f, 1, 3.9f, 16, 3.2f, 19, 1.5f, 22, 1.3f, 28, 1.7f, 28.4f, 1.6f, 30, 0, 30], 14));
+            k.At(new(10, 95.1f, 4), () => k.Lathe(p.Brass, [5, 0, 5, .8f, 2, 2, .9f, 4, 1.8f, 7, .8f, 10, 1, 14, 2.8f, 15.5f, 1.5f, 16, 1.6f, 18]));
+        });
+        s.Sound(dresser, Sounds.Drawer());
+        s.View("Camera Dresser", dresser, new(0, 128, -118), new(0, 58, 0), 50);
+
+        // The runners: drawers move along this frame's Z, shut at 156.
+        var runners = s.Group("Dresser Runners", dresser, new(0, 0, -21.6f - DrawerRest));
+        var top = Drawer(s, runners, "Dresser Drawer1", 79.3f, 16.5f, pull: true);
+        var middle = Drawer(s, runners, "Dresser Drawer2", 61.4f, 16.5f, pull: false, rest: 154.74f);
+        var bottom = Drawer(s, runners, "Dresser Drawer3", 43.5f, 16.5f, pull: true);
+        Drawer(s, runners, "Dresser Drawer4", 25.3f, 16, pull: true, fixedShut: true);
+
+        s.Prop("Joker2", top, new(8, 79.3f - 6.4f, 20), new(90, 0, 20), k => Items.Card(k, p, 2));
+        s.Prop("Screwdriver", bottom, new(-14, 43.5f - 5.9f, 18), new(0, -8, 0), k => Items.Screwdriver(k, p));
+        s.Prop("Box Cutter", middle, new(10, 61.4f - 5.5f, 22), new(0, 70, 0), k => Items.BoxCutter(k, p));
+
+        // The door handle, fitted into the middle drawer's square hole: it turns on Z, its lever toward +X.
+        var usedHinge = s.Group("Used Door Handle Hinge", middle, new(0, 61.4f, -1.05f));
+        s.Sound(usedHinge, Sounds.HandleRattle(seed: 5));
+        var used = s.Prop("Used Door Handle", usedHinge, default, new(180, 90, 0), k => Items.DoorHandle(k, p));
+        s.Sound(used, Sounds.ScrewIn());
+
+        s.View("Camera Drawer3", dresser, new(-8, 118, -82), new(-8, 40, -38), 45);
+        s.View("Camera Box Cutter", dresser, new(6, 112, -70), new(6, 56, -32), 42);
+    }
+
+    /// <summary>One drawer on the runners: a fielded front facing -Z with its pulls, and a box behind it 38 deep.</summary>
+    static GameObject Drawer(Stage s, GameObject runners, string name, float y, float h, bool pull, float rest = DrawerRest, bool fixedShut = false)
+    {
+        var p = s.P;
+        float w = 100, depth = 38, shift = rest - DrawerRest;
+        return s.Prop(name, runners, new(0, 0, rest), k =>
+        {
+            k.At(new(0, y, -shift), () =>
+            {
+                k.Vary(.95f, 1.35f);
+                k.Box(p.Walnut, Vector3.Zero, new(w, h, 2), .6f);
+                k.Sweep(p.Walnut, [1.4f, .9f, 1, 1.6f, .4f, 1.6f, 0, .9f], Kit.Rectangle(0, 0, w - 7, h - 7), closed: true);
+                k.Tint = Vector3.One;
+                if (pull) foreach (float x in new float[] { -28, 28 }) k.At(new(x, 0, -1), () => Knob(k, p));
+                else
+                {
+                    // The pull is gone: a brass-lined square hole where a handle's spindle fits.
+                    k.At(new(0, 0, -1.05f), () => k.Extrude(p.Brass, [.. Kit.Rectangle(0, 0, 5, 5)], .3f, .1f, holes: [.. Kit.Rectangle(0, 0, 1.4f, 1.4f)]));
+                    k.Tinted(new(.02f), () => k.Box(p.Walnut, new Vector3(0, 0, -.9f), new(1.3f, 1.3f, .2f), 0));
+                }
+                if (fixedShut) return;
+                foreach (float side in new[] { -1f, 1f }) k.Box(p.Oak, new Vector3(side * (w / 2 - 2.5f), -1, depth / 2 + 1), new(1.2f, h - 3, depth), .2f);
+                k.Box(p.Oak, new Vector3(0, -1, depth + .4f), new(w - 4, h - 3, 1.2f), .2f);
+                k.Box(p.Oak, new Vector3(0, 1.5f - h / 2, depth / 2 + 1), new(w - 5, 1, depth), 0);
+            });
+        });
+    }
+
+    static void Books(Kit k, Palette p, int count)
+    {
+        uint[] covers = [0x6A2820, 0x2C4034, 0x2A3448, 0x70542E, 0x3C2A20];
+        float x = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float w = k.Range(2.8f, 5.4f), h = k.Range(18, 26), z = k.Range(-1, 1);
+            k.Tint = Print.Rgb(covers[k.Random.Next(covers.Length)]);
+            k.Box(p.Matte, new Vector3(x + w / 2, h / 2, z), new(w - .15f, h, 16), .7f, Faces.Bottom | Faces.Back);
+            k.Tint = Vector3.One;
+            foreach (float yy in new[] { .16f, .68f, .82f }) k.Box(p.Brass, new Vector3(x + w / 2, h * yy, z - 8), new(w - 1.2f, .5f, .15f), 0, ~Faces.Front);
+            x += w;
+        }
+    }
+}

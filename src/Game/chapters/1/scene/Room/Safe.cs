@@ -1,0 +1,98 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Components;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.One.Scenery;
+
+static partial class Study
+{
+    static readonly Vector3 SafeAt = new(-122, 0, -HalfZ + 28);
+    const float SafeW = 46, SafeH = 52, SafeD = 40;
+    /// <summary>The middle of the safe's top, for what is put on it.</summary>
+    public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
+
+    /// <summary>
+    /// The old green safe on the floor by the desk. Its door hangs on a hinge on the right (shut at -90 about Y,
+    /// opening by -140); three dials sit on a plate; the photo has slipped down behind it, one corner showing.
+    /// An inner lining of its own name stops any ray that passes through the body, so nothing behind can be taken through it.
+    /// </summary>
+    static void Safe(Stage s, GameObject room)
+    {
+        var p = s.P;
+        var safe = s.Prop("Safe", room, SafeAt, new(0, 180, 0), k =>
+        {
+            k.Cell = 6;
+            float t = 3.2f, y0 = 4;
+            // The shell, open at the front.
+            k.Box(p.Enamel, new Vector3(0, y0 + SafeH / 2, t / 2 + SafeD / 2 - t), new(SafeW, SafeH, t), 1.6f);
+            k.Box(p.Enamel, new Vector3(0, y0 + SafeH - t / 2, 0), new(SafeW, t, SafeD), 1.6f);
+            k.Box(p.Enamel, new Vector3(0, y0 + t / 2, 0), new(SafeW, t, SafeD), 1.6f);
+            foreach (float x in new[] { -SafeW / 2 + t / 2, SafeW / 2 - t / 2 }) k.Box(p.Enamel, new Vector3(x, y0 + SafeH / 2, 0), new(t, SafeH, SafeD), 1.6f);
+            // Feet and a plinth.
+            foreach (float x in new float[] { -18, 18 }) foreach (float z in new float[] { -14, 14 })
+                k.At(new(x, 0, z), () => k.Lathe(p.Iron, [2.4f, 0, 3.2f, 1.4f, 2.6f, 4.2f], 10));
+            k.At(new(0, y0 + SafeH + .2f, 0), () => k.Box(p.Brass, new Vector3(0, 0, -SafeD / 2 + 2), new(SafeW - 8, .6f, 1.2f), .2f));
+            // The hinge barrels on the right, seen from the front.
+            foreach (float y in new float[] { 14, 42 }) k.At(new(SafeW / 2 - .6f, y0 + y - 4, -SafeD / 2 - 1.3f), () => k.Lathe(p.Brass, [0, -1.2f, .9f, -.6f, .7f, 0, 1.2f, .1f, 1.2f, 7, .7f, 7.1f, .9f, 7.7f, 0, 8.3f], 12));
+        });
+        s.Sound("Safe Open Click", Sounds.SafeClick());
+
+        // The lining: drawn inward, and hit from either side.
+        var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(SafeW - 6.6f, SafeH - 6.6f, SafeD - 3.5f)), collide: false);
+        inside.Add(new MeshCollider { TwoSided = true });
+
+        var door = s.Prop("Safe Door", safe, new(SafeW / 2 - .6f, 4, -SafeD / 2 - 1.3f), new(0, -90, 0), k =>
+            k.At(default, () =>
+            {
+                k.Cell = 6;
+                k.Box(p.Enamel, new Vector3(-SafeW / 2 + .6f, SafeH / 2, -.2f), new(SafeW - 2.4f, SafeH - 2.4f, 2.6f), .9f);
+                k.Box(p.Enamel, new Vector3(-SafeW / 2 + .6f, SafeH / 2, 1.6f), new(SafeW - 8, SafeH - 8, 1.4f), .4f);
+                k.Sweep(p.Brass, [.4f, 1.7f, .2f, 1.95f, 0, 1.7f], Kit.Rectangle(-SafeW / 2 + .6f, SafeH / 2, SafeW - 7, SafeH - 7), closed: true);
+                foreach (float x in new[] { -SafeW + 6.5f, -5.5f }) foreach (float y in new[] { 6f, SafeH - 6 }) k.At(new(x, y, -1.6f), () => k.Boss(p.Brass, [.75f, 0, .55f, .4f, 0, .55f], 8));
+                k.At(new(-SafeW / 2 + .6f, SafeH - 10.5f, -1.7f), () => k.Sheet(Palette.Print(Clues.Plate("BRENNIX")), 15, 3.75f));
+                // The handle below the dials.
+                k.At(new(-SafeW / 2 + .6f, 13, -1.5f), () =>
+                {
+                    k.Boss(p.Brass, [2.8f, 0, 2.6f, .6f, 1.2f, 1, 1.2f, 2.6f, 1.8f, 3, 1.7f, 4.2f, 0, 4.8f], 20);
+                    k.At(new(0, 0, -3.5f), () => k.Lathe(p.Brass, [0, -8, 1, -7.5f, 1.15f, -6.4f, .55f, -5, .7f, 0, .55f, 5, 1.15f, 6.4f, 1, 7.5f, 0, 8], 12), roll: 76);
+                });
+            }, yaw: 90));
+        s.Sound(door, Sounds.SafeSwing());
+
+        var dials = s.Prop("Safe Door Dials", door, new(-1.5f, 25, SafeW / 2 - .6f), new(0, 90, 0), k =>
+        {
+            k.Box(p.Brass, new Vector3(0, 0, -.1f), new(36, 13, .5f), .2f);
+            foreach (float x in new float[] { -11.4f, 0, 11.4f }) k.At(new(x, 6.1f, -.6f), () => k.Box(p.Brass, Vector3.Zero, new(1.1f, 1.1f, .7f), .1f), roll: 45);
+        });
+        s.Sound(dials, Sounds.DialTick());
+        var dial = Palette.Print(Clues.Dial()) with { Tile = 10.4f, Offset = new(.5f) };
+        foreach (var (i, x) in new[] { -11.4f, 0, 11.4f }.Index())
+            s.Prop($"Safe Dial{i + 1}", dials, new(x, 0, -.4f), new(0, 0, 18), k =>
+            {
+                k.Boss(p.Brass, [5.4f, 0, 5.4f, .8f, 5.15f, 1.1f, 4.9f, .8f], 36);
+                k.Boss(dial, [5f, .7f, 2.2f, 1.3f], 36);
+                k.Boss(p.Brass, [2.3f, 1.2f, 1.8f, 1.7f, 1.9f, 3, 1.5f, 3.5f, .9f, 3.4f, 0, 3.6f], 20);
+            });
+
+        s.Prop("Hammer", safe, new(2, 4 + 3.4f, 2), new(0, 24, 0), k => Items.Hammer(k, p));
+        // The photo on the floor behind, its corner past the left side as one faces the safe.
+        s.Prop("Polaroid", safe, new(SafeW / 2 + 1, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
+
+        s.View("Camera Safe", safe, new(-18, 92, -102), new(0, 26, 0), 50);
+        s.View("Camera Safe Dials", dials, new(0, 0, -36), new(0, 0, 0), 50);
+        s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
+    }
+
+    /// <summary>Five inward faces of a box standing on its floor, open at the front (-Z).</summary>
+    static void Lining(Kit k, Palette p, Vector3 size)
+    {
+        var m = p.Iron with { Color = new(.16f, .18f, .17f) };
+        float w = size.X, h = size.Y, d = size.Z;
+        k.At(new(0, h / 2, d / 2 - .01f), () => k.Sheet(m, w, h));
+        k.At(new(0, .01f, 0), () => k.Sheet(m, w, d), pitch: 90);
+        k.At(new(0, h - .01f, 0), () => k.Sheet(m, w, d), pitch: -90);
+        k.At(new(-w / 2 + .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: -90);
+        k.At(new(w / 2 - .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: 90);
+    }
+}
