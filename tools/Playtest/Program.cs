@@ -10,5 +10,6 @@ return Options.Parse(args) switch
     { Command: "resume-one" } o => Resume.One(o),
     { Command: "monkey" } o => Monkey.Run(o),
     { Command: "monkey-one" } o => Monkey.One(o),
+    { Command: "audit" } o => Audit.Run(o),
     var o => Options.Usage(o.Command),
 };
