@@ -13,7 +13,10 @@ namespace Brennix.Playtest.Playing;
 sealed class Player(IFrames frames, Func<bool> busy)
 {
     public readonly List<string> Trail = [];
+    public IFrames Frames => frames;
     public int Taps { get; private set; }
+    /// <summary>Told of every thing the player is about to tap, and where: what the audit measures.</summary>
+    public Action<string, GameObject, Vector2>? Aimed { get; set; }
 
     /// <summary>Taps the named thing where it shows. Fails, with what the pointer saw, when it cannot be seen.</summary>
     public void Tap(string name)
@@ -21,6 +24,7 @@ sealed class Player(IFrames frames, Func<bool> busy)
         Settle();
         var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
         var aim = Look(target) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
+        Aimed?.Invoke(name, target, aim);
         Press(aim, $"tapped \"{name}\" at <{aim.X:F0}, {aim.Y:F0}> from {Where()}");
     }
 
@@ -100,7 +104,7 @@ sealed class Player(IFrames frames, Func<bool> busy)
         return null;
     }
 
-    public static Func<string> Where = () => "the current view";
+    public static Func<string> Where = () => $"\"{Brennix.Game.GameUtils.MoveCamera.currentCamera}\"";
 }
 
 /// <summary>One frame of the game, with or without a window.</summary>
