@@ -10,14 +10,19 @@ public static class Reverb
     static readonly int[] Diffusers = [223, 337, 491, 613];
 
     /// <summary>Returns interleaved stereo: the dry sound placed by <paramref name="pan"/> and the room around it.</summary>
-    public static float[] Apply(float[] dry, Room room, float pan = 0)
+    public static float[] Apply(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: false);
+
+    /// <summary>As <see cref="Apply(float[], Room, float)"/> for a loop: the end's echo rings over the start, so it repeats without a seam.</summary>
+    public static float[] Loop(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: true);
+
+    static float[] Apply(float[] dry, Room room, float pan, bool loop)
     {
         int n = dry.Length;
         var y = new float[n * 2];
         float gl = MathF.Sqrt(.5f * (1 - pan)), gr = MathF.Sqrt(.5f * (1 + pan));
         float dryGain = 1 - room.Wet * .5f;
         for (int i = 0; i < n; i++) { y[2 * i] = dry[i] * gl * dryGain * 1.41f; y[2 * i + 1] = dry[i] * gr * dryGain * 1.41f; }
-        if (room.Wet > 0) AddWet(y, dry, room, loop: false);
+        if (room.Wet > 0) AddWet(y, dry, room, loop);
         return y;
     }
 
