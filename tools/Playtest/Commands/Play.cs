@@ -71,7 +71,16 @@ static class Play
             Figure = "FAILED " + e.Message;
             foreach (var line in player.Trail.TakeLast(6)) Console.WriteLine("    " + line);
             if (player.Frames is Session s)
+            {
                 foreach (var line in s.Lines.TakeLast(8)) Console.WriteLine("    log: " + line);
+                if (s.Display is { } display)
+                {
+                    // What the player saw when it gave up.
+                    display.Settle();
+                    display.Save("stuck.png");
+                    Console.WriteLine("    the last picture: stuck.png");
+                }
+            }
             Console.WriteLine(Figure);
             return 1;
         }

@@ -29,12 +29,16 @@ sealed class Rays
 
     public IEnumerable<(Collider Collider, Vector3 Min, Vector3 Max)> All => entries.Select(e => (e.Collider, e.Min, e.Max));
 
-    /// <summary>The nearest hit along the ray, as the game's ray query would report it first.</summary>
-    public RaycastHit? Nearest(Ray ray, float reach = 10000)
+    /// <summary>
+    /// The nearest hit along the ray, as the game's ray query would report it first; with <paramref name="past"/>,
+    /// the nearest whose object bears another name, as a puzzle that looks past its own volume sees it.
+    /// </summary>
+    public RaycastHit? Nearest(Ray ray, float reach = 10000, string? past = null)
     {
         RaycastHit? best = null;
         foreach (var e in entries)
         {
+            if (past != null && e.Collider.GameObject.Name == past) continue;
             if (!Crosses(ray, e.Min, e.Max, best?.Distance ?? reach)) continue;
             if (!e.Collider.Cast(ray, reach, out float d, out var uv) || best is { } b && b.Distance <= d) continue;
             best = new RaycastHit(e.Collider, e.Collider.GameObject, ray.At(d), d, uv);

@@ -22,7 +22,7 @@ static class Sight
     }
 
     /// <summary>Every grid pixel where the nearest hit is the target's, uncovered by any canvas.</summary>
-    public static List<Vector2> Pixels(GameObject target, int step = Step, Rays? rays = null)
+    public static List<Vector2> Pixels(GameObject target, int step = Step, Rays? rays = null, string? past = null)
     {
         var found = new List<Vector2>();
         if (Camera.Main is not { } camera) return found;
@@ -34,7 +34,7 @@ static class Sight
             {
                 var pixel = new Vector2(x, y);
                 if (covered.Any(r => Inside(r, pixel))) continue;
-                if (rays.Nearest(camera.ScreenRay(pixel, Screen.Size)) is { } hit && Owns(target, hit)) found.Add(pixel);
+                if (rays.Nearest(camera.ScreenRay(pixel, Screen.Size), past: past) is { } hit && Owns(target, hit)) found.Add(pixel);
             }
         return found;
     }
