@@ -38,7 +38,8 @@ static class Audit
                 Directory.CreateDirectory(into);
                 display.Settle();
                 display.Save(Path.Combine(into, name.Replace(' ', '-') + ".png"));
-            } : null;
+            }
+            : null;
             var views = Views.Check(problems, picture);
             rows += views.Rows;
             poses += views.Poses;
