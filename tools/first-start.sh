@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # A first start as a player makes it: a fresh data folder, the real window, the real mouse.
-# Waits for the title, clicks Start, waits for the chapter to begin, takes a screenshot with the space key.
+# Waits for the title, clicks Start, takes the note from the table, and takes a screenshot with the space key.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 data=$(mktemp -d)
@@ -20,19 +20,26 @@ waitfor() { # pattern, seconds
 
 waitfor "OnSceneLoaded: " 120
 window=$(xdotool search --sync --onlyvisible --name '^Brennix$' | head -1)
-# The Start button sits 80 units below the middle of a 1280 x 720 canvas. It answers once the title is up,
-# so click as a player would: again, every few seconds, until the chapter starts.
-for _ in $(seq 1 30); do
-  xdotool mousemove --window "$window" 640 440 click 1
+click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 click 1; }
+# As a player: Start (80 units below the middle of the 1280 x 720 canvas), then the table, the note on it, and
+# the note again to take it. The title answers once its ride is under way, so a missed round is tried again.
+sleep 6
+for _ in $(seq 1 5); do
+  click 640 440
+  sleep 7
+  click 284 436
   sleep 3
-  grep -q "level restart: 1" "$log" && break
+  click 692 412
+  sleep 3
+  click 644 380
+  sleep 3
+  grep -q "Pick Table Code" "$log" && break
 done
-waitfor "level restart: 1" 5
-sleep 3
+waitfor "Pick Table Code" 5
 xdotool key --window "$window" space
 waitfor "screenshot captured (1)" 20
 sleep 1
 shot=$data/Brennix/brennix_shot_1.png
 [ -s "$shot" ] || { echo "no screenshot at $shot"; exit 1; }
-grep -E "^(gamestate|load|not load|last playable|LoadLevelAsync|OnSceneLoaded|level restart|movecamera|screenshot)" "$log" | head -20
-echo "first start: window, title, Start and a screenshot"
+grep -E "^(gamestate|load|not load|last playable|LoadLevelAsync|OnSceneLoaded|movecamera|Pick|screenshot)" "$log" | head -20
+echo "first start: window, title, Start, a note taken from the table, and a screenshot"
