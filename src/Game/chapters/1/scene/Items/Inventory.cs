@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Engine.SceneGraph;
+using Brennix.Engine.Ui;
 
 namespace Brennix.Game.Chapters.One.Scenery;
 
@@ -55,6 +56,7 @@ static class Inventory
             model.LocalPosition = -(min + max) / 2;
             turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
             model.LocalScale = Vector3.One;
+            turntable.Add(new Portrait());
         }
     }
 }
