@@ -56,6 +56,8 @@ static class Inventory
             model.LocalPosition = -(min + max) / 2;
             turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
             model.LocalScale = Vector3.One;
+            // The models all stand at one spot and only one shows at a time: none may darken the others or the velvet in the bake.
+            foreach (var batch in model.Mesh.Batches) batch.Material = batch.Material with { CastsShadow = false };
             turntable.Add(new Portrait());
         }
     }
