@@ -94,9 +94,9 @@ static partial class Corridor
             k.At(new(0, -6.5f, 0), () => k.Tube(wire, .3f, Kit.Arc(0, 0, 7.3f, 0, 360, 20)), pitch: 90);
         }, collide: false);
         var light = s.Group("Corridor Lamp Light", lamp, new(0, -8, 0), new(90, 0, 0));
-        s.Lamp(light, Room, new(.75f, .88f, 1), 26_000, 30, new(-.2f, .5f), .25f, softness: .03f);
+        s.Lamp(light, Room, new(.75f, .88f, 1), 26_000, 30, new(-.2f, .5f), .25f, softness: 1.7f);
         var far = s.Group("Corridor Lift Light", corridor, new(-390, Height - 6, North - 40), new(70, 0, 0));
-        s.Lamp(far, Room, new(.8f, .9f, 1), 9_000, 30, new(.2f, .7f), .2f, softness: .03f);
+        s.Lamp(far, Room, new(.8f, .9f, 1), 9_000, 30, new(.2f, .7f), .2f, softness: 1.7f);
         s.Prop("Corridor Lift Lamp", corridor, new(-390, Height, North - 40), k =>
         {
             k.Box(p.Cage, new Vector3(0, -1, 0), new Vector3(60, 2, 12), .4f);
@@ -122,6 +122,6 @@ static partial class Corridor
             k.Lathe(warm, new(0, -drop, 0), [1.3f, 0, 1.4f, -1.2f, 2.9f, -3, 3.3f, -5, 2.8f, -7.2f, 1.4f, -8.2f, 0, -8.4f], 14);
         }, collide: false);
         var light = s.Group("Corridor Bulb Light", corridor, at + new Vector3(0, -drop - 4.5f, 0), new(90, 0, 0));
-        s.Lamp(light, Room, new(1, .68f, .4f), 6_500, 6, softness: .05f);
+        s.Lamp(light, Room, new(1, .68f, .4f), 6_500, 6, softness: 2.5f);
     }
 }
