@@ -37,7 +37,11 @@ public sealed class Display : IDisposable
 
     readonly List<string> pending = [];
 
-    void Joined(Engine.SceneGraph.Scene scene) => Renderer.Upload(scene);
+    void Joined(Engine.SceneGraph.Scene scene)
+    {
+        Renderer.Upload(scene);
+        Renderer.DrawPortraits(scene);
+    }
     void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
 
     /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>

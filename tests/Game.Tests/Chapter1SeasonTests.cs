@@ -15,6 +15,7 @@ public class Chapter1SeasonTests : Chapter1Rig
     [InlineData(12, 1, false, true)]
     [InlineData(1, 6, false, true)]
     [InlineData(1, 7, false, false)]
+    [InlineData(3, 14, false, false)]
     public void Each_puzzle_shows_only_on_its_days(int month, int day, bool pumpkin, bool christmas)
     {
         Boot(new DateTime(2026, month, day), realScene: true);
@@ -22,6 +23,9 @@ public class Chapter1SeasonTests : Chapter1Rig
         Assert.Equal(pumpkin, Shown("Pumpkin Group"));
         Assert.All((string[])["Christmas Box Group", "Christmas Wreath Group", "Christmas Matches Group"],
             g => Assert.Equal(christmas, Shown(g)));
+        // Greetings wait for their puzzle, whatever the date.
+        Assert.False(Shown("Pumpkin Greeting"));
+        Assert.False(Shown("Christmas Greeting"));
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Engine.Components;
+using Brennix.Engine.SceneGraph;
 using Brennix.Engine.Ui;
 using static Brennix.Game.GameUtils;
 
@@ -93,5 +94,25 @@ public class InventoryTests : Stage
         RunUntil(() => done);
         Assert.False(Inventory.EverPicked("Screwdriver"));
         Assert.True(Go("Screwdriver").ActiveSelf);
+    }
+
+    [Fact]
+    public void AButtonShowsTheModelsPictureOnceDrawnAndTheNameUntilThen()
+    {
+        var button = Go("Inventory Button Screwdriver");
+        _ = new GameObject("Label", button);
+        new GameObject("Icon", button).Add(new UiImage());
+        var portrait = Go("Inventory Screwdriver").Add(new Portrait { Size = 2 });
+        Inventory.Pick("Screwdriver");
+        Assert.True(button.Find("Label")!.ActiveSelf);
+        Assert.False(button.Find("Icon")!.ActiveSelf);
+
+        Inventory.Use("Screwdriver");
+        portrait.Take([1, 2, 3, 4]);
+        Inventory.Pick("Screwdriver");
+        Assert.False(button.Find("Label")!.ActiveSelf);
+        var icon = button.Find("Icon")!;
+        Assert.True(icon.ActiveSelf);
+        Assert.Equal([1u, 2, 3, 4], icon.Get<UiImage>()!.Picture!.Pixels);
     }
 }

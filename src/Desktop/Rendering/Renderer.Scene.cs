@@ -81,7 +81,9 @@ public sealed unsafe partial class Renderer
         return ([.. solid.OrderBy(s => s.Item2).Select(s => s.Item1)], [.. clear.OrderBy(s => s.Item2).Select(s => s.Item1)]);
     }
 
-    void DrawItems(List<Piece> pieces)
+    void DrawItems(List<Piece> pieces) => DrawItems(pieces, lit);
+
+    void DrawItems(List<Piece> pieces, Shader shader)
     {
         foreach (var piece in pieces)
         {
@@ -89,14 +91,14 @@ public sealed unsafe partial class Renderer
             var (albedo, detail) = cache.Maps(material.Surface);
             uint feed = FeedOf(material);
             Bind(0, feed != 0 ? feed : albedo);
-            lit.Set("uFeed", feed != 0 ? 1f : 0f);
+            shader.Set("uFeed", feed != 0 ? 1f : 0f);
             Bind(1, detail);
-            lit.Set("uModel", piece.Model);
-            lit.Set("uColor", material.Color);
-            lit.Set("uOffset", material.Offset);
-            lit.Set("uEmission", material.EmissionOn ? material.Emission : default);
-            lit.Set("uUnder", material.Under);
-            lit.Set("uFinish", new Vector3(material.Roughness, material.UnderMetal, material.Alpha));
+            shader.Set("uModel", piece.Model);
+            shader.Set("uColor", material.Color);
+            shader.Set("uOffset", material.Offset);
+            shader.Set("uEmission", material.EmissionOn ? material.Emission : default);
+            shader.Set("uUnder", material.Under);
+            shader.Set("uFinish", new Vector3(material.Roughness, material.UnderMetal, material.Alpha));
             Gl.BindVertexArray(piece.Array);
             Gl.DrawElements(GLEnum.Triangles, (uint)piece.Count, GLEnum.UnsignedInt, (void*)(piece.First * sizeof(int)));
             Draws++;

@@ -70,6 +70,9 @@ public sealed class ControllerHint : ScreenController
         bool any = count > 0 && currentHint >= 0;
         SetText("Hint Counter", any ? currentHint + 1 + "/" + count : "");
         SetText(Canvas + "Hint Text", any ? Hints.Get(GameState.GetHint(currentHint)).ToUpperInvariant() : "");
+        // An arrow shows only where there is a page to turn to.
+        Show(Go(Canvas + "Prev Button"), any && currentHint > 0);
+        Show(Go(Canvas + "Next Button"), any && currentHint < count - 1);
     }
 
     static void SetText(string path, string text)

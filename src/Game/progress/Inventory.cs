@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brennix.Engine.Core;
 using Brennix.Engine.SceneGraph;
+using Brennix.Engine.Ui;
+using Brennix.Game.Menus.Layout;
 
 namespace Brennix.Game;
 
@@ -64,6 +66,9 @@ public static partial class GameUtils
                 ref var item = ref items[i];
                 item.gameObject?.SetActive(false);
                 item.button?.SetActive(true);
+                // The button shows the item's own model, as drawn for the inventory view.
+                if (item.button != null)
+                    InGameLayout.SetItemPicture(item.button, item.inventoryObject?.Get<Portrait>() is { Drawn: true } portrait ? portrait.Picture : null);
                 // A button faded out by an earlier use must show again.
                 Utils.SetAlpha(item.button, 1);
                 item.active = true;

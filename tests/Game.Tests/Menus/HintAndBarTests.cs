@@ -25,6 +25,7 @@ public sealed class HintAndBarTests : MenuWorld
         Playing(100, 101, 102, 103, 104, 105);
         OpenHints();
         Assert.Equal("", TextOf("Hint Counter"));
+        Assert.False(Shown("Canvas Hint/Prev Button") || Shown("Canvas Hint/Next Button"));
         for (int i = 0; i < 5; i++) Press("Canvas Hint/Get Hint Button");
         Press("Canvas Hint/Back Button");
         Step(1.5f);
@@ -33,8 +34,10 @@ public sealed class HintAndBarTests : MenuWorld
         Assert.Equal(Hints.Get(104).ToUpperInvariant(), TextOf("Canvas Hint/Hint Text"));
         for (int i = 0; i < 5; i++) Press("Canvas Hint/Prev Button");
         Assert.Equal("1/5", TextOf("Hint Counter"));
+        Assert.False(Shown("Canvas Hint/Prev Button"));
         Press("Canvas Hint/Next Button");
         Assert.Equal("2/5", TextOf("Hint Counter"));
+        Assert.True(Shown("Canvas Hint/Prev Button") && Shown("Canvas Hint/Next Button"));
     }
 
     [Fact]

@@ -45,20 +45,19 @@ public static class InGameLayout
         var normal = Plates.Slot(ButtonSize, PlateState.Normal);
         o.Add(new UiButton { Size = new Vector2(ButtonSize), Pivot = new Vector2(0, 1), Picture = normal });
         o.Add(new ButtonLook { Normal = normal, Hover = Plates.Slot(ButtonSize, PlateState.Hover), Pressed = Plates.Slot(ButtonSize, PlateState.Pressed) });
-        // Until a chapter gives the item its picture (SetItemPicture), the slot names it.
+        // Without a picture of the item's model (SetItemPicture), as in a run without a window, the slot names it.
         var label = Ui.Text(o, "Label", item.ToUpperInvariant(), ButtonSize / 2, -ButtonSize / 2, ButtonSize - 12, ButtonSize - 12, 11, bold: true);
         label.Shadow = true;
         var icon = Ui.Image(o, "Icon", null, ButtonSize / 2, -ButtonSize / 2, ButtonSize - 12, ButtonSize - 12);
         icon.GameObject.SetActive(false);
     }
 
-    /// <summary>Puts an item's picture on its button.</summary>
-    public static void SetItemPicture(GameObject canvas, string item, Picture picture)
+    /// <summary>Puts an item's picture on its button, or its name when there is none.</summary>
+    public static void SetItemPicture(GameObject button, Picture? picture)
     {
-        var button = canvas.Subtree().FirstOrDefault(o => o.Name == "Inventory Button " + item);
-        if (button?.Find("Icon")?.Get<UiImage>() is not { } icon) return;
+        if (button.Find("Icon")?.Get<UiImage>() is not { } icon) return;
         icon.Picture = picture;
-        icon.GameObject.SetActive(true);
-        button.Find("Label")?.SetActive(false);
+        icon.GameObject.SetActive(picture != null);
+        button.Find("Label")?.SetActive(picture == null);
     }
 }

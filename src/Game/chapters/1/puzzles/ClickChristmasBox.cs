@@ -20,9 +20,10 @@ public sealed class ClickChristmasBox : Tappable
     protected override void Start()
     {
         lampObjects = [.. Enumerable.Range(0, 9).Select(i => Go("Christmas Lamp" + i))];
-        Season.Show(Season.Christmas, "Christmas Box Group", "Christmas Wreath Group", "Christmas Matches Group");
         Utils.DeltaY("Christmas Box", -50);
         Utils.DeltaY("Christmas Wreath", -50);
+        // Each group keeps its own season: a group hidden here would never run its own start.
+        Season.Show(Season.Christmas, "Christmas Box Group");
     }
 
     protected override void OnTap()

@@ -1,3 +1,4 @@
+using Brennix.Game.Shared;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;
@@ -5,6 +6,8 @@ namespace Brennix.Game.Chapters.One;
 /// <summary>Christmas's matches, for the wreath.</summary>
 public sealed class ClickChristmasMatches : Tappable
 {
+    protected override void Start() => Season.Show(Season.Christmas, "Christmas Matches Group");
+
     protected override void OnTap()
     {
         if (At("Camera Center") || At("Camera Safe"))

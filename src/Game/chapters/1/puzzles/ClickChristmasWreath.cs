@@ -14,6 +14,7 @@ public sealed class ClickChristmasWreath : Tappable
     {
         Hide("Wreath Candle1");
         Hide("Christmas Greeting");
+        Season.Show(Season.Christmas, "Christmas Wreath Group");
     }
 
     protected override void OnTap()

@@ -17,10 +17,10 @@ public sealed class ClickPumpkin : Tappable
     protected override void Start()
     {
         pumpkin = Go("Pumpkin");
-        Season.Show(Season.Halloween, "Pumpkin Group");
         Hide("Pumpkin Candle Flame");
         Hide("Used Pumpkin Candle");
         Hide("Pumpkin Greeting");
+        Season.Show(Season.Halloween, "Pumpkin Group");
     }
 
     protected override void OnTap()

@@ -74,6 +74,7 @@ sealed class Stage(Brennix.Engine.SceneGraph.Scene scene, Palette palette)
     }
 
     /// <summary>A lamp on an object: light along the object's +Z.</summary>
+    /// <param name="softness">How far its shadows blur, in degrees; a shadow map texel is about a third of one.</param>
     public Light Lamp(GameObject o, string room, Vector3 color, float intensity, float radius, Vector2? cone = null, float spill = 1, bool twoEnded = false, float softness = 2) =>
         o.Add(new Light { Color = color * intensity, Room = room, Radius = radius, Cone = cone ?? new(-1, -1), Spill = spill, TwoEnded = twoEnded, Softness = softness });
 

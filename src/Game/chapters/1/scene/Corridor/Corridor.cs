@@ -27,6 +27,8 @@ static partial class Corridor
         Poster(s, corridor);
         Keypad(s, corridor);
         Lamp(s, corridor);
+        Bulb(s, corridor);
+        SouthEnd(s, corridor);
         s.Sound("Door Close", Sounds.DoorShut());
         var forward = Vector3.Normalize(new(0, -MathF.Sin(.1f), MathF.Cos(.1f)));
         s.View("Camera Center2", null, Hub - forward * 100, Hub, 55);
@@ -66,6 +68,32 @@ static partial class Corridor
             k.Sweep(p.Rubber, [10, 0, 10, .8f, 9.4f, 1.2f, 0, 1.2f], [new(from, 0), new(to, 0)]);
             k.Sweep(p.WallPaint with { Color = Print.Rgb(0xB8B090) }, [1.5f, 0, 1.5f, .1f, -1.5f, .1f, -1.5f, 0], [new(from, Dado), new(to, Dado)]);
         }
+    }
+
+    /// <summary>
+    /// The blind south end: an old iron water pipe runs along the wall above the door's swing and drops into the
+    /// floor in the far corner, where a mop bucket has been left.
+    /// </summary>
+    static void SouthEnd(Stage s, GameObject corridor)
+    {
+        var p = s.P;
+        var iron = p.Conduit with { Color = Print.Rgb(0x4A3C32), Roughness = .7f, Grime = .8f, EdgeWear = .6f };
+        const float y = 222, z = South + 6;
+        s.Prop("Corridor Water Pipe", corridor, default, k =>
+        {
+            k.Tube(iron, 3.2f, [new Vector3(East + 2, y, z), new(West + 8, y, z), new(West + 8, y - 4, z), new(West + 8, -2, z)]);
+            foreach (float x in new float[] { -300, -390, -480 })
+                k.Box(p.Cage, new Vector3(x, y, z - 2), new Vector3(3, 9, 6), .3f);
+            k.Box(p.Cage, new Vector3(West + 8, 120, z - 2), new Vector3(9, 3, 6), .3f);
+            foreach (float x in new float[] { -340, -440 })
+                k.Lathe(iron, new(x, y, z), [3.9f, -2.2f, 4.2f, -1.6f, 4.2f, 1.6f, 3.9f, 2.2f], 14);
+        }, collide: false);
+        var bucket = p.Steel with { Color = new(.62f, .63f, .6f), Roughness = .55f, Grime = .7f, EdgeWear = .4f };
+        s.Prop("Corridor Bucket", corridor, new(West + 34, 0, South + 30), new(0, 25, 0), k =>
+        {
+            k.Lathe(bucket, [0, .4f, 11, .4f, 11.6f, 1, 14, 26, 14.6f, 27, 13.6f, 27, 11, 2, 0, 2], 24);
+            k.Tube(bucket, .35f, [.. Kit.Arc(0, 26, 14.2f, 0, 180, 16).Select(a => new Vector3(a.X, 26 + (a.Y - 26) * .6f, 0))]);
+        });
     }
 
     /// <summary>The corridor face of the study door's opening: a plain steel frame.</summary>

@@ -84,21 +84,44 @@ static partial class Corridor
     static void Lamp(Stage s, GameObject corridor)
     {
         var p = s.P;
+        // The bulb is a broad glowing globe, so its own cage throws no hard bars across the walls and ceiling.
+        var wire = p.Cage with { CastsShadow = false };
         var lamp = s.Prop("Corridor Lamp", corridor, new(-392, Height, 34), k =>
         {
             k.Lathe(p.Cage, [9, 0, 9, -1.5f, 7.6f, -2.5f], 20);
             k.Lathe(p.ColdGlow, [7, -2.5f, 6.8f, -7, 4.5f, -10, 0, -11], 20);
-            for (int i = 0; i < 6; i++) k.At(new(0, -2.5f, 0), () => k.Tube(p.Cage, .35f, [new(7.4f, 0), new(7.4f, -6), new(4.8f, -9.6f), new(0, -11.2f)]), yaw: i * 60);
-            k.At(new(0, -6.5f, 0), () => k.Tube(p.Cage, .3f, Kit.Arc(0, 0, 7.3f, 0, 360, 20)), pitch: 90);
+            for (int i = 0; i < 6; i++) k.At(new(0, -2.5f, 0), () => k.Tube(wire, .35f, [new(7.4f, 0), new(7.4f, -6), new(4.8f, -9.6f), new(0, -11.2f)]), yaw: i * 60);
+            k.At(new(0, -6.5f, 0), () => k.Tube(wire, .3f, Kit.Arc(0, 0, 7.3f, 0, 360, 20)), pitch: 90);
         }, collide: false);
         var light = s.Group("Corridor Lamp Light", lamp, new(0, -8, 0), new(90, 0, 0));
-        s.Lamp(light, Room, new(.75f, .88f, 1), 26_000, 30, new(-.2f, .5f), .25f, softness: .03f);
+        s.Lamp(light, Room, new(.75f, .88f, 1), 26_000, 30, new(-.2f, .5f), .25f, softness: 1.7f);
         var far = s.Group("Corridor Lift Light", corridor, new(-390, Height - 6, North - 40), new(70, 0, 0));
-        s.Lamp(far, Room, new(.8f, .9f, 1), 9_000, 30, new(.2f, .7f), .2f, softness: .03f);
+        s.Lamp(far, Room, new(.8f, .9f, 1), 9_000, 30, new(.2f, .7f), .2f, softness: 1.7f);
         s.Prop("Corridor Lift Lamp", corridor, new(-390, Height, North - 40), k =>
         {
             k.Box(p.Cage, new Vector3(0, -1, 0), new Vector3(60, 2, 12), .4f);
             k.Box(p.ColdGlow, new Vector3(0, -2.6f, 0), new Vector3(56, 1.4f, 9), .6f);
         }, collide: false);
+    }
+
+    /// <summary>
+    /// A bare bulb on a flex at the corridor's south end, the one warm thing in it: it pools on the floor by the
+    /// study door and picks out the corner behind the leaf. It hangs above the leaf's swing.
+    /// </summary>
+    static void Bulb(Stage s, GameObject corridor)
+    {
+        var p = s.P;
+        const float drop = 24;
+        var at = new Vector3(-318, Height, -52);
+        var warm = p.Bulb with { Emission = new(3.4f, 1.9f, .75f) };
+        s.Prop("Corridor Bulb", corridor, at, k =>
+        {
+            k.Lathe(p.Gloss with { Color = Print.Rgb(0xC8C2B0) }, [4.6f, 0, 4.6f, -1.2f, 3.6f, -2.2f, 1, -2.6f, 0, -2.6f], 16);
+            k.Tube(p.Rubber, .3f, [new Vector3(0, -2.4f, 0), new(.2f, -drop / 2, .1f), new(0, -drop + 4, 0)]);
+            k.Lathe(p.Brass, new(0, -drop, 0), [1.7f, 0, 1.8f, 3.8f, 1.2f, 4.4f, 0, 4.5f], 12);
+            k.Lathe(warm, new(0, -drop, 0), [1.3f, 0, 1.4f, -1.2f, 2.9f, -3, 3.3f, -5, 2.8f, -7.2f, 1.4f, -8.2f, 0, -8.4f], 14);
+        }, collide: false);
+        var light = s.Group("Corridor Bulb Light", corridor, at + new Vector3(0, -drop - 4.5f, 0), new(90, 0, 0));
+        s.Lamp(light, Room, new(1, .68f, .4f), 6_500, 6, softness: 2.5f);
     }
 }

@@ -41,7 +41,7 @@ static partial class Lift
         Car(s, lift);
         Panel(s, lift);
         var light = s.Group("Lift Light", lift, new(-390, CarHeight - 4, Hub.Z), new(90, 0, 0));
-        s.Lamp(light, Room, new(1, .92f, .8f), 9_000, 30, new(-.3f, .4f), .5f, softness: .03f);
+        s.Lamp(light, Room, new(1, .92f, .8f), 9_000, 30, new(-.3f, .4f), .5f, softness: 1.7f);
 
         var forward = Vector3.UnitX * MathF.Cos(.05f) - Vector3.UnitY * MathF.Sin(.05f);
         s.View("Camera Center3", null, Hub - forward * 38, Hub, 60);
@@ -112,9 +112,10 @@ static partial class Lift
         });
         var button = s.Prop("Elevator Button", panel, new(0, 2, -.6f), k =>
         {
-            k.Boss(p.Chrome, [3.4f, 0, 3.4f, .5f, 3, .8f], 24);
-            k.Boss(p.ButtonGlow, [2.6f, .7f, 2.4f, 1.2f, 0, 1.4f], 24);
-            k.At(new(0, 0, -1.42f), () => k.Extrude(p.Ink, [new(-1, .6f), new(1, .6f), new(0, -.8f)], .05f, 0));
+            // A big mushroom button, easy to hit from across the car.
+            k.Boss(p.Chrome, [5.4f, 0, 5.4f, .6f, 4.9f, .9f], 32);
+            k.Boss(p.ButtonGlow, [4.3f, .8f, 4, 1.3f, 0, 1.5f], 32);
+            k.At(new(0, 0, -1.52f), () => k.Extrude(p.Ink, [new(-1.6f, 1), new(1.6f, 1), new(0, -1.3f)], .05f, 0));
         });
         s.Sound(button, Sounds.LiftButton());
         s.View("Camera Elevator Button", panel, new(0, 0, -34), new(0, 0, 0), 45);

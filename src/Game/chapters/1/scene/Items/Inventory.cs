@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Engine.SceneGraph;
+using Brennix.Engine.Ui;
 
 namespace Brennix.Game.Chapters.One.Scenery;
 
@@ -27,10 +28,10 @@ static class Inventory
         }, collide: false);
         var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);
-        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: .02f);
+        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: 1.2f);
         var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
         rim.LookAt(Centre);
-        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: .02f);
+        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: 1.2f);
         s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =
@@ -55,6 +56,9 @@ static class Inventory
             model.LocalPosition = -(min + max) / 2;
             turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
             model.LocalScale = Vector3.One;
+            // The models all stand at one spot and only one shows at a time: none may darken the others or the velvet in the bake.
+            foreach (var batch in model.Mesh.Batches) batch.Material = batch.Material with { CastsShadow = false };
+            turntable.Add(new Portrait());
         }
     }
 }

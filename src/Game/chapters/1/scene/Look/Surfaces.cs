@@ -70,10 +70,10 @@ static partial class Surfaces
     /// <summary>Cast concrete: pores, shuttering seams and a faint trowel sheen.</summary>
     public static Surface Concrete() => new(1024, 1024, (u, v) =>
     {
-        float mottle = Fractal(u, v, 5, 5, 111, 6, .65f), grain = Fractal(u, v, 90, 90, 112, 2), pore = Step(.8f, .92f, Tiled(u, v, 140, 140, 113));
+        float mottle = Fractal(u, v, 5, 5, 111, 6, .65f), grain = Fractal(u, v, 90, 90, 112, 2), pore = Step(.84f, .96f, Tiled(u, v, 230, 230, 113));
         float seam = Step(.004f, .0015f, Abs(v - .5f)) * (.5f + .5f * Tiled(u, 0, 30, 1, 114));
-        var color = Rgb(0x8C8E8A) * (.62f + mottle * .55f + grain * .12f) * (1 - pore * .45f) * (1 - seam * .4f);
-        return new(color, mottle * 8 + grain * 1.2f - pore * 1.6f - seam * 2, .78f + grain * .15f - mottle * .1f);
+        var color = Rgb(0x8C8E8A) * (.62f + mottle * .55f + grain * .12f) * (1 - pore * .2f) * (1 - seam * .4f);
+        return new(color, mottle * 8 + grain * 1.2f - pore * .9f - seam * 2, .78f + grain * .15f - mottle * .1f);
     });
 
     /// <summary>Brushed stainless steel: fine streaks along u, fingerprints and a dull haze.</summary>

@@ -34,11 +34,11 @@ static partial class Study
             }
         });
         // Walls: each frame stands on the wall's room face, its -Z looking into the room.
-        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p, new Vector4(-85, 202, 5, 240)));
-        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p));
+        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p, HalfX, new Vector4(-85, 202, 5, 240)));
+        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p, HalfX));
         // The east wall is open behind the vent and behind the paper that hides the junction box.
-        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(89, 39, 119, 61), new Vector4(.5f, 113.2f, 39.5f, 151.6f)));
-        s.Prop("Study Wall West", room, new(-HalfX, 0, 0), new(0, -90, 0), k => Side(k, p, new Vector4(-47, -9, 47, 207)));
+        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, HalfZ, new Vector4(89, 39, 119, 61), new Vector4(.5f, 113.2f, 39.5f, 151.6f)));
+        s.Prop("Study Wall West", room, new(-HalfX, 0, 0), new(0, -90, 0), k => Side(k, p, HalfZ, new Vector4(-47, -9, 47, 207)));
 
         s.Prop("Study Pipes", room, new(0, 0, HalfZ - 10), default, k =>
         {
@@ -49,10 +49,13 @@ static partial class Study
         }, collide: false);
     }
 
-    /// <summary>One wall: wallpaper above the dado, painted panelling below, skirting and rail, with openings (x0, y0, x1, y1).</summary>
-    static void Side(Kit k, Palette p, params Vector4[] holes)
+    /// <summary>
+    /// One wall: wallpaper above the dado, painted panelling below, skirting and rail, with openings (x0, y0, x1, y1).
+    /// It runs to the outer corners and a hair short of them, so no end of it shows through the corridor's wall.
+    /// </summary>
+    static void Side(Kit k, Palette p, float inner, params Vector4[] holes)
     {
-        float half = 260;
+        float half = inner + Wall - 1;
         k.Cell = 15;
         k.Wall(p.Wallpaper, new(-half, Dado - 2), new(half, Ceiling + 5), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Top, holes);
         k.Cell = 20;

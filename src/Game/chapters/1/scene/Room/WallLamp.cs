@@ -42,7 +42,7 @@ static partial class Study
         }, keepScale: true);
         s.Volume(bulb, new(0, -7, 0), new(9, 14, 9));
         var light = s.Group("Wall Lamp UV Light", lamp, new(0, -8, -19), new(90, 0, 0));
-        s.Lamp(light, Room, new(.42f, .13f, 1), 5200, 20, softness: .03f);
+        s.Lamp(light, Room, new(.42f, .13f, 1), 5200, 20, softness: 1.7f);
 
         // Where the note is held into the light: it rises on this frame's Y from 71 to 101.
         var holder = s.Group("Used Table Code Frame", lamp, new(0, -24.4f - 101, -16.5f));

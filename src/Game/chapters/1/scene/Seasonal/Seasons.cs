@@ -65,5 +65,7 @@ static partial class Seasons
         if (canvas.Get<Canvas>() == null) canvas.Add(new Canvas { Order = 30 });
         var o = new GameObject(name, canvas) { LocalPosition = new(0, 120, 0) };
         o.Add(new UiText { Text = text, FontSize = 64, Bold = true, Color = color, Size = new(900, 100) });
+        // Out of its season the puzzle's own start never runs, so the greeting is authored hidden.
+        o.SetActive(false);
     }
 }
