@@ -138,7 +138,7 @@ static class Audit
             foreach (var (shape, screen) in new[] { ("4:3", Narrow), ("21:9", Wide) })
             {
                 Reshape(screen);
-                if (Sight.Pixels(target, 8, rays, past).Count == 0) problems.Add($"{where} is off screen at {shape} ({screen.X:F0}x{screen.Y:F0})");
+                if (Sight.Pixels(target, 4, rays, past).Count == 0) problems.Add($"{where} is off screen at {shape} ({screen.X:F0}x{screen.Y:F0})");
             }
         }
         finally { Reshape(size); }

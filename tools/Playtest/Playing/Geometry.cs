@@ -30,7 +30,7 @@ sealed class Geometry
                 var corners = new List<Vector3>();
                 foreach (var b in mesh.Batches)
                 {
-                    if (b.Material.Alpha < 0.9f) continue;
+                    if (b.Material.Transparent || b.Material.Alpha < 0.9f) continue;
                     for (int i = 0; i + 2 < b.Indices.Count; i += 3)
                         for (int k = 0; k < 3; k++) corners.Add(Vector3.Transform(b.Vertices[b.Indices[i + k]].Position, world));
                 }
