@@ -11,5 +11,6 @@ return Options.Parse(args) switch
     { Command: "monkey" } o => Monkey.Run(o),
     { Command: "monkey-one" } o => Monkey.One(o),
     { Command: "audit" } o => Audit.Run(o),
+    { Command: "audit-one" } o => Audit.One(o),
     var o => Options.Usage(o.Command),
 };

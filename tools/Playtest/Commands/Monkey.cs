@@ -47,21 +47,25 @@ static class Monkey
 
     static readonly bool Verbose = Environment.GetEnvironmentVariable("PLAYTEST_VERBOSE") == "1";
 
-    /// <summary>The child: the inputs from one save, the checks along the way, and the save it leaves for the continue.</summary>
+    /// <summary>
+    /// The child: the inputs from one save (or a new game, given none), the checks along the way, and the save it
+    /// leaves for the continue.
+    /// </summary>
     public static int One(Options o)
     {
         int chapter = o.Chapters[0];
         var folder = Directory.CreateTempSubdirectory("brennix-monkey-one-").FullName;
-        File.Copy(o.Folder, Path.Combine(folder, GameState.FileName));
+        if (o.Folder != "") File.Copy(o.Folder, Path.Combine(folder, GameState.FileName));
         using var session = new Session(folder, o.Seed, o.Date, window: false);
         var player = new Player(session, Play.Busy);
         var hand = new Hand(session, new Random(o.Seed));
-        int done = 0;
+        int done = 0, before = 0;
         try
         {
             player.Settle(90);
             player.Button("Canvas Main Menu/Start Button");
             player.Settle();
+            before = session.Lines.Count;
             for (; done < o.Inputs; done++)
             {
                 hand.Any();
@@ -78,7 +82,9 @@ static class Monkey
             return 1;
         }
         if (o.Out != "") File.Copy(GameState.SavePath, o.Out, overwrite: true);
-        Console.WriteLine($"{done} inputs, {GameState.GetJokers(chapter - 1)} cards, {session.Frames} frames, seed {o.Seed}");
+        // The menu's restart is among the buttons the hand may press; after one, the inputs try the chapter anew.
+        int restarts = session.Lines.Skip(before).Count(l => l.StartsWith("level restart: "));
+        Console.WriteLine($"{done} inputs, {GameState.GetJokers(chapter - 1)} cards, {restarts} restarts, {session.Frames} frames, seed {o.Seed}");
         return 0;
     }
 }

@@ -1,52 +1,105 @@
+using System.Numerics;
 using Brennix.Engine.Components;
-using Brennix.Engine.Core;
+using Brennix.Game;
 using Brennix.Playtest.Playing;
+using Brennix.Playtest.Walkthroughs;
 using SkiaSharp;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Playtest.Commands;
 
 /// <summary>
-/// A picture of every viewpoint of a chapter (hubs in four directions), and a labelled contact sheet of them,
-/// in the real window. The camera is posed directly: this is a photographer, not a player.
+/// In the real window: a picture of every viewpoint of a chapter (hubs in four directions), then the walkthrough
+/// with a picture after each goal and of each item in the inventory view as it is first held, and a labelled
+/// contact sheet of each kind. For the viewpoints the camera is posed directly: this is a photographer, not a
+/// player. The items and the goals are reached with the pointer only.
 /// </summary>
 static class Shots
 {
-    static readonly string[] Hubs = ["Camera Center", "Camera Center2", "Camera Center3"];
-
     public static int Run(Options o)
     {
+        int chapter = o.Chapters[0];
         var into = o.Folder == "" ? "shots" : o.Folder;
         Directory.CreateDirectory(into);
         var data = Directory.CreateTempSubdirectory("brennix-shots-").FullName;
         using var session = new Session(data, o.Seed, o.Date, window: true);
         var player = new Player(session, Play.Busy);
-        player.Settle(90);
-        player.Button("Canvas Main Menu/Start Button");
-        player.Settle();
         var display = session.Display!;
-        var main = Camera.Main!;
-        var taken = new List<(string Name, string Path)>();
-        foreach (var view in MoveCamera.cameras)
+        var sheets = new Dictionary<string, List<(string Name, string Path)>> { ["views"] = [], ["items"] = [], ["goals"] = [] };
+        void Take(string kind, string name)
         {
-            int turns = Hubs.Contains(view.name) ? 4 : 1;
-            for (int t = 0; t < turns; t++)
-            {
-                main.GameObject.Position = view.position;
-                main.GameObject.Rotation = view.rotation * System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, t * MathF.PI / 2);
-                main.FieldOfView = view.fieldOfView;
-                string name = turns == 1 ? view.name : $"{view.name} {t * 90}";
-                string path = Path.Combine(into, name.Replace(' ', '-') + ".png");
-                display.Settle();
-                display.Save(path);
-                taken.Add((name, path));
-            }
+            string path = Path.Combine(into, $"{kind}-{sheets[kind].Count + 1:D2}-{Slug(name)}.png");
+            display.Settle();
+            display.Save(path);
+            sheets[kind].Add((name, path));
         }
-        Sheet(taken, Path.Combine(into, "contact.png"));
-        Console.WriteLine($"{taken.Count} pictures in {into}");
-        return 0;
+        int code = Play.Attempt(player, () =>
+        {
+            player.Settle(90);
+            player.Button("Canvas Main Menu/Start Button");
+            player.Settle();
+            Viewpoints(name => Take("views", name));
+            var pictured = new HashSet<string>();
+            Play.Chapter(player, Play.Walkthroughs[chapter], (_, goal, _) =>
+            {
+                Take("goals", goal.Name);
+                foreach (var item in Inventory.items.Where(i => i.active && pictured.Add(i.name)).Select(i => i.name).ToList())
+                    Item(player, item, () => Take("items", item));
+            });
+            return 0;
+        });
+        foreach (var (kind, shots) in sheets)
+            if (shots.Count > 0) Sheet(shots, Path.Combine(into, $"contact-{kind}.png"));
+        Console.WriteLine($"{sheets["views"].Count} viewpoint, {sheets["items"].Count} item and {sheets["goals"].Count} goal pictures, with their contact sheets, in {into}");
+        return code;
     }
 
+    /// <summary>Each viewpoint as a row stores it; a hub also turned a quarter, a half and three quarters about the vertical.</summary>
+    static void Viewpoints(Action<string> take)
+    {
+        var hubs = (LevelSettings.cameras ?? []).Where(r => r.backName == null && r.orbit).Select(r => r.name).ToHashSet();
+        var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
+        var o = main.GameObject;
+        var (keepAt, keepTurn, keepFov) = (o.Position, Pose.WorldRotation(o), main.FieldOfView);
+        try
+        {
+            foreach (var view in MoveCamera.cameras)
+            {
+                int turns = hubs.Contains(view.name) ? 4 : 1;
+                for (int t = 0; t < turns; t++)
+                {
+                    o.Position = view.position;
+                    Pose.SetWorldRotation(o, Quaternion.CreateFromAxisAngle(Vector3.UnitY, t * MathF.PI / 2) * view.rotation);
+                    main.FieldOfView = view.fieldOfView;
+                    take(turns == 1 ? view.name : $"{view.name} {t * 90}");
+                }
+            }
+        }
+        finally
+        {
+            o.Position = keepAt;
+            Pose.SetWorldRotation(o, keepTurn);
+            main.FieldOfView = keepFov;
+        }
+    }
+
+    /// <summary>
+    /// Opens a held item in the inventory view as a player does, by pressing its button until the view opens, then
+    /// goes back. The item stays selected, as it would for a player.
+    /// </summary>
+    static void Item(Player player, string item, Action take)
+    {
+        string button = "Canvas In Game/Level1/Inventory Button " + item;
+        for (int i = 0; i < 2 && !(Inventory.IsZoomed(item) && MoveCamera.currentCamera.StartsWith(MoveCamera.InventoryViewpoint)); i++)
+            player.Button(button);
+        if (!MoveCamera.currentCamera.StartsWith(MoveCamera.InventoryViewpoint)) throw new Stuck($"\"{item}\" did not open in the inventory view");
+        take();
+        player.Button(Route.BackButton);
+    }
+
+    static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
+
+    /// <summary>A sheet of small copies, six to a row, each with its name under it.</summary>
     static void Sheet(List<(string Name, string Path)> shots, string path)
     {
         const int w = 320, h = 180, label = 22, columns = 6;
@@ -60,8 +113,12 @@ static class Shots
         {
             using var image = SKBitmap.Decode(shots[i].Path);
             float x = i % columns * w, y = i / columns * (h + label);
-            if (image != null) canvas.DrawImage(SKImage.FromBitmap(image), new SKRect(x, y, x + w, y + h), new SKSamplingOptions(SKFilterMode.Linear));
-            canvas.DrawText(shots[i].Name, x + 4, y + h + 16, SKTextAlign.Left, font, ink);
+            if (image != null)
+            {
+                using var picture = SKImage.FromBitmap(image);
+                canvas.DrawImage(picture, new SKRect(x, y, x + w, y + h), new SKSamplingOptions(SKFilterMode.Linear));
+            }
+            canvas.DrawText($"{i + 1}. {shots[i].Name}", x + 4, y + h + 16, SKTextAlign.Left, font, ink);
         }
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         File.WriteAllBytes(path, png.ToArray());

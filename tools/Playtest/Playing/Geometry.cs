@@ -5,12 +5,17 @@ using Brennix.Engine.SceneGraph;
 namespace Brennix.Playtest.Playing;
 
 /// <summary>
-/// Everything drawn in the loaded scenes as world triangles, both faces, with a box around each object's: to
-/// find what a camera stands in or next to, and where a ray from it meets nothing at all.
+/// Everything drawn in the loaded scenes as world triangles, with a box around each object's: to find what a
+/// camera stands in, what its near plane cuts, and what a ray from it meets first. The window draws only the face
+/// a triangle turns to the eye (clockwise on screen), so a ray that first meets a back sees through it; glass
+/// does not stop a look.
 /// </summary>
 sealed class Geometry
 {
     sealed record Part(GameObject Owner, Vector3[] Corners, Vector3 Min, Vector3 Max);
+
+    /// <summary>What a ray meets first: the object, how far, and whether it meets the drawn face.</summary>
+    public readonly record struct Hit(string Name, float Distance, bool Front);
     readonly List<Part> parts = [];
     readonly List<(BoxCollider Box, Matrix4x4 Inverse)> volumes = [];
 
@@ -25,7 +30,7 @@ sealed class Geometry
                 var corners = new List<Vector3>();
                 foreach (var b in mesh.Batches)
                 {
-                    if (b.Material.Alpha <= 0.01f) continue;
+                    if (b.Material.Transparent || b.Material.Alpha < 0.9f) continue;
                     for (int i = 0; i + 2 < b.Indices.Count; i += 3)
                         for (int k = 0; k < 3; k++) corners.Add(Vector3.Transform(b.Vertices[b.Indices[i + k]].Position, world));
                 }
@@ -52,32 +57,74 @@ sealed class Geometry
         }
     }
 
-    /// <summary>The nearest drawn surface within <paramref name="reach"/> of a point: its object and distance.</summary>
-    public (string Name, float Distance)? Near(Vector3 point, float reach)
+    /// <summary>The first triangle along the ray within reach, either face.</summary>
+    public Hit? Nearest(Ray ray, float reach)
     {
-        (string, float)? best = null;
+        Hit? best = null;
         foreach (var p in parts)
         {
-            if (Vector3.Distance(Vector3.Clamp(point, p.Min, p.Max), point) > reach) continue;
+            if (!Crosses(ray, p.Min, p.Max, best?.Distance ?? reach)) continue;
             for (int i = 0; i < p.Corners.Length; i += 3)
             {
-                float d = Vector3.Distance(point, Closest(point, p.Corners[i], p.Corners[i + 1], p.Corners[i + 2]));
-                if (d <= reach && (best == null || d < best.Value.Item2)) best = (p.Owner.Name, d);
+                Vector3 a = p.Corners[i], b = p.Corners[i + 1], c = p.Corners[i + 2];
+                if (Triangle(ray, a, b, c, best?.Distance ?? reach) is not { } t) continue;
+                best = new Hit(p.Owner.Name, t, Facing(a, b, c, ray.Direction));
             }
         }
         return best;
     }
 
-    /// <summary>Whether the ray meets any drawn triangle within reach.</summary>
-    public bool Meets(Ray ray, float reach)
+    /// <summary>Whether a triangle turns its drawn face to a look along <paramref name="direction"/>.</summary>
+    static bool Facing(Vector3 a, Vector3 b, Vector3 c, Vector3 direction) => Vector3.Dot(Vector3.Cross(b - a, c - a), direction) < 0;
+
+    /// <summary>
+    /// A drawn face the near plane cuts away: a front-facing triangle inside the pyramid between the eye and the
+    /// near plane, which the window clips, so the player looks through it. The object's name, or null.
+    /// </summary>
+    public string? NearCut(Vector3 eye, Quaternion turn, float near, float tanY, float aspect)
     {
+        float kx = tanY * aspect, ky = tanY;
+        float reach = near * MathF.Sqrt(1 + kx * kx + ky * ky) + 0.01f;
+        var back = Quaternion.Conjugate(turn);
+        Span<Vector4> planes = [new(1, 0, -kx, 0), new(-1, 0, -kx, 0), new(0, 1, -ky, 0), new(0, -1, -ky, 0), new(0, 0, 1, -near)];
         foreach (var p in parts)
         {
-            if (!Crosses(ray, p.Min, p.Max, reach)) continue;
+            if (Vector3.Distance(Vector3.Clamp(eye, p.Min, p.Max), eye) > reach) continue;
             for (int i = 0; i < p.Corners.Length; i += 3)
-                if (Triangle(ray, p.Corners[i], p.Corners[i + 1], p.Corners[i + 2], reach)) return true;
+            {
+                Vector3 a = p.Corners[i], b = p.Corners[i + 1], c = p.Corners[i + 2];
+                if (Vector3.Dot(Vector3.Cross(b - a, c - a), a - eye) >= 0) continue;
+                var polygon = new List<Vector3> { Local(a), Local(b), Local(c) };
+                foreach (var plane in planes) polygon = Clip(polygon, plane);
+                if (Area(polygon) > 1e-4f) return p.Owner.Name;
+            }
         }
-        return false;
+        return null;
+
+        Vector3 Local(Vector3 w) => Vector3.Transform(w - eye, back);
+    }
+
+    /// <summary>The part of a polygon where plane·(p, 1) is at most 0.</summary>
+    static List<Vector3> Clip(List<Vector3> polygon, Vector4 plane)
+    {
+        var kept = new List<Vector3>();
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            Vector3 p = polygon[i], q = polygon[(i + 1) % polygon.Count];
+            float dp = Side(p), dq = Side(q);
+            if (dp <= 0) kept.Add(p);
+            if (dp < 0 && dq > 0 || dp > 0 && dq < 0) kept.Add(p + (q - p) * (dp / (dp - dq)));
+        }
+        return kept;
+
+        float Side(Vector3 v) => plane.X * v.X + plane.Y * v.Y + plane.Z * v.Z + plane.W;
+    }
+
+    static float Area(List<Vector3> polygon)
+    {
+        var sum = Vector3.Zero;
+        for (int i = 1; i + 1 < polygon.Count; i++) sum += Vector3.Cross(polygon[i] - polygon[0], polygon[i + 1] - polygon[0]);
+        return sum.Length() / 2;
     }
 
     static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach)
@@ -100,41 +147,20 @@ sealed class Geometry
         return true;
     }
 
-    static bool Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, float reach)
+    /// <summary>How far along the ray it meets the triangle, if it does within reach.</summary>
+    static float? Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, float reach)
     {
         Vector3 e1 = b - a, e2 = c - a, p = Vector3.Cross(r.Direction, e2);
         float det = Vector3.Dot(e1, p);
-        if (MathF.Abs(det) < 1e-12f) return false;
+        if (MathF.Abs(det) < 1e-12f) return null;
         float inv = 1 / det;
         var s = r.Origin - a;
         float u = Vector3.Dot(s, p) * inv;
-        if (u < 0 || u > 1) return false;
+        if (u < 0 || u > 1) return null;
         var q = Vector3.Cross(s, e1);
         float v = Vector3.Dot(r.Direction, q) * inv;
-        if (v < 0 || u + v > 1) return false;
+        if (v < 0 || u + v > 1) return null;
         float t = Vector3.Dot(e2, q) * inv;
-        return t > 1e-3f && t < reach;
-    }
-
-    /// <summary>The point of a triangle nearest to p (Ericson's regions).</summary>
-    static Vector3 Closest(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
-    {
-        Vector3 ab = b - a, ac = c - a, ap = p - a;
-        float d1 = Vector3.Dot(ab, ap), d2 = Vector3.Dot(ac, ap);
-        if (d1 <= 0 && d2 <= 0) return a;
-        var bp = p - b;
-        float d3 = Vector3.Dot(ab, bp), d4 = Vector3.Dot(ac, bp);
-        if (d3 >= 0 && d4 <= d3) return b;
-        float vc = d1 * d4 - d3 * d2;
-        if (vc <= 0 && d1 >= 0 && d3 <= 0) return a + ab * (d1 / (d1 - d3));
-        var cp = p - c;
-        float d5 = Vector3.Dot(ab, cp), d6 = Vector3.Dot(ac, cp);
-        if (d6 >= 0 && d5 <= d6) return c;
-        float vb = d5 * d2 - d1 * d6;
-        if (vb <= 0 && d2 >= 0 && d6 <= 0) return a + ac * (d2 / (d2 - d6));
-        float va = d3 * d6 - d5 * d4;
-        if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0) return b + (c - b) * ((d4 - d3) / (d4 - d3 + d5 - d6));
-        float denom = 1 / (va + vb + vc);
-        return a + ab * (vb * denom) + ac * (vc * denom);
+        return t > 1e-3f && t < reach ? t : null;
     }
 }

@@ -29,9 +29,20 @@ sealed class Hand(Session session, Random dice)
         double roll = dice.NextDouble();
         if (roll < 0.4) Tap(Anywhere());
         else if (roll < 0.6) Drag(Anywhere(), Anywhere(), dice.Next(1, 30));
-        else if (roll < 0.95 && Buttons().ToList() is { Count: > 0 } shown) Button(shown[dice.Next(shown.Count)]);
+        else if (roll < 0.95 && Buttons().ToList() is { Count: > 0 } shown) Button(Pick(shown));
         else Idle(dice.Next(1, 40));
         Idle(dice.Next(0, 4));
+    }
+
+    /// <summary>
+    /// Any button that shows; one that starts the chapter over is passed over nine times in ten, so the inputs
+    /// spend longer in the state of the save they began from.
+    /// </summary>
+    (string Path, Vector2 At) Pick(List<(string Path, Vector2 At)> shown)
+    {
+        var b = shown[dice.Next(shown.Count)];
+        var others = shown.Where(s => !s.Path.Contains("Restart Button")).ToList();
+        return b.Path.Contains("Restart Button") && others.Count > 0 && dice.NextDouble() > 0.1 ? others[dice.Next(others.Count)] : b;
     }
 
     /// <summary>Frame rates spread evenly on a log scale, so slow and fast machines are both well tried.</summary>

@@ -15,10 +15,9 @@ sealed class Player(IFrames frames, Func<bool> busy)
     public readonly List<string> Trail = [];
     public IFrames Frames => frames;
     public int Taps { get; private set; }
-    /// <summary>Told of every thing the player is about to tap, and where: what the audit measures.</summary>
-    public Action<string, GameObject, Vector2>? Aimed { get; set; }
+    /// <summary>Told of every thing the player is about to tap, what it looks past, and where: what the audit measures.</summary>
+    public Action<string, GameObject, string?, Vector2>? Aimed { get; set; }
 
-    /// <summary>Taps the named thing where it shows. Fails, with what the pointer saw, when it cannot be seen.</summary>
     /// <summary>
     /// Taps where the thing shows. With <paramref name="past"/>, an unseen volume of that name in front of it
     /// is looked through, as the puzzle that owns the volume does.
@@ -28,7 +27,7 @@ sealed class Player(IFrames frames, Func<bool> busy)
         Settle();
         var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
         var aim = Look(target, past) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
-        Aimed?.Invoke(name, target, aim);
+        Aimed?.Invoke(name, target, past, aim);
         Press(aim, $"tapped \"{name}\" at <{aim.X:F0}, {aim.Y:F0}> from {Where()}");
     }
 

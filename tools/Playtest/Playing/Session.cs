@@ -18,6 +18,10 @@ sealed class Session : IFrames, IDisposable
     public readonly Display? Display;
     public readonly List<string> Errors = [];
     public int Frames { get; private set; }
+    /// <summary>The last frame's cost: the game's logic, and drawing and showing it in the window.</summary>
+    public double LogicMs { get; private set; }
+    public double DrawMs { get; private set; }
+    readonly System.Diagnostics.Stopwatch clock = new();
 
     public Session(string dataFolder, int seed, DateTime date, bool window)
     {
@@ -45,14 +49,17 @@ sealed class Session : IFrames, IDisposable
 
     public void Frame()
     {
+        Display?.Window.Pump();
+        clock.Restart();
+        Host.Frame(Step);
+        LogicMs = clock.Elapsed.TotalMilliseconds;
         if (Display != null)
         {
-            Display.Window.Pump();
-            Host.Frame(Step);
+            clock.Restart();
             Display.Draw();
             Display.Present();
+            DrawMs = clock.Elapsed.TotalMilliseconds;
         }
-        else Host.Frame(Step);
         Frames++;
         if (Errors.Count > 0) throw new Stuck("the game logged: " + Errors[0]);
     }
@@ -61,5 +68,10 @@ sealed class Session : IFrames, IDisposable
     {
         Log.Written -= Listen;
         Display?.Dispose();
+        // A run's own data folder goes with it; the saves a run keeps for others are elsewhere.
+        var temp = Path.GetFullPath(Path.GetTempPath());
+        if (Path.GetFullPath(DataFolder).StartsWith(temp) && Path.GetFileName(DataFolder).StartsWith("brennix-"))
+            try { Directory.Delete(DataFolder, recursive: true); }
+            catch (IOException) { }
     }
 }

@@ -12,18 +12,21 @@ namespace Brennix.Playtest.Playing;
 /// </summary>
 static class Views
 {
-    const float Clearance = 3;
     static readonly Vector2[] Shapes = [new(1680, 720), new(960, 720)];
 
-    public static (int Rows, int Poses) Check(List<string> problems, Action<string>? picture = null)
+    /// <summary>One thing wrong with a row, of a kind ("camera", "inside", "near", "out", "back"), with how many rays show it.</summary>
+    public sealed record Finding(string Row, string Kind, int Count, string Text);
+
+    public static (int Rows, int Poses, List<Finding> Found) Check(Action<string>? picture = null)
     {
+        var found = new List<Finding>();
         var rows = LevelSettings.cameras ?? [];
-        if (rows.Length == 0) problems.Add("the chapter has no viewpoint rows");
+        if (rows.Length == 0) found.Add(new("", "camera", 1, "the chapter has no viewpoint rows"));
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
         var o = main.GameObject;
         var (keepAt, keepTurn, keepFov) = (o.Position, Pose.WorldRotation(o), main.FieldOfView);
         var world = new Geometry();
-        int poses = 0;
+        int poses = 0, front = 0, back = 0;
         try
         {
             foreach (var row in rows)
@@ -31,37 +34,57 @@ static class Views
                 var stored = MoveCamera.cameras.Where(c => c.name == row.name).ToList();
                 if (stored.Count == 0)
                 {
-                    problems.Add($"row \"{row.name}\" has no camera");
+                    found.Add(new(row.name, "camera", 1, $"row \"{row.name}\" has no camera"));
                     continue;
                 }
                 var cam = stored[0];
                 main.FieldOfView = cam.fieldOfView;
-                var faults = new SortedSet<string>();
-                (string Name, float Distance)? closest = null;
-                int open = 0, cast = 0;
-                string firstOpen = "";
+                var inside = new SortedSet<string>();
+                var cut = new SortedDictionary<string, string>();
+                var backs = new SortedDictionary<string, int>();
+                int open = 0, seen = 0, cast = 0;
+                string firstOpen = "", firstBack = "";
                 foreach (var (pan, tilt) in Angles(row))
                 {
                     Place(main, cam, row, pan, tilt);
                     poses++;
                     var at = o.Position;
-                    foreach (var box in world.InsideOf(at)) faults.Add($"stands inside the volume of \"{box}\"");
-                    if (world.Near(at, Clearance) is { } near && (closest == null || near.Distance < closest.Value.Distance)) closest = near;
+                    string pose = $"pan {pan:F0}, tilt {tilt:F0}";
+                    foreach (var box in world.InsideOf(at)) inside.Add(box);
                     foreach (var shape in Shapes)
+                    {
+                        float aspect = shape.X / shape.Y, tan = MathF.Tan(main.ShownFieldOfView(aspect) * MathF.PI / 360);
+                        if (world.NearCut(at, o.Rotation, main.Near, tan, aspect) is { } name) cut.TryAdd(name, $"{pose} at {shape.X:F0}x{shape.Y:F0}");
                         for (int y = 0; y < 9; y++)
                             for (int x = 0; x < 16; x++)
                             {
                                 var pixel = new Vector2((x + 0.5f) / 16 * shape.X, (y + 0.5f) / 9 * shape.Y);
+                                string where = $"{pose}, towards <{pixel.X:F0}, {pixel.Y:F0}> of {shape.X:F0}x{shape.Y:F0}";
                                 cast++;
-                                if (Meets(world, main, pixel, shape)) continue;
+                                var hit = Look(world, main, pixel, shape);
+                                if (hit is { Front: true }) { front++; continue; }
+                                if (hit is { } h)
+                                {
+                                    back++;
+                                    seen++;
+                                    backs[h.Name] = backs.GetValueOrDefault(h.Name) + 1;
+                                    if (firstBack != "") continue;
+                                    firstBack = where;
+                                    picture?.Invoke($"{row.name} pan {pan:F0} tilt {tilt:F0} back");
+                                    continue;
+                                }
                                 if (open++ > 0) continue;
-                                firstOpen = $"pan {pan:F0}, tilt {tilt:F0}, towards <{pixel.X:F0}, {pixel.Y:F0}> of {shape.X:F0}x{shape.Y:F0}";
+                                firstOpen = where;
                                 picture?.Invoke($"{row.name} pan {pan:F0} tilt {tilt:F0}");
                             }
+                    }
                 }
-                foreach (var f in faults) problems.Add($"\"{row.name}\" {f} within its orbit");
-                if (closest is { } c) problems.Add($"\"{row.name}\" comes within {c.Distance:F1} of \"{c.Name}\" within its orbit (the near plane is {main.Near})");
-                if (open > 0) problems.Add($"\"{row.name}\" sees out of the world: {open} of {cast} rays meet nothing, first at {firstOpen}");
+                foreach (var box in inside) found.Add(new(row.name, "inside", 1, $"\"{row.name}\" stands inside the volume of \"{box}\" within its orbit"));
+                foreach (var (name, where) in cut) found.Add(new(row.name, "near", 1, $"\"{row.name}\": the near plane ({main.Near}) cuts \"{name}\", first at {where}"));
+                if (open > 0) found.Add(new(row.name, "out", open, $"\"{row.name}\" sees out of the world: {open} of {cast} rays meet nothing, first at {firstOpen}"));
+                if (seen > 0)
+                    found.Add(new(row.name, "back", seen, $"\"{row.name}\" sees through the back of "
+                        + string.Join(", ", backs.OrderByDescending(b => b.Value).Select(b => $"\"{b.Key}\" ({b.Value})")) + $": {seen} of {cast} rays, first at {firstBack}"));
             }
         }
         finally
@@ -70,17 +93,28 @@ static class Views
             Pose.SetWorldRotation(o, keepTurn);
             main.FieldOfView = keepFov;
         }
-        Console.WriteLine($"  looked from {poses} poses of {rows.Length} rows over {world.Triangles} triangles");
-        return (rows.Length, poses);
+        Console.WriteLine($"  looked from {poses} poses of {rows.Length} rows over {world.Triangles} triangles; {front} rays met a face, {back} a back");
+        return (rows.Length, poses, found);
     }
 
-    /// <summary>Whether the ray through a pixel meets anything; a miss counts only if rays a third of a pixel about it miss too.</summary>
-    static bool Meets(Geometry world, Camera main, Vector2 pixel, Vector2 shape)
+    /// <summary>For each row, what the tap a player makes at the middle of its first view would meet.</summary>
+    public static IEnumerable<(string Row, string Thing)> LooksAt()
     {
-        if (world.Meets(main.ScreenRay(pixel, shape), main.Far)) return true;
+        var rays = new Rays();
+        foreach (var cam in MoveCamera.cameras)
+        {
+            var hit = rays.Nearest(new Ray(cam.position, Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, cam.rotation))));
+            yield return (cam.name, hit is { } h ? (h.Collider.Owner ?? h.GameObject).Name : "nothing");
+        }
+    }
+
+    /// <summary>What the ray through a pixel meets first; a miss counts only if rays a third of a pixel about it miss too.</summary>
+    static Geometry.Hit? Look(Geometry world, Camera main, Vector2 pixel, Vector2 shape)
+    {
+        if (world.Nearest(main.ScreenRay(pixel, shape), main.Far) is { } hit) return hit;
         foreach (var d in (Vector2[])[new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f)])
-            if (world.Meets(main.ScreenRay(pixel + d, shape), main.Far)) return true;
-        return false;
+            if (world.Nearest(main.ScreenRay(pixel + d, shape), main.Far) is { } near) return near;
+        return null;
     }
 
     /// <summary>Pan and tilt samples across a row's limits; limits of 0 and 0 leave that way free.</summary>
