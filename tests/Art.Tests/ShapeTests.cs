@@ -122,4 +122,14 @@ public class ShapeTests
         Assert.False(Hits(kit.Mesh, new(0, 100, 6), -Vector3.UnitY));
         Assert.Empty(OpenEdges(kit.Mesh));
     }
+
+    /// <summary>A thing's look is the same at every start of the game, so its dice may not come from a per-run hash.</summary>
+    [Fact]
+    public void A_things_dice_are_the_same_in_every_run()
+    {
+        Assert.Equal(SafeDice, Kit.SeededBy("Safe").Next(1000));
+        Assert.NotEqual(Kit.SeededBy("Safe").Next(), Kit.SeededBy("Safe Door").Next());
+    }
+
+    const int SafeDice = 582;
 }

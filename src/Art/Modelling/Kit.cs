@@ -40,6 +40,17 @@ public sealed partial class Kit(Mesh mesh)
 
     public float Range(float from, float to) => from + (to - from) * Random.NextSingle();
 
+    /// <summary>
+    /// Dice of a thing's own, the same in every run: the string's own hash changes from one start of the game to the
+    /// next, so a rusty safe would rust anew each time.
+    /// </summary>
+    public static Random SeededBy(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name) hash = (hash ^ c) * 16777619;
+        return new Random((int)(hash & 0x7FFFFFFF));
+    }
+
     /// <summary>A random warm-to-cool tint of the given brightness range, so repeated parts differ.</summary>
     public void Vary(float from, float to) => Tint = new Vector3(1, Range(.93f, 1), Range(.86f, 1)) * Range(from, to);
 

@@ -51,7 +51,7 @@ sealed class Stage(Brennix.Engine.SceneGraph.Scene scene, Palette palette)
     /// <summary>Adds to what an object draws.</summary>
     public void Model(GameObject o, Action<Kit> build)
     {
-        var kit = new Kit(o.Mesh ??= new Mesh()) { Placement = o.WorldMatrix, Leaks = Leaks, Random = new Random(o.Name.GetHashCode() & 0xFFFF) };
+        var kit = new Kit(o.Mesh ??= new Mesh()) { Placement = o.WorldMatrix, Leaks = Leaks, Random = Kit.SeededBy(o.Name) };
         build(kit);
     }
 

@@ -60,7 +60,8 @@ static partial class Study
 
         s.Prop("Joker2", top, new(-24, 79.3f - 6.15f, 16), new(90, 0, 20), k => Items.Card(k, p, 2));
         s.Prop("Screwdriver", bottom, new(-14, 43.5f - 5.9f, 18), new(0, -8, 0), k => Items.Screwdriver(k, p));
-        s.Prop("Box Cutter", middle, new(24, 61.4f - 5.6f, 14), new(0, 70, 0), k => Items.BoxCutter(k, p));
+        // Far enough back in the middle drawer that the dresser's view sees it over the drawer's front.
+        s.Prop("Box Cutter", middle, new(24, 61.4f - 5.6f, 26), new(0, 70, 0), k => Items.BoxCutter(k, p));
 
         // The door handle, fitted into the middle drawer's square hole: it turns on Z, its lever toward +X.
         var usedHinge = s.Group("Used Door Handle Hinge", middle, new(0, 61.4f, -1.05f));
@@ -69,7 +70,7 @@ static partial class Study
         s.Sound(used, Sounds.ScrewIn());
 
         s.View("Camera Drawer3", dresser, new(-8, 118, -82), new(-8, 40, -38), 45);
-        s.View("Camera Box Cutter", dresser, new(22, 96, -58), new(24, 56, -44), 40);
+        s.View("Camera Box Cutter", dresser, new(22, 96, -46), new(24, 56, -32), 40);
     }
 
     /// <summary>One drawer on the runners: a fielded front facing -Z with its pulls, and a box behind it 38 deep.</summary>
