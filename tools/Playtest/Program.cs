@@ -12,5 +12,6 @@ return Options.Parse(args) switch
     { Command: "monkey-one" } o => Monkey.One(o),
     { Command: "audit" } o => Audit.Run(o),
     { Command: "audit-one" } o => Audit.One(o),
+    { Command: "bench" } o => Bench.Run(o),
     var o => Options.Usage(o.Command),
 };

@@ -16,12 +16,14 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public bool SeedGiven { get; init; }
     /// <summary>For the audit's children: the viewpoints only, without the walkthrough's targets.</summary>
     public bool ViewsOnly { get; init; }
+    /// <summary>For the bench: its path without the window.</summary>
+    public bool Dry { get; init; }
 
     public static Options Parse(string[] args)
     {
         string command = args.FirstOrDefault() ?? "";
         int[] chapters = Built;
-        bool window = false, seedGiven = false, viewsOnly = false;
+        bool window = false, seedGiven = false, viewsOnly = false, dry = false;
         int seed = 1, inputs = 3000;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
@@ -32,6 +34,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "all": chapters = Built; break;
                 case "--window": window = true; break;
                 case "--views-only": viewsOnly = true; break;
+                case "--dry": dry = true; break;
                 case "--seed": seed = Number(args[++i]); seedGiven = true; break;
                 case "--inputs": inputs = Number(args[++i]); break;
                 case "--out": output = args[++i]; break;
@@ -41,7 +44,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder) { Inputs = inputs, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly };
+        return new Options(command, chapters, window, seed, date, folder) { Inputs = inputs, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
     }
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
