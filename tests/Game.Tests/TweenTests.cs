@@ -35,6 +35,22 @@ public class TweenTests : Stage
         Assert.Equal(2.5f, part.LocalPosition.Y, 5);
     }
 
+    /// <summary>
+    /// A hand-over clears the gate while a fade from before it still runs; when that fade ends it must not give
+    /// back a hold taken after the hand-over, or the gate opens in the middle of the next sequence.
+    /// </summary>
+    [Fact]
+    public void AHoldFromBeforeAResetIsNotGivenBackAfterIt()
+    {
+        MoveObject.Progress(0, 1, null, null);
+        ClickControl.BlockReset();
+        MoveObject.Progress(0, 3, null, null);
+        Run(1.5f);
+        Assert.True(ClickControl.IsBlocked());
+        Run(2);
+        Assert.False(ClickControl.IsBlocked());
+    }
+
     [Fact]
     public void AnAxisTurnReplacesTheWholeRotation()
     {

@@ -15,14 +15,36 @@ public static partial class GameUtils
     public static class ClickControl
     {
         public static int block;
+        /// <summary>
+        /// Which round of holds is live: a reset starts a new one, and a hold taken before it is not given back
+        /// after it, or a fade still running from before a hand-over would free a hold of the next sequence.
+        /// </summary>
+        static int round;
         static bool blockFrame;
         static int frame;
         const float Box = 80;
 
-        public static void Block() => block++;
+        /// <summary>Takes a hold on the gate; the result names its round, for <see cref="Unblock(int)"/>.</summary>
+        public static int Block()
+        {
+            block++;
+            return round;
+        }
+
         public static void Unblock() => block = Math.Max(0, block - 1);
+
+        /// <summary>Gives back a hold of the given round; one from before the last reset is already gone.</summary>
+        public static void Unblock(int heldSince)
+        {
+            if (heldSince == round) Unblock();
+        }
+
         /// <summary>Clears the blocks of interrupted animations when a screen takes over.</summary>
-        public static void BlockReset() => block = 0;
+        public static void BlockReset()
+        {
+            block = 0;
+            round++;
+        }
 
         public static void BlockFrame()
         {

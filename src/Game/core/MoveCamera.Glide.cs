@@ -30,9 +30,10 @@ public static partial class GameUtils
             if (cameraToName == Back && currentCamera == InventoryViewpoint) cameraToName = LeaveInventory;
             if (cameraToName is Back or LeaveInventory && history.Count < 2) return;
 
+            // A glide holds the gate once: one that takes over from a running glide gives that one's hold back.
             bool interrupted = IsMoving();
-            ClickControl.Block();
-            if (interrupted) ClickControl.Unblock();
+            if (interrupted) ClickControl.Unblock(glideHold);
+            glideHold = ClickControl.Block();
             startTime = Clock.Time;
             moveTime = time;
             moveEndedCallback = callback;
@@ -122,7 +123,7 @@ public static partial class GameUtils
             if (!string.IsNullOrEmpty(row.backName) && !hideBackButton) Globals.backButton?.SetActive(true);
             var callback = moveEndedCallback;
             if (callback != null) MoveObject.Guarded(() => callback());
-            ClickControl.Unblock();
+            ClickControl.Unblock(glideHold);
         }
 
         static (float Min, float Max) Shift(float min, float max, float by) =>

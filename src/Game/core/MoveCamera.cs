@@ -34,6 +34,8 @@ public static partial class GameUtils
         public static List<string> history = [];
         public static bool hideBackButton;
         public static MoveEndedCallback? moveEndedCallback;
+        /// <summary>The round of the gate's hold the running glide took.</summary>
+        static int glideHold;
         static Camera? main;
 
         /// <summary>The camera the player looks through: the object "Main Camera".</summary>

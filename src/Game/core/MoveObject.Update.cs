@@ -26,7 +26,7 @@ public static partial class GameUtils
                 try { Pose(s, raw, after, fraction); }
                 catch (Exception e) { Failed(e); }
                 if (raw < s.duration) continue;
-                ClickControl.Unblock();
+                ClickControl.Unblock(s.holdRound);
                 objects[i].moveType = OFF;
                 objects[i].gameObject = null;
                 try { s.moveEndedCallback?.Invoke(); }

@@ -35,6 +35,8 @@ public static partial class GameUtils
             public Quaternion fromRotation3d, toRotation3d;
             public MoveEndedCallback? moveEndedCallback;
             public MoveProgressCallback? moveProgressCallback;
+            /// <summary>The round of the gate's hold this tween took.</summary>
+            public int holdRound;
         }
 
         public static MoveObjectState[] objects = Fresh();
@@ -54,8 +56,7 @@ public static partial class GameUtils
             for (int i = 0; i < objects.Length; i++)
             {
                 if (objects[i].moveType != OFF) continue;
-                ClickControl.Block();
-                objects[i] = new MoveObjectState { moveType = kind, startTime = Clock.Time };
+                objects[i] = new MoveObjectState { moveType = kind, startTime = Clock.Time, holdRound = ClickControl.Block() };
                 return i;
             }
             return -1;
@@ -155,8 +156,9 @@ public static partial class GameUtils
             for (int i = 0; i < objects.Length; i++)
             {
                 if (objects[i].moveType == OFF) continue;
+                int held = objects[i].holdRound;
                 objects[i] = new MoveObjectState { moveType = OFF };
-                ClickControl.Unblock();
+                ClickControl.Unblock(held);
             }
         }
     }

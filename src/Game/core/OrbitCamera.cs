@@ -15,6 +15,8 @@ public static partial class GameUtils
         public const float DefaultSpeed = 3;
         const float None = float.MinValue;
         public static bool enabled, swipe, reverse, blocked;
+        /// <summary>The round of the gate's hold a drag took.</summary>
+        static int dragHold;
         public static Vector3 currentCenter, startCameraPosition;
         public static Quaternion startCameraRotation = Quaternion.Identity;
         public static Camera? mainCamera;
@@ -63,7 +65,7 @@ public static partial class GameUtils
             }
             if (swipe && totalMove > 5 && !blocked)
             {
-                ClickControl.Block();
+                dragHold = ClickControl.Block();
                 blocked = true;
             }
             if (up && swipe) EndDrag();
@@ -80,7 +82,7 @@ public static partial class GameUtils
             swipe = false;
             lastMouseX = None;
             totalMove = 0;
-            if (blocked) ClickControl.Unblock();
+            if (blocked) ClickControl.Unblock(dragHold);
             blocked = false;
         }
 
