@@ -100,9 +100,10 @@ public class Chapter1Rig : Fixture
 
     /// <summary>
     /// A press and release where the object shows: a pixel whose ray meets it first, or failing that one whose ray
-    /// meets it first behind what it is part of (the furniture that covers it), or at all.
+    /// meets it first behind what it is part of (the furniture that covers it), or at all. Then, unless told
+    /// otherwise, frames run until things are still again.
     /// </summary>
-    protected void Tap(string name)
+    protected void Tap(string name, bool settle = true)
     {
         var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
         var at = PixelOn(target, strict: true) ?? LookFor(target) ?? PixelOn(target, strict: false)
@@ -112,7 +113,7 @@ public class Chapter1Rig : Fixture
         Host.Send(new InputEvent(InputKind.Up, at));
         Frame();
         Frame();
-        Settle();
+        if (settle) Settle();
     }
 
     /// <summary>Drags to look around, a sixth of a turn at a time, until the object shows.</summary>
