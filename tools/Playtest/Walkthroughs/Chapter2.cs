@@ -188,15 +188,17 @@ sealed class Chapter2 : IWalkthrough
     static IEnumerable<Goal> Seasons(Player p, Route go)
     {
         string today = Season.Today;
+        bool newYear = GameState.state.achievements[GameState.ACHIEVEMENT_NEW_YEAR];
+        bool valentine = GameState.state.achievements[GameState.ACHIEVEMENT_VALENTINE];
         if (Season.Holds(Season.NewYear, today))
         {
-            yield return new("Party hat", () => Ever("Mannequin Hat"), () =>
+            yield return new("Party hat", () => Ever("Mannequin Hat") || newYear, () =>
             {
                 go.Hub("Camera Center2");
                 p.Tap("Mannequin Hat");
                 p.Tap("Mannequin Hat");
             });
-            yield return new("Mask", () => Ever("Mannequin Mask"), () =>
+            yield return new("Mask", () => Ever("Mannequin Mask") || newYear, () =>
             {
                 go.Hub("Camera Center3");
                 p.Tap("Mannequin Mask");
@@ -221,20 +223,20 @@ sealed class Chapter2 : IWalkthrough
         }
         if (Season.Holds(Season.Valentine, today))
         {
-            yield return new("Green bonbons", () => Ever("Bonbon Green"), () =>
+            yield return new("Green bonbons", () => Ever("Bonbon Green") || valentine, () =>
             {
                 go.Hub("Camera Center3");
                 p.Tap("Bonbon Green Found");
                 p.Tap("Bonbon Green Found");
             });
-            yield return new("Orange bonbons", () => Ever("Bonbon Orange"), () =>
+            yield return new("Orange bonbons", () => Ever("Bonbon Orange") || valentine, () =>
             {
                 go.Hub("Camera Center4");
                 p.Tap("Bonbon Orange Found");
                 p.Tap("Bonbon Orange Found");
                 p.Tap("Bonbon Orange Found");
             });
-            yield return new("Red bonbons", () => Ever("Bonbon Red"), () =>
+            yield return new("Red bonbons", () => Ever("Bonbon Red") || valentine, () =>
             {
                 go.Hub("Camera Center2");
                 p.Tap("Door Lock Key");
