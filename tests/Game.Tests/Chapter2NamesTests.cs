@@ -59,4 +59,27 @@ public partial class Chapter2NamesTests : Chapter2Rig
         Assert.All(rows, r => Assert.NotNull(Utils.FindGo(r.name)?.Get<Camera>()));
         Assert.All(rows.Where(r => r.backName is { } b && b != "back" && b != "leaveInventory"), r => Assert.Contains(rows, other => other.name == r.backName));
     }
+
+    [GeneratedRegex(@"(?:\bGlide\(|far: |back: )""(Camera [^""]+)""")]
+    private static partial Regex Stop();
+
+    /// <summary>
+    /// Viewpoints the camera only passes through, each glide there moving on by itself: the lift's doors, the
+    /// hall door and the seasonal far views.
+    /// </summary>
+    static readonly string[] PassedThrough =
+        ["Camera Elevator Door", "Camera Door", "Camera Door Exited", "Camera New Year Far", "Camera Valentine Box Far"];
+
+    [Fact]
+    public void Every_viewpoint_one_can_stop_at_has_a_row()
+    {
+        var rows = new Chapter2().Rows().Select(r => r.name).ToHashSet();
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(dir!.FullName, "src/Game/chapters"))) dir = dir.Parent;
+        var stops = Directory.EnumerateFiles(Path.Combine(dir.FullName, "src/Game/chapters/2"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(f => Stop().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
+            .Distinct().Except(PassedThrough).ToList();
+        Assert.True(stops.Count > 30, "the scan found only " + stops.Count + " viewpoints");
+        Assert.DoesNotContain(stops, v => !rows.Contains(v));
+    }
 }
