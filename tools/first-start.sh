@@ -20,10 +20,14 @@ waitfor() { # pattern, seconds
 
 waitfor "OnSceneLoaded: " 120
 window=$(xdotool search --sync --onlyvisible --name '^Brennix$' | head -1)
-sleep 4
-# The Start button sits 80 units below the middle of a 1280 x 720 canvas.
-xdotool mousemove --window "$window" 640 440 click 1
-waitfor "level restart: 1" 60
+# The Start button sits 80 units below the middle of a 1280 x 720 canvas. It answers once the title is up,
+# so click as a player would: again, every few seconds, until the chapter starts.
+for _ in $(seq 1 30); do
+  xdotool mousemove --window "$window" 640 440 click 1
+  sleep 3
+  grep -q "level restart: 1" "$log" && break
+done
+waitfor "level restart: 1" 5
 sleep 3
 xdotool key --window "$window" space
 waitfor "screenshot captured (1)" 20

@@ -16,7 +16,7 @@ public sealed class Display : IDisposable
     public readonly Window Window;
     public readonly Renderer Renderer;
     public readonly OverlayPainter Overlay = new();
-    readonly Stopwatch frameClock = new();
+    readonly Stopwatch frameClock = Stopwatch.StartNew();
     float lastFrame;
 
     /// <summary>Opens the window. Throws <see cref="WindowUnavailable"/> when there is no display or no OpenGL 3.3.</summary>
@@ -37,7 +37,7 @@ public sealed class Display : IDisposable
 
     readonly List<string> pending = [];
 
-    void Joined(Engine.SceneGraph.Scene scene) => Renderer.Invalidate();
+    void Joined(Engine.SceneGraph.Scene scene) => Renderer.Upload(scene);
     void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
 
     /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>
@@ -55,6 +55,8 @@ public sealed class Display : IDisposable
 
     public void Draw(Camera? camera)
     {
+        // The frame's cost runs from here to the end of Present, leaving out the wait for the frame cap.
+        frameClock.Restart();
         int w = Window.Width, h = Window.Height;
         uint overlay = Overlay.Paint(w, h);
         // Behind an opaque fader the 3D picture is not drawn at all.
@@ -78,7 +80,6 @@ public sealed class Display : IDisposable
     {
         Window.Swap();
         lastFrame = (float)frameClock.Elapsed.TotalSeconds;
-        frameClock.Restart();
     }
 
     public void Dispose()

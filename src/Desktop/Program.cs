@@ -1,4 +1,7 @@
 using Brennix.Desktop;
+using Brennix.Game;
+using Brennix.Game.Menus;
 
-// The game's start-up goes here as one call once it exists; until then a demo room stands in.
-return App.Run(Brennix.Desktop.Demo.DemoScene.Boot);
+// Link buttons open the system browser; the address has been checked to be http or https.
+Links.OpenInBrowser = address => SDL.SDL3.SDL_OpenURL(address);
+return App.Run(Boot.Start);

@@ -73,10 +73,37 @@ public class ShapeTests
         Assert.False(Hits(kit.Mesh, new(4, 0, -10), Vector3.UnitZ));
         Assert.False(Hits(kit.Mesh, new(-4, 0, -10), Vector3.UnitZ));
         Assert.True(Hits(kit.Mesh, new(0, 4, -10), Vector3.UnitZ));
-        // The faces are cut into cells (1.6 cells a side) so they can carry baked light.
+        // The faces are cut small (1.6 cells at most) so they can carry baked light.
         var front = Triangles(kit.Mesh).Where(t => t.A.Z < -2.99f && t.B.Z < -2.99f && t.C.Z < -2.99f).ToList();
         Assert.NotEmpty(front);
-        Assert.All(front, t => Assert.True(MathF.Max(Vector3.Distance(t.A, t.B), MathF.Max(Vector3.Distance(t.B, t.C), Vector3.Distance(t.C, t.A))) < 6.4f * 1.42f));
+        Assert.All(front, t => Assert.True(MathF.Max(Vector3.Distance(t.A, t.B), MathF.Max(Vector3.Distance(t.B, t.C), Vector3.Distance(t.C, t.A))) <= 6.4f * 1.01f));
+    }
+
+    [Theory]
+    [InlineData(7, .2f)]
+    [InlineData(19, 1)] // a rounding wider than half a tooth, which must be eased off rather than fold
+    public void GearWithSpokesIsWatertightAndNeverFolds(int teeth, float bevel)
+    {
+        var kit = new Kit { Cell = 1.5f };
+        var gear = Enumerable.Range(0, teeth * 4).Select(i => i * MathF.Tau / (teeth * 4))
+            .Select((a, i) => new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i / 2 % 2 == 0 ? 12 : 10)).ToArray();
+        Vector2[][] holes = [Outlines.Circle(3, 16), .. Enumerable.Range(0, 4).Select(s => Outlines.Circle(1.8f, 10, 6.5f * MathF.Cos(s * MathF.PI / 2 + .3f), 6.5f * MathF.Sin(s * MathF.PI / 2 + .3f)))];
+        kit.Extrude(Plain, gear, 2.5f, bevel, Faces.None, holes);
+        Assert.Empty(OpenEdges(kit.Mesh));
+        // A rim turned inside out would lay the face's triangles over each other.
+        var face = Triangles(kit.Mesh).Where(t => t.A.Z < -2.49f && t.B.Z < -2.49f && t.C.Z < -2.49f).ToList();
+        for (float x = -12; x <= 12; x += .25f)
+            for (float y = -12; y <= 12; y += .25f)
+                Assert.True(face.Count(t => Covers(t, x + .01f, y + .02f)) <= 1, $"the face lies twice over ({x}, {y})");
+        Assert.False(Hits(kit.Mesh, new(0, 0, -10), Vector3.UnitZ));
+        Assert.True(Hits(kit.Mesh, new(0, 9, -10), Vector3.UnitZ));
+    }
+
+    static bool Covers((Vector3 A, Vector3 B, Vector3 C, Vector3 Normal) t, float x, float y)
+    {
+        static float Side(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
+        float d1 = Side(t.A, t.B, x, y), d2 = Side(t.B, t.C, x, y), d3 = Side(t.C, t.A, x, y);
+        return d1 > 0 && d2 > 0 && d3 > 0 || d1 < 0 && d2 < 0 && d3 < 0;
     }
 
     [Fact]

@@ -42,9 +42,14 @@ public class SoundEffectsTests
             Assert.True(MathF.Abs(s[i]) < .05f, $"already loud at the start, frame {i / 2}");
             Assert.True(MathF.Abs(s[^(i + 1)]) < .01f, $"still loud at the end, frame {i / 2}");
         }
-        float rms = Level.ActiveRmsDb(s);
-        if (method == nameof(Effects.GlideWhoosh)) Assert.InRange(rms, -34f, -30f);
-        else Assert.InRange(rms, -23.5f, -20.5f);
+        // Levelled as heard, and so within a few dB of each other as plain RMS too.
+        float heard = Level.HeardDb(s), rms = Level.ActiveRmsDb(s);
+        if (method == nameof(Effects.GlideWhoosh)) Assert.InRange(heard, -34f, -30f);
+        else
+        {
+            Assert.InRange(heard, -23f, -21f);
+            Assert.InRange(rms, -26f, -20f);
+        }
     }
 
     [Theory]
@@ -74,6 +79,19 @@ public class SoundEffectsTests
         // The sound fills its motion: its last fifth is not silent.
         var tail = clip.Samples[(clip.Samples.Length * 4 / 5)..];
         Assert.True(Buf.Peak(tail) > Buf.FromDb(-50), $"{method} is silent at the end of its {seconds} s");
+    }
+
+    [Theory]
+    [InlineData(nameof(Effects.DrawerOpen))]
+    [InlineData(nameof(Effects.GlassClink))]
+    [InlineData(nameof(Effects.MetalClank))]
+    public void A_seed_makes_another_of_the_same_thing_and_the_same_seed_the_same_one(string method)
+    {
+        var one = Make(method, ("seed", 0)).Samples;
+        Assert.Equal(one, Make(method, ("seed", 0)).Samples);
+        var other = Make(method, ("seed", 3)).Samples;
+        Assert.Equal(one.Length, other.Length);
+        Assert.NotEqual(one, other);
     }
 
     [Fact]

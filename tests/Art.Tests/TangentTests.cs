@@ -12,7 +12,7 @@ public class TangentTests
 {
     static readonly Material Plain = new(new Surface(4, 4, (_, _) => new(Vector3.One, 0, 1)));
 
-    public static TheoryData<string> Shapes => ["box", "wall", "lathe", "sweep", "tube", "extrusion", "sheet", "cutout"];
+    public static TheoryData<string> Shapes => ["box", "wall", "lathe", "sweep", "tube", "extrusion", "sheet", "cutout", "two-sided sheet", "two-sided cutout"];
 
     static void Build(Kit kit, string shape)
     {
@@ -26,6 +26,8 @@ public class TangentTests
             case "extrusion": kit.Extrude(Plain, Kit.Rectangle(0, 0, 30, 20), 4, .5f, Faces.None, Outlines.Circle(3)); break;
             case "sheet": kit.Sheet(Plain, 20, 30); break;
             case "cutout": kit.Cutout(Plain, Outlines.Circle(5)); break;
+            case "two-sided sheet": kit.Sheet(Plain, 20, 30, (u, v) => u * v, back: Plain with { }); break;
+            case "two-sided cutout": kit.Cutout(Plain, Outlines.Circle(5), back: Plain with { }); break;
         }
     }
 

@@ -9,17 +9,35 @@ namespace Brennix.Game.Tests;
 /// <summary>A continue replays each check-point into a freshly loaded scene.</summary>
 public class Chapter1ReplayTests : Chapter1Walk
 {
-    /// <summary>What a continue cannot know: the top and bottom drawers and the dials live in their puzzles, and the middle drawer comes back shut.</summary>
+    /// <summary>
+    /// What a continue cannot know: the top and bottom drawers and the dials live in their puzzles, the middle
+    /// drawer comes back shut, and a door shut again from the corridor comes back open.
+    /// </summary>
     static readonly string[] Unsaved =
-        ["Dresser Drawer1", "Dresser Drawer2", "Dresser Drawer3", "Safe Dial1", "Safe Dial2", "Safe Dial3", "stateMiddle"];
+    [
+        "Dresser Drawer1", "Dresser Drawer2", "Dresser Drawer3", "Safe Dial1", "Safe Dial2", "Safe Dial3", "stateMiddle",
+        "Door Hinge", "doorState",
+    ];
 
-    [Fact]
-    public void Quitting_at_the_elevator_and_continuing_shows_the_scene_as_it_was_left()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Quitting_at_the_elevator_and_continuing_shows_the_scene_as_it_was_left(bool realScene)
     {
-        PlayToElevator();
+        if (realScene)
+        {
+            // The real scene's dresser is taken as done, from a save.
+            Boot(realScene: true);
+            GameState.SetCheckList(0, 1, 1, silent: true);
+            Start(restore: true);
+            TakeTableCode();
+            OpenScrewedBox();
+            ReadNoteUnderUv();
+            CutWallpaperAndMendWire();
+            PlaySafeToElevator();
+        }
+        else PlayToElevator();
         var played = Snapshot();
 
-        Boot();
+        Boot(realScene: realScene);
         Start(restore: true);
         Wait(3.5f); // the safe door swings open again as the chapter continues
 
@@ -33,14 +51,20 @@ public class Chapter1ReplayTests : Chapter1Walk
     }
 
     /// <summary>Saves as a play writes them, one check-point more each time, in the order the walk reaches them.</summary>
-    public static TheoryData<int> Reached => new() { 2, 17, 1, 18, 0, 3, 4, 5, 19, 6 };
+    public static TheoryData<int, bool> Reached()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (bool realScene in (bool[])[false, true])
+            foreach (int slot in Order) data.Add(slot, realScene);
+        return data;
+    }
 
     static readonly int[] Order = [2, 17, 1, 18, 0, 3, 4, 5, 19, 6];
 
     [Theory, MemberData(nameof(Reached))]
-    public void Each_check_point_poses_its_puzzle_solved(int slot)
+    public void Each_check_point_poses_its_puzzle_solved(int slot, bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         var saved = Order[..(Array.IndexOf(Order, slot) + 1)];
         foreach (var s in saved) GameState.SetCheckList(0, s, 1, silent: true);
         Start(restore: true);

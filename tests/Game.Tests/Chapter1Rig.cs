@@ -89,21 +89,81 @@ public class Chapter1Rig : Fixture
         Assert.Fail("still busy at " + MoveCamera.currentCamera);
     }
 
-    /// <summary>A press and release at the pixel where the object's collider shows from the main camera.</summary>
+    /// <summary>
+    /// A press and release where the object shows: a pixel whose ray meets it first, or failing that one whose ray
+    /// meets it first behind what it is part of (the furniture that covers it), or at all.
+    /// </summary>
     protected void Tap(string name)
     {
         var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
-        var box = target.Get<BoxCollider>() ?? throw new Xunit.Sdk.XunitException(name + " has no collider");
-        var camera = MoveCamera.MainCamera()!;
-        var pixel = camera.WorldToScreen(target.TransformPoint(box.Center), Screen.Size);
-        Assert.True(pixel.Z > 0 && pixel.X is > 0 and < 1280 && pixel.Y is > 0 and < 720, name + " is off screen");
-        var at = new Vector2(pixel.X, pixel.Y);
+        var at = PixelOn(target, strict: true) ?? LookFor(target) ?? PixelOn(target, strict: false)
+            ?? throw new Xunit.Sdk.XunitException(name + " cannot be seen from " + At);
         Host.Send(new InputEvent(InputKind.Move, at));
         Host.Send(new InputEvent(InputKind.Down, at));
         Host.Send(new InputEvent(InputKind.Up, at));
         Frame();
         Frame();
         Settle();
+    }
+
+    /// <summary>Drags to look around, a sixth of a turn at a time, until the object shows.</summary>
+    Vector2? LookFor(GameObject target)
+    {
+        if (!LevelSettings.GetCamera(At).orbit) return null;
+        foreach (var (dx, dy) in Enumerable.Repeat((135, 0), 12).Concat(Enumerable.Repeat((-135, 0), 24))
+                     .Concat([(0, 90), (0, 90), (0, -90), (0, -90), (0, -90), (0, -90)]))
+        {
+            Drag(new(dx, dy));
+            if (PixelOn(target, strict: true) is { } pixel) return pixel;
+        }
+        return null;
+    }
+
+    /// <summary>A press, a move and a release: the look-around drag, which taps nothing.</summary>
+    protected void Drag(Vector2 by)
+    {
+        var from = Screen.Size / 2;
+        Host.Send(new InputEvent(InputKind.Move, from));
+        Host.Send(new InputEvent(InputKind.Down, from));
+        Frame();
+        Host.Send(new InputEvent(InputKind.Move, from + by));
+        Frame();
+        Host.Send(new InputEvent(InputKind.Up, from + by));
+        Frame();
+        Settle();
+    }
+
+    /// <summary>Strictly, a pixel where the object is the first thing met, or the first behind what it is part of; else any ray through it.</summary>
+    static Vector2? PixelOn(GameObject target, bool strict)
+    {
+        var camera = MoveCamera.MainCamera()!;
+        Vector2? behind = null, anywhere = null;
+        foreach (var point in SamplePoints(target))
+        {
+            var p = camera.WorldToScreen(point, Screen.Size);
+            if (p.Z <= 0 || p.X is < 2 or > 1278 || p.Y is < 2 or > 718) continue;
+            var pixel = new Vector2(p.X, p.Y);
+            var hits = Physics.RaycastAll(camera.ScreenRay(pixel, Screen.Size), FindClicked.Reach);
+            if (hits.Count > 0 && hits[0].GameObject == target) return pixel;
+            if (behind == null && hits.FirstOrDefault(h => h.GameObject == target || !target.IsUnder(h.GameObject)).GameObject == target) behind = pixel;
+            if (anywhere == null && hits.Any(h => h.GameObject == target)) anywhere = pixel;
+        }
+        return strict ? behind : behind ?? anywhere;
+    }
+
+    /// <summary>Points through the object's collider, centre first.</summary>
+    static IEnumerable<Vector3> SamplePoints(GameObject target)
+    {
+        Vector3 min, max;
+        if (target.Get<BoxCollider>() is { } box) (min, max) = (box.Center - box.Size / 2, box.Center + box.Size / 2);
+        else if (target.Mesh != null) (min, max) = target.Mesh.Bounds();
+        else throw new Xunit.Sdk.XunitException(target.Name + " has nothing to tap");
+        yield return target.TransformPoint((min + max) / 2);
+        const int n = 6;
+        for (int i = 0; i <= n; i++)
+            for (int j = 0; j <= n; j++)
+                for (int k = 0; k <= n; k++)
+                    yield return target.TransformPoint(min + (max - min) * new Vector3(i, j, k) / n);
     }
 
     /// <summary>What the bar's back button does.</summary>

@@ -7,10 +7,10 @@ namespace Brennix.Game.Tests;
 /// <summary>Rules of the room and corridor that the walk does not take.</summary>
 public class Chapter1RoomTests : Chapter1Rig
 {
-    [Fact]
-    public void The_lamp_switch_close_up_has_a_way_back()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_lamp_switch_close_up_has_a_way_back(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Start();
         var row = LevelSettings.GetCamera("Camera Wall Lamp Switch");
         Assert.Equal(("Camera Wall Lamp", 0.5f, false), (row.backName, row.backTime, row.orbit));
@@ -27,10 +27,10 @@ public class Chapter1RoomTests : Chapter1Rig
         Assert.Equal("Camera Wall Lamp", At);
     }
 
-    [Fact]
-    public void The_air_shaft_howls_until_one_looks_away()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_air_shaft_howls_until_one_looks_away(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Start();
         Tap("Air Shaft");
         var howl = Go("Air Shaft").Get<AudioSource>()!;
@@ -40,10 +40,10 @@ public class Chapter1RoomTests : Chapter1Rig
         Assert.False(howl.IsPlaying);
     }
 
-    [Fact]
-    public void The_middle_drawer_without_its_pull_only_creaks()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_middle_drawer_without_its_pull_only_creaks(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Start();
         Tap("Dresser");
         Tap("Dresser Drawer2");
@@ -52,16 +52,16 @@ public class Chapter1RoomTests : Chapter1Rig
         Assert.Equal(154.74f, Go("Dresser Drawer2").LocalPosition.Z, 3);
     }
 
-    [Fact]
-    public void Through_the_eyelet_it_is_dark_until_the_wire_is_mended()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Through_the_eyelet_it_is_dark_until_the_wire_is_mended(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Start();
         Tap("Door");
         Tap("Door Eyelet");
         Assert.Equal(("Camera Door Eyelet", "It's dark on the other side..."), (At, Message));
 
-        Boot();
+        Boot(realScene: realScene);
         GameState.SetCheckList(0, 3, 1, silent: true);
         Start(restore: true);
         Tap("Door");
@@ -69,10 +69,10 @@ public class Chapter1RoomTests : Chapter1Rig
         Assert.Equal(("Camera Door Eyelet", ""), (At, Message));
     }
 
-    [Fact]
-    public void The_safe_stays_shut_on_its_code_until_the_wire_is_mended()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_safe_stays_shut_on_its_code_until_the_wire_is_mended(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Start();
         Tap("Safe");
         Tap("Safe Door Dials");
@@ -83,15 +83,15 @@ public class Chapter1RoomTests : Chapter1Rig
     }
 
     [Theory]
-    [InlineData("547", "Still not working, I surely miss something.")]
+    [InlineData("547", "Still not working, I surely miss something.", true)]
     [InlineData("279", "It cannot be that simple!")]
     [InlineData("1234", "It cannot be that simple!")]
     [InlineData("666", "It cannot be that simple!")]
     [InlineData("47421", "Code failed")]
     [InlineData("", "Code failed")]
-    public void The_keypad_turns_down_the_decoys(string code, string message)
+    public void The_keypad_turns_down_the_decoys(string code, string message, bool realScene = false)
     {
-        Boot();
+        Boot(realScene: realScene);
         GameState.SetCheckList(0, 5, 1, silent: true);
         Start(restore: true);
         Tap("Numpad");
@@ -105,10 +105,10 @@ public class Chapter1RoomTests : Chapter1Rig
         Assert.Equal("Camera Center3", At);
     }
 
-    [Fact]
-    public void The_doorway_walks_only_while_the_door_is_open()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_doorway_walks_only_while_the_door_is_open(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         GameState.SetCheckList(0, 5, 1, silent: true);
         Start(restore: true);
         Tap("Door");

@@ -17,17 +17,17 @@ public class Chapter1SeasonTests : Chapter1Rig
     [InlineData(1, 7, false, false)]
     public void Each_puzzle_shows_only_on_its_days(int month, int day, bool pumpkin, bool christmas)
     {
-        Boot(new DateTime(2026, month, day));
+        Boot(new DateTime(2026, month, day), realScene: true);
         Start();
         Assert.Equal(pumpkin, Shown("Pumpkin Group"));
         Assert.All((string[])["Christmas Box Group", "Christmas Wreath Group", "Christmas Matches Group"],
             g => Assert.Equal(christmas, Shown(g)));
     }
 
-    [Fact]
-    public void The_pumpkin_lights_with_the_lamps_candle_and_the_dressers_matches()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_pumpkin_lights_with_the_lamps_candle_and_the_dressers_matches(bool realScene)
     {
-        Boot(new DateTime(2026, 10, 31));
+        Boot(new DateTime(2026, 10, 31), realScene);
         Start();
         Tap("Table");
         Tap("Table Lamp");
@@ -55,10 +55,10 @@ public class Chapter1SeasonTests : Chapter1Rig
         Assert.Empty(Errors());
     }
 
-    [Fact]
-    public void The_lamp_pattern_opens_the_box_and_four_candles_light_the_wreath()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_lamp_pattern_opens_the_box_and_four_candles_light_the_wreath(bool realScene)
     {
-        Boot(new DateTime(2026, 12, 24));
+        Boot(new DateTime(2026, 12, 24), realScene);
         Start();
         Tap("Christmas Box Top");
         Assert.Equal("Camera Christmas Box", At);

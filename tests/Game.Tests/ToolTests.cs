@@ -15,7 +15,7 @@ public class ToolTests : Stage
     public void OneScreenshotPerPressNumberedFromOne()
     {
         var files = new List<string>();
-        Main.CaptureScreen = files.Add;
+        ScreenShot.Writer = path => files.Add(Path.GetFileName(path));
         try
         {
             for (int press = 0; press < 2; press++)
@@ -26,7 +26,7 @@ public class ToolTests : Stage
                 Frame();
             }
         }
-        finally { Main.CaptureScreen = null; }
+        finally { ScreenShot.Writer = null; }
         Assert.Equal(["brennix_shot_1.png", "brennix_shot_2.png"], files);
         Assert.Contains("screenshot captured (2)", Traces());
     }

@@ -6,5 +6,10 @@ return Options.Parse(args) switch
 {
     { Command: "play" } o => Play.Run(o),
     { Command: "shots" } o => Shots.Run(o),
+    { Command: "resume" } o => Resume.Run(o),
+    { Command: "resume-one" } o => Resume.One(o),
+    { Command: "monkey" } o => Monkey.Run(o),
+    { Command: "monkey-one" } o => Monkey.One(o),
+    { Command: "audit" } o => Audit.Run(o),
     var o => Options.Usage(o.Command),
 };

@@ -1,108 +1,60 @@
 using System.Numerics;
-using static System.MathF;
 
 namespace Brennix.Art.Modelling;
 
 /// <summary>
-/// Cuts the flat caps of an extrusion into cells along a square grid, so a large face has vertices inside it to
-/// carry baked light. The outline is first split where its rim crosses the grid, so the sides and the caps share
-/// every corner and no crack opens between them.
+/// Cuts the flat faces of extrusions and cutouts into small, well-shaped triangles, so a large face has vertices
+/// inside it to carry baked light. New corners go only inside triangles or halfway along the rim, so the pieces
+/// always meet corner to corner; edges are then turned wherever that makes fatter triangles.
 /// </summary>
 static class CapCells
 {
-    const float Snap = 1e-4f;
-
     /// <summary>
-    /// Adds corners to a loop where its rim (each corner moved by its mitre times <paramref name="inset"/>) crosses a
-    /// grid line. A new corner sits at the same fraction of its side on the outline and on the rim, and so do its mitres.
+    /// Adds corners on a square grid of pitch <paramref name="pitch"/> inside the face, then turns edges until the
+    /// triangles are as fat as they can be. Rim edges (one triangle) are kept, and split to the pitch only when
+    /// <paramref name="rim"/> allows, since the sides of an extrusion already share the rim's corners.
+    /// Triangles must all turn counter-clockwise.
     /// </summary>
-    public static (Vector2[] Loop, Vector2[] Mitres) SplitAtGrid(Vector2[] loop, Vector2[] mitres, float inset, float cell)
+    public static (List<Vector2> Points, List<int> Triangles) Refine(IReadOnlyList<Vector2> points, IReadOnlyList<int> triangles, float pitch, bool rim)
     {
-        int n = loop.Length;
-        List<Vector2> points = [], moved = [];
-        for (int i = 0; i < n; i++)
-        {
-            int j = (i + 1) % n;
-            Vector2 a = loop[i], b = loop[j], from = a + mitres[i] * inset, to = b + mitres[j] * inset;
-            points.Add(a);
-            moved.Add(mitres[i]);
-            List<float> cuts = [];
-            for (int axis = 0; axis < 2; axis++)
+        var mesh = new FaceMesh([.. points], [.. triangles]);
+        if (rim)
+            for (int round = 0; round < 16; round++)
             {
-                float p0 = from[axis], dp = to[axis] - from[axis];
-                if (Abs(dp) < 1e-6f) continue;
-                for (float g = Ceiling(Min(p0, p0 + dp) / cell) * cell; g < Max(p0, p0 + dp); g += cell)
-                {
-                    float t = (g - p0) / dp;
-                    if (t > 1e-3f && t < 1 - 1e-3f) cuts.Add(t);
-                }
+                var longRims = mesh.Edges.Where(e => e.Value.Count == 1 && mesh.Length(e.Key) > pitch).Select(e => e.Key).ToList();
+                if (longRims.Count == 0) break;
+                foreach (var edge in longRims) mesh.Split(edge);
             }
-            foreach (float t in cuts.Order())
-            {
-                points.Add(Vector2.Lerp(a, b, t));
-                moved.Add(Vector2.Lerp(mitres[i], mitres[j], t));
-            }
-        }
-        return ([.. points], [.. moved]);
-    }
-
-    /// <summary>Splits each triangle by the grid's cells; the pieces share corners where they meet.</summary>
-    public static (List<Vector2> Points, List<int> Triangles) Cut(IReadOnlyList<Vector2> points, IReadOnlyList<int> triangles, float cell)
-    {
-        List<Vector2> outPoints = [];
-        List<int> outTriangles = [];
-        var index = new Dictionary<(int, int), int>();
-        int Add(Vector2 p)
+        mesh.Turn();
+        // Rim edges filed by the grid squares they pass near, so each new corner checks only its neighbours.
+        var near = new Dictionary<(int, int), List<(Vector2, Vector2)>>();
+        foreach (var edge in mesh.Edges.Where(e => e.Value.Count == 1).Select(e => (mesh.Points[e.Key.Item1], mesh.Points[e.Key.Item2])))
         {
-            var key = ((int)Round(p.X / Snap), (int)Round(p.Y / Snap));
-            if (!index.TryGetValue(key, out int i)) { index[key] = i = outPoints.Count; outPoints.Add(p); }
-            return i;
-        }
-        Vector2 Snapped(Vector2 p) => new(SnapTo(p.X, cell), SnapTo(p.Y, cell));
-        for (int t = 0; t + 2 < triangles.Count; t += 3)
-        {
-            Vector2[] corners = [Snapped(points[triangles[t]]), Snapped(points[triangles[t + 1]]), Snapped(points[triangles[t + 2]])];
-            var low = Vector2.Min(corners[0], Vector2.Min(corners[1], corners[2]));
-            var high = Vector2.Max(corners[0], Vector2.Max(corners[1], corners[2]));
-            for (float x = Floor(low.X / cell) * cell; x < high.X; x += cell)
-                for (float y = Floor(low.Y / cell) * cell; y < high.Y; y += cell)
+            Vector2 low = Vector2.Min(edge.Item1, edge.Item2) / pitch, high = Vector2.Max(edge.Item1, edge.Item2) / pitch;
+            for (int i = (int)MathF.Floor(low.X) - 1; i <= (int)MathF.Floor(high.X) + 1; i++)
+                for (int j = (int)MathF.Floor(low.Y) - 1; j <= (int)MathF.Floor(high.Y) + 1; j++)
                 {
-                    var piece = corners.ToList();
-                    piece = Clip(piece, 0, x, keepAbove: true);
-                    piece = Clip(piece, 0, x + cell, keepAbove: false);
-                    piece = Clip(piece, 1, y, keepAbove: true);
-                    piece = Clip(piece, 1, y + cell, keepAbove: false);
-                    if (piece.Count < 3) continue;
-                    var ids = piece.Select(Add).ToList();
-                    for (int k = 1; k + 1 < ids.Count; k++)
-                        if (ids[0] != ids[k] && ids[k] != ids[k + 1] && ids[0] != ids[k + 1]) outTriangles.AddRange(ids[0], ids[k], ids[k + 1]);
+                    if (!near.TryGetValue((i, j), out var list)) near[(i, j)] = list = [];
+                    list.Add(edge);
                 }
         }
-        return (outPoints, outTriangles);
+        Vector2 min = mesh.Points.Aggregate(Vector2.Min), max = mesh.Points.Aggregate(Vector2.Max);
+        for (float y = MathF.Ceiling(min.Y / pitch) * pitch; y < max.Y; y += pitch)
+            for (float x = MathF.Ceiling(min.X / pitch) * pitch; x < max.X; x += pitch)
+            {
+                var at = new Vector2(x, y);
+                var cell = ((int)MathF.Floor(x / pitch), (int)MathF.Floor(y / pitch));
+                if (near.TryGetValue(cell, out var rims) && rims.Any(r => Distance(at, r.Item1, r.Item2) < pitch * .45f)) continue;
+                mesh.Insert(at);
+            }
+        mesh.Turn();
+        return (mesh.Points, mesh.Triangles);
     }
 
-    static float SnapTo(float value, float cell)
+    static float Distance(Vector2 p, Vector2 a, Vector2 b)
     {
-        float line = Round(value / cell) * cell;
-        return Abs(value - line) < Snap ? line : value;
-    }
-
-    /// <summary>Keeps the part of a convex polygon on one side of a grid line. Crossings are found the same way from either end.</summary>
-    static List<Vector2> Clip(List<Vector2> polygon, int axis, float line, bool keepAbove)
-    {
-        List<Vector2> kept = [];
-        bool Inside(Vector2 p) => keepAbove ? p[axis] >= line : p[axis] <= line;
-        for (int i = 0; i < polygon.Count; i++)
-        {
-            Vector2 a = polygon[i], b = polygon[(i + 1) % polygon.Count];
-            bool ina = Inside(a), inb = Inside(b);
-            if (ina) kept.Add(a);
-            if (ina == inb) continue;
-            var (p, q) = a[axis] < b[axis] ? (a, b) : (b, a);
-            var cross = Vector2.Lerp(p, q, (line - p[axis]) / (q[axis] - p[axis]));
-            cross[axis] = line;
-            kept.Add(cross);
-        }
-        return kept;
+        var d = b - a;
+        float t = Math.Clamp(Vector2.Dot(p - a, d) / Math.Max(d.LengthSquared(), 1e-12f), 0, 1);
+        return Vector2.Distance(p, a + d * t);
     }
 }

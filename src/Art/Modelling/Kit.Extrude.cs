@@ -16,13 +16,15 @@ public sealed partial class Kit
     {
         bevel = Math.Clamp(bevel, 0, depth * .45f);
         List<Vector2[]> raw = [Oriented(outline, true), .. holes.Select(h => Oriented(h, false))];
-        float cell = Cell * 1.6f;
-        var split = raw.Select(Subdivided).Select(l => CapCells.SplitAtGrid(l, Mitres(l), bevel, cell)).ToList();
-        var (loops, mitres) = (split.Select(s => s.Loop).ToList(), split.Select(s => s.Mitres).ToList());
-        var insets = loops.Select((loop, l) => loop.Select((p, i) => p + mitres[l][i] * bevel).ToArray()).ToList();
+        var loops = raw.Select(Subdivided).ToList();
+        var mitres = loops.Select(Mitres).ToList();
+        List<Vector2[]> Inset() => [.. loops.Select((loop, l) => loop.Select((p, i) => p + mitres[l][i] * bevel).ToArray())];
+        var insets = Inset();
+        // A rounding wider than a narrow part (a gear's tooth) would turn its rim inside out: round less.
+        while (bevel > .01f && Folded(loops, insets)) { bevel *= .6f; insets = Inset(); }
 
         CastExtrusion(material, raw, depth);
-        var (flat, triangles) = CapCells.Cut(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), cell);
+        var (flat, triangles) = CapCells.Refine(insets.SelectMany(p => p).ToList(), Polygon.Triangulate(insets[0], insets.Skip(1).ToList()), Cell * 1.2f, rim: false);
         foreach (var (z, facing) in new[] { (-depth, -1f), (0f, 1f) })
             if (!hidden.HasFlag(facing < 0 ? Faces.Front : Faces.Back))
                 Emit(material, [.. flat.Select(p => new Corner(new(p, z), new(0, 0, facing), new Vector2(-facing * p.X, -p.Y) / material.Tile, 0, new(-facing, 0, 0)))], triangles);
@@ -40,6 +42,23 @@ public sealed partial class Kit
                 return new(new(p, s.Z), new(normal * s.Out, s.Facing), new Vector2(along, s.Z) / material.Tile, s.Edge);
             });
         }
+    }
+
+    /// <summary>Whether any side of the rim runs backwards against the outline's side it came from, or crosses another.</summary>
+    static bool Folded(List<Vector2[]> loops, List<Vector2[]> insets)
+    {
+        for (int l = 0; l < loops.Count; l++)
+            for (int i = 0, n = loops[l].Length; i < n; i++)
+                if (Vector2.Dot(insets[l][(i + 1) % n] - insets[l][i], loops[l][(i + 1) % n] - loops[l][i]) <= 0) return true;
+        var sides = insets.SelectMany((loop, l) => loop.Select((p, i) => (l, i, p, q: loop[(i + 1) % loop.Length]))).ToList();
+        for (int a = 0; a < sides.Count; a++)
+            for (int b = a + 1; b < sides.Count; b++)
+            {
+                var (s, t) = (sides[a], sides[b]);
+                if (s.l == t.l && (Math.Abs(s.i - t.i) <= 1 || Math.Abs(s.i - t.i) == insets[s.l].Length - 1)) continue;
+                if (Polygon.SegmentsCross(s.p, s.q, t.p, t.q)) return true;
+            }
+        return false;
     }
 
     readonly record struct Station(float Inset, float Z, float Out, float Facing, float Edge);

@@ -41,6 +41,8 @@ public sealed partial class Kit
         return outline;
     }
 
+    static readonly (int, int)[] QuadCorners = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
+
     /// <summary>Coarse quads for shadows and picking, in the mesh's frame.</summary>
     void Cast(Material material, int nu, int nv, Func<int, int, Vector3> point, Func<int, int, bool>? skip = null)
     {
@@ -48,7 +50,7 @@ public sealed partial class Kit
         for (int j = 0; j < nv - 1; j++)
             for (int i = 0; i < nu - 1; i++)
                 if (skip?.Invoke(i, j) != true)
-                    foreach (var (di, dj) in new[] { (0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1) })
+                    foreach (var (di, dj) in QuadCorners)
                         caster.Add(Vector3.Transform(point(i + di, j + dj), Frame));
     }
 

@@ -50,7 +50,8 @@ static class Polygon
         return ClipEars(points, ring);
     }
 
-    static List<int> ClipEars(List<Vector2> points, List<int> ring)
+    /// <summary>Triangles over a simple counter-clockwise ring of point indices. Corners on straight runs are kept.</summary>
+    public static List<int> ClipEars(List<Vector2> points, List<int> ring)
     {
         List<int> triangles = [];
         while (ring.Count > 3)
@@ -78,7 +79,8 @@ static class Polygon
     {
         int count = ring.Count;
         Vector2 a = points[ring[(i + count - 1) % count]], b = points[ring[i]], c = points[ring[(i + 1) % count]];
-        if (Cross(b - a, c - b) <= 1e-7f) return false;
+        // A corner on a straight run is no ear, even when rounding bends the run a hair.
+        if (Cross(b - a, c - b) <= 1e-4f * (b - a).Length() * (c - b).Length()) return false;
         // Corners lying on the old sides do not block an ear (they come from straight runs); corners inside it,
         // or on the new side it would cut, do.
         float tolerance = 1e-6f * (Vector2.DistanceSquared(a, c) + 1);
@@ -110,6 +112,13 @@ static class Polygon
             if ((d1 > 0) != (d2 > 0) && (d3 > 0) != (d4 > 0)) return true;
         }
         return false;
+    }
+
+    /// <summary>Whether two segments cross at a point inside both.</summary>
+    public static bool SegmentsCross(Vector2 p, Vector2 q, Vector2 a, Vector2 b)
+    {
+        float d1 = Cross(q - p, a - p), d2 = Cross(q - p, b - p), d3 = Cross(b - a, p - a), d4 = Cross(b - a, q - a);
+        return (d1 > 0) != (d2 > 0) && (d3 > 0) != (d4 > 0);
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

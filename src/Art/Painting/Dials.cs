@@ -10,10 +10,12 @@ public static class Dials
 {
     /// <summary>
     /// Numbers round a dial, the first at the top and counting clockwise, with a tick between each.
-    /// Shown whole on a sheet or a boss; turning the part turns the numbers.
+    /// Shown whole on a sheet or a boss; turning the part turns the numbers. <paramref name="marks"/> puts letters or
+    /// other marks in place of the numbers.
     /// </summary>
-    public static Surface Dial(int count = 10, uint face = 0x1A1816, uint ink = 0xF0E4C4, int ticks = 5, int first = 0)
+    public static Surface Dial(int count = 10, uint face = 0x1A1816, uint ink = 0xF0E4C4, int ticks = 5, int first = 0, string[]? marks = null)
     {
+        if (marks is not null) count = marks.Length;
         const int size = 512;
         return Finishes.Enamel(new Print(size, size, new SKColor(0xFF000000 | face), c =>
         {
@@ -21,11 +23,11 @@ public static class Dials
             using var tick = Ink(ink, 5);
             using var font = Fonts.Font(Fonts.Bold, Min(106, 1100f / count));
             using var paint = Ink(ink);
-            float step = 360f / (count * ticks);
+            float step = 360f / (count * ticks), baseline = -(208 - font.Size * .72f); // the marks' tops just inside the ticks
             for (int i = 0; i < count * ticks; i++, c.RotateDegrees(step))
             {
                 c.DrawLine(0, -246, 0, i % ticks == 0 ? -220 : -232, tick);
-                if (i % ticks == 0) c.DrawText($"{first + i / ticks}", 0, -132, SKTextAlign.Center, font, paint);
+                if (i % ticks == 0) c.DrawText(marks?[i / ticks] ?? $"{first + i / ticks}", 0, baseline, SKTextAlign.Center, font, paint);
             }
         }));
     }
@@ -34,10 +36,11 @@ public static class Dials
     /// The band of a number wheel of a radius and a width in cm, for a lathe with a fitted texture: the numbers
     /// run along u, the first centred at u = 0.5 / count. On an upright wheel they read left to right. For a wheel
     /// laid on its side with a roll of 90 or -90 degrees, give <paramref name="turn"/> the same angle so the numbers
-    /// stand upright.
+    /// stand upright. <paramref name="marks"/> puts letters or other marks in place of the numbers.
     /// </summary>
-    public static Surface Wheel(float radius, float width, int count = 10, uint face = 0x1E1C1A, uint ink = 0xF2EEE4, float turn = 0, int first = 0)
+    public static Surface Wheel(float radius, float width, int count = 10, uint face = 0x1E1C1A, uint ink = 0xF2EEE4, float turn = 0, int first = 0, string[]? marks = null)
     {
+        if (marks is not null) count = marks.Length;
         // Square texels: the band is as many pixels tall, for its width, as the wheel's rim is long.
         const int cell = 128;
         float pitch = Tau * radius / count;
@@ -48,11 +51,11 @@ public static class Dials
         return Finishes.Enamel(new Print(w, h, new SKColor(0xFF000000 | face), c =>
         {
             using var font = Fonts.Font(Fonts.Bold, room);
-            font.MeasureText("0", out var bounds);
+            font.MeasureText(marks is null ? "0" : "W", out var bounds);
             float across = sideways ? h * .8f : cell * .8f, along = sideways ? cell * .78f : h * .68f;
             float size = room * Min(along / bounds.Height, across / bounds.Width);
             font.Size = Min(size, room * 1.4f);
-            font.MeasureText("0", out bounds);
+            font.MeasureText(marks is null ? "0" : "H", out bounds);
             using var paint = Ink(ink);
             using var rule = Ink(ink, 3, 120);
             for (int i = 0; i < count; i++)
@@ -60,7 +63,7 @@ public static class Dials
                 c.Save();
                 c.Translate((i + .5f) * cell, h / 2f);
                 c.RotateDegrees(turn);
-                c.DrawText($"{(first + i) % Math.Max(count, 10)}", 0, -(bounds.Top + bounds.Bottom) / 2, SKTextAlign.Center, font, paint);
+                c.DrawText(marks?[i] ?? $"{(first + i) % Math.Max(count, 10)}", 0, -(bounds.Top + bounds.Bottom) / 2, SKTextAlign.Center, font, paint);
                 c.Restore();
                 c.DrawLine(i * cell, h * .04f, i * cell, h * .12f, rule);
                 c.DrawLine(i * cell, h * .88f, i * cell, h * .96f, rule);

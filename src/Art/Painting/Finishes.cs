@@ -20,6 +20,9 @@ public static class Finishes
         return new(c * aged * (.96f + fibre * .06f), spots * 6 + fibre * .5f, .85f - ink * .25f);
     });
 
+    /// <summary>The drawing as it is, flat and matte: maps, charts, anything printed on a plain surface.</summary>
+    public static Surface Matte(Print print, float roughness = .8f) => new(print.Width, print.Height, (u, v) => new(print[u, v], 0, roughness));
+
     /// <summary>A brass plate: white in the drawing is engraved, dark and cut in.</summary>
     public static Surface Brass(Print print) => new(print.Width, print.Height, (u, v) =>
     {

@@ -12,8 +12,15 @@ public static class Lettering
 {
     public static readonly IReadOnlyDictionary<string, uint> Inks = new Dictionary<string, uint>
     {
-        ["black"] = 0x1C1A28, ["blue"] = 0x1E3070, ["red"] = 0x8A1C14, ["green"] = 0x1E4A28, ["violet"] = 0x4A2070,
-        ["brown"] = 0x5A3A1A, ["pencil"] = 0x4C4A48, ["white"] = 0xF4F0E6, ["gold"] = 0xC8A050,
+        ["black"] = 0x1C1A28,
+        ["blue"] = 0x1E3070,
+        ["red"] = 0x8A1C14,
+        ["green"] = 0x1E4A28,
+        ["violet"] = 0x4A2070,
+        ["brown"] = 0x5A3A1A,
+        ["pencil"] = 0x4C4A48,
+        ["white"] = 0xF4F0E6,
+        ["gold"] = 0xC8A050,
     };
 
     /// <summary>Splits marked-up text into runs of one colour each.</summary>

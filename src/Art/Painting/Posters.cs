@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brennix.Engine.Graphics;
 using SkiaSharp;
 using static System.MathF;
@@ -10,6 +11,8 @@ namespace Brennix.Art.Painting;
 /// <summary>Printed posters: a title, a picture, a line at the foot; folded once into quarters and pinned up.</summary>
 public static class Posters
 {
+    static readonly (float, float)[] Pins = [(.03f, .02f), (.97f, .02f), (.03f, .98f), (.97f, .98f)];
+
     public static Surface Poster(string title, string? footer = null, Action<SKCanvas, SKRect>? picture = null,
         float width = 42, float height = 59.4f, uint ground = 0xE4D8B8, uint ink = 0x2A2220, uint accent = 0xA8382A)
     {
@@ -36,11 +39,11 @@ public static class Posters
             // Fold lines down the middle and across, and pin holes at the corners.
             float fold = Step(.004f, 0, Abs(u - .5f)) + Step(.003f, 0, Abs(v - .5f)), age = Fractal(u, v, 4, 5, 141, 6);
             float pin = 0;
-            foreach (var (x, y) in new[] { (.03f, .02f), (.97f, .02f), (.03f, .98f), (.97f, .98f) })
+            foreach (var (x, y) in Pins)
                 pin = Max(pin, Step(.006f, .003f, Sqrt((u - x) * (u - x) * w * w + (v - y) * (v - y) * h * h) / w));
             float rim = Step(.4f, .5f, Max(Abs(u - .5f), Abs(v - .5f)) + (age - .5f) * .2f);
             colour *= (1 - fold * .12f) * (1 - pin * .8f) * (1 - rim * .25f) * (.9f + age * .2f);
-            colour = System.Numerics.Vector3.Lerp(colour, colour * Rgb(0xE0C8A0), Step(.5f, .8f, age) * .4f);
+            colour = Vector3.Lerp(colour, colour * Rgb(0xE0C8A0), Step(.5f, .8f, age) * .4f);
             return new(colour, age * 8 - fold * 2 - pin * 3, .8f);
         });
     }

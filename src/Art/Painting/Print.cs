@@ -44,7 +44,11 @@ public sealed class Print(int width, int height, SKColor background, Action<SKCa
     /// <summary>A paint that fills, or strokes when given a width, with round ends.</summary>
     public static SKPaint Ink(uint rgb, float stroke = 0, byte alpha = 255) => new()
     {
-        Color = (uint)alpha << 24 | rgb & 0xFFFFFF, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke,
-        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        Color = (uint)alpha << 24 | rgb & 0xFFFFFF,
+        IsAntialias = true,
+        IsStroke = stroke > 0,
+        StrokeWidth = stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
     };
 }

@@ -18,18 +18,6 @@ public static class Buf
         for (int i = from; i < to; i++) dst[o + i] += src[i] * gain;
     }
 
-    /// <summary>Adds with wrap-around, for loops: whatever runs past the end sounds at the start.</summary>
-    public static void AddWrapped(float[] dst, float[] src, int at, float gain = 1)
-    {
-        int n = dst.Length, o = ((at % n) + n) % n;
-        for (int i = 0; i < src.Length; i++)
-        {
-            int j = o + i;
-            while (j >= n) j -= n;
-            dst[j] += src[i] * gain;
-        }
-    }
-
     public static float[] Scale(float[] x, float gain)
     {
         for (int i = 0; i < x.Length; i++) x[i] *= gain;

@@ -18,6 +18,12 @@ public static partial class Effects
     static SoundClip Make(string? name, string fallback, float seconds, Room? room, Room usual, Func<float[]> dry, float levelDb = Level.EffectDb) =>
         Sfx.Make(name ?? fallback, seconds, room ?? usual, dry, levelDb: levelDb);
 
+    /// <summary>
+    /// How much bigger or smaller than usual this one is: 1 for seed 0, and within 7% either way for others, so
+    /// two drawers or two glasses in a room are not the same pitch.
+    /// </summary>
+    static float Body(int seed) => seed == 0 ? 1 : 1 + .07f * new Rng(seed * 31 + 7).Signed();
+
     /// <summary>A short bright tick: the contact of two hard things, a few milliseconds long.</summary>
     static float[] Tick(float seconds, float hz, float q, float decay, int seed)
     {

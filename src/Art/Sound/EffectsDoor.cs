@@ -23,7 +23,7 @@ public static partial class Effects
         {
             float shut = MathF.Max(.1f, seconds - .35f);
             var y = Creak(seconds, 0, shut, seed);
-            Buf.Add(y, Modal.Strike(.35f, Modes.Wood, 110, brightness: .8f, seed: seed), shut, 1.4f);
+            Buf.Add(y, Modal.Strike(.35f, Modes.Wood, 110 / Body(seed), brightness: .8f, seed: seed), shut, 1.4f);
             Buf.Add(y, Thump(.35f, 65, .15f), shut, 1.2f);
             Buf.Add(y, Latch(seed + 1), shut + .01f, .8f);
             return y;
@@ -37,9 +37,10 @@ public static partial class Effects
     public static SoundClip HeavyDoorSlam(Room? room = null, int seed = 0, string? name = null) =>
         Make(name, "Heavy Door Slam", 2.2f, room, Room.Corridor, () =>
         {
-            var y = Modal.Strike(2.2f, Modes.Plate.Damped(1.2f), 62, brightness: .85f, attack: .003f, seed: seed);
+            float body = 1 / Body(seed);
+            var y = Modal.Strike(2.2f, Modes.Plate.Damped(1.2f), 62 * body, brightness: .85f, attack: .003f, seed: seed);
             // The door leaf itself: a steel panel that goes on ringing after the blow.
-            Buf.Add(y, Modal.Strike(2.2f, Modes.Plate.Damped(1.6f), 215, brightness: .8f, attack: .002f, seed: seed + 4), 0, .5f);
+            Buf.Add(y, Modal.Strike(2.2f, Modes.Plate.Damped(1.6f), 215 * body, brightness: .8f, attack: .002f, seed: seed + 4), 0, .5f);
             Buf.Add(y, Thump(1.2f, 42, .5f), gain: 1.3f);
             var impact = Filter.Low(Hiss.Brown(.4f, seed), 900);
             Buf.Mul(impact, Env.Hit(.4f, .001f, .25f));
@@ -68,8 +69,8 @@ public static partial class Effects
         var grip = Curve.Wander(seconds, .55f, .6f, 2.5f, seed + 3);
         for (int i = 0; i < speed.Length; i++) speed[i] *= Math.Clamp(grip[i], .1f, 1);
         var slips = Friction.StickSlip(speed, 50, 300, .15f, seed);
-        var hinge = Modal.Resonate(slips, new Modes([1, 1.47f, 2.09f, 2.9f], [1, .7f, .5f, .3f], [.05f, .04f, .03f, .02f]), 620);
-        var panel = Modal.Resonate(slips, Modes.Wood, 150, decayScale: .8f);
+        var hinge = Modal.Resonate(slips, new Modes([1, 1.47f, 2.09f, 2.9f], [1, .7f, .5f, .3f], [.05f, .04f, .03f, .02f]), 620 / Body(seed));
+        var panel = Modal.Resonate(slips, Modes.Wood, 150 / Body(seed), decayScale: .8f);
         Buf.Add(hinge, panel, gain: .8f);
         return Buf.Scale(hinge, 4);
     }

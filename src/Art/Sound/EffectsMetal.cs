@@ -15,7 +15,7 @@ public static partial class Effects
             for (int k = 0; k < 3; k++)
                 Buf.Add(y, Modal.Strike(.12f, Modes.Brass.Damped(.3f), 2400 + 300 * k, brightness: .6f, seed: seed + k), .06f + k * .05f + rng.Range(0, .01f), .35f);
             // The bolt: a heavier clack, with the lock's box answering it.
-            Buf.Add(y, Modal.Strike(.35f, Modes.Brass, 820, brightness: .8f, seed: seed + 5), .3f, 1);
+            Buf.Add(y, Modal.Strike(.35f, Modes.Brass, 820 / Body(seed), brightness: .8f, seed: seed + 5), .3f, 1);
             Buf.Add(y, Tick(.1f, 2200, 1.5f, .012f, seed + 6), .3f, 1.2f);
             Buf.Add(y, Thump(.25f, 160, .08f), .3f, .6f);
             return y;
@@ -25,10 +25,11 @@ public static partial class Effects
     public static SoundClip MetalClank(Room? room = null, int seed = 0, string? name = null) =>
         Make(name, "Metal Clank", 1.2f, room, Room.Corridor, () =>
         {
-            var y = Modal.Strike(1.2f, Modes.Steel, 330, brightness: .9f, seed: seed);
+            float body = 1 / Body(seed);
+            var y = Modal.Strike(1.2f, Modes.Steel, 330 * body, brightness: .9f, seed: seed);
             Buf.Add(y, Tick(.1f, 3000, 1, .015f, seed + 1), gain: 1.5f);
-            Buf.Add(y, Modal.Strike(1f, Modes.Steel, 338, brightness: .7f, seed: seed + 2), .14f, .35f);
-            Buf.Add(y, Modal.Strike(.4f, Modes.Plate.Damped(.3f), 140, seed: seed + 3), 0, .6f);
+            Buf.Add(y, Modal.Strike(1f, Modes.Steel, 338 * body, brightness: .7f, seed: seed + 2), .14f, .35f);
+            Buf.Add(y, Modal.Strike(.4f, Modes.Plate.Damped(.3f), 140 * body, seed: seed + 3), 0, .6f);
             return y;
         });
 

@@ -28,7 +28,8 @@ public static partial class Effects
                 Buf.Add(y, Modal.Strike(1.5f - k * .07f, Modes.Chime, notes[k], brightness: .7f, seed: seed + k), k * .07f, k == 3 ? .45f : .6f);
             var shimmer = Filter.Band(Hiss.White(1.6f, seed + 9), 7000, 1.5f);
             Buf.Mul(shimmer, Env.Window(1.6f, .05f, 1.2f, .4f));
-            Buf.Add(y, Buf.Mul(shimmer, Curve.Lfo(1.6f, .5f, .5f, 11)), gain: .05f);
+            var twinkle = Curve.Wander(1.6f, .5f, .5f, 14, seed + 4);
+            Buf.Add(y, Buf.Mul(shimmer, twinkle), gain: .035f);
             return y;
         });
 }

@@ -30,8 +30,9 @@ public static partial class Effects
     public static SoundClip GlassClink(Room? room = null, int seed = 0, string? name = null) =>
         Make(name, "Glass Clink", 1.2f, room, Room.Study, () =>
         {
-            var y = Modal.Strike(1.2f, Modes.Glass, 1870, brightness: .7f, attack: .0005f, seed: seed);
-            Buf.Add(y, Modal.Strike(1.2f, Modes.Glass, 2230, brightness: .6f, attack: .0005f, seed: seed + 1), .001f, .8f);
+            float body = 1 / Body(seed);
+            var y = Modal.Strike(1.2f, Modes.Glass, 1870 * body, brightness: .7f, attack: .0005f, seed: seed);
+            Buf.Add(y, Modal.Strike(1.2f, Modes.Glass, 2230 * body, brightness: .6f, attack: .0005f, seed: seed + 1), .001f, .8f);
             Buf.Add(y, Tick(.05f, 6000, 1.5f, .003f, seed), gain: .5f);
             return y;
         });

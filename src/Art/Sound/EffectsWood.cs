@@ -15,19 +15,19 @@ public static partial class Effects
 
     static float[] Drawer(float seconds, bool closing, int seed)
     {
-        float stop = MathF.Max(.05f, seconds - (closing ? .2f : .16f));
+        float stop = MathF.Max(.05f, seconds - (closing ? .2f : .16f)), body = 1 / Body(seed);
         // Opening pulls hard at first then eases; closing speeds up into the stop.
         var speed = closing ? Curve.Points(seconds, (0, 0), (.04f, .5f), (stop - .02f, 1), (stop, 0))
                             : Curve.Points(seconds, (0, 0), (.06f, 1), (stop * .7f, .7f), (stop, 0));
         var rub = Friction.Scrape(speed, tone: 700, grit: .5f, seed);
-        var y = Modal.Resonate(rub, Modes.Wood, 190, decayScale: 1.5f);
+        var y = Modal.Resonate(rub, Modes.Wood, 190 * body, decayScale: 1.5f);
         Buf.Scale(y, 6);
         Buf.Add(y, Buf.Scale(Filter.Low(rub, 2500), .5f));
         // The runner's small judders as the drawer rides over the joints.
         var judder = Friction.StickSlip(speed, 9, 22, .4f, seed + 5);
-        Buf.Add(y, Modal.Resonate(judder, Modes.Wood, 260), gain: 1.5f);
+        Buf.Add(y, Modal.Resonate(judder, Modes.Wood, 260 * body), gain: 1.5f);
         float knock = closing ? 1.2f : .9f;
-        Buf.Add(y, Modal.Strike(.3f, Modes.Wood, closing ? 150 : 210, brightness: .8f, seed: seed), stop, knock);
+        Buf.Add(y, Modal.Strike(.3f, Modes.Wood, (closing ? 150 : 210) * body, brightness: .8f, seed: seed), stop, knock);
         Buf.Add(y, Thump(.3f, closing ? 85 : 110, .12f), stop, knock * .8f);
         // Whatever is in the drawer shifts when it stops.
         Buf.Add(y, Modal.Strike(.15f, Modes.Brass.Damped(.3f), 1300, brightness: .5f, seed: seed + 2), stop + .025f, .12f);
@@ -54,7 +54,7 @@ public static partial class Effects
         Buf.Scale(y, closing ? 1.2f : 2.2f);
         var swish = Filter.Band(Hiss.Pink(seconds, seed + 3), 900, .6f);
         Buf.Add(y, Buf.Mul(swish, speed), gain: .12f);
-        var box = closing ? 240f : 330f;
+        var box = (closing ? 240f : 330f) / Body(seed);
         // The box is hollow: its lid claps and the air inside answers with a low knock.
         Buf.Add(y, Modal.Strike(.25f, Modes.Wood, box, brightness: .9f, seed: seed), end, closing ? 1.2f : .35f);
         Buf.Add(y, Thump(.25f, box * .45f, .09f), end, closing ? .9f : .2f);

@@ -3,7 +3,7 @@ namespace Brennix.Art.Sound;
 /// <summary>Loudness: measuring it the way a player hears it, setting it, and a limiter so nothing ever clips.</summary>
 public static class Level
 {
-    /// <summary>Effects sit here, so one never startles next to another.</summary>
+    /// <summary>Effects sit here as heard (<see cref="HeardDb"/>), so one never startles next to another.</summary>
     public const float EffectDb = -22;
     /// <summary>Music sits well under the effects.</summary>
     public const float MusicDb = -28;
@@ -34,10 +34,29 @@ public static class Level
         return 10 * MathF.Log10((float)Math.Max(sum / Math.Max(1, count), 1e-18));
     }
 
-    /// <summary>Scales interleaved stereo so its active part sits at <paramref name="db"/>.</summary>
+    /// <summary>
+    /// <see cref="ActiveRmsDb"/> through the ear's weighting: the deepest lows count less and the presence range
+    /// above 1.5 kHz counts more, so a boom and a hiss at one figure sound about as loud as each other.
+    /// </summary>
+    public static float HeardDb(float[] stereo)
+    {
+        int frames = stereo.Length / 2;
+        var weighted = new float[stereo.Length];
+        for (int c = 0; c < 2; c++)
+        {
+            var x = new float[frames];
+            for (int i = 0; i < frames; i++) x[i] = stereo[2 * i + c];
+            var lows = Filter.High(x, 40);
+            var presence = Filter.High(lows, 1500);
+            for (int i = 0; i < frames; i++) weighted[2 * i + c] = lows[i] + .58f * presence[i]; // a +4 dB shelf
+        }
+        return ActiveRmsDb(weighted);
+    }
+
+    /// <summary>Scales interleaved stereo so its active part sits at <paramref name="db"/> as heard.</summary>
     public static float[] To(float[] stereo, float db)
     {
-        float now = ActiveRmsDb(stereo);
+        float now = HeardDb(stereo);
         return now < -150 ? stereo : Buf.Scale(stereo, Buf.FromDb(db - now));
     }
 

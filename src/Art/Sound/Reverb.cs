@@ -9,13 +9,10 @@ public static class Reverb
     static readonly int[] Lengths = [1031, 1327, 1523, 1801, 2053, 2311, 2617, 2903];
     static readonly int[] Diffusers = [223, 337, 491, 613];
 
-    /// <summary>Returns interleaved stereo: the dry sound in the middle and the room around it.</summary>
+    /// <summary>Returns interleaved stereo: the dry sound placed by <paramref name="pan"/> and the room around it.</summary>
     public static float[] Apply(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: false);
 
-    /// <summary>
-    /// As <see cref="Apply(float[], Room, float)"/>, but treats the input as a loop: the tail of its end rings over its
-    /// start, so the output repeats without a seam.
-    /// </summary>
+    /// <summary>As <see cref="Apply(float[], Room, float)"/> for a loop: the end's echo rings over the start, so it repeats without a seam.</summary>
     public static float[] Loop(float[] dry, Room room, float pan = 0) => Apply(dry, room, pan, loop: true);
 
     static float[] Apply(float[] dry, Room room, float pan, bool loop)
@@ -29,7 +26,10 @@ public static class Reverb
         return y;
     }
 
-    /// <summary>Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>.</summary>
+    /// <summary>
+    /// Adds only the room's answer to <paramref name="send"/> into interleaved stereo <paramref name="y"/>. As a
+    /// <paramref name="loop"/>, the tail of the send's end rings over its start, so the result repeats without a seam.
+    /// </summary>
     public static unsafe void AddWet(float[] y, float[] send, Room room, bool loop)
     {
         int n = send.Length;

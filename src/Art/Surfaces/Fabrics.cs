@@ -12,10 +12,22 @@ namespace Brennix.Art.Surfaces;
 /// <summary>Woven things: plain cloth, a pleated lampshade, a patterned rug.</summary>
 public static class Fabrics
 {
-    public static readonly Surface Weave = new(256, 256, (u, v) =>
+    /// <summary>Plain weave, 80 threads to a repeat each way, over and under, each thread a little uneven and wavy.</summary>
+    public static readonly Surface Weave = new(512, 512, (u, v) =>
     {
-        float weave = Tiled(u, v, 100, 9, 61) + Tiled(u, v, 9, 100, 62), slub = Fractal(u, v, 3, 30, 63, 3);
-        return new(new Vector3(.62f + weave * .16f) * (.9f + slub * .2f), weave * .4f, .8f);
+        const int threads = 80;
+        float x = u * threads + (Tiled(u, v, 5, 40, 64) - .5f) * .5f, y = v * threads + (Tiled(u, v, 40, 5, 65) - .5f) * .5f;
+        int i = (int)x, j = (int)y;
+        float fx = x - i, fy = y - j;
+        bool warp = (i + j) % 2 == 0;
+        // The thread on top runs one way across this square; its crown is highest in the middle of its width.
+        float across = warp ? fx : fy, along = warp ? fy : fx;
+        int thread = warp ? i : j + 1000;
+        float width = .82f + Hash(thread, 0, 61) * .12f, edge = Abs(across - .5f) * 2 / width;
+        float crown = edge < 1 ? Sqrt(1 - edge * edge) : 0, dip = .75f + .25f * Sin(along * PI);
+        float slub = Fractal(warp ? u : v, warp ? v : u, 2, 12, 62 + (warp ? 0 : 5), 3), tone = .88f + Hash(thread, 1, 63) * .16f;
+        var color = new Vector3(.62f) * tone * (.8f + slub * .4f) * (.72f + .28f * crown) * (warp ? 1 : .96f);
+        return new(color, crown * dip * 1.6f, .78f + (1 - crown) * .15f);
     });
 
     /// <summary>A pleated paper shade glowing from inside; wrap it once around a lathe with a fitted texture.</summary>

@@ -16,7 +16,7 @@ public static class Glass
     /// <summary>Window and cabinet glass. <paramref name="alpha"/> is how much of what is behind it is hidden.</summary>
     public static Material Clear(float alpha = .35f) => Tinted(new(.03f, .04f, .04f), alpha);
 
-    /// <summary>Bottle glass, lamp glass, a gauge's cover: a tint, and how opaque it is.</summary>
+    /// <summary>Bottle glass, lamp glass, a gauge's cover: a tint, and how opaque it is. Only dark glass casts a shadow.</summary>
     public static Material Tinted(Vector3 tint, float alpha = .88f) =>
-        new(Smudged, 30) { Color = tint, Roughness = .5f, Alpha = alpha, Transparent = alpha < 1, Grime = 0, EdgeWear = 0, CastsShadow = false };
+        new(Smudged, 30) { Color = tint, Roughness = .5f, Alpha = alpha, Transparent = alpha < 1, Grime = 0, EdgeWear = 0, CastsShadow = alpha > .6f };
 }

@@ -26,7 +26,7 @@ public static class Paints
     static Surface Enamel(Vector3 paint) => new(1024, 1024, (u, v) =>
     {
         float wear = Fractal(u, v, 7, 7, 31, 7, .76f), grit = Fractal(u, v, 110, 110, 32, 2), chip = Step(.585f, .595f, wear), bleed = Step(.48f, .62f, wear);
-        var coat = Vector3.Lerp(paint * 2.2f * (.35f + 1.3f * Fractal(u, v, 14, 3, 33)), Rgb(0x44382A), bleed * .6f) * .45f;
+        var coat = Vector3.Lerp(paint * (.35f + 1.3f * Fractal(u, v, 14, 3, 33)), Rgb(0x44382A) * .45f, bleed * .6f);
         return new(Vector3.Lerp(coat, Rgb(0x4A3020) * (.4f + grit), chip), grit * (.35f + chip) - chip * .9f, .36f + bleed * .2f + chip * .3f + grit * .08f);
     });
 }

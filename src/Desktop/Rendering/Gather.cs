@@ -6,13 +6,14 @@ using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Desktop.Rendering;
 
-readonly record struct Item(GameObject Object, Batch Batch, Matrix4x4 World);
+/// <summary>A part of an object as it stands this frame; merged ones are drawn with their group.</summary>
+readonly record struct Item(GameObject Object, Batch Batch, Matrix4x4 World, bool Merged, bool CastsMerged);
 
 /// <summary>
 /// One walk of the loaded scenes a frame: what draws and where, the lamps, the cameras that feed textures,
 /// a fingerprint of everything that shows in the picture, and the places where something moved.
 /// </summary>
-sealed class Gather(GpuCache cache)
+sealed class Gather(GpuCache cache, Merging merging)
 {
     public readonly List<Item> Items = [];
     public readonly List<Light> Lights = [];
@@ -30,6 +31,7 @@ sealed class Gather(GpuCache cache)
         Feeds.Clear();
         Moved.Clear();
         now.Clear();
+        merging.BeginWalk();
         var hash = new HashCode();
         void Visit(GameObject o, Matrix4x4 parent)
         {
@@ -43,7 +45,7 @@ sealed class Gather(GpuCache cache)
                 foreach (var batch in mesh.Batches)
                 {
                     if (batch.Indices.Count == 0) continue;
-                    Items.Add(new Item(o, batch, world));
+                    Items.Add(new Item(o, batch, world, merging.Claims(o, batch, world), merging.Casters.Claims(o, batch, world)));
                     hash.Add(batch.Material.GetHashCode());
                 }
             }

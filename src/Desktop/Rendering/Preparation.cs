@@ -37,8 +37,12 @@ public static class Preparation
         float from = Math.Clamp(Engine.Core.SceneLoader.Progress, 0, .9f);
         void Done(float part) => progress.Report(from + (.99f - from) * part);
         var placed = Placed(scene);
-        foreach (var surface in placed.SelectMany(p => p.Object.Mesh!.Batches).Select(b => b.Material.Surface).Distinct()) surface.Evaluate();
-        foreach (var clip in scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).Distinct()) _ = clip?.Samples;
+        // Hidden things too, so showing one later paints nothing on the main loop.
+        var surfaces = scene.All().SelectMany(o => o.Mesh?.Batches ?? []).Select(b => b.Material.Surface).Distinct().ToArray();
+        var clips = scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).OfType<Engine.Audio.SoundClip>().Distinct().ToArray();
+        Parallel.Invoke(
+            () => Parallel.ForEach(surfaces, surface => surface.Evaluate()),
+            () => Parallel.ForEach(clips, clip => _ = clip.Samples));
 
         long painted = clock.ElapsedMilliseconds;
         Done(.5f);

@@ -51,52 +51,56 @@ public sealed unsafe partial class Renderer
     /// Drops what is outside the view. Solids go nearest first by their far corner, which puts walls and floors last;
     /// glass and fades go farthest first, after them.
     /// </summary>
-    (List<Item> Solid, List<Item> Clear) Visible(Matrix4x4 viewProjection, Vector3 eye)
+    (List<Piece> Solid, List<Piece> Clear) Visible(Matrix4x4 viewProjection, Vector3 eye)
     {
-        var solid = new List<(Item, float)>();
-        var clear = new List<(Item, float)>();
-        Span<Vector4> clip = stackalloc Vector4[8];
-        foreach (var item in gather.Items)
+        var solid = new List<(Piece, float)>();
+        var clear = new List<(Piece, float)>();
+        void Consider(Piece piece)
         {
-            var corners = cache.Mesh(item.Batch).Corners;
-            var matrix = item.World * viewProjection;
+            var matrix = piece.Model * viewProjection;
             bool left = false, right = false, below = false, above = false, ahead = false;
             float far = float.MinValue;
-            for (int i = 0; i < 8; i++)
+            foreach (var corner in piece.Corners)
             {
-                var c = Vector4.Transform(corners[i], matrix);
+                var c = Vector4.Transform(corner, matrix);
                 left |= c.X > -c.W; right |= c.X < c.W; below |= c.Y > -c.W; above |= c.Y < c.W; ahead |= c.W > 0;
                 far = MathF.Max(far, c.W);
             }
-            if (!(left && right && below && above && ahead)) continue;
-            var m = item.Batch.Material;
-            if (!m.Transparent && m.Alpha >= 1) solid.Add((item, far));
-            else clear.Add((item, -Vector3.DistanceSquared(Vector3.Transform((corners[0] + corners[7]) / 2, item.World), eye)));
+            if (!(left && right && below && above && ahead)) return;
+            var m = piece.Material;
+            if (!m.Transparent && m.Alpha >= 1) solid.Add((piece, far));
+            else clear.Add((piece, -Vector3.DistanceSquared(Vector3.Transform((piece.Corners[0] + piece.Corners[7]) / 2, piece.Model), eye)));
         }
+        foreach (var item in gather.Items)
+        {
+            if (item.Merged) continue;
+            var mesh = cache.Mesh(item.Batch);
+            Consider(new Piece(item.Batch.Material, mesh.Array, item.World, mesh.Corners, 0, mesh.Indices));
+        }
+        foreach (var piece in Merging.Pieces()) Consider(piece);
         return ([.. solid.OrderBy(s => s.Item2).Select(s => s.Item1)], [.. clear.OrderBy(s => s.Item2).Select(s => s.Item1)]);
     }
 
-    void DrawItems(List<Item> items)
+    void DrawItems(List<Piece> pieces)
     {
-        foreach (var item in items)
+        foreach (var piece in pieces)
         {
-            var material = item.Batch.Material;
-            var mesh = cache.Mesh(item.Batch);
+            var material = piece.Material;
             var (albedo, detail) = cache.Maps(material.Surface);
             uint feed = FeedOf(material);
             Bind(0, feed != 0 ? feed : albedo);
             lit.Set("uFeed", feed != 0 ? 1f : 0f);
             Bind(1, detail);
-            lit.Set("uModel", item.World);
+            lit.Set("uModel", piece.Model);
             lit.Set("uColor", material.Color);
             lit.Set("uOffset", material.Offset);
             lit.Set("uEmission", material.EmissionOn ? material.Emission : default);
             lit.Set("uUnder", material.Under);
             lit.Set("uFinish", new Vector3(material.Roughness, material.UnderMetal, material.Alpha));
-            Gl.BindVertexArray(mesh.Array);
-            Gl.DrawElements(GLEnum.Triangles, (uint)mesh.Indices, GLEnum.UnsignedInt, null);
+            Gl.BindVertexArray(piece.Array);
+            Gl.DrawElements(GLEnum.Triangles, (uint)piece.Count, GLEnum.UnsignedInt, (void*)(piece.First * sizeof(int)));
             Draws++;
-            Triangles += mesh.Indices / 3;
+            Triangles += piece.Count / 3;
         }
     }
 

@@ -18,6 +18,8 @@ public sealed unsafe partial class Renderer : IDisposable
     const float Reduction = 2 / 3f;
 
     readonly GpuCache cache = new();
+    /// <summary>Solids sharing a material are drawn together while they stay where they were; off to draw each alone.</summary>
+    public readonly Merging Merging = new();
     readonly Gather gather;
     readonly Shadows shadows = new();
     readonly Shader depth, lit, soften, highlights, shrink, grow, haze, mixGlow, develop, smoothEdges, copy, overlay;
@@ -43,7 +45,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
     public Renderer()
     {
-        gather = new Gather(cache);
+        gather = new Gather(cache, Merging);
         const string defines = "#define LIGHTS 1\n#define SHADOWS 1\n#define GLOW 1\n";
         Shader Screen(string source, params string[] more) => new(defines, Shaders.ScreenVertex, Shaders.Screen + source, ["uA", "uB", "uCube", .. more]);
         depth = new(defines, Shaders.DepthVertex, Shaders.DepthFragment);
@@ -61,12 +63,27 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Invalidate();
     }
 
+    /// <summary>Uploads everything a scene may draw, hidden things too, so nothing uploads mid-play.</summary>
+    public void Upload(Engine.SceneGraph.Scene scene)
+    {
+        foreach (var batch in scene.All().SelectMany(o => o.Mesh?.Batches ?? []))
+        {
+            if (batch.Indices.Count == 0) continue;
+            cache.Mesh(batch);
+            cache.Shadow(batch);
+            cache.Maps(batch.Material.Surface);
+        }
+        Merging.Build(scene);
+        Invalidate();
+    }
+
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()
     {
         gather.Walk();
         // Hidden things stay uploaded while their scene is loaded, so showing them costs nothing.
         cache.Sweep(Engine.SceneGraph.World.Current.All().SelectMany(o => o.Mesh?.Batches ?? []));
+        Merging.Drop(scene => !Engine.SceneGraph.World.Current.Scenes.Contains(scene));
         DropFeeds();
         Invalidate();
     }
@@ -82,7 +99,7 @@ public sealed unsafe partial class Renderer : IDisposable
         var eye = camera?.GameObject.Position ?? default;
         var (slots, bounce) = LightPick.For(gather.Lights, eye);
         shadows.Check(slots, gather.Moved);
-        shadows.Refresh(slots, gather.Items, cache, depth, Soften);
+        shadows.Refresh(slots, gather.Items, Merging.Casters, cache, depth, Soften);
 
         DrawFeeds(slots, bounce);
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
@@ -194,6 +211,7 @@ public sealed unsafe partial class Renderer : IDisposable
         settled?.Delete();
         shadows.Delete();
         foreach (var feed in feeds.Values) feed.Exposure.Delete();
+        Merging.Clear();
         cache.Sweep([]);
     }
 }

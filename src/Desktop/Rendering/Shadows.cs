@@ -70,7 +70,7 @@ sealed unsafe class Shadows
     /// Redraws the map that has waited longest. One a frame keeps a moving door or machine affordable;
     /// the others follow in the next frames.
     /// </summary>
-    public void Refresh(LightPick.Slot[] slots, IReadOnlyList<Item> items, GpuCache cache, Shader depth, Action<Target, float> soften)
+    public void Refresh(LightPick.Slot[] slots, IReadOnlyList<Item> items, MergedCasters merged, GpuCache cache, Shader depth, Action<Target, float> soften)
     {
         frame++;
         Redrawn = 0;
@@ -87,13 +87,13 @@ sealed unsafe class Shadows
             var s = slots[i];
             drawn[i] = (s.Light, s.Position, s.Light?.Softness ?? 0);
             if (s.Light == null) continue;
-            Draw(s.Position, items, cache, depth);
+            Draw(s.Position, items, merged, cache, depth);
             Bind(2, cube, GLEnum.TextureCubeMap);
             soften(Maps[i], s.Light.Softness * MathF.PI / 180);
         }
     }
 
-    void Draw(Vector3 eye, IReadOnlyList<Item> items, GpuCache cache, Shader depth)
+    void Draw(Vector3 eye, IReadOnlyList<Item> items, MergedCasters merged, GpuCache cache, Shader depth)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, CubeSize, CubeSize);
@@ -107,10 +107,16 @@ sealed unsafe class Shadows
             Gl.Clear(ClearBufferMask.DepthBufferBit);
             // Cube faces are left-handed like our world, but stored top row first.
             depth.Set("uViewProjection", Matrix4x4.CreateLookToLeftHanded(eye, forward, upward) * Lens.Perspective(90, 1, Near, Far) * Matrix4x4.CreateScale(1, -1, 1));
+            depth.Set("uModel", Matrix4x4.Identity);
+            foreach (var (array, first, count) in merged.Runs())
+            {
+                Gl.BindVertexArray(array);
+                Gl.DrawArrays(GLEnum.Triangles, first, (uint)count);
+            }
             foreach (var item in items)
             {
                 var m = item.Batch.Material;
-                if (!m.CastsShadow) continue;
+                if (!m.CastsShadow || item.CastsMerged) continue;
                 var caster = cache.Shadow(item.Batch);
                 if (caster.Count == 0) continue;
                 depth.Set("uModel", item.World);

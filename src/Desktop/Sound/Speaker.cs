@@ -42,6 +42,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>The default output, or null when the machine has none: the game then runs silently.</summary>
     public static Speaker? Open()
     {
+        QuietAlsa.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SoundClip.Rate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);

@@ -17,9 +17,6 @@ public sealed class Main : Component
     public int shotIndex = 1;
     bool started;
 
-    /// <summary>Writes the screen to a PNG of that bare name; the window sets it, and without one nothing is written.</summary>
-    public static Action<string>? CaptureScreen;
-
     protected override void OnEnable()
     {
         if (started) return;
@@ -66,6 +63,6 @@ public sealed class Main : Component
     {
         int n = shotIndex++;
         Log.Trace("screenshot captured (" + n + ")");
-        CaptureScreen?.Invoke("brennix_shot_" + n + ".png");
+        ScreenShot.Capture(DataFolder.ScreenshotPath(n));
     }
 }

@@ -39,10 +39,19 @@ public static partial class GameUtils
             if (go == null || material == null) return;
             moveTextures[i] = new MoveTextureState
             {
-                name = name, gameObject = go, material = material,
-                gridX = Math.Max(1, gridX), gridY = Math.Max(1, gridY), allFrames = Math.Max(1, allFrames), fps = fps, loop = loop,
-                startTime = Clock.Time, delay = delay, duration = duration,
-                fadeInDuration = fadeInDuration, fadeOutDuration = fadeOutDuration,
+                name = name,
+                gameObject = go,
+                material = material,
+                gridX = Math.Max(1, gridX),
+                gridY = Math.Max(1, gridY),
+                allFrames = Math.Max(1, allFrames),
+                fps = fps,
+                loop = loop,
+                startTime = Clock.Time,
+                delay = delay,
+                duration = duration,
+                fadeInDuration = fadeInDuration,
+                fadeOutDuration = fadeOutDuration,
                 color = new(material.Color, material.Alpha),
             };
             go.SetActive(delay == 0);

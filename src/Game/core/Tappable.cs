@@ -22,6 +22,21 @@ public abstract class Tappable : Component, ITappable
     /// <summary>The tap passed the gate.</summary>
     protected abstract void OnTap();
 
+    /// <summary>
+    /// Hands the tap to the next puzzle up the parents: a small thing inside a larger one answers only its own
+    /// close-up, and from farther away a tap on it is a tap on what holds it.
+    /// </summary>
+    protected void PassOn()
+    {
+        for (var o = GameObject.Parent; o != null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is ITappable t && c.Enabled)
+                {
+                    t.OnTap();
+                    return;
+                }
+    }
+
     /// <summary>The camera is at, or gliding to, this viewpoint.</summary>
     protected static bool At(string viewpoint) => MoveCamera.currentCamera == viewpoint;
 

@@ -55,7 +55,8 @@ public sealed class ControllerLevels : ScreenController
             {
                 Show(Globals.canvasLevels, false);
                 callback?.Invoke();
-            } : null);
+            }
+            : null);
     }
 
     protected override void Update()

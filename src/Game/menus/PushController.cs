@@ -116,7 +116,8 @@ public sealed class PushController(IPushService service, PushDevice device, stri
             Log.Trace(PushAddress.ScriptName(uri) + ":\nReceived: " + text);
             if (failure is not null)
                 Log.Error(PushAddress.ScriptName(uri) + " request failed: " + failure);
-        }));
+        }
+        ));
     }
 
     async Task<(string Text, string? Failure)> Fetch(string uri)

@@ -30,8 +30,17 @@ public static partial class GameUtils
             float minPan = 0, float maxPan = 0, float minTilt = 0, float maxTilt = 0, bool reverse = false, bool restore = false) =>
             new()
             {
-                name = name, backName = back, backTime = backTime, orbit = true, orbitDistance = distance,
-                minPan = minPan, maxPan = maxPan, minTilt = minTilt, maxTilt = maxTilt, reverse = reverse, restore = restore,
+                name = name,
+                backName = back,
+                backTime = backTime,
+                orbit = true,
+                orbitDistance = distance,
+                minPan = minPan,
+                maxPan = maxPan,
+                minTilt = minTilt,
+                maxTilt = maxTilt,
+                reverse = reverse,
+                restore = restore,
             };
 
         /// <summary>A hub: no back button, free pan.</summary>

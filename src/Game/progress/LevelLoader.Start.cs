@@ -22,6 +22,12 @@ public sealed partial class LevelLoader
             Log.Trace("level start ignored: " + level);
             return;
         }
+        // A chapter this build does not hold: the last one it does stands in.
+        while (level > 1 && SceneLoader.NameOf(level) == "")
+        {
+            Log.Trace("not in this build: chapter " + level);
+            level--;
+        }
         starting = true;
         // No bar to press while the screen goes black: its restart could unload the chapter twice.
         Globals.canvasInGame?.SetActive(false);

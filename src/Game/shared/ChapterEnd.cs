@@ -1,3 +1,5 @@
+using Brennix.Engine.Core;
+using Brennix.Game.Menus;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 
@@ -10,6 +12,20 @@ public static class ChapterEnd
     {
         GameState.SetState(chapter, GameState.UNLOCKED);
         Utils.GameText("End of Chapter " + chapter);
-        MoveObject.Progress(0, hold, null, () => Globals.levelLoader?.StartLevel(chapter + 1, false));
+        MoveObject.Progress(0, hold, null, () =>
+        {
+            if (SceneLoader.NameOf(chapter + 1) != "") Globals.levelLoader?.StartLevel(chapter + 1, false);
+            else ToTitle(chapter);
+        });
+    }
+
+    /// <summary>The last chapter of this build is done: back to the title, as the menu's own button goes.</summary>
+    static void ToTitle(int chapter)
+    {
+        Log.Trace("the end of this build after chapter " + chapter);
+        Globals.canvasInGame?.SetActive(false);
+        Globals.canvasMainMenu?.SetActive(true);
+        Globals.canvasMainMenu?.Get<ControllerMainMenu>()?.Activate(true, true);
+        ClickControl.BlockReset();
     }
 }

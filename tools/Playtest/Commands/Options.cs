@@ -2,39 +2,51 @@ using System.Globalization;
 
 namespace Brennix.Playtest.Commands;
 
-/// <summary>What a command was asked: which chapters, in a window or not, with which seed and date.</summary>
+/// <summary>
+/// What a command was asked: which chapters, in a window or not, with which seed and date, and for the commands
+/// that need them a file or folder, how many random inputs, and where a run leaves its save.
+/// </summary>
 sealed record Options(string Command, int[] Chapters, bool Window, int Seed, DateTime Date, string Folder)
 {
     /// <summary>The chapters this build has.</summary>
     public static readonly int[] Built = [1];
 
+    public int Inputs { get; init; } = 3000;
+    public string Out { get; init; } = "";
+    public bool SeedGiven { get; init; }
+
     public static Options Parse(string[] args)
     {
         string command = args.FirstOrDefault() ?? "";
         int[] chapters = Built;
-        bool window = false;
-        int seed = 1;
+        bool window = false, seedGiven = false;
+        int seed = 1, inputs = 3000;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
-        string folder = "";
+        string folder = "", output = "";
         for (int i = 1; i < args.Length; i++)
         {
             switch (args[i])
             {
                 case "all": chapters = Built; break;
                 case "--window": window = true; break;
-                case "--seed": seed = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--seed": seed = Number(args[++i]); seedGiven = true; break;
+                case "--inputs": inputs = Number(args[++i]); break;
+                case "--out": output = args[++i]; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
                 case var n when int.TryParse(n, out int chapter) && Built.Contains(chapter): chapters = [chapter]; break;
                 case var other when folder == "" && !other.StartsWith('-'): folder = other; break;
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder);
+        return new Options(command, chapters, window, seed, date, folder) { Inputs = inputs, Out = output, SeedGiven = seedGiven };
     }
+
+    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     public static int Usage(string command)
     {
-        Console.Error.WriteLine($"unknown command \"{command}\"; try play or shots, with 1..{Built.Max()} or all, --window, --seed N, --date YYYY-MM-DD");
+        Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench or shots, "
+            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --date YYYY-MM-DD");
         return 2;
     }
 }

@@ -13,14 +13,22 @@ namespace Brennix.Playtest.Playing;
 sealed class Player(IFrames frames, Func<bool> busy)
 {
     public readonly List<string> Trail = [];
+    public IFrames Frames => frames;
     public int Taps { get; private set; }
+    /// <summary>Told of every thing the player is about to tap, and where: what the audit measures.</summary>
+    public Action<string, GameObject, Vector2>? Aimed { get; set; }
 
     /// <summary>Taps the named thing where it shows. Fails, with what the pointer saw, when it cannot be seen.</summary>
-    public void Tap(string name)
+    /// <summary>
+    /// Taps where the thing shows. With <paramref name="past"/>, an unseen volume of that name in front of it
+    /// is looked through, as the puzzle that owns the volume does.
+    /// </summary>
+    public void Tap(string name, string? past = null)
     {
         Settle();
         var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
-        var aim = Look(target) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
+        var aim = Look(target, past) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
+        Aimed?.Invoke(name, target, aim);
         Press(aim, $"tapped \"{name}\" at <{aim.X:F0}, {aim.Y:F0}> from {Where()}");
     }
 
@@ -88,19 +96,19 @@ sealed class Player(IFrames frames, Func<bool> busy)
         ?? (name.Contains('/') ? World.Current.Find(name) is { ActiveInHierarchy: true } f ? f : null : null);
 
     /// <summary>Where the target shows; if nowhere, drags to look left and right and tries again.</summary>
-    Vector2? Look(GameObject target)
+    Vector2? Look(GameObject target, string? past)
     {
-        if (Sight.Aim(Sight.Pixels(target)) is { } aim) return aim;
+        if (Sight.Aim(Sight.Pixels(target, past: past)) is { } aim) return aim;
         var centre = Screen.Size / 2;
         foreach (float dx in new[] { 300f, -600f, 900f, -1200f })
         {
             Drag(centre, centre + new Vector2(dx, 0));
-            if (Sight.Aim(Sight.Pixels(target)) is { } found) return found;
+            if (Sight.Aim(Sight.Pixels(target, past: past)) is { } found) return found;
         }
         return null;
     }
 
-    public static Func<string> Where = () => "the current view";
+    public static Func<string> Where = () => $"\"{Brennix.Game.GameUtils.MoveCamera.currentCamera}\"";
 }
 
 /// <summary>One frame of the game, with or without a window.</summary>

@@ -12,7 +12,8 @@ namespace Brennix.Playtest.Playing;
 /// </summary>
 sealed class Session : IFrames, IDisposable
 {
-    public const float Step = 1 / 60f;
+    /// <summary>The game time of one frame; a sixtieth unless a run varies it.</summary>
+    public float Step = 1 / 60f;
     public readonly string DataFolder;
     public readonly Display? Display;
     public readonly List<string> Errors = [];

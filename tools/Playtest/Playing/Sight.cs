@@ -22,21 +22,45 @@ static class Sight
     }
 
     /// <summary>Every grid pixel where the nearest hit is the target's, uncovered by any canvas.</summary>
-    public static List<Vector2> Pixels(GameObject target, int step = Step)
+    public static List<Vector2> Pixels(GameObject target, int step = Step, Rays? rays = null, string? past = null)
     {
         var found = new List<Vector2>();
         if (Camera.Main is not { } camera) return found;
+        rays ??= new Rays();
         var covered = Covers();
-        var colliders = Physics.Colliders();
-        for (float y = step / 2f; y < Screen.Height; y += step)
-            for (float x = step / 2f; x < Screen.Width; x += step)
+        var (from, to) = Span(camera, target, rays);
+        for (float y = Grid(from.Y, step); y < to.Y; y += step)
+            for (float x = Grid(from.X, step); x < to.X; x += step)
             {
                 var pixel = new Vector2(x, y);
                 if (covered.Any(r => Inside(r, pixel))) continue;
-                var hits = Physics.RaycastAll(camera.ScreenRay(pixel, Screen.Size), 10000, colliders);
-                if (hits.Count > 0 && Owns(target, hits[0])) found.Add(pixel);
+                if (rays.Nearest(camera.ScreenRay(pixel, Screen.Size), past: past) is { } hit && Owns(target, hit)) found.Add(pixel);
             }
         return found;
+    }
+
+    /// <summary>The first pixel of the player's grid at or after a coordinate.</summary>
+    static float Grid(float at, int step) => step / 2f + MathF.Max(0, MathF.Ceiling((at - step / 2f) / step)) * step;
+
+    /// <summary>
+    /// The part of the screen the target's colliders could cover: their boxes' corners as the camera sees them,
+    /// or the whole screen when a box reaches behind the camera.
+    /// </summary>
+    static (Vector2 From, Vector2 To) Span(Camera camera, GameObject target, Rays rays)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var (c, lo, hi) in rays.All)
+        {
+            if (!(c.Owner ?? c.GameObject).IsUnder(target) && !c.GameObject.IsUnder(target)) continue;
+            for (int i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
+                var p = camera.WorldToScreen(corner, Screen.Size);
+                if (p.Z <= 1e-3f) return (Vector2.Zero, Screen.Size);
+                (min, max) = (Vector2.Min(min, new(p.X, p.Y)), Vector2.Max(max, new(p.X, p.Y)));
+            }
+        }
+        return (Vector2.Max(min - new Vector2(1), Vector2.Zero), Vector2.Min(max + new Vector2(1), Screen.Size));
     }
 
     /// <summary>A pixel well inside the thing: the found pixel with the most found neighbours, nearest their middle.</summary>

@@ -94,7 +94,7 @@ sealed class Chapter1 : IWalkthrough
                 p.Tap("Electric Box");
             }
             go.Select("Duct Tape");
-            p.Tap("Wire Broken");
+            p.Tap("Wire Broken", past: "Electric Box");
         });
         yield return new("Hammer", () => Holds("Hammer") || Slot(4) || Slot(5), () =>
         {
@@ -105,7 +105,7 @@ sealed class Chapter1 : IWalkthrough
                 p.Tap("Safe");
                 go.Dials();
             }
-            p.Tap("Hammer");
+            p.Tap("Hammer", past: "Safe Inside");
         });
         yield return new("Door open", () => Slot(5), () =>
         {
@@ -123,8 +123,10 @@ sealed class Chapter1 : IWalkthrough
         yield return new("Paper piece", () => Holds("Paper Piece") || Slot(6), () =>
         {
             go.Hub("Camera Center2");
+            // The open leaf stands in front of the corner: swing it shut first.
+            if (Globals.doorState == "open") p.Tap("Door");
             p.Tap("Corner");
-            p.Tap("Paper Piece");
+            p.Tap("Paper Piece", past: "Corner");
         });
         yield return new("Card 3", () => Slot(19), () =>
         {

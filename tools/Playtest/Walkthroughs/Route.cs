@@ -30,10 +30,10 @@ sealed class Route(Player p)
     /// <summary>From hub to hub, through what a player taps to walk.</summary>
     static readonly (string From, string To, string Through)[] Walks =
     [
-        ("Camera Center", "Camera Center2", "Door Walk Through"),
-        ("Camera Center2", "Camera Center", "Door Walk Through"),
-        ("Camera Center2", "Camera Center3", "Elevator Entrance"),
-        ("Camera Center3", "Camera Center2", "Elevator Entrance"),
+        ("Camera Center", "Camera Center2", "Doorway"),
+        ("Camera Center2", "Camera Center", "Doorway"),
+        ("Camera Center2", "Camera Center3", "Elevator"),
+        ("Camera Center3", "Camera Center2", "Elevator"),
     ];
 
     public void Back() => p.Button(BackButton);

@@ -13,28 +13,28 @@ static class Ambience
                     score.Put(Water.Bubble(rng.Range(900, 1900), rng.Range(.03f, .06f), 1.4f), t, .09f, rng.Range(-.8f, .8f), 1);
                 break;
             case Texture.Wind:
-            {
-                // Rendered past the end in one piece, then folded: the filter runs on across the join as it would in the room.
-                var cutoff = Curve.Wander(seconds + 2, 500, 250, .3f, rng.Int(1000));
-                var wind = Filter.Svf(Hiss.Pink(seconds + 2, rng.Int(1000)), cutoff, 1.5f, Filter.Mode.Band);
-                Buf.Mul(wind, Gusts(score.Length, wind.Length, cycles: (int)(seconds / 9), .6f, .4f));
-                Put(score, Loopable(wind, score.Length), .35f);
-                break;
-            }
+                {
+                    // Rendered past the end in one piece, then folded: the filter runs on across the join as it would in the room.
+                    var cutoff = Curve.Wander(seconds + 2, 500, 250, .3f, rng.Int(1000));
+                    var wind = Filter.Svf(Hiss.Pink(seconds + 2, rng.Int(1000)), cutoff, 1.5f, Filter.Mode.Band);
+                    Buf.Mul(wind, Gusts(score.Length, wind.Length, cycles: (int)(seconds / 9), .6f, .4f));
+                    Put(score, Loopable(wind, score.Length), .35f);
+                    break;
+                }
             case Texture.Hum:
-            {
-                var hum = new float[score.Length + Buf.Len(2)];
-                Table.Play(hum, HumTable, 50, 1, 0);
-                Table.Play(hum, HumTable, 50.04f, .5f, .3f);
-                Put(score, Loopable(Filter.Low(hum, 600), score.Length), .025f);
-                break;
-            }
+                {
+                    var hum = new float[score.Length + Buf.Len(2)];
+                    Table.Play(hum, HumTable, 50, 1, 0);
+                    Table.Play(hum, HumTable, 50.04f, .5f, .3f);
+                    Put(score, Loopable(Filter.Low(hum, 600), score.Length), .025f);
+                    break;
+                }
             case Texture.Air:
-            {
-                var air = Loopable(Filter.Band(Hiss.Pink(seconds + 2, rng.Int(1000)), 400, .5f), score.Length);
-                Put(score, air, .05f);
-                break;
-            }
+                {
+                    var air = Loopable(Filter.Band(Hiss.Pink(seconds + 2, rng.Int(1000)), 400, .5f), score.Length);
+                    Put(score, air, .05f);
+                    break;
+                }
         }
     }
 

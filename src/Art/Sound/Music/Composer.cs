@@ -1,6 +1,9 @@
 namespace Brennix.Art.Sound;
 
-/// <summary>Writes and renders a mood's loop: chords, bass, an optional pulse, a sparse melody and the room's own air.</summary>
+/// <summary>
+/// Writes and renders a mood's loop: chords, bass, an optional pulse or off-beat chords, a sparse melody and the
+/// room's own air.
+/// </summary>
 public static class Composer
 {
     public static float[] Render(Mood mood)
@@ -12,8 +15,10 @@ public static class Composer
         {
             var chord = score.ChordAt(at);
             Pad(score, chord, at, segment, rng);
-            Bass(score, chord, at, segment, rng);
+            if (mood.Walk) Accompaniment.Walk(score, at, segment, rng);
+            else Bass(score, chord, at, segment, rng);
             if (mood.Arp is Voice arp) Pulse(score, arp, chord, at, segment, rng);
+            if (mood.Comp is Voice comp) Accompaniment.Comp(score, comp, at, segment, rng);
         }
         Melody.Write(score, new Rng(mood.Seed * 7 + 1));
         if (mood.Sparkle is Voice sparkle) Sparkles(score, sparkle, new Rng(mood.Seed * 13 + 5));

@@ -6,12 +6,13 @@ public enum Texture { None, Drips, Wind, Hum, Air }
 /// <summary>
 /// A piece's character: key (<paramref name="Root"/> as a MIDI note and a <paramref name="Scale"/>), tempo, length
 /// in bars, chords as scale degrees (one chord every <paramref name="BarsPerChord"/> bars), its instruments, and how
-/// often the melody speaks (<paramref name="Density"/>, 0..1).
+/// often the melody speaks (<paramref name="Density"/>, 0..1). <paramref name="Walk"/> makes the bass walk a note a
+/// beat; <paramref name="Comp"/> plays soft chords off the beat.
 /// </summary>
 public sealed record Mood(
     string Name, int Root, int[] Scale, float Bpm, int Bars, int[] Chords, int BarsPerChord,
     Voice Pad, Voice Lead, Voice Bass, Voice? Arp, Voice? Sparkle, Texture Texture, Room Room,
-    int Seed, float Density, int LeadOctave = 5, bool Sevenths = false)
+    int Seed, float Density, int LeadOctave = 5, bool Sevenths = false, bool Walk = false, Voice? Comp = null)
 {
     public static readonly int[] Major = [0, 2, 4, 5, 7, 9, 11];
     public static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10];

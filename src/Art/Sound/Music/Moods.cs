@@ -21,7 +21,8 @@ public static class Moods
 
     /// <summary>The office: B flat major with sevenths, an electric piano, gently walking.</summary>
     public static readonly Mood Office = new("Office", 46, Mood.Major, 76, 20, [0, 5, 1, 4, 0, 3, 1, 4, 5, 4], 2,
-        Voice.WarmPad, Voice.Tines, Voice.Bass, null, null, Texture.None, Room.Study, Seed: 53, Density: .75f, LeadOctave: 5, Sevenths: true);
+        Voice.WarmPad, Voice.Tines, Voice.Bass, null, null, Texture.None, Room.Study, Seed: 53, Density: .75f, LeadOctave: 5, Sevenths: true,
+        Walk: true, Comp: Voice.Tines);
 
     /// <summary>The crane yard: A mixolydian, a plucked string under an open sky, wide fifths and wind.</summary>
     public static readonly Mood CraneYard = new("Crane Yard", 45, Mood.Mixolydian, 70, 20, [0, 6, 3, 0, 4], 4,

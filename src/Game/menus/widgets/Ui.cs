@@ -61,7 +61,9 @@ public static class Ui
         text.Wrap = false;
         o.Add(new ButtonLook
         {
-            Normal = normal, Hover = Plates.Wide(w, h, glyph, PlateState.Hover), Pressed = Plates.Wide(w, h, glyph, PlateState.Pressed),
+            Normal = normal,
+            Hover = Plates.Wide(w, h, glyph, PlateState.Hover),
+            Pressed = Plates.Wide(w, h, glyph, PlateState.Pressed),
             Label = text,
         });
         if (plateFollowsLabel) o.Add(new FollowAlpha { Leader = text });

@@ -8,7 +8,11 @@ public sealed class ClickBoxCutter : Tappable
 {
     protected override void OnTap()
     {
-        if (!At("Camera Box Cutter")) return;
+        if (!At("Camera Box Cutter"))
+        {
+            PassOn(); // from the dresser, the dresser brings the camera to it
+            return;
+        }
         GameState.SetCheckList(0, 1, 1, false);
         Inventory.Pick("Box Cutter");
     }

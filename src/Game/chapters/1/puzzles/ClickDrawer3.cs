@@ -2,12 +2,17 @@ using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.One;
 
-/// <summary>The screwdriver at the bottom of the lowest drawer.</summary>
+/// <summary>
+/// The screwdriver at the bottom of the lowest drawer. Seen from the dresser, a tap on it is a tap on the
+/// dresser, which brings the camera down to the drawer.
+/// </summary>
 public sealed class ClickDrawer3 : Tappable
 {
     protected override void OnTap()
     {
         if (At("Camera Drawer3") && Hit("Screwdriver"))
             Inventory.Pick("Screwdriver");
+        else
+            PassOn();
     }
 }

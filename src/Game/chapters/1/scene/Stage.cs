@@ -37,16 +37,16 @@ sealed class Stage(Brennix.Engine.SceneGraph.Scene scene, Palette palette)
     /// A drawn object, modelled in its own frame at world scale (a scaled parent is cancelled), with a collider
     /// that follows what it draws unless <paramref name="collide"/> is off.
     /// </summary>
-    public GameObject Prop(string name, GameObject? parent, Vector3 at, Vector3 euler, Action<Kit> build, bool collide = true)
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Vector3 euler, Action<Kit> build, bool collide = true, bool keepScale = false)
     {
         var o = Group(name, parent, at, euler);
-        if (parent != null) o.LocalScale = new(1 / WorldScale(parent));
+        if (parent != null && !keepScale) o.LocalScale = new(1 / WorldScale(parent));
         Model(o, build);
         if (collide) o.Add(new MeshCollider());
         return o;
     }
 
-    public GameObject Prop(string name, GameObject? parent, Vector3 at, Action<Kit> build, bool collide = true) => Prop(name, parent, at, default, build, collide);
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Action<Kit> build, bool collide = true, bool keepScale = false) => Prop(name, parent, at, default, build, collide, keepScale);
 
     /// <summary>Adds to what an object draws.</summary>
     public void Model(GameObject o, Action<Kit> build)

@@ -25,8 +25,8 @@ static partial class Corridor
                 k.At(PaperLocal + new Vector3(x, .1f, z), () => k.Extrude(leaf, [new(0, 0), new(1.2f, 2.5f), new(.4f, 5), new(-.8f, 4.4f), new(-1.3f, 2)], .05f, 0), pitch: 90, yaw: a);
             k.At(PaperLocal + new Vector3(-3, .3f, 6), () => k.Box(p.Concrete, Vector3.Zero, new Vector3(3, 2, 2.4f), .8f), yaw: 20);
         });
-        s.Prop("Paper Piece", corner, PaperLocal, new(90, -28, 0), k => Items.PaperPiece(k, p));
-        s.View("Camera Corner", corner, PaperLocal + new Vector3(-44, 58, 26), PaperLocal + new Vector3(-2, 0, 2), 44);
+        s.Prop("Paper Piece", corner, PaperLocal, new(90, 152, 0), k => Items.PaperPiece(k, p));
+        s.View("Camera Corner", corner, PaperLocal + new Vector3(-30, 44, 20), PaperLocal + new Vector3(-1, 0, 1), 42);
     }
 
     /// <summary>The safety poster on the west wall, card 3 pinned to its corner.</summary>
@@ -40,12 +40,12 @@ static partial class Corridor
             foreach (var (x, y) in new[] { (-21f, 28f), (21f, 28f), (-21f, -28f), (21f, -28f) })
                 k.At(new(x, y, -.5f), () => k.Boss(p.Brass, [.55f, 0, .4f, .25f, 0, .3f], 8));
         });
-        s.Prop("Joker3", poster, new(13, -19, -.6f), new(0, 0, -8), k =>
+        s.Prop("Joker3", poster, new(13, -17, -.7f), new(0, 0, -8), k =>
         {
             Items.Card(k, p, 3);
             k.At(new(0, 3.6f, -.2f), () => k.Boss(p.Matte with { Color = Print.Rgb(0xB02020) }, [.45f, 0, .35f, .3f, 0, .4f], 8));
         });
-        s.View("Camera Poster", poster, new(0, 4, -74), new(0, 0, 0), 50);
+        s.View("Camera Poster", poster, new(0, 0, -68), new(0, 0, 0), 50);
     }
 
     /// <summary>The keypad beside the lift: a steel box with twelve rubber keys that glow green, and the maker's sticker.</summary>
@@ -55,35 +55,36 @@ static partial class Corridor
         var pad = s.Prop("Numpad", corridor, new(Lift.DoorTo + 34, 132, North - .2f), k =>
         {
             var housing = p.Steel with { Color = new(.55f, .57f, .58f), Roughness = .45f };
-            k.Box(housing, new Vector3(0, 0, -1.4f), new Vector3(16, 24, 2.8f), .8f);
-            k.Sweep(p.Rubber, [.6f, 0, .6f, .3f, 0, .3f], Kit.Rectangle(0, 1.5f, 13.2f, 17.4f), closed: true);
-            foreach (var (x, y) in new[] { (-6.6f, 10.6f), (6.6f, 10.6f), (-6.6f, -10.6f), (6.6f, -10.6f) }) k.At(new(x, y, -2.85f), () => k.Boss(p.Chrome, [.5f, 0, .4f, .2f, 0, .25f], 8));
-            k.At(new(0, -8.4f, -2.86f), () => k.Sheet(Palette.Print(Clues.FactorySticker()), 9, 4.5f));
+            // A flush box: its face 0.6 proud of the wall, the keys standing out of it.
+            k.Box(housing, new Vector3(0, 0, .4f), new Vector3(16, 24, 2), .7f);
+            k.Box(p.Rubber, new Vector3(0, 1.2f, -.62f), new Vector3(13.4f, 15.6f, .1f), 0);
+            foreach (var (x, y) in new[] { (-6.6f, 10.6f), (6.6f, 10.6f), (-6.6f, -10.6f), (6.6f, -10.6f) }) k.At(new(x, y, -.6f), () => k.Boss(p.Chrome, [.5f, 0, .4f, .2f, 0, .25f], 8));
+            k.At(new(0, -8.6f, -.62f), () => k.Sheet(Palette.Print(Clues.FactorySticker()), 9, 4.5f));
             // The cable from its bottom into the wall.
-            k.Tube(p.Conduit, .7f, [new Vector3(0, -12, -1.4f), new(0, -16, -1.4f), new(0, -19, -.3f)]);
+            k.Tube(p.Conduit, .7f, [new Vector3(0, -12, .2f), new(0, -16, .2f), new(0, -19, 1)]);
         });
         s.Sound(pad, Sounds.Key(5));
         string[] labels = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "Del", "0", "Ok"];
         foreach (var (i, label) in labels.Index())
         {
             string name = label switch { "Del" => "Numpad Button Del", "Ok" => "Numpad Button Ok", _ => "Numpad Button" + label };
-            var cap = Palette.Print(Clues.KeyCap(label)) with { Tile = 3.2f, Offset = new(.5f), Emission = new Vector3(19, 39, 14) / 255 };
-            var key = s.Prop(name, pad, new(-4 + i % 3 * 4, 6.8f - i / 3 * 3.6f, -1.25f), k =>
+            var cap = Palette.Print(Clues.KeyCap(label)) with { Emission = new Vector3(19, 39, 14) / 255 };
+            var key = s.Prop(name, pad, new(-4 + i % 3 * 4, 7 - i / 3 * 3.4f, -1.25f), k =>
             {
-                k.Box(p.Rubber, new Vector3(0, 0, -.2f), new Vector3(3.3f, 2.9f, 1.6f), .5f);
-                k.At(new(0, 0, -1.01f), () => k.Sheet(cap, 3.2f, 3.2f));
+                k.Box(p.Rubber, new Vector3(0, 0, .3f), new Vector3(3.3f, 2.9f, 1.4f), .5f);
+                k.At(new(0, 0, -.41f), () => k.Sheet(cap, 3.1f, 2.7f));
             });
             if (label == "Del") s.Sound(key, Sounds.Refused());
             if (label == "Ok") s.Sound(key, Sounds.Accepted());
         }
-        s.View("Camera Numpad", pad, new(0, 0, -40), new(0, 0, 0), 45);
+        s.View("Camera Numpad", pad, new(0, 0, -36), new(0, 0, 0), 45);
     }
 
     /// <summary>A caged bulkhead lamp on the ceiling: a cold, flat light.</summary>
     static void Lamp(Stage s, GameObject corridor)
     {
         var p = s.P;
-        var lamp = s.Prop("Corridor Lamp", corridor, new(-390, Height, 120), k =>
+        var lamp = s.Prop("Corridor Lamp", corridor, new(-392, Height, 34), k =>
         {
             k.Lathe(p.Cage, [9, 0, 9, -1.5f, 7.6f, -2.5f], 20);
             k.Lathe(p.ColdGlow, [7, -2.5f, 6.8f, -7, 4.5f, -10, 0, -11], 20);

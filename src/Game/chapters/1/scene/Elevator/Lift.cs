@@ -109,8 +109,6 @@ static partial class Lift
             k.Box(p.Chrome, Vector3.Zero, new Vector3(16, 40, 1.2f), .4f);
             foreach (var (x, y) in new[] { (-6f, 18f), (6f, 18f), (-6f, -18f), (6f, -18f) }) k.At(new(x, y, -.65f), () => k.Boss(p.Steel, [.5f, 0, .4f, .2f, 0, .25f], 8));
             k.At(new(0, 12, -.62f), () => Lettering.Draw(k, p.Ink, "DOWN", 2.2f, .05f, Print.Bold));
-            k.At(new(0, -8, -.62f), () => Lettering.Draw(k, p.Ink, "ALARM", 1.6f, .05f, Print.Bold));
-            k.At(new(0, -13, -.6f), () => { k.Boss(p.Brass, [1.6f, 0, 1.6f, .4f, 1.3f, .6f], 16); k.Boss(p.Rubber with { Color = Print.Rgb(0x6A1A14) }, [1.2f, .5f, 0, .7f], 16); });
         });
         var button = s.Prop("Elevator Button", panel, new(0, 2, -.6f), k =>
         {

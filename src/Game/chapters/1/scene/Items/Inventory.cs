@@ -16,8 +16,8 @@ static class Inventory
     public static void Build(Stage s)
     {
         var p = s.P;
-        var studio = s.Group("Inventory Studio", null, Centre);
-        s.Prop("Inventory Backdrop", studio, default, k =>
+        var studio = s.Group("Turntable Studio", null, Centre);
+        s.Prop("Turntable Backdrop", studio, default, k =>
         {
             var velvet = p.Matte with { Color = Print.Rgb(0x1A1620), Grime = 0, EdgeWear = 0 };
             k.Cell = 20;
@@ -25,12 +25,12 @@ static class Inventory
             k.Lathe(velvet, [0, -60, 60, -60], 32);
             k.Lathe(velvet, [60, 60, 0, 60], 32);
         }, collide: false);
-        var key = s.Group("Inventory Key Light", studio, new(-30, 40, -40));
+        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);
-        s.Lamp(key, Room, new(1, .9f, .78f), 4200, 10, softness: .02f);
-        var rim = s.Group("Inventory Rim Light", studio, new(35, 20, 40));
+        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: .02f);
+        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
         rim.LookAt(Centre);
-        s.Lamp(rim, Room, new(.6f, .7f, 1), 2200, 10, softness: .02f);
+        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: .02f);
         s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =
@@ -51,9 +51,9 @@ static class Inventory
             var turntable = s.Group("Inventory " + name, studio, default, turn);
             var model = s.Prop(name + " Model", turntable, default, build, collide: false);
             var (min, max) = model.Mesh!.Bounds();
-            float size = Vector3.Distance(min, max);
+            var extent = max - min;
             model.LocalPosition = -(min + max) / 2;
-            turntable.LocalScale = new(13 / MathF.Max(size, 1));
+            turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
             model.LocalScale = Vector3.One;
         }
     }

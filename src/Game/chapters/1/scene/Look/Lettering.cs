@@ -24,7 +24,7 @@ static class Lettering
         {
             float length = measure.Length;
             if (length < 1) continue;
-            int n = Math.Max(8, (int)(length / 2.5f));
+            int n = Math.Max(8, (int)(length / 5));
             var loop = new Vector2[n];
             for (int i = 0; i < n; i++)
             {

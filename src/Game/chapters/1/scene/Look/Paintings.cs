@@ -42,3 +42,26 @@ static partial class Surfaces
         return new(512, 512, (u, v) => new(print.At(u, v) * (.85f + .25f * Fractal(u, v, 5, 5, 97, 4)), 0, .7f));
     }
 }
+
+static partial class Surfaces
+{
+    /// <summary>An old botanical plate: a fern frond in sepia ink on foxed paper.</summary>
+    public static Surface Botanical() => Clues.Paper(384, 512, c =>
+    {
+        using var ink = Print.Ink(0x4A3A24, 3);
+        c.DrawLine(192, 470, 200, 70, ink);
+        for (int i = 0; i < 22; i++)
+        {
+            float y = 440 - i * 17, len = 110 * MathF.Sin((i + 2) / 25f * MathF.PI);
+            foreach (int side in new[] { -1, 1 })
+            {
+                using var leaf = SkiaSharp.SKPath.ParseSvgPathData(FormattableString.Invariant($"M{196 - i * .35f} {y} Q{196 + side * len * .5f} {y - 22} {196 + side * len} {y - 12} Q{196 + side * len * .5f} {y - 4} {196 - i * .35f} {y}Z"));
+                using var fill = Print.Ink(0x5A6A3A);
+                c.DrawPath(leaf, fill);
+                c.DrawPath(leaf, Print.Ink(0x3A3020, 1.5f));
+            }
+        }
+        using var frame = Print.Ink(0x6A5A40, 2);
+        c.DrawRect(24, 24, 336, 464, frame);
+    }, 0xFFD8CCAE, 131);
+}

@@ -117,7 +117,7 @@ static partial class Surfaces
         return new(1024, 1024, (u, v) =>
         {
             float fade = Fractal(u, v, 4, 3, 71, 6), ink = print.Mask(u, v) * (.35f + .65f * Step(.3f, .6f, fade)), fibre = Tiled(u, v, 340, 60, 72);
-            var color = Vector3.Lerp(Rgb(0x5A4E5E), Rgb(0xA89A78), ink * .8f) * (.72f + fade * .4f + fibre * .14f);
+            var color = Vector3.Lerp(Rgb(0x585A44), Rgb(0x9E9064), ink * .6f) * (.72f + fade * .4f + fibre * .14f);
             float seam = Step(.006f, .002f, Abs(u - .25f));
             return new(color * (1 - seam * .55f), ink * .6f + fibre * .25f + fade * 7 - seam, .82f - ink * .27f);
         });

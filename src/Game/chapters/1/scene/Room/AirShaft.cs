@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 static partial class Study
 {
     /// <summary>The vent low on the east wall by the tool box, its frame facing into the room.</summary>
-    static readonly Vector3 AirShaftAt = new(HalfX, 50, 182);
+    static readonly Vector3 AirShaftAt = new(HalfX, 50, -104);
 
     /// <summary>A cast-iron grille over the air shaft: louvres, a rim with four screws, darkness and a draught behind.</summary>
     static void AirShaft(Stage s, GameObject room)

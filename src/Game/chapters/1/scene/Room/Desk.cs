@@ -16,7 +16,7 @@ static partial class Study
         var p = s.P;
         var table = s.Prop("Table", room, DeskAt, new(0, 180, 0), k =>
         {
-            k.Cell = 5.5f;
+            k.Cell = 12;
             foreach (float z in new float[] { -21, 0, 21 }) { k.Vary(.7f, .95f); k.Box(p.Walnut, new Vector3(0, 76.2f, z), new(156, 3.6f, 20.85f), .45f, Faces.Bottom); }
             k.Cell = 14;
             k.Tint = Vector3.One;

@@ -66,11 +66,12 @@ static partial class Study
         {
             k.At(new(RoomFace, 0, 0), () => k.Lathe(p.Brass, [3.2f, 0, 3.1f, .5f, 2.2f, 1, 1.2f, 1.1f, .9f, .7f], 20), roll: -90);
             k.At(new(RoomFace + 1.05f, 0, 0), () => k.Lathe(p.Glass with { Transparent = false, Alpha = 1, Color = new(.01f, .012f, .02f), Roughness = .15f }, [.9f, 0, .6f, .12f, 0, .15f], 12), roll: -90);
-            k.At(new(.5f, 0, 0), () => k.Lathe(p.Brass, [1.5f, 0, 1.5f, 1.8f, 1.25f, 1.9f, .45f, 1.8f, .45f, 1.7f], 16), roll: 90);
+            // The barrel on the corridor side: its mouth frames what one sees through it.
+            k.At(new(.5f, 0, 0), () => k.Lathe(p.Brass, [1.9f, 0, 1.9f, 4, 1.4f, 4, 1.4f, 0], 24), roll: 90);
         });
         s.Volume(eyelet, new(RoomFace + 1, 0, 0), new(3, 10, 10));
-        s.Prop("Door Eyelet Hider", eyelet, new(-.6f, 0, 0), new(0, 0, 90), k => k.Lathe(p.Rubber, [1.3f, 0, 1.3f, .2f, 0, .25f], 12), collide: false);
-        s.View("Camera Door Eyelet", null, DoorHinge + new Vector3(-.4f, 156, LeafWidth / 2 + .5f), DoorHinge + new Vector3(-280, 156, LeafWidth / 2 + .5f), 44);
+        s.Prop("Door Eyelet Hider", eyelet, new(-3, 0, 0), new(0, 0, -90), k => k.Lathe(p.Rubber with { Color = new(.01f) }, [1.45f, 0, 1.45f, .2f, 0, .3f], 16), collide: false);
+        s.View("Camera Door Eyelet", null, DoorHinge + new Vector3(-.1f, 156, LeafWidth / 2 + .5f), DoorHinge + new Vector3(-2.1f, 156, LeafWidth / 2 + .5f), 44);
 
         // Through the doorway: a volume inside the leaf's thickness, so the shut leaf covers it from both sides.
         var doorway = s.Group("Doorway", room, new(-HalfX - Wall + 1 + .5f + LeafThick / 2, 0, 0));

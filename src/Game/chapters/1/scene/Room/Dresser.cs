@@ -28,7 +28,14 @@ static partial class Study
             k.Box(p.Walnut, new Vector3(0, 91, .5f), new(112, 2.4f, 47), .9f);
             k.Box(p.Walnut, new Vector3(0, 12, .5f), new(113, 6, 47.5f), 1.3f);
             // The carcass front: rails between the drawers, stiles at the sides, a dark back inside.
-            foreach (float y in new[] { 88.2f, 70.3f, 52.4f, 34.6f, 16.2f }) k.Box(p.Walnut, new Vector3(0, y, -20.6f), new(106, 2, 2.4f), .4f);
+            foreach (float y in new[] { 88.2f, 70.3f, 52.4f, 34.6f }) k.Box(p.Walnut, new Vector3(0, y, -20.6f), new Vector3(106, 2, 2.4f), .4f);
+            k.Box(p.Walnut, new Vector3(0, 79.3f, -20.6f), new Vector3(2.4f, 17, 2.4f), .4f);
+            // The niche: a shelf floor and a dark back, a little brass box standing in it.
+            k.Tinted(new(.5f), () => k.Box(p.Walnut, new Vector3(25.5f, 71.6f, 0), new Vector3(48, .8f, 40), 0));
+            k.At(new(24, 72, -8), () => { k.Box(p.Brass, new Vector3(0, 2.5f, 0), new Vector3(12, 5, 8), .4f); k.Box(p.Brass, new Vector3(0, 5.3f, 0), new Vector3(12.6f, .8f, 8.6f), .3f); }, yaw: -12);
+            // The plinth under the bottom drawer.
+            k.Box(p.Walnut, new Vector3(0, 25.5f, -20.4f), new Vector3(104, 18, 2), .8f);
+            k.Sweep(p.Walnut, [1.4f, .9f, 1, 1.6f, .4f, 1.6f, 0, .9f], Kit.Rectangle(0, 25.5f, 96, 12), closed: true);
             foreach (float x in new[] { -51.5f, 51.5f }) k.Box(p.Walnut, new Vector3(x, 51, -20.6f), new(5, 78, 2.4f), .5f);
             k.Tinted(new(.08f), () => k.Box(p.Walnut, new Vector3(0, 51, 22), new(104, 76, 1), 0));
             foreach (float x in new float[] { -50, 50 })
@@ -46,14 +53,14 @@ static partial class Study
 
         // The runners: drawers move along this frame's Z, shut at 156.
         var runners = s.Group("Dresser Runners", dresser, new(0, 0, -21.6f - DrawerRest));
-        var top = Drawer(s, runners, "Dresser Drawer1", 79.3f, 16.5f, pull: true);
+        // The top row is a half-width drawer beside an open niche, so the middle drawer can be seen into with both out.
+        var top = Drawer(s, runners, "Dresser Drawer1", 79.3f, 16.5f, pull: true, x: -25.5f, w: 49);
         var middle = Drawer(s, runners, "Dresser Drawer2", 61.4f, 16.5f, pull: false, rest: 154.74f);
         var bottom = Drawer(s, runners, "Dresser Drawer3", 43.5f, 16.5f, pull: true);
-        Drawer(s, runners, "Dresser Drawer4", 25.3f, 16, pull: true, fixedShut: true);
 
-        s.Prop("Joker2", top, new(8, 79.3f - 6.4f, 20), new(90, 0, 20), k => Items.Card(k, p, 2));
+        s.Prop("Joker2", top, new(-24, 79.3f - 6.15f, 16), new(90, 0, 20), k => Items.Card(k, p, 2));
         s.Prop("Screwdriver", bottom, new(-14, 43.5f - 5.9f, 18), new(0, -8, 0), k => Items.Screwdriver(k, p));
-        s.Prop("Box Cutter", middle, new(10, 61.4f - 5.5f, 22), new(0, 70, 0), k => Items.BoxCutter(k, p));
+        s.Prop("Box Cutter", middle, new(24, 61.4f - 5.6f, 14), new(0, 70, 0), k => Items.BoxCutter(k, p));
 
         // The door handle, fitted into the middle drawer's square hole: it turns on Z, its lever toward +X.
         var usedHinge = s.Group("Used Door Handle Hinge", middle, new(0, 61.4f, -1.05f));
@@ -62,30 +69,29 @@ static partial class Study
         s.Sound(used, Sounds.ScrewIn());
 
         s.View("Camera Drawer3", dresser, new(-8, 118, -82), new(-8, 40, -38), 45);
-        s.View("Camera Box Cutter", dresser, new(6, 112, -70), new(6, 56, -32), 42);
+        s.View("Camera Box Cutter", dresser, new(22, 96, -58), new(24, 56, -44), 40);
     }
 
     /// <summary>One drawer on the runners: a fielded front facing -Z with its pulls, and a box behind it 38 deep.</summary>
-    static GameObject Drawer(Stage s, GameObject runners, string name, float y, float h, bool pull, float rest = DrawerRest, bool fixedShut = false)
+    static GameObject Drawer(Stage s, GameObject runners, string name, float y, float h, bool pull, float rest = DrawerRest, float x = 0, float w = 100)
     {
         var p = s.P;
-        float w = 100, depth = 38, shift = rest - DrawerRest;
+        float depth = 38, shift = rest - DrawerRest;
         return s.Prop(name, runners, new(0, 0, rest), k =>
         {
-            k.At(new(0, y, -shift), () =>
+            k.At(new(x, y, -shift), () =>
             {
                 k.Vary(.95f, 1.35f);
                 k.Box(p.Walnut, Vector3.Zero, new(w, h, 2), .6f);
                 k.Sweep(p.Walnut, [1.4f, .9f, 1, 1.6f, .4f, 1.6f, 0, .9f], Kit.Rectangle(0, 0, w - 7, h - 7), closed: true);
                 k.Tint = Vector3.One;
-                if (pull) foreach (float x in new float[] { -28, 28 }) k.At(new(x, 0, -1), () => Knob(k, p));
+                if (pull) foreach (float px in w > 60 ? new float[] { -28, 28 } : [0]) k.At(new(px, 0, -1), () => Knob(k, p));
                 else
                 {
                     // The pull is gone: a brass-lined square hole where a handle's spindle fits.
                     k.At(new(0, 0, -1.05f), () => k.Extrude(p.Brass, [.. Kit.Rectangle(0, 0, 5, 5)], .3f, .1f, holes: [.. Kit.Rectangle(0, 0, 1.4f, 1.4f)]));
                     k.Tinted(new(.02f), () => k.Box(p.Walnut, new Vector3(0, 0, -.9f), new(1.3f, 1.3f, .2f), 0));
                 }
-                if (fixedShut) return;
                 foreach (float side in new[] { -1f, 1f }) k.Box(p.Oak, new Vector3(side * (w / 2 - 2.5f), -1, depth / 2 + 1), new(1.2f, h - 3, depth), .2f);
                 k.Box(p.Oak, new Vector3(0, -1, depth + .4f), new(w - 4, h - 3, 1.2f), .2f);
                 k.Box(p.Oak, new Vector3(0, 1.5f - h / 2, depth / 2 + 1), new(w - 5, 1, depth), 0);

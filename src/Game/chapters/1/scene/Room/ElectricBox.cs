@@ -9,7 +9,7 @@ static partial class Study
     /// The cut in the wallpaper happens in this frame: its X runs into the east wall, and the square
     /// the cutter traces lies at x 19.4, y 47..86, z 96..135 (the photo marks the same square).
     /// </summary>
-    static readonly Vector3 CutFrameAt = new(HalfX - 19.8f, 66, -55.3f);
+    static readonly Vector3 CutFrameAt = new(HalfX - 19.8f, 66, -135.3f);
 
     /// <summary>
     /// Behind the wallpaper below the painting: a junction box recessed in the wall with a broken wire. A volume in
@@ -27,7 +27,7 @@ static partial class Study
         // The recess itself: a steel box let into the wall, seen only once the paper is cut.
         s.Model(box, k => k.At(new(1, 0, 0), () =>
         {
-            var grey = p.Steel with { Color = new(.5f, .52f, .5f), Roughness = .5f };
+            var grey = p.Steel with { Color = new(.85f, .86f, .8f), Roughness = .55f };
             k.Box(grey, new Vector3(8, 0, 0), new(1, 34, 34), .2f);
             foreach (float y in new float[] { -16.5f, 16.5f }) k.Box(grey, new Vector3(4, y, 0), new(8, 1, 34), .2f);
             foreach (float z in new float[] { -16.5f, 16.5f }) k.Box(grey, new Vector3(4, 0, z), new(8, 34, 1), .2f);
@@ -51,13 +51,15 @@ static partial class Study
         });
         s.Sound(fixedWire, Sounds.TapeWrap());
 
-        // The paper that gets cut out: its place is fixed relative to the box.
-        s.Prop("Wallpaper Piece Object", box, new(-.13f, -.93f, -1.67f), new(0, 90, 0), k =>
-            k.At(new(-1.67f, .93f, .03f), () =>
-            {
-                k.Cell = 6;
-                k.Wall(p.Wallpaper, new(-19, -19), new(19, 19), .15f, Brennix.Engine.Graphics.Faces.Back);
-            }, yaw: 0), collide: false);
+        // The paper that gets cut out: modelled in the east wall's own frame, so its print runs on from the wall's.
+        var piece = s.Prop("Wallpaper Piece Object", box, new(-.13f, -.93f, -1.67f), new(0, 90, 0), k => { }, collide: false);
+        var wallFace = Vector3.Transform(new Vector3(HalfX - .08f, 0, 0) - piece.Position, Quaternion.Inverse(piece.Rotation));
+        s.Model(piece, k => k.At(wallFace, () =>
+        {
+            k.Cell = 6;
+            // A little larger than the hole, so the wall's worn rim round it stays covered.
+            k.Wall(p.Wallpaper with { EdgeWear = .12f }, new(-1.5f, 111.2f), new(41.5f, 153.6f), .1f, Brennix.Engine.Graphics.Faces.Back);
+        }));
 
         s.Prop("Used Box Cutter", frame, new(19.4f, 85.62f, 134.83f), new(0, 180, 0), k => k.At(new(5.56f, 0, -3.5f), () => Items.BoxCutter(k, p), yaw: -60));
         s.Sound("Paper Cut", Sounds.PaperCut());

@@ -7,8 +7,8 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 SafeAt = new(-122, 0, -HalfZ + 28);
-    const float SafeW = 46, SafeH = 52, SafeD = 40;
+    static readonly Vector3 SafeAt = new(-132, 0, -HalfZ + 31);
+    const float SafeW = 54, SafeH = 62, SafeD = 46;
     /// <summary>The middle of the safe's top, for what is put on it.</summary>
     public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
 
@@ -30,17 +30,18 @@ static partial class Study
             k.Box(p.Enamel, new Vector3(0, y0 + t / 2, 0), new(SafeW, t, SafeD), 1.6f);
             foreach (float x in new[] { -SafeW / 2 + t / 2, SafeW / 2 - t / 2 }) k.Box(p.Enamel, new Vector3(x, y0 + SafeH / 2, 0), new(t, SafeH, SafeD), 1.6f);
             // Feet and a plinth.
-            foreach (float x in new float[] { -18, 18 }) foreach (float z in new float[] { -14, 14 })
+            foreach (float x in new float[] { -SafeW / 2 + 5, SafeW / 2 - 5 }) foreach (float z in new float[] { -SafeD / 2 + 5, SafeD / 2 - 5 })
                 k.At(new(x, 0, z), () => k.Lathe(p.Iron, [2.4f, 0, 3.2f, 1.4f, 2.6f, 4.2f], 10));
             k.At(new(0, y0 + SafeH + .2f, 0), () => k.Box(p.Brass, new Vector3(0, 0, -SafeD / 2 + 2), new(SafeW - 8, .6f, 1.2f), .2f));
             // The hinge barrels on the right, seen from the front.
-            foreach (float y in new float[] { 14, 42 }) k.At(new(SafeW / 2 - .6f, y0 + y - 4, -SafeD / 2 - 1.3f), () => k.Lathe(p.Brass, [0, -1.2f, .9f, -.6f, .7f, 0, 1.2f, .1f, 1.2f, 7, .7f, 7.1f, .9f, 7.7f, 0, 8.3f], 12));
+            foreach (float y in new float[] { 16, SafeH - 8 }) k.At(new(SafeW / 2 - .6f, y0 + y - 4, -SafeD / 2 - 1.3f), () => k.Lathe(p.Brass, [0, -1.2f, .9f, -.6f, .7f, 0, 1.2f, .1f, 1.2f, 7, .7f, 7.1f, .9f, 7.7f, 0, 8.3f], 12));
         });
         s.Sound("Safe Open Click", Sounds.SafeClick());
 
-        // The lining: drawn inward, and hit from either side.
-        var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(SafeW - 6.6f, SafeH - 6.6f, SafeD - 3.5f)), collide: false);
-        inside.Add(new MeshCollider { TwoSided = true });
+        // The lining, drawn inward; its volume wraps the whole body, so a ray that touches the body anywhere meets it.
+        const float t = 3.2f;
+        var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(-SafeW / 2 + t + .05f, t + .05f, -SafeD / 2 + .2f), new(SafeW / 2 - t - .05f, SafeH - t - .05f, SafeD / 2 - t - .05f)), collide: false);
+        s.Volume(inside, new(0, SafeH / 2, 0), new(SafeW + .6f, SafeH + .6f, SafeD + .6f));
 
         var door = s.Prop("Safe Door", safe, new(SafeW / 2 - .6f, 4, -SafeD / 2 - 1.3f), new(0, -90, 0), k =>
             k.At(default, () =>
@@ -60,7 +61,7 @@ static partial class Study
             }, yaw: 90));
         s.Sound(door, Sounds.SafeSwing());
 
-        var dials = s.Prop("Safe Door Dials", door, new(-1.5f, 25, SafeW / 2 - .6f), new(0, 90, 0), k =>
+        var dials = s.Prop("Safe Door Dials", door, new(-1.5f, SafeH * .56f, SafeW / 2 - .6f), new(0, 90, 0), k =>
         {
             k.Box(p.Brass, new Vector3(0, 0, -.1f), new(36, 13, .5f), .2f);
             foreach (float x in new float[] { -11.4f, 0, 11.4f }) k.At(new(x, 6.1f, -.6f), () => k.Box(p.Brass, Vector3.Zero, new(1.1f, 1.1f, .7f), .1f), roll: 45);
@@ -79,20 +80,21 @@ static partial class Study
         // The photo on the floor behind, its corner past the left side as one faces the safe.
         s.Prop("Polaroid", safe, new(SafeW / 2 + 1, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
 
-        s.View("Camera Safe", safe, new(-18, 92, -102), new(0, 26, 0), 50);
+        s.View("Camera Safe", safe, new(-16, 96, -104), new(0, 30, 0), 50);
         s.View("Camera Safe Dials", dials, new(0, 0, -36), new(0, 0, 0), 50);
         s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
     }
 
-    /// <summary>Five inward faces of a box standing on its floor, open at the front (-Z).</summary>
-    static void Lining(Kit k, Palette p, Vector3 size)
+    /// <summary>Five inward faces lining the box from <paramref name="min"/> to <paramref name="max"/>, open at the front (-Z).</summary>
+    static void Lining(Kit k, Palette p, Vector3 min, Vector3 max)
     {
-        var m = p.Iron with { Color = new(.16f, .18f, .17f) };
-        float w = size.X, h = size.Y, d = size.Z;
-        k.At(new(0, h / 2, d / 2 - .01f), () => k.Sheet(m, w, h));
-        k.At(new(0, .01f, 0), () => k.Sheet(m, w, d), pitch: 90);
-        k.At(new(0, h - .01f, 0), () => k.Sheet(m, w, d), pitch: -90);
-        k.At(new(-w / 2 + .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: -90);
-        k.At(new(w / 2 - .01f, h / 2, 0), () => k.Sheet(m, d, h), yaw: 90);
+        var m = p.Felt with { Color = Print.Rgb(0x5A1418), Grime = .3f };
+        var size = max - min;
+        var c = (min + max) / 2;
+        k.At(new(c.X, c.Y, max.Z), () => k.Sheet(m, size.X, size.Y));
+        k.At(new(c.X, min.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: 90);
+        k.At(new(c.X, max.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: -90);
+        k.At(new(min.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: -90);
+        k.At(new(max.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: 90);
     }
 }

@@ -6,7 +6,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 BoxAt = new(HalfX - 34, 0, 136);
+    static readonly Vector3 BoxAt = new(HalfX - 30, 0, -152);
 
     /// <summary>
     /// A wooden tool box on the floor by the east wall. Its lid slides along the box's Z in grooves (0 shut, +25 open)
@@ -49,7 +49,7 @@ static partial class Study
         var card = s.Prop("Joker1", box, new(6, t + .7f, -6), new(90, 0, -14), k => Items.Card(k, p, 1));
         card.Add(new Covered(cover, 12));
         tape.Add(new Covered(cover, 12));
-        s.View("Camera Box", box, new(-62, 78, -10), new(0, 8, 0), 50);
+        s.View("Camera Box", box, new(-50, 64, -6), new(0, 9, 0), 50);
     }
 
     /// <summary>A slotted wood screw along its frame's +X (down into the wood), the head at 0.</summary>
@@ -58,8 +58,8 @@ static partial class Study
         var steel = p.Chrome with { Color = new(.7f, .66f, .58f) };
         k.At(default, () =>
         {
-            k.Lathe(steel, [0, -2.6f, .25f, -2.4f, .28f, -.3f, .7f, 0, .62f, .3f, 0, .38f], 12);
-            k.Box(p.Ink, new Vector3(0, .36f, 0), new(1, .08f, .18f), 0);
+            k.Lathe(steel, [0, -2.6f, .3f, -2.4f, .34f, -.3f, 1.05f, 0, .95f, .35f, 0, .45f], 14);
+            k.Box(p.Ink, new Vector3(0, .43f, 0), new Vector3(1.5f, .1f, .24f), 0);
         }, roll: 90);
     }
 }

@@ -34,10 +34,10 @@ static partial class Study
             }
         });
         // Walls: each frame stands on the wall's room face, its -Z looking into the room.
-        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p));
-        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p, new Vector4(-170, 202, -80, 240)));
+        s.Prop("Study Wall South", room, new(0, 0, -HalfZ), new(0, 180, 0), k => Side(k, p, new Vector4(-85, 202, 5, 240)));
+        s.Prop("Study Wall North", room, new(0, 0, HalfZ), default, k => Side(k, p));
         // The east wall is open behind the vent and behind the paper that hides the junction box.
-        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(-197, 39, -167, 61), new Vector4(-80.8f, 113.2f, -41.8f, 151.6f)));
+        s.Prop("Study Wall East", room, new(HalfX, 0, 0), new(0, 90, 0), k => Side(k, p, new Vector4(89, 39, 119, 61), new Vector4(.5f, 113.2f, 39.5f, 151.6f)));
         s.Prop("Study Wall West", room, new(-HalfX, 0, 0), new(0, -90, 0), k => Side(k, p, new Vector4(-47, -9, 47, 207)));
 
         s.Prop("Study Pipes", room, new(0, 0, HalfZ - 10), default, k =>
@@ -53,11 +53,11 @@ static partial class Study
     static void Side(Kit k, Palette p, params Vector4[] holes)
     {
         float half = 260;
-        k.Cell = 11;
-        k.Wall(p.Wallpaper, new(-half, Dado - 2), new(half, Ceiling + 5), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Top, holes);
         k.Cell = 15;
+        k.Wall(p.Wallpaper, new(-half, Dado - 2), new(half, Ceiling + 5), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Top, holes);
+        k.Cell = 20;
         k.Wall(p.Panelling, new(-half, -3), new(half, Dado - 2), Wall, Faces.Back | Faces.Left | Faces.Right | Faces.Bottom | Faces.Top, holes);
-        k.Cell = 18;
+        k.Cell = 24;
         (float, float)[] runs = holes is [{ Y: < 0 } door] ? [(-half, door.X - 11), (door.Z + 11, half)] : [(-half, half)];
         foreach (var (from, to) in runs)
         {

@@ -11,7 +11,7 @@ static partial class Study
     public const float HalfX = 230, HalfZ = 220, Ceiling = 255, Dado = 96, Wall = 20;
     public const string Room = "Study";
     /// <summary>The hub's orbit centre; its camera stands 165 behind, looking 75 degrees to the left of the door.</summary>
-    public static readonly Vector3 Hub = new(0, 132, 0);
+    public static readonly Vector3 Hub = new(0, 120, 0);
 
     public static void Build(Stage s)
     {

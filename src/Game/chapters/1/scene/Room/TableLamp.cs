@@ -18,7 +18,7 @@ static partial class Study
     static void TableLamp(Stage s, GameObject room)
     {
         var p = s.P;
-        var stamp = Palette.Print(Clues.BulbStamp("100W", square: true)) with { Tile = 3.2f, Offset = new(.5f), Emission = new(2.6f, 1.5f, .5f), Color = new(.05f) };
+        var stamp = Palette.Print(Clues.BulbStamp("100W", square: true)) with { Tile = 4.4f, Offset = new(.5f), Emission = new(2.6f, 1.5f, .5f), Color = new(.05f) };
         var lamp = s.Prop("Table Lamp", room, LampAt, new(0, 200, 0), k =>
         {
             k.At(default, () => k.Tinted(new(.012f), () => k.Lathe(p.Felt, [9.1f, 0, 9.1f, .3f, 8, .3f], 28)));
@@ -30,13 +30,13 @@ static partial class Study
             foreach (float a in new float[] { 0, 120, 240 }) k.At(new(0, 44, 0), () => k.Tube(p.Brass with { CastsShadow = false }, .18f, [new Vector3(0, 0, 0), new(10.5f, 1.5f, 0)]), yaw: a);
             // The bulb hangs from the socket, its crown down.
             k.At(new(0, 40, 0), () => k.Lathe(p.Bulb, [0, -BulbHeight + 30, 2.4f, -BulbHeight + 31, 3.1f, -BulbHeight + 34, 2.9f, -BulbHeight + 37, 1.5f, -BulbHeight + 39, 1.4f, 0], 14));
-            k.At(new(0, 40 - BulbHeight + 34.5f, -3.05f), () => k.Boss(stamp, [1.5f, 0, 0, .12f], 20), pitch: 12);
+            k.At(new(0, 40 - BulbHeight + 34.5f, -3.08f), () => k.Boss(stamp, [2.1f, 0, 0, .12f], 20), pitch: 10);
         });
         s.Sound(lamp, Sounds.SwitchClick());
         var glow = s.Group("Table Lamp Light", lamp, new(0, 42, 0), new(-90, 0, 0));
         s.Lamp(glow, Room, new(1, .66f, .36f), 10_000, 34, new(.52f, .66f), .34f, twoEnded: true, softness: .022f);
         s.View("Camera Table Lamp", lamp, new(0, 44, -58), new(0, 32, 0), 50);
-        s.View("Camera Table Lamp Bulb", lamp, new(0, 27, -19), new(0, 38.5f, -1), 45);
+        s.View("Camera Table Lamp Bulb", lamp, new(0, 29, -15), new(0, 38.2f, -1), 42);
     }
 
     /// <summary>The note on the desk, in front of the lamp: 547 in amber ink. It rests on a frame that is its place on the desk.</summary>
@@ -44,6 +44,6 @@ static partial class Study
     {
         var place = s.Group("Table Code Place", room, DeskAt + new Vector3(-8, DeskTop + .12f, 14), new(0, 168, 0));
         s.Prop("Table Code", place, default, new(90, 0, 0), k => Items.TableCode(k, s.P));
-        s.View("Camera Table Code", place, new(0, 42, -14), new(0, 0, 0), 42);
+        s.View("Camera Table Code", place, new(0, 30, -9), new(0, 0, 0), 40);
     }
 }

@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 static partial class Seasons
 {
     /// <summary>Where the box and the wreath come to rest; both are authored 50 higher and dropped into place at the start.</summary>
-    static readonly Vector3 BoxAt = new(178, 0, -150), WreathAt = Study.LampFoot + new Vector3(-92, 0, -6);
+    static readonly Vector3 BoxAt = new(160, 0, 160), WreathAt = Study.LampFoot + new Vector3(-92, 0, -6);
     const float Raised = 50;
     /// <summary>Which of the nine lamps must burn to open the box, row by row from the back left.</summary>
     static readonly bool[] Pattern = [true, false, true, false, true, true, false, true, true];
@@ -58,7 +58,8 @@ static partial class Seasons
                 k.Lathe(glow, [1.7f, .5f, 1.7f, 1.4f, 1.3f, 2.1f, 0, 2.3f], 16);
             });
         }
-        s.View("Camera Christmas Box", box, new(0, 58, -46), new(0, 10, 0), 45);
+        // Viewpoints are taken before the box drops into place, so they look at where it comes to rest.
+        s.View("Camera Christmas Box", null, BoxAt + new Vector3(-20, 52, -34), BoxAt + new Vector3(0, 12, 0), 45);
     }
 
     /// <summary>A fir wreath on the desk with red berries and four candles in brass cups; the tag shows the lamp pattern.</summary>
@@ -78,8 +79,9 @@ static partial class Seasons
             for (int i = 0; i < 14; i++) { float a = i * MathF.Tau / 14 + .2f; k.At(new(15 * MathF.Cos(a), 4, 15 * MathF.Sin(a)), () => k.Lathe(berry, [0, -.8f, .8f, 0, 0, .8f], 8)); }
             k.Lathe(p.Oak with { Color = Print.Rgb(0x3A2A18) }, [9, 0, 17, 0, 17, 1.2f, 9, 1.2f, 9, 0], 32);
             // The tag, lying against the ring toward the room.
-            k.At(new(0, 1.4f, -19), () => k.Sheet(Palette.Print(Clues.WreathTag(Pattern)), 7, 8.75f, (u, v) => .2f * v), pitch: 70);
-            k.Tube(p.Matte with { Color = Print.Rgb(0xA02020) }, .15f, [new Vector3(0, 4.5f, -15.5f), new(0, 3.6f, -16.8f), new(0, 3, -17.4f)]);
+            // The tag lies on the desk in front of the ring, toward the room, tied to it by a red thread.
+            k.At(new(2, .15f, 23), () => k.Sheet(Palette.Print(Clues.WreathTag(Pattern)), 8, 10, (u, v) => .3f * v * v), yaw: 188, pitch: 90);
+            k.Tube(p.Matte with { Color = Print.Rgb(0xA02020) }, .12f, [new Vector3(0, 3.5f, 15.5f), new(.5f, 1.6f, 16.8f), new(1.2f, .4f, 17.8f)]);
         });
         // The candles stand in a frame that is Z-up and counts in metres: the missing one sinks 0.008 into its cup.
         var holders = s.Group("Wreath Candles", wreath, new(0, 1.2f, 0), new(-90, 0, 0), 100);
@@ -95,7 +97,7 @@ static partial class Seasons
             flame.Add(new Facing());
             flame.SetActive(false);
         }
-        s.View("Camera Christmas Wreath", wreath, new(0, 44, -40), new(0, 4, -2), 45);
+        s.View("Camera Christmas Wreath", null, WreathAt + new Vector3(0, 46, 44), WreathAt + new Vector3(0, 2, 8), 45);
         s.View("Camera Christmas Wreath Far", null, new(60, 165, -20), WreathAt + new Vector3(0, 10, 0), 55);
     }
 
@@ -104,6 +106,6 @@ static partial class Seasons
     {
         var group = s.Group("Christmas Matches Group", null, default);
         var matches = s.Prop("Christmas Matches", group, Study.SafeTop + new Vector3(6, 0, 4), new(0, -40, 0), k => Items.Matches(k, s.P));
-        s.View("Camera Christmas Matches", matches, new(0, 30, -24), new(1, 0, 0), 40);
+        s.View("Camera Christmas Matches", matches, new(0, 34, -30), new(1, 0, 0), 42);
     }
 }

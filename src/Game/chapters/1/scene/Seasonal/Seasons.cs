@@ -14,7 +14,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 /// </summary>
 static partial class Seasons
 {
-    static readonly Vector3 PumpkinAt = new(-196, 0, -150);
+    static readonly Vector3 PumpkinAt = new(-64, 0, -168);
 
     public static void Pumpkin(Stage s)
     {
@@ -36,7 +36,7 @@ static partial class Seasons
             k.Lathe(skin, [0, .5f, 12, 1.5f, 16.5f, 8, 17.6f, 15, 16, 22, 11, 27, 3, 28.6f, 0, 28.4f], 30);
             k.Lathe(p.Oak with { Color = Print.Rgb(0x4A5A2A) }, [1.6f, 27.5f, 1.4f, 31, 1, 34, .6f, 35], 8);
         });
-        s.Prop("Used Pumpkin Candle", pumpkin, new(0, 3, 0), k => Items.PumpkinCandle(k, p) );
+        s.Prop("Used Pumpkin Candle", pumpkin, new(0, 3, 0), k => Items.PumpkinCandle(k, p));
         var flame = s.Prop("Pumpkin Candle Flame", pumpkin, new(0, 15.2f, 0), k => k.At(new(0, 3, 0), () => k.Sheet(Flame.Material(), 4, 4, window: Flame.Cell)), collide: false);
         flame.Add(new Facing());
         flame.SetActive(false);
