@@ -9,7 +9,7 @@ namespace Brennix.Playtest.Commands;
 sealed record Options(string Command, int[] Chapters, bool Window, int Seed, DateTime Date, string Folder)
 {
     /// <summary>The chapters this build has.</summary>
-    public static readonly int[] Built = [1];
+    public static readonly int[] Built = [1, 2];
 
     public int Inputs { get; init; } = 3000;
     public string Out { get; init; } = "";
