@@ -18,10 +18,9 @@ public partial class Chapter2NamesTests : Chapter2Rig
 
     /// <summary>
     /// Names that are not the chapter's objects: the item carried in from upstairs, the balloon that exists only
-    /// once filled, the bags' bonbons (the bags and the spares carry their names in front), and the hub
-    /// "Camera Center" as the replay names it.
+    /// once filled, the bags' bonbons (the bags and the spares carry their names in front), and the scene's own name.
     /// </summary>
-    static readonly string[] NotObjects = ["Screwdriver", "Balloon Inflated", "Bonbon Green", "Bonbon Red", "Bonbon Orange"];
+    static readonly string[] NotObjects = ["Screwdriver", "Balloon Inflated", "Bonbon Green", "Bonbon Red", "Bonbon Orange", "Chapter 2"];
 
     static IEnumerable<(string Name, bool Prefix)> NamesInCode()
     {
@@ -33,10 +32,10 @@ public partial class Chapter2NamesTests : Chapter2Rig
                 yield return (m.Groups[1].Value, m.Groups[2].Success);
     }
 
-    [Theory, InlineData(12, 31), InlineData(2, 14)]
-    public void Every_name_the_rules_use_is_in_the_built_scene(int month, int day)
+    [Theory, InlineData(12, 31, false), InlineData(2, 14, false), InlineData(12, 31, true), InlineData(2, 14, true)]
+    public void Every_name_the_rules_use_is_in_the_built_scene(int month, int day, bool realScene)
     {
-        Boot(new DateTime(2026, month, day));
+        Boot(new DateTime(2026, month, day), realScene);
         Enter();
         var names = NamesInCode().Distinct().Where(n => !NotObjects.Contains(n.Name)).ToList();
         Assert.True(names.Count > 150, "the scan found only " + names.Count + " names");
@@ -48,10 +47,10 @@ public partial class Chapter2NamesTests : Chapter2Rig
         Assert.DoesNotContain(Errors(), e => e.StartsWith("chapter 2: no object named"));
     }
 
-    [Fact]
-    public void Every_row_is_a_camera_and_every_way_back_a_row()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Every_row_is_a_camera_and_every_way_back_a_row(bool realScene)
     {
-        Boot();
+        Boot(realScene: realScene);
         Enter();
         var rows = new Chapter2().Rows();
         Assert.Equal(53, rows.Length);

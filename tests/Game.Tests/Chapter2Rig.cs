@@ -15,7 +15,8 @@ public abstract class Chapter2Rig : Chapter1Rig
 
     protected override void RegisterChapters(bool realScene)
     {
-        Chapter2.Register((scene, _) => Chapter2Stage.Build(scene, new Chapter2().Rows().Select(r => r.name)));
+        if (realScene) Chapter2.Register(Chapters.Two.Scenery.Chapter2Scene.Build);
+        else Chapter2.Register((scene, _) => Chapter2Stage.Build(scene, new Chapter2().Rows().Select(r => r.name)));
         SceneLoader.Register(3, "Chapter 3", (scene, _) => scene.Root("Hall"));
     }
 

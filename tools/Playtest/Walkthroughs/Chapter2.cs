@@ -34,7 +34,8 @@ sealed class Chapter2 : IWalkthrough
         yield return new("Doors forced", () => Globals.elevDoorState == "open" || Slot(0), () =>
         {
             go.Hub("Camera Center");
-            p.Tap("Elevator Panel Button");
+            // The button sits deep in its bore: only the panel's close-up sees it.
+            p.Tap("Elevator Panel");
             go.Select("Screwdriver");
             p.Tap("Elevator Panel Button");
         });
@@ -46,29 +47,29 @@ sealed class Chapter2 : IWalkthrough
         yield return new("Locker key 2", () => Ever("Locker Key2"), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Suitcase Cover");
+            p.Tap("Suitcase Group");
             // Shut, the cover stands at 0; open, at 70.
-            if (Angle("Suitcase Cover") < 35) p.Tap("Suitcase Cover");
-            p.Tap("Locker Key2");
+            if (Angle("Suitcase Cover") < 35) p.Tap("Suitcase Cover", past: "Suitcase Group");
+            p.Tap("Locker Key2", past: "Suitcase Group");
         });
         yield return new("Business card", () => Ever("Business Card"), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Business Card");
-            p.Tap("Business Card");
-            p.Tap("Business Card");
+            p.Tap("Long Table Group");
+            p.Tap("Business Card", past: "Long Table Group");
+            p.Tap("Business Card", past: "Long Table Group");
         });
         yield return new("Card 2", () => Slot(18), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Joker2");
-            p.Tap("Joker2");
+            p.Tap("Long Table Group");
+            p.Tap("Joker2", past: "Long Table Group");
         });
         yield return new("Flat balloon", () => Ever("Balloon Deflated"), () =>
         {
             go.Hub("Camera Center4");
-            p.Tap("Balloon Deflated");
-            p.Tap("Balloon Deflated");
+            p.Tap("Chair Group");
+            p.Tap("Balloon Deflated", past: "Chair Group");
         });
         yield return new("Security controller", () => Ever("Security Controller"), () =>
         {
@@ -91,41 +92,44 @@ sealed class Chapter2 : IWalkthrough
         yield return new("Batteries", () => Ever("Batteries"), () =>
         {
             go.Hub("Camera Center4");
-            p.Tap("Batteries");
-            p.Tap("Batteries");
-            p.Tap("Batteries");
+            p.Tap("Bench Group");
+            p.Tap("Batteries", past: "Bench Group");
+            p.Tap("Batteries", past: "Bench Group");
         });
         yield return new("Card 3", () => Slot(19), () =>
         {
             go.Hub("Camera Center4");
-            p.Tap("Joker3");
-            p.Tap("Joker3");
-            p.Tap("Joker3");
+            p.Tap("Bench Group");
+            p.Tap("Joker3", past: "Bench Group");
+            p.Tap("Joker3", past: "Bench Group");
         });
         yield return new("Card 1", () => Slot(17), () =>
         {
             go.Hub("Camera Center4");
-            p.Tap("Joker1");
-            p.Tap("Joker1");
+            p.Tap("Calendar Group");
+            p.Tap("Joker1", past: "Calendar Group");
         });
         yield return new("Balloon filled", () => Ever("Balloon Inflated"), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Helium Tap");
+            p.Tap("Helium Group");
             go.Select("Balloon Deflated");
-            p.Tap("Helium Tap");
-            p.Tap("Helium Tap");
+            p.Tap("Helium Tap", past: "Helium Group");
+            p.Tap("Helium Tap", past: "Helium Group");
             go.Select("Spool");
-            p.Tap("Helium Tap");
+            p.Tap("Helium Tap", past: "Helium Group");
         });
         yield return new("Locker key 1", () => Ever("Locker Key1"), () =>
         {
             go.Hub("Camera Center3");
-            p.Tap("Locker Key1");
+            p.Tap("Boiler Group");
+            // The key hangs high in the firebox's throat: look up to it.
+            go.LookUpOrDownFor("Locker Key1", past: "Boiler Group");
             go.Select("Balloon Inflated");
-            p.Tap("Locker Key1");
+            p.Tap("Locker Key1", past: "Boiler Group");
             p.Wait(3.5f);
-            p.Tap("Locker Key1");
+            go.LookUpOrDownFor("Locker Key1", past: "Boiler Group");
+            p.Tap("Locker Key1", past: "Boiler Group");
         });
         yield return new("Postcard stamp", () => Slot(4), () =>
         {
@@ -137,7 +141,7 @@ sealed class Chapter2 : IWalkthrough
                 p.Tap("Locker Door1");
             }
             p.Tap("Locker Door1 Inside");
-            p.Tap("Postcard");
+            p.Tap("Postcard", past: "Locker Door1 Inside");
         });
         yield return new("Batteries in", () => Slot(3), () =>
         {
@@ -160,27 +164,28 @@ sealed class Chapter2 : IWalkthrough
         yield return new("Code dialled", () => Slot(5), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Door Lock Dial1");
+            p.Tap("Door Lock");
             for (int d = 1; d <= 10; d++)
             {
                 if (Globals.dials[d - 1] == Code[d - 1]) continue;
                 if (Route.Here != "Camera Door Lock") go.Back();
-                p.Tap("Door Lock Dial" + d);
-                for (int turns = 0; turns < 10 && Globals.dials[d - 1] != Code[d - 1]; turns++) p.Tap("Door Lock Dial" + d);
+                // The lock's body takes the taps that miss its parts; the parts stand just inside it.
+                p.Tap("Door Lock Dial" + d, past: "Door Lock");
+                for (int turns = 0; turns < 10 && Globals.dials[d - 1] != Code[d - 1]; turns++) p.Tap("Door Lock Dial" + d, past: "Door Lock");
             }
         });
         yield return new("Buttons in order", () => Slot(6), () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Indicator Button1");
-            foreach (int b in Buttons) p.Tap("Indicator Button" + b);
+            p.Tap("Door Lock");
+            foreach (int b in Buttons) p.Tap("Indicator Button" + b, past: "Door Lock");
         });
         yield return new("Through the hall door", () => GameState.state.levels[2].state != GameState.LOCKED, () =>
         {
             go.Hub("Camera Center2");
-            p.Tap("Door Lock Key");
-            p.Tap("Door Lock Key");
-            p.Tap("Door Lock Key");
+            p.Tap("Door Lock");
+            p.Tap("Door Lock Key", past: "Door Lock");
+            p.Tap("Door Lock Key", past: "Door Lock");
         });
     }
 
@@ -207,17 +212,17 @@ sealed class Chapter2 : IWalkthrough
             yield return new("New year mannequin", () => GameState.state.achievements[GameState.ACHIEVEMENT_NEW_YEAR], () =>
             {
                 go.Hub("Camera Center4");
-                p.Tap("Mannequin");
-                p.Tap("Mannequin");
+                p.Tap("New Year Group");
+                p.Tap("Mannequin", past: "New Year Group");
                 foreach (var item in (string[])["Mannequin Hat", "Mannequin Mask"])
                     if (Holds(item))
                     {
                         go.Select(item);
-                        p.Tap("Mannequin");
+                        p.Tap("Mannequin", past: "New Year Group");
                     }
                 // The garland: orange, green, orange, red, green, red, red; the right eye is orange, the left green, the nose red.
                 foreach (var part in (string[])["Eye Right", "Eye Left", "Eye Right", "Nose", "Eye Left", "Nose", "Nose"])
-                    p.Tap("Mannequin " + part);
+                    p.Tap("Mannequin " + part, past: "New Year Group");
                 p.Settle();
             });
         }
@@ -226,34 +231,34 @@ sealed class Chapter2 : IWalkthrough
             yield return new("Green bonbons", () => Ever("Bonbon Green") || valentine, () =>
             {
                 go.Hub("Camera Center3");
-                p.Tap("Bonbon Green Found");
-                p.Tap("Bonbon Green Found");
+                p.Tap("Bonbon Green Group");
+                p.Tap("Bonbon Green Found", past: "Bonbon Green Group");
             });
             yield return new("Orange bonbons", () => Ever("Bonbon Orange") || valentine, () =>
             {
                 go.Hub("Camera Center4");
-                p.Tap("Bonbon Orange Found");
-                p.Tap("Bonbon Orange Found");
-                p.Tap("Bonbon Orange Found");
+                p.Tap("Bonbon Orange Group");
+                p.Tap("Bonbon Orange Group");
+                p.Tap("Bonbon Orange Found", past: "Bonbon Orange Group");
             });
             yield return new("Red bonbons", () => Ever("Bonbon Red") || valentine, () =>
             {
                 go.Hub("Camera Center2");
-                p.Tap("Door Lock Key");
-                p.Tap("Bonbon Red Found");
-                p.Tap("Bonbon Red Found");
+                p.Tap("Door Lock");
+                p.Tap("Bonbon Red Group");
+                p.Tap("Bonbon Red Found", past: "Bonbon Red Group");
             });
             yield return new("Valentine box", () => GameState.state.achievements[GameState.ACHIEVEMENT_VALENTINE], () =>
             {
                 go.Hub("Camera Center2");
-                p.Tap("Valentine Box Top");
-                p.Tap("Valentine Box Top");
+                p.Tap("Valentine Box Group");
+                p.Tap("Valentine Box Top", past: "Valentine Box Group");
                 // The hearts on the card: red, orange, green, green, red, orange, green, red.
                 string[] colours = ["Red", "Orange", "Green", "Green", "Red", "Orange", "Green", "Red"];
                 for (int a = 1; a <= 8; a++)
                 {
                     go.Select("Bonbon " + colours[a - 1]);
-                    p.Tap("Bonbon Slot" + a);
+                    p.Tap("Bonbon Slot" + a, past: "Valentine Box Group");
                 }
                 p.Settle();
             });

@@ -53,6 +53,19 @@ sealed class Route(Player p, int chapter = 1)
 
     public void Back() => p.Button(BackButton);
 
+    /// <summary>Drags up or down, a little at a time, until the thing shows; the player's own look-around only pans.</summary>
+    public void LookUpOrDownFor(string name, string? past = null)
+    {
+        var target = Brennix.Engine.SceneGraph.World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+            ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var centre = Brennix.Engine.Input.Screen.Size / 2;
+        foreach (float dy in new[] { 0f, 120, 120, 120, -360, -120, -120 })
+        {
+            if (dy != 0) p.Drag(centre, centre + new System.Numerics.Vector2(0, dy));
+            if (Sight.Aim(Sight.Pixels(target, past: past)) != null) return;
+        }
+    }
+
     /// <summary>Selects an item by its button, unless it is selected already.</summary>
     public void Select(string item)
     {
