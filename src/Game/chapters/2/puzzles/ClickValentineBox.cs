@@ -25,10 +25,11 @@ public sealed class ClickValentineBox : Tappable
 
     protected override void Start()
     {
+        // The lid is put down while it can still be found, before the box may be hidden for the season.
+        MoveObject.MoveRelY(Top, -100, 0);
         Season.Show(Season.Valentine, "Valentine Box Group", "Bonbon Green Group", "Bonbon Red Group", "Bonbon Orange Group");
         for (int c = 0; c < 3; c++)
             for (int n = 1; n <= BonbonCount[c]; n++) Hide(BonbonNames[c] + n);
-        MoveObject.MoveRelY(Top, -100, 0);
         Hide("Valentine Greeting");
     }
 
