@@ -12,7 +12,7 @@ namespace Brennix.Playtest.Commands;
 /// </summary>
 static class Shots
 {
-    static readonly string[] Hubs = ["Camera Center", "Camera Center2", "Camera Center3"];
+    static readonly string[] Hubs = ["Camera Center", "Camera Center2", "Camera Center3", "Camera Center4"];
 
     public static int Run(Options o)
     {
@@ -24,6 +24,14 @@ static class Shots
         player.Settle(90);
         player.Button("Canvas Main Menu/Start Button");
         player.Settle();
+        // A later chapter is loaded straight away: the photographer has no need to play up to it.
+        if (o.Chapters is [var chapter] && chapter != 1)
+        {
+            Globals.levelLoader?.StartLevel(chapter, false);
+            player.Settle(120);
+            // The loader's fade from black is not a busy state; let it finish.
+            player.Wait(2);
+        }
         var display = session.Display!;
         var main = Camera.Main!;
         var taken = new List<(string Name, string Path)>();

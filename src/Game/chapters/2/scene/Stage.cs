@@ -37,16 +37,16 @@ sealed class Stage(Brennix.Engine.SceneGraph.Scene scene, Palette palette)
     /// A drawn object, modelled in its own frame at world scale (a scaled parent is cancelled), with a collider
     /// that follows what it draws unless <paramref name="collide"/> is off.
     /// </summary>
-    public GameObject Prop(string name, GameObject? parent, Vector3 at, Vector3 euler, Action<Kit> build, bool collide = true)
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Vector3 euler, Action<Kit> build, bool collide = true, bool keepScale = false)
     {
         var o = Group(name, parent, at, euler);
-        if (parent != null) o.LocalScale = new(1 / WorldScale(parent));
+        if (parent != null && !keepScale) o.LocalScale = new(1 / WorldScale(parent));
         Model(o, build);
         if (collide) o.Add(new MeshCollider());
         return o;
     }
 
-    public GameObject Prop(string name, GameObject? parent, Vector3 at, Action<Kit> build, bool collide = true) => Prop(name, parent, at, default, build, collide);
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Action<Kit> build, bool collide = true, bool keepScale = false) => Prop(name, parent, at, default, build, collide, keepScale);
 
     /// <summary>Adds to what an object draws.</summary>
     public void Model(GameObject o, Action<Kit> build)
@@ -79,6 +79,13 @@ sealed class Stage(Brennix.Engine.SceneGraph.Scene scene, Palette palette)
 
     /// <summary>A sound on the object it belongs to, played by the object's own name.</summary>
     public AudioSource Sound(GameObject o, SoundClip clip, float volume = 1, bool loop = false) => o.Add(new AudioSource { Clip = clip, Volume = volume, Loop = loop });
+
+    /// <summary>A sound made by <paramref name="owner"/>, played as "Sounds/" + name: it sits in a "Sounds" frame on the thing itself.</summary>
+    public AudioSource Sound(GameObject owner, string name, SoundClip clip, float volume = 1, bool loop = false)
+    {
+        var frame = owner.Children.FirstOrDefault(c => c.Name == "Sounds") ?? new GameObject("Sounds", owner);
+        return Sound(new GameObject(name, frame), clip, volume, loop);
+    }
 
     /// <summary>A sound of the chapter's own that no object owns, played as "Sounds/" + name.</summary>
     public AudioSource Sound(string name, SoundClip clip, float volume = 1, bool loop = false)

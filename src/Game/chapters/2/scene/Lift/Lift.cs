@@ -26,6 +26,9 @@ static partial class Lift
         Panel(s, lift);
         var light = s.Group("Lift Light", lift, new(0, Height - 6, -110), new(90, 0, 0));
         s.Lamp(light, Room, new(1, .93f, .82f), 7_000, 30, new(-.2f, .5f), .6f, softness: .04f);
+        s.Sound(lift, "Elevator Button", Sounds.LiftButton());
+        s.Sound(lift, "Elevator Door Jammed", Sounds.DoorsJammed());
+        s.Sound(lift, "Elevator Door Forced", Sounds.DoorsForced());
         var forward = Vector3.Normalize(new(0, -.08f, 1));
         s.View("Camera Center", null, Hub - forward * 15, Hub, 60);
     }

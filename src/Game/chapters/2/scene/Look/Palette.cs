@@ -80,6 +80,9 @@ sealed class Palette
     /// <summary>A lit thing: its emission counts only while it is switched on.</summary>
     public static Material Glow(Vector3 emission) => new(Plastics.Moulded, 20) { Color = new(.12f), Emission = emission, CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = .4f };
 
+    /// <summary>A picture shown whole: no grime, no worn edges.</summary>
+    public static Material Print(Surface surface) => new(surface) { Grime = 0, EdgeWear = 0, Roughness = .8f };
+
     /// <summary>A coloured plastic: cassettes, buttons, bags.</summary>
     public static Material Plastic(uint dye, float roughness = .45f) => Plastics.Plastic(dye) with { Roughness = roughness, Grime = .25f, EdgeWear = .15f };
 }
