@@ -26,6 +26,7 @@ static partial class ChangeRoom
         Chair(s, room);
         Basin(s, room);
         SecurityCamera(s, room);
+        Dressing(s, room);
         Lights(s, room);
         var forward = Vector3.Normalize(new(1, -.08f, 0));
         s.View("Camera Center4", null, Eye, Eye + forward * 30, 60);

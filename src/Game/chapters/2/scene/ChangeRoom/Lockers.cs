@@ -8,7 +8,7 @@ static partial class ChangeRoom
 {
     /// <summary>The locker's front middle, on the floor; its front looks west, into the room.</summary>
     static readonly Vector3 LockerAt = new(East - LockerD - 1, 0, 470);
-    const float LockerW = 84, LockerH = 180, LockerD = 45, Plinth = 12, DoorW = 39, DoorH = 160, ShelfY = 128;
+    const float LockerW = 84, LockerH = 180, LockerD = 45, Plinth = 12, DoorW = 39, DoorH = 160, ShelfY = 122;
 
     /// <summary>
     /// A two-door steel locker, knocked about: door 1 on the left opens to the left, door 2 on the right to the
@@ -49,16 +49,16 @@ static partial class ChangeRoom
             k.Stain(LockerAt + new Vector3(0, LockerH, 0), new(30, 6, 50), .8f);
             k.Stain(LockerAt + new Vector3(0, 0, 0), new(50, 30, 50), .6f);
         });
-        // Locker 1's content: a work jacket on its hook; locker 2's: the remote and the spool on its hat shelf.
-        s.Prop("Locker Jacket", group, new(LockerW / 4, ShelfY - 12, -LockerD + 6), k => Jacket(k, p), collide: false);
-        s.Prop("Security Controller", group, new(-LockerW / 4 + 3, ShelfY, -18), new(0, 18, 0), k => Items.Controller(k, p));
-        s.Prop("Spool", group, new(-LockerW / 4 - 11, ShelfY, -16), k => Items.Spool(k, p));
+        // Locker 1 keeps an old hard hat on its shelf; locker 2 the camera's remote and a spool of string.
+        s.Prop("Locker Hard Hat", group, new(LockerW / 4 + 2, ShelfY, -22), new(0, 30, 0), k => HardHat(k, p), collide: false);
+        s.Prop("Security Controller", group, new(-LockerW / 4 + 4, ShelfY, -12), new(0, 18, 0), k => Items.Controller(k, p));
+        s.Prop("Spool", group, new(-LockerW / 4 - 11, ShelfY, -10), k => Items.Spool(k, p));
         Door(s, group, 1);
         Door(s, group, 2);
         s.Sound(group, "Locker Locked", Sounds.LockerLocked());
         s.Sound(group, "Locker Open", Sounds.LockerOpen());
         s.Volume(group, new(0, LockerH / 2, -LockerD / 2), new(LockerW, LockerH, LockerD));
-        s.View("Camera Locker", group, new(8, 118, 100), new(0, 106, 0), 50);
+        s.View("Camera Locker", group, new(6, 150, 118), new(0, 118, 0), 50);
     }
 
     /// <summary>
@@ -148,12 +148,12 @@ static partial class ChangeRoom
 
     static Brennix.Engine.Graphics.Material? postcard, stamp;
 
-    /// <summary>A grey work jacket hanging from the hook: shoulders, a limp body, sleeves.</summary>
-    static void Jacket(Kit k, Palette p)
+    /// <summary>A scuffed yellow hard hat, brim down.</summary>
+    static void HardHat(Kit k, Palette p)
     {
-        var cloth = p.Canvas with { Color = new(.3f, .31f, .3f) };
-        k.At(new(0, -4, 0), () => k.Lathe(cloth, [0, 2, 8, -2, 15, -10, 16, -40, 14, -70, 0, -72], 12));
-        foreach (float x in new[] { -14f, 14 }) k.Tube(cloth, 3.2f, [new Vector3(x, -10, 0), new(x * 1.08f, -40, 2), new(x, -62, 3)]);
+        var shell = Palette.Plastic(0xC8A020, .5f) with { Grime = .7f, EdgeWear = .5f };
+        k.Lathe(shell, [14, 0, 14, .8f, 11, 1.2f, 10.6f, 5, 9, 10, 5, 13, 0, 13.6f], 20);
+        k.Box(shell, new Vector3(0, 11.5f, 0), new Vector3(2, 3, 18), .8f);
     }
 
     /// <summary>The yaw that turns the painted number to read upright from the security camera.</summary>

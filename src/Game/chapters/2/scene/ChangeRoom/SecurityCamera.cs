@@ -11,9 +11,12 @@ static partial class ChangeRoom
     public static readonly RenderTexture Feed = new(480, 360);
 
     /// <summary>The security camera's lens, high on the north wall above the bench.</summary>
-    static readonly Vector3 CameraAt = new(520, 268, North - 22);
-    /// <summary>Where it looks when it wakes: the floor by the basin. The lockers' top is some 40 degrees to its left.</summary>
-    static readonly Vector3 CameraLooks = new(520, 40, 320);
+    static readonly Vector3 CameraAt = new(560, 268, North - 22);
+    /// <summary>
+    /// Where it looks when it wakes: across the room at the basin. The lockers' top is then 40 degrees to its left
+    /// and 25 below, out of the picture: four presses left and two or three down bring it in.
+    /// </summary>
+    static readonly Vector3 CameraLooks = new(501, 226, 342);
 
     /// <summary>
     /// A boxy grey camera on a wall arm, its lens hood toward the south, a dead red lamp under the lens. Its
