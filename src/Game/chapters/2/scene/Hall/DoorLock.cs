@@ -29,7 +29,9 @@ static partial class Hall
         {
             k.Cell = 8;
             var steel = p.LiftPanel with { Color = Brennix.Art.Colour.Rgb(0x34403E) };
-            k.Box(steel, new Vector3(0, 0, -LockD / 2), new Vector3(LockW + 4, LockH + 4, LockD), 1.2f, Faces.Back);
+            k.Box(steel, new Vector3(0, 0, -LockD / 2), new Vector3(LockW + 4, LockH + 4, LockD), 1.2f, Faces.Back | Faces.Front);
+            // The dark inside behind the windows.
+            k.At(new(0, DialY, -1), () => k.Sheet(p.Ink, LockW, 16));
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - .2f), y * (LockH / 2 - .2f), -LockD - .05f), .6f);
             Plate(k, Palette.Print(Clues.LockPlate()));
             // The conduit that feeds it, down from the pipes.
@@ -47,15 +49,15 @@ static partial class Hall
         s.Sound(group, "Door Lock All Buttons", Sounds.AllButtons());
         s.Sound(group, "Door Lock Green", Sounds.LockGreen());
         s.Sound(group, "Door Unlocked Atmosphere", Sounds.Unlocked());
-        s.View("Camera Door Lock", group, new(0, -2, -LockD - 62), new(0, -2, -LockD), 50);
+        s.View("Camera Door Lock", group, new(0, -1, -LockD - 80), new(0, -1, -LockD), 50);
         for (int pair = 0; pair < 5; pair++)
-            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 1, -LockD - 17), new(PairX[pair], DialY - .4f, -LockD), 50);
+            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 5, -LockD - 15), new(PairX[pair], DialY + 4.6f, -LockD), 50);
     }
 
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
     static void Plate(Kit k, Material face)
     {
-        float z = -LockD - .02f, top = DialY + 1.4f, bottom = DialY - 1.4f;
+        float z = -LockD - .02f, top = DialY + .8f, bottom = DialY - .8f;
         void Piece(float x0, float y0, float x1, float y1)
         {
             if (x1 - x0 < .01f || y1 - y0 < .01f) return;
@@ -90,7 +92,7 @@ static partial class Hall
                 for (int d = 0; d < 10; d++)
                 {
                     var cell = new Vector4(d / 10f, 0, (d + 1) / 10f, 1);
-                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, 1.1f, .88f, window: cell)), pitch: -DigitAngles[d]);
+                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .8f, 1, window: cell)), pitch: -DigitAngles[d]);
                 }
             });
         }
@@ -124,7 +126,7 @@ static partial class Hall
         var key = s.Prop("Door Lock Key", hinge, default, new(90, 0, 0), k =>
         {
             var steel = p.Chrome with { Color = new(.75f, .72f, .62f) };
-            k.At(new(.25f, 0, -5.2f), () => k.Extrude(steel, Outlines.Circle(2.1f, 24), .5f, .15f, holes: [Outlines.Circle(.6f, 12)]), yaw: 90);
+            k.At(new(0, 0, -3.6f), () => k.Extrude(steel, Outlines.Rounded(4.4f, 3.2f, 1.2f), .5f, .15f, holes: [Outlines.Circle(.55f, 12, 0, .8f)]));
             k.Box(steel, new Vector3(0, 0, -1.6f), new Vector3(.9f, .5f, 3.4f), .15f);
             k.Box(steel, new Vector3(0, -.6f, -.6f), new Vector3(.3f, 1, 1), .1f);
         });

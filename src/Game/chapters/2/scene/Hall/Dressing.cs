@@ -64,5 +64,48 @@ static partial class Hall
             foreach (var (x, z, r) in new[] { (-60f, 260f, 20f), (-40f, 300f, -35f), (120f, 380f, 70f), (150f, 120f, 10f), (-200f, 360f, 45f) })
                 k.At(new(x, .15f, z), () => k.Sheet(paper, 21, 29.7f, (u, v) => .8f * MathF.Pow(u * v, 3)), pitch: 90, yaw: r);
         }, collide: false);
+        // A cast-iron radiator under the mountain, cold for years, a rag left drying on it.
+        s.Prop("Hall Radiator", hall, new(West + 12, 0, MountainZ), new(0, -90, 0), k =>
+        {
+            var iron = p.TableFrame with { Color = Brennix.Art.Colour.Rgb(0x6A6A60), Grime = .8f };
+            for (int i = 0; i < 14; i++)
+            {
+                float x = -52 + i * 8;
+                k.Box(iron, new Vector3(x, 45, 0), new Vector3(6, 62, 10), 2.4f);
+            }
+            k.At(new(-58, 16, 0), () => k.Lathe(iron, [2, 0, 2, 118], 10), roll: -90);
+            k.At(new(-58, 74, 0), () => k.Lathe(iron, [2, 0, 2, 118], 10), roll: -90);
+            foreach (float x in new[] { -56f, 56 }) k.Box(iron, new Vector3(x, 6, 0), new Vector3(4, 12, 8), .8f);
+            k.At(new(62, 20, 0), () => k.Lathe(p.Brass, [2.2f, 0, 2.2f, 4, 3.2f, 4.5f, 3.2f, 6, 0, 6.2f], 12), roll: -90);
+            k.At(new(-12, 77, -2), () => { k.Box(p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x8A8A70) }, new Vector3(0, 0, 0), new Vector3(24, 1.2f, 14), .5f); k.Box(p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x8A8A70) }, new Vector3(0, -10, -7), new Vector3(24, 20, .8f), .4f); });
+        }, collide: false);
+        // Two stacked crates and a sack in the south-east corner, by the lift.
+        s.Prop("Hall Crates", hall, new(East - 45, 0, South + 52), new(0, 8, 0), k =>
+        {
+            var slat = p.ShelfWood;
+            foreach (var (y, yaw) in new[] { (0f, 0f), (32f, 14f) })
+                k.At(new(0, y, 0), () =>
+                {
+                    for (int i = 0; i < 4; i++) { k.Box(slat, new Vector3(0, 4 + i * 8, -24), new Vector3(50, 6.5f, 2), .4f); k.Box(slat, new Vector3(0, 4 + i * 8, 24), new Vector3(50, 6.5f, 2), .4f); }
+                    for (int i = 0; i < 4; i++) { k.Box(slat, new Vector3(-24, 4 + i * 8, 0), new Vector3(2, 6.5f, 46), .4f); k.Box(slat, new Vector3(24, 4 + i * 8, 0), new Vector3(2, 6.5f, 46), .4f); }
+                    k.Box(slat, new Vector3(0, 1, 0), new Vector3(46, 2, 46), .3f);
+                }, yaw: yaw);
+            k.At(new(44, 0, 10), () => k.Lathe(p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x8A7A58) }, [0, 0, 14, 1, 17, 12, 15, 30, 9, 40, 4, 44, 0, 44.5f], 16));
+        }, collide: false);
+        // A chair pulled out from the table, turned away as if someone left in a hurry.
+        s.Prop("Hall Chair", hall, new(East - 110, 0, 160), new(0, 120, 0), k =>
+        {
+            var steel = p.TableFrame;
+            k.Box(p.TableTop, new Vector3(0, 45, 0), new Vector3(40, 2.4f, 40), .8f);
+            k.Box(p.TableTop, new Vector3(0, 78, 19), new Vector3(38, 20, 2), .8f);
+            foreach (float x in new[] { -18f, 18 }) foreach (float z in new[] { -18f, 18 }) k.Box(steel, new Vector3(x, 22, z), new Vector3(2.4f, 44, 2.4f), .4f);
+            foreach (float x in new[] { -18f, 18 }) k.Box(steel, new Vector3(x, 66, 19), new Vector3(2.4f, 42, 2.4f), .4f);
+        }, collide: false);
+        // The dead tube's flex, hanging where an electrician gave up.
+        s.Prop("Hall Flex", hall, new(20, Height - 8, 140), k =>
+        {
+            k.Cable(p.Rubber, new(50, 0, 4), new(110, -30, 40), 30, .5f);
+            k.Box(p.Iron, new Vector3(110, -32, 40), new Vector3(6, 4, 4), .5f);
+        }, collide: false);
     }
 }

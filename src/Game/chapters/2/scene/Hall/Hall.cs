@@ -44,7 +44,9 @@ static partial class Hall
         float cx = (West + East) / 2, cz = (South + North) / 2, w = East - West, l = North - South;
         var door = new Vector4(-Lift.DoorHalf - 1, -5, Lift.DoorHalf + 1, Lift.DoorHeight + 2);
         var side = new Vector4(-DoorHalf, -5, DoorHalf, DoorHeight);
-        s.Prop("Hall Wall South", hall, new(cx, 0, South), new(0, 180, 0), k => Shells.Side(k, p.HallTile, p.HallPaint, p.HallTileDark, p.Rubber, w, Height, Dado, p.Steel, door));
+        // The lift's front wall stands in the south wall; the door release's bore goes on through both.
+        var bore = new Vector4(66, 120, 68, 122);
+        s.Prop("Hall Wall South", hall, new(cx, 0, South), new(0, 180, 0), k => Shells.Side(k, p.HallTile, p.HallPaint, p.HallTileDark, p.Rubber, w, Height, Dado, p.Steel, door, bore));
         s.Prop("Hall Wall North", hall, new(cx, 0, North), default, k => Shells.Side(k, p.HallTile, p.HallPaint, p.HallTileDark, p.Rubber, w, Height, Dado, null, new Vector4(ExitX - 1, -5, ExitX + ExitWidth + 1, ExitHeight + 1)));
         // The west wall's local x runs north, the east wall's south.
         s.Prop("Hall Wall West", hall, new(West, 0, cz), new(0, -90, 0), k => Shells.Side(k, p.HallTile, p.HallPaint, p.HallTileDark, p.Rubber, l, Height, Dado, p.Soot, side + new Vector4(DoorZ - cz, 0, DoorZ - cz, 0)));

@@ -54,6 +54,6 @@ static partial class Hall
         s.Volume(group, new(0, CaseH / 2, 0), new(CaseW + 4, CaseH + 4, CaseL + 4));
         s.Sound(group, "Suitcase Open", Sounds.SuitcaseOpen());
         _ = cover;
-        s.View("Camera Suitcase", group, new(36, 58, -28), new(0, 6, 2), 50);
+        s.View("Camera Suitcase", group, new(58, 78, -34), new(0, 8, 0), 50);
     }
 }

@@ -47,7 +47,8 @@ static partial class Lift
             k.At(new(-w / 2, 0, 0), () => Walls(k, p, d), yaw: -90);
             k.At(new(w / 2, 0, 0), () => Walls(k, p, d), yaw: 90);
             // The front wall inside, round the door opening.
-            k.At(new(0, 0, d / 2), () => k.Wall(p.Steel, new(-w / 2, 0), new(w / 2, Height), 6, Faces.Back, [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 2)]));
+            // The door release's bore runs on through it, behind the service plate.
+            k.At(new(0, 0, d / 2), () => k.Wall(p.Steel, new(-w / 2, 0), new(w / 2, Height), 6, Faces.Back, [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 2), new Vector4(-68, 120, -66, 122)]));
             k.At(new(0, 0, d / 2 - .5f), () => k.Sweep(p.Chrome, [3, 0, 3, .8f, 2.2f, 1.2f, 0, 1.2f], [new(-DoorHalf - 1, 0), new(-DoorHalf - 1, DoorHeight + 2), new(DoorHalf + 1, DoorHeight + 2), new(DoorHalf + 1, 0)]));
             // Handrails on three walls.
             foreach (float side in new[] { -1f, 1f })

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Art.Painting;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Two.Scenery;
@@ -16,7 +17,8 @@ static partial class Lift
         var p = s.P;
         var panel = s.Prop("Elevator Panel", lift, new(-67, 124, North - .3f), k =>
         {
-            k.Box(p.LiftPanel, new Vector3(0, 0, -.8f), new Vector3(24, 34, 1.6f), .6f);
+            // The plate, with the bore's hole right through it, drawn and felt.
+            k.At(new(0, 0, -1.6f), () => k.Wall(p.LiftPanel, new(-12, -17), new(12, 17), 1.6f, Faces.None, [new Vector4(-.95f, -3.95f, .95f, -2.05f)]));
             foreach (var (x, y) in new[] { (-9.5f, 14.5f), (9.5f, 14.5f), (-9.5f, -14.5f), (9.5f, -14.5f) }) k.Screw(p.Chrome, new(x, y, -1.65f), .55f);
             // The bore's collar, and the plate that names it.
             k.At(new(0, -3, -1.6f), () => k.Boss(p.Chrome, [2.2f, 0, 2.2f, .5f, 1.9f, .8f, .9f, .8f, .9f, .2f], 20));

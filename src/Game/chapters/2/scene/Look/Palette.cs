@@ -43,9 +43,9 @@ sealed class Palette
 
         HallTile = Tiles.Metro(0x5C8A6C, 60) with { Grime = .75f };
         HallTileDark = Tiles.Metro(0x2E5240, 60) with { Grime = .7f };
-        HallPaint = Plasters.Plaster(160) with { Color = Rgb(0xB4AC8A), Grime = .9f, Under = Rgb(0x6A6248) };
+        HallPaint = Plasters.Plaster(160) with { Color = Rgb(0xC8C0A0), Grime = .7f, Under = Rgb(0x8A8468) };
         HallFloor = Tiles.Ceramic(0x8C8474, 80) with { Grime = .85f, Roughness = .8f };
-        HallCeiling = Plasters.Plaster(180) with { Color = Rgb(0x9C988A), Grime = .9f };
+        HallCeiling = Plasters.Plaster(180) with { Color = Rgb(0xB0AC9E), Grime = .6f };
         DoorPaint = Paints.Metal(0x3A4A44);
         TableTop = Woods.Oak(90) with { Color = Rgb(0xA08868), Grime = .7f };
         TableFrame = Paints.Metal(0x3A3C3A);
@@ -58,7 +58,7 @@ sealed class Palette
 
         Soot = Plasters.Concrete(220) with { Color = Rgb(0x5A5048), Grime = .95f, Under = Rgb(0x2A2420) };
         BoilerIron = Metals.Iron(60) with { Color = Rgb(0x4A4440), Grime = .8f };
-        BoilerPaint = Paints.Metal(0x6A2418, 80);
+        BoilerPaint = Paints.Metal(0x4A2418, 50) with { Grime = .9f, EdgeWear = 1 };
         Ember = Glow(new(9, 3.2f, .7f));
         EmberDeep = Glow(new(2.4f, .55f, .1f));
         Firebrick = Plasters.Concrete(40) with { Color = Rgb(0x7A4A34), Grime = .9f };

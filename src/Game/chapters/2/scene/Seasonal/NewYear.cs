@@ -67,8 +67,8 @@ static partial class Seasons
         Greeting(s, "New Year Greeting", "Happy New Year!", new(1, .85f, .35f));
 
         // The hat on the hall's coat hook by the lift; the mask on the boiler room's shelf end.
-        var hat = s.Group("Mannequin Hat Group", null, new(-78, 168, Hall.South + 8));
-        s.Prop("Mannequin Hat Hook", hat, default, k => { k.Box(p.Bench, new Vector3(0, 4, 1), new Vector3(14, 8, 2), .4f); k.Tube(p.Chrome, .45f, [new Vector3(0, 4, 0), new(0, 2, -5), new(0, 5, -7)]); }, collide: false);
+        var hat = s.Group("Mannequin Hat Group", null, new(-78, 168, Hall.South + 1), new(0, 180, 0));
+        s.Prop("Mannequin Hat Hook", hat, default, k => { k.Box(p.Bench, new Vector3(0, 4, -1), new Vector3(14, 8, 2), .4f); k.Tube(p.Chrome, .45f, [new Vector3(0, 4, -2), new(0, 2, -7), new(0, 5, -9)]); }, collide: false);
         s.Prop("Mannequin Hat", hat, new(0, -14, -8), new(-10, 0, 8), k => Items.Hat(k, p));
         s.View("Camera Mannequin Hat", hat, new(0, 4, -50), new(0, -4, -6), 50);
         var mask = s.Group("Mannequin Mask Group", null, new(-526, 128.1f, BoilerRoom.North - 12));
