@@ -87,7 +87,7 @@ sealed class Chapter2 : IWalkthrough
         {
             go.Hub("Camera Center4");
             p.Tap("Locker Door1");
-            p.Tap("Spool");
+            p.Tap("Spool", past: "Locker Group");
         });
         yield return new("Batteries", () => Ever("Batteries"), () =>
         {
