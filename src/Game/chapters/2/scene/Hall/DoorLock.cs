@@ -57,7 +57,7 @@ static partial class Hall
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
     static void Plate(Kit k, Material face)
     {
-        float z = -LockD - .02f, top = DialY + .8f, bottom = DialY - .8f;
+        float z = -LockD - .02f, top = DialY + .62f, bottom = DialY - .62f;
         void Piece(float x0, float y0, float x1, float y1)
         {
             if (x1 - x0 < .01f || y1 - y0 < .01f) return;

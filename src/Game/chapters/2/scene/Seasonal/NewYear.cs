@@ -18,7 +18,8 @@ static partial class Seasons
     public static void NewYear(Stage s)
     {
         var p = s.P;
-        var group = s.Group("New Year Group", null, MannequinAt, new(0, -45, 0));
+        // It faces out of the corner toward the doorway.
+        var group = s.Group("New Year Group", null, MannequinAt, new(0, 116, 0));
         var plaster = p.Paper with { Color = Brennix.Art.Colour.Rgb(0xE0D4C0), Roughness = .6f, Grime = .5f };
         var body = s.Prop("Mannequin", group, default, k =>
         {
@@ -41,8 +42,11 @@ static partial class Seasons
             foreach (float y in new float[] { 4, 9, 14 }) k.Lathe(Palette.Plastic(0x2A5CB8, .6f), [8.1f - y * .42f, y, 8.1f - (y + 1.6f) * .42f, y + 1.6f], 24);
         }, collide: false);
         s.Prop("Used Mannequin Mask", group, new(-50, 172, -9.4f), k => Items.Mask(k, p), collide: false);
-        // The garland on the wall behind it, pennant by pennant, an arrow between each.
-        s.Prop("New Year Garland", group, new(0, 222, 36), new(0, 180, 0), k =>
+        // The garland along the east wall above it, pennant by pennant, an arrow between each, read from the room.
+        var hanger = s.Group("New Year Garland Frame", group, default);
+        hanger.Position = new(ChangeRoom.East - 1, 222, ChangeRoom.South + 100);
+        hanger.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+        s.Prop("New Year Garland", hanger, default, k =>
         {
             k.Cable(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xE8E4DA) }, new(-70, 4, 0), new(70, 4, 0), 8, .15f);
             for (int i = 0; i < Garland.Length; i++)

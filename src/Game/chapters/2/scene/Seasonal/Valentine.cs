@@ -36,7 +36,8 @@ static partial class Seasons
         var frame = s.Group("Valentine Box Frame", group, default, new(0, 90, 0), BoxScale);
         s.Prop("Valentine Box Top", frame, new(0, 100, 0), k =>
         {
-            k.Box(lacquer, new Vector3(0, h + .5f, 0), new Vector3(w + .6f, 1, d + .6f), .4f);
+            // The frame is turned a quarter, so the box's length runs along the lid's z.
+            k.Box(lacquer, new Vector3(0, h + .5f, 0), new Vector3(d + .6f, 1, w + .6f), .4f);
             k.At(new(0, h + 1.02f, 0), () => k.At(default, () => Shape(k, p.Brass with { Color = Brennix.Art.Colour.Rgb(0xD8B060) }, 0, 6, .1f), pitch: 90));
         });
         var slots = s.Group("Valentine Box Slots", group, default, default, SlotScale);
