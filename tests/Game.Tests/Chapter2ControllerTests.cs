@@ -11,9 +11,9 @@ public class Chapter2ControllerTests : Chapter2Rig
     Camera Security => Go("Camera Security").Get<Camera>()!;
 
     /// <summary>Out of the elevator with the controller and the batteries, the controller open in the inventory view.</summary>
-    void Holding()
+    void Holding(bool realScene = false)
     {
-        Boot();
+        Boot(realScene: realScene);
         GameState.SetCheckList(1, 0, 1, silent: true);
         GameState.SetCheckList(1, 2, 1, silent: true);
         Enter(restore: true);
@@ -37,12 +37,12 @@ public class Chapter2ControllerTests : Chapter2Rig
         Assert.Equal("off", Globals.controllerState);
     }
 
-    [Fact]
-    public void Each_power_press_switches_the_picture_and_the_body_stays_lit()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Each_power_press_switches_the_picture_and_the_body_stays_lit(bool realScene)
     {
-        Holding();
+        Holding(realScene);
         Select("Batteries");
-        Tap("Inventory Security Controller");
+        Tap("Security Controller Body");
         Wait(2);
         Assert.Equal(("Batteries inserted.", 1), (Message, Slots[3]));
         Assert.True(Inventory.Used("Batteries"));

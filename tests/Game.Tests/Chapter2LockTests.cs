@@ -95,6 +95,21 @@ public class Chapter2LockTests : Chapter2Rig
         Assert.False(Lit("Indicator Lamp4"));
     }
 
+    /// <summary>On the chapter's own scene, from the hall with the controller in the bag: dials, buttons, key, and out.</summary>
+    [Fact]
+    public void On_the_real_scene_the_lock_opens_the_way_out()
+    {
+        Boot(realScene: true);
+        foreach (int slot in (int[])[0, 2]) GameState.SetCheckList(1, slot, 1, silent: true);
+        Enter(restore: true);
+        DialCode(lockBody: "Door Lock");
+        Assert.True(Glowing("Door Lock Bulb1") && Glowing("Door Lock Bulb2"));
+        PressButtons(Buttons);
+        Assert.Equal("decoded", Globals.doorLockState);
+        TurnKey();
+        Assert.Empty(Errors());
+    }
+
     /// <summary>A lamp is green when its glow has more green than red in it.</summary>
     static bool Lit(string lamp)
     {

@@ -156,9 +156,9 @@ public abstract class Chapter2Rig : Chapter1Rig
     }
 
     /// <summary>Each dial turned from where it stands to its digit, pair by pair.</summary>
-    protected void DialCode(IEnumerable<int>? order = null)
+    protected void DialCode(IEnumerable<int>? order = null, string lockBody = "Door Lock Group")
     {
-        Tap("Door Lock Group");
+        Tap(lockBody);
         Assert.Equal("Camera Door Lock", At);
         foreach (int d in order ?? Enumerable.Range(1, 10))
         {

@@ -81,7 +81,7 @@ public static class Chapter2Stage
 
         new("Inventory", null, -5, -1, 0, 6, Solid: false),
         new("Inventory Security Controller", "Inventory", 0, 0, 0, 6),
-        new("Security Controller Body", "Inventory Security Controller", 0, 2.4f, Solid: false, Glows: true),
+        new("Security Controller Body", "Inventory Security Controller", -2.4f, -2.4f, Size: 1, Glows: true),
         new("Security Controller Power", "Inventory Security Controller", -2, 2),
         new("Security Controller Zoom In", "Inventory Security Controller", 0, 2, Size: 1),
         new("Security Controller Zoom Out", "Inventory Security Controller", 2, 2, Size: 1),

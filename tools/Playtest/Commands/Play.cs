@@ -67,7 +67,7 @@ static class Play
     /// A run that starts at a later chapter starts from the save of a player who has just finished the one before:
     /// the title then shows that chapter behind it, and Start begins it.
     /// </summary>
-    static void Reached(string folder, int chapter)
+    public static void Reached(string folder, int chapter)
     {
         if (chapter <= 1) return;
         Brennix.Game.Progress.DataFolder.Path = folder;

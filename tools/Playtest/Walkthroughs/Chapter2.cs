@@ -28,7 +28,7 @@ sealed class Chapter2 : IWalkthrough
         yield return new("Doors jammed", () => Globals.elevDoorState != "closed" || Slot(0), () =>
         {
             go.Hub("Camera Center");
-            p.Tap("Elevator Open Button");
+            p.Tap("Elevator Buttons");
             p.Tap("Elevator Open Button");
         });
         yield return new("Doors forced", () => Globals.elevDoorState == "open" || Slot(0), () =>
@@ -87,7 +87,7 @@ sealed class Chapter2 : IWalkthrough
         {
             go.Hub("Camera Center4");
             p.Tap("Locker Door1");
-            p.Tap("Spool");
+            p.Tap("Spool", past: "Locker Group");
         });
         yield return new("Batteries", () => Ever("Batteries"), () =>
         {

@@ -1,3 +1,4 @@
+using Brennix.Game.Chapters.Two.Scenery;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.Two;
@@ -8,8 +9,13 @@ namespace Brennix.Game.Chapters.Two;
 /// </summary>
 static class Chapter2Rows
 {
-    static CameraSettings Look(string name, string back, float distance = 40, float pan = 60, float tilt = 30) =>
-        CameraSettings.Orbit(name, back, 0.5f, distance, minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
+    /// <summary>
+    /// A close look that turns about what it looks at: the distance the scene posed it for (or, on a scene that does
+    /// not say, the one given), as far either way as the room allows.
+    /// </summary>
+    static CameraSettings Look(string name, string back, float distance = 40, float pan = 30, float tilt = 20) =>
+        CameraSettings.Orbit(name, back, 0.5f, Chapter2Scene.OrbitDistances.GetValueOrDefault(name, distance),
+            minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
 
     static CameraSettings Still(string name, string back) => CameraSettings.Fixed(name, back, 0.5f);
 
@@ -46,10 +52,11 @@ static class Chapter2Rows
         Look("Camera Locker", "Camera Center4", distance: 80),
         Look("Camera Postcard", "Camera Locker", distance: 20, pan: 40),
         Still("Camera Postcard Stamp", "Camera Postcard"),
-        Look("Camera Security", "Camera Center4", distance: 155, pan: 125, tilt: 50),
+        // The security camera turns about itself, as a camera on a bracket does.
+        CameraSettings.Orbit("Camera Security", "Camera Center4", 0.5f, distance: 7, minPan: -30, maxPan: 30, minTilt: -20, maxTilt: 20),
         Look("Camera Calendar", "Camera Center4", distance: 40),
         Look("Camera Chair", "Camera Center4", distance: 60),
-        Look("Camera Elevator Open Button", "Camera Center", distance: 10, pan: 40, tilt: 30),
+        Look("Camera Elevator Open Button", "Camera Center", distance: 10),
         Look("Camera Elevator Panel", "Camera Center", distance: 7, pan: 40, tilt: 30),
         Still("Camera Dial1", "Camera Door Lock"),
         Still("Camera Dial2", "Camera Door Lock"),
@@ -63,7 +70,8 @@ static class Chapter2Rows
         Still("Camera Bonbon Green", "Camera Center3"),
         Still("Camera Bonbon Red", "back"),
         Still("Camera Bonbon Orange", "Camera Center4"),
-        Look("Camera Bonbon Orange Far", "Camera Center4", distance: 40),
+        // A far look turns about a point near it, so that it does not swing out of the room.
+        CameraSettings.Orbit("Camera Bonbon Orange Far", "Camera Center4", 0.5f, distance: 40, minPan: -30, maxPan: 30, minTilt: -20, maxTilt: 20),
         Look("Camera New Year", "Camera Center4", distance: 60),
         Still("Camera Mannequin", "Camera New Year"),
         Still("Camera Mannequin Hat", "Camera Center2"),

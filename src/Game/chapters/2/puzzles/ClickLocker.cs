@@ -44,8 +44,8 @@ public sealed class ClickLocker : Tappable
             Inventory.Pick("Security Controller");
             GameState.SetCheckList(1, 2, 1);
         }
-        // Only what the eye reaches: not through the shut door.
-        else if (Nearest("Spool"))
+        // Only what the eye reaches past the locker's own volume: not through the shut door.
+        else if (Nearest("Spool", past: "Locker Group"))
             Inventory.Pick("Spool");
     }
 
