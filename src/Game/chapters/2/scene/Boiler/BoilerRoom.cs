@@ -23,8 +23,9 @@ static partial class BoilerRoom
         Boiler(s, room);
         Shelf(s, room);
         Pipes(s, room);
+        Dressing(s, room);
         Lights(s, room);
-        var forward = Vector3.Normalize(new(-1, -.06f, 0));
+        var forward = Vector3.Normalize(new(-1, -.2f, 0));
         s.View("Camera Center3", null, Eye, Eye + forward * 30, 60);
     }
 
@@ -89,7 +90,7 @@ static partial class BoilerRoom
             });
         }, collide: false);
         var lamp = s.Group("Boiler Room Bulb Light", bulb, new(0, -36, 0), new(90, 0, 0));
-        s.Lamp(lamp, Room, new(1, .72f, .42f), 14_000, 20, spill: .9f, softness: .04f);
+        s.Lamp(lamp, Room, new(1, .72f, .42f), 26_000, 20, spill: .9f, softness: .04f);
         var back = s.Group("Boiler Room Door Light", room, new(East - 10, 200, Hall.DoorZ), new(20, -90, 0));
         s.Lamp(back, Room, new(.7f, .9f, .85f), 3_000, 60, spill: .6f, softness: .06f);
     }

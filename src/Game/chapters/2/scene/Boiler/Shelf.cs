@@ -62,6 +62,6 @@ static partial class BoilerRoom
             }
         }
         s.Sound(group, "Casette Sound", Sounds.Tape());
-        s.View("Camera Shelf", group, new(10, ShelfY + 30, -60), new(10, ShelfY + 12, -14), 50);
+        s.View("Camera Shelf", group, new(20, ShelfY + 26, -58), new(22, ShelfY + 6, -16), 45);
     }
 }

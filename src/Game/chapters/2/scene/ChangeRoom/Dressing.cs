@@ -60,13 +60,12 @@ static partial class ChangeRoom
     }
 
     /// <summary>
-    /// Two older bays against the east wall, without plates: one door torn off and leaning below, the other hanging
-    /// open on its last hinge. Plainly empty, so nobody hunts in them.
+    /// Two older bays against the east wall, without plates: one door torn off and leaning below, the other gone. Plainly empty, so nobody hunts in them.
     /// </summary>
     static void OldLockers(Stage s, GameObject room)
     {
         var p = s.P;
-        var paint = p.LockerPaint with { Color = new(.36f, .42f, .4f) };
+        var paint = Brennix.Art.Surfaces.Paints.Metal(0x55625A, 70);
         var inside = paint with { Color = paint.Color * .55f };
         const float w = 36, h = 176, d = 44;
         var group = s.Group("Old Lockers", room, new(East - d - 1, 0, North - 2 - w), new(0, -90, 0));
@@ -87,12 +86,6 @@ static partial class ChangeRoom
             k.Box(p.DarkSteel, new Vector3(w - .5f, 120, .5f), new Vector3(1.2f, 6, 2), .3f);
             k.Stain(new(East - 20, 0, North - 40), new(40, 60, 50), .9f);
         });
-        var hinge = s.Group("Old Locker Hinge", group, new(-w, 12, 1), new(0, -105, 0));
-        s.Prop("Old Locker Door", hinge, default, k =>
-        {
-            k.Box(paint, new Vector3(w / 2, 80, .8f), new Vector3(w - 1, 160, 1.6f), .5f);
-            for (int i = 0; i < 5; i++) k.Box(p.Ink with { Color = new(.05f) }, new Vector3(w / 2, 134 + i * 3.6f, 1.62f), new Vector3(w - 14, 1, .05f), 0);
-        }, collide: false);
         s.Volume(group, new(0, h / 2, -d / 2), new(2 * w, h, d));
     }
 }

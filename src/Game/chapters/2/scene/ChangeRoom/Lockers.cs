@@ -57,7 +57,6 @@ static partial class ChangeRoom
         Door(s, group, 2);
         s.Sound(group, "Locker Locked", Sounds.LockerLocked());
         s.Sound(group, "Locker Open", Sounds.LockerOpen());
-        s.Volume(group, new(0, LockerH / 2, -LockerD / 2), new(LockerW, LockerH, LockerD));
         s.View("Camera Locker", group, new(6, 150, 118), new(0, 118, 0), 50);
     }
 

@@ -44,7 +44,7 @@ static partial class Hall
         s.Sound(hinge, "Door Opens", Sounds.DoorOpens());
         Stair(s, hall);
         s.View("Camera Door", null, new(ExitX + ExitWidth / 2 + 40, 165, North - 230), new(ExitX + ExitWidth / 2, 110, North), 55);
-        s.View("Camera Door Exited", null, new(ExitX + ExitWidth / 2, 170, North + 70), new(ExitX + ExitWidth / 2, 230, North + 200), 60);
+        s.View("Camera Door Exited", null, new(ExitX + ExitWidth / 2, 150, North + 60), new(ExitX + ExitWidth / 2, 250, North + 260), 60);
     }
 
     /// <summary>Behind the exit: a concrete landing and a flight going up toward a pale light.</summary>

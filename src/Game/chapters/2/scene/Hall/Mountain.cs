@@ -15,7 +15,8 @@ static partial class Hall
     static void Mountain(Stage s, GameObject hall)
     {
         var p = s.P;
-        var group = s.Group("Mountain Group", hall, new(West + .2f, MountainY, MountainZ), new(0, -90, 0));
+        // It hangs on two hooks, standing off the wall past the dado rail.
+        var group = s.Group("Mountain Group", hall, new(West + 3.2f, MountainY, MountainZ), new(0, -90, 0));
         var picture = s.Prop("Mountain Picture", group, default, k =>
         {
             k.Cell = 12;

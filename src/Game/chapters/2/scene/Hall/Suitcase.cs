@@ -49,6 +49,10 @@ static partial class Hall
             k.At(new(CaseW + .5f, h * .5f, 0), () => k.Handle(p.Leather, default, width: 14, reach: 3.5f, radius: .9f), yaw: -90);
             foreach (float z in new[] { -18f, 18 }) k.Box(p.Leather with { Color = Brennix.Art.Colour.Rgb(0x3A2418) }, new Vector3(CaseW / 2, h + .1f, z), new Vector3(CaseW + .6f, .4f, 3.5f), .1f);
             foreach (float z in new[] { -16f, 16 }) k.Box(p.Brass, new Vector3(CaseW + .3f, 1, z), new Vector3(.8f, 2.4f, 3), .3f);
+            // Old travel stickers on the lid, scuffed, and the stitching round its edge.
+            k.At(new(CaseW * .3f, h + .12f, -12), () => k.Sheet(Palette.Print(Clues.Sticker("GRAND HOTEL", 0x7A2A20, round: true)) with { Grime = .5f }, 12, 12), pitch: 90, yaw: 20);
+            k.At(new(CaseW * .68f, h + .12f, 14), () => k.Sheet(Palette.Print(Clues.Sticker("S.S. AURORA", 0x1E3A5A, round: false)) with { Grime = .5f }, 14, 9), pitch: 90, yaw: -8);
+            k.At(new(0, h + .01f, 0), () => k.Sweep(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xC8B890), Grime = .6f }, [.15f, 0, .15f, .1f, 0, .1f], Kit.Rectangle(CaseW / 2, 0, CaseW - 3, CaseL - 3), closed: true), pitch: 90);
         });
         s.Prop("Locker Key2", group, new(9, 1 + 1.2f + .8f, 10), new(0, 30, 0), k => Items.Key(k, p, 2));
         s.Volume(group, new(0, CaseH / 2, 0), new(CaseW + 4, CaseH + 4, CaseL + 4));

@@ -56,7 +56,7 @@ static class Items
         k.At(new(-7, .1f, 0), () =>
         {
             k.Extrude(p.Paper with { Color = Rgb(number == 1 ? 0xC83A22u : 0x2A5CB8u) }, Outlines.Rounded(4.4f, 2.6f, .6f), .12f, .03f);
-            k.At(new(0, 0, -.07f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.7f, .02f));
+            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.8f, .03f));
         }, pitch: 90, yaw: 180);
     }
 
@@ -134,11 +134,17 @@ static class Items
     /// <summary>A crackling cellophane bag of wrapped bonbons, gathered at the top with a ribbon.</summary>
     public static void BonbonBag(Kit k, Palette p, uint colour)
     {
-        var bag = p.Glass with { Alpha = .5f, Color = new(.2f) };
+        var bag = p.Glass with { Alpha = .22f, Color = Rgb(colour) * .3f, Roughness = .15f };
         k.Lathe(bag, [0, 0, 4.5f, .2f, 5.2f, 3, 4.6f, 6.5f, 1.2f, 8, .8f, 8.5f, 2, 10, 0, 10.4f], 16);
         foreach (var (x, y, z) in new[] { (-1.8f, 1.6f, -1), (1.6f, 1.5f, .8f), (0f, 1.6f, 2), (-.6f, 3.8f, -.4f), (1.2f, 3.6f, -1.6f) })
             k.At(new(x, y, z), () => Bonbon(k, p, colour), yaw: x * 30);
         k.At(new(0, 8.2f, 0), () => k.Lathe(Palette.Plastic(colour, .5f), [.95f, -.4f, .95f, .4f], 12));
+        // A card tag on the ribbon, with the colour's shape, so the bag is told by more than its colour.
+        k.At(new(0, 6.6f, -3.4f), () =>
+        {
+            k.Extrude(p.Paper with { Color = Rgb(0xF4F0E6) }, Outlines.Rounded(3.4f, 3.4f, .4f), .05f, .01f);
+            k.At(new(0, 0, -.06f), () => Seasons.Shape(k, Palette.Plastic(colour, .5f) with { Grime = 0, EdgeWear = 0 }, colour, 2.4f, .03f));
+        }, pitch: 15);
     }
 
     /// <summary>One wrapped bonbon: a ball in coloured foil twisted at both ends, along x.</summary>

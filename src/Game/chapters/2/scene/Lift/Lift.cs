@@ -41,8 +41,9 @@ static partial class Lift
         s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
         {
             k.Cell = 20;
-            k.At(default, () => k.Wall(p.Tread, new(-w / 2, -d / 2), new(w / 2, d / 2), 4, Faces.Back), pitch: 90);
-            k.At(new(0, Height, 0), () => k.Wall(p.DarkSteel, new(-w / 2, -d / 2), new(w / 2, d / 2), 4, Faces.Back), pitch: -90);
+            // Floor and roof run under and over the walls, so no seam opens at the corners.
+            k.At(default, () => k.Wall(p.Tread, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: 90);
+            k.At(new(0, Height, 0), () => k.Wall(p.DarkSteel, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: -90);
             k.At(new(0, 0, -d / 2), () => Walls(k, p, w), yaw: 180);
             k.At(new(-w / 2, 0, 0), () => Walls(k, p, d), yaw: -90);
             k.At(new(w / 2, 0, 0), () => Walls(k, p, d), yaw: 90);
@@ -66,7 +67,7 @@ static partial class Lift
     /// <summary>A car wall facing -Z: brushed panels on a dark frame.</summary>
     static void Walls(Kit k, Palette p, float width)
     {
-        k.Wall(p.DarkSteel, new(-width / 2, 0), new(width / 2, Height), 6, Faces.Back);
+        k.Wall(p.DarkSteel, new(-width / 2 - 6, -2), new(width / 2 + 6, Height + 2), 6, Faces.Back);
         int panels = Math.Max(1, (int)MathF.Round(width / 56));
         float pitch = width / panels;
         for (int i = 0; i < panels; i++)

@@ -449,6 +449,24 @@ static class Clues
         }
     }), Rgb(0xF4E8E4), 200, .3f);
 
+    /// <summary>A faded travel sticker: a name in a ring or a band, no numbers.</summary>
+    public static Surface Sticker(string name, uint colour, bool round) => Finishes.Paper(new Print(512, round ? 512 : 340, new SKColor(0xFFEDE4CC), c =>
+    {
+        using var ink = Ink(colour);
+        using var cream = Ink(0xEDE4CC);
+        if (round)
+        {
+            c.DrawCircle(256, 256, 250, ink);
+            c.DrawCircle(256, 256, 200, cream);
+            Text(c, name, 256, 280, 56, colour, Fonts.Bold);
+        }
+        else
+        {
+            c.DrawRect(0, 110, 512, 120, ink);
+            Text(c, name, 256, 192, 64, 0xEDE4CC, Fonts.Bold);
+        }
+    }), Rgb(0xEDE4CC), 210, .9f);
+
     /// <summary>The number painted on the lockers' top, seen only from above.</summary>
     public static Print LockerTop() => new(512, 256, new SKColor(0xFF5A7896), c => Text(c, "42", 256, 228, 250, 0xE8E0C8, Fonts.Bold));
 }

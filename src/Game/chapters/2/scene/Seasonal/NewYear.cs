@@ -55,7 +55,7 @@ static partial class Seasons
                 k.At(new(x, 4 - sag - 7, -.3f), () =>
                 {
                     k.Extrude(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xF2EEE2) }, [new(-6, 6.5f), new(6, 6.5f), new(0, -7)], .08f, .02f);
-                    k.At(new(0, 1.5f, -.1f), () => Shape(k, Palette.Plastic(Garland[i], .6f), Garland[i], 6, .1f));
+                    k.At(new(0, 1.5f, -.1f), () => Mark(k, p, Garland[i], 6));
                 });
                 if (i < Garland.Length - 1)
                     k.At(new(x + 10, 4 - sag - 6, -.3f), () => k.Extrude(p.Ink, [new(-2.5f, .5f), new(1, .5f), new(1, 1.8f), new(3, 0), new(1, -1.8f), new(1, -.5f), new(-2.5f, -.5f)], .06f, .01f));
@@ -65,7 +65,7 @@ static partial class Seasons
         s.Sound(group, "Mask On", Sounds.MaskOn());
         s.Sound(group, "Mannequin Button", Sounds.MannequinButton());
         s.Sound(group, "New Year Celebration", Sounds.NewYear());
-        s.View("Camera New Year", group, new(0, 160, -110), new(0, 150, 0), 55);
+        s.View("Camera New Year", group, new(10, 168, -130), new(0, 168, 0), 55);
         s.View("Camera Mannequin", group, new(0, 176, -42), new(0, 176, -6), 50);
         s.View("Camera New Year Far", group, new(0, 170, -200), new(0, 150, 0), 55);
         Greeting(s, "New Year Greeting", "Happy New Year!", new(1, .85f, .35f));
