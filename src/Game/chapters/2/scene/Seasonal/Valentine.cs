@@ -66,7 +66,7 @@ static partial class Seasons
 
         Bag(s, "Bonbon Green", Green, new(-484, 170.1f, BoilerRoom.North - 13), "Camera Bonbon Green", new(6, 16, -34));
         Bag(s, "Bonbon Red", Red, new(Hall.LockX + 16, Hall.LockTop, Hall.North - 7), "Camera Bonbon Red", new(0, 22, -30));
-        Bag(s, "Bonbon Orange", Orange, new(585, 0, 352), "Camera Bonbon Orange", new(-30, 40, -8));
+        Bag(s, "Bonbon Orange", Orange, new(585, 0, 352), "Camera Bonbon Orange", new(-20, 26, -6));
         var far = s.Scene.Find("Bonbon Orange Group")!;
         s.View("Camera Bonbon Orange Far", far, new(-60, 140, -120), new(0, 10, 0), 55);
     }
