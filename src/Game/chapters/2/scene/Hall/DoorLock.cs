@@ -51,13 +51,13 @@ static partial class Hall
         s.Sound(group, "Door Unlocked Atmosphere", Sounds.Unlocked());
         s.View("Camera Door Lock", group, new(0, -1, -LockD - 80), new(0, -1, -LockD), 50);
         for (int pair = 0; pair < 5; pair++)
-            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 5, -LockD - 15), new(PairX[pair], DialY + 4.6f, -LockD), 50);
+            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 3.6f, -LockD - 15), new(PairX[pair], DialY + 4.4f, -LockD), 50);
     }
 
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
     static void Plate(Kit k, Material face)
     {
-        float z = -LockD - .02f, top = DialY + .62f, bottom = DialY - .62f;
+        float z = -LockD - .02f, top = DialY + .5f, bottom = DialY - .5f;
         void Piece(float x0, float y0, float x1, float y1)
         {
             if (x1 - x0 < .01f || y1 - y0 < .01f) return;
@@ -92,7 +92,7 @@ static partial class Hall
                 for (int d = 0; d < 10; d++)
                 {
                     var cell = new Vector4(d / 10f, 0, (d + 1) / 10f, 1);
-                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .8f, 1, window: cell)), pitch: -DigitAngles[d]);
+                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .62f, .78f, window: cell)), pitch: -DigitAngles[d]);
                 }
             });
         }

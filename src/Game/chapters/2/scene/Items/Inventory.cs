@@ -59,6 +59,10 @@ static class Inventory
             Fit(turntable, model, model.Mesh!.Bounds());
         }
         Controller(s, studio);
+        // The controller's own sounds, on the drum so they play whichever item is showing.
+        s.Sound(studio, "Batteries Inserted", Sounds.Batteries());
+        s.Sound(studio, "Camera Power On", Sounds.PowerOn());
+        s.Sound(studio, "Camera Click", Sounds.CameraClick());
     }
 
     /// <summary>Centres the model on the turntable and scales the turntable so the model's largest side is 15.</summary>
