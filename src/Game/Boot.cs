@@ -1,5 +1,7 @@
 using Brennix.Game.Chapters.One;
 using Brennix.Game.Chapters.One.Scenery;
+using Brennix.Game.Chapters.Two;
+using Brennix.Game.Chapters.Two.Scenery;
 using Brennix.Game.Menus;
 
 namespace Brennix.Game;
@@ -10,6 +12,7 @@ public static class Boot
     public static void Start()
     {
         Chapter1.Register(Chapter1Scene.Build);
+        Chapter2.Register(Chapter2Scene.Build);
         PersistentScene.Load();
     }
 }

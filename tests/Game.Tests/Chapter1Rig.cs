@@ -34,11 +34,20 @@ public class Chapter1Rig : Fixture
         ChapterRegistry.Reset();
         ClickControl.BlockReset();
         Screen.Size = new(1280, 720);
+        RegisterChapters(realScene);
+        World.Current.Load(new Scene("menu", 0), BuildMenu);
+    }
+
+    /// <summary>The chapter under test, on its stand-in stage or its real scene, and a bare next chapter to hand over to.</summary>
+    protected virtual void RegisterChapters(bool realScene)
+    {
         if (realScene) Chapter1.Register(Chapters.One.Scenery.Chapter1Scene.Build);
         else Chapter1.Register((scene, _) => Chapter1Stage.Build(scene, new Chapter1().Rows().Select(r => r.name)));
         SceneLoader.Register(2, "Chapter 2", (scene, _) => scene.Root("Hall"));
-        World.Current.Load(new Scene("menu", 0), BuildMenu);
     }
+
+    /// <summary>The chapter's number.</summary>
+    protected virtual int Level => 1;
 
     /// <summary>Closes the game: every scene leaves, so the loader stops listening for scene loads.</summary>
     static void Quit()
@@ -65,9 +74,9 @@ public class Chapter1Rig : Fixture
     /// <summary>Into the chapter as the in-game menu does: continue from the saved check-points, or start over.</summary>
     protected void Start(bool restore = false)
     {
-        Loader.StartLevel(1, restore);
+        Loader.StartLevel(Level, restore);
         Settle(max: 400);
-        Assert.Equal(1, Loader.loadedLevel);
+        Assert.Equal(Level, Loader.loadedLevel);
     }
 
     protected void Frame() => Host.Frame(Step);
@@ -91,9 +100,10 @@ public class Chapter1Rig : Fixture
 
     /// <summary>
     /// A press and release where the object shows: a pixel whose ray meets it first, or failing that one whose ray
-    /// meets it first behind what it is part of (the furniture that covers it), or at all.
+    /// meets it first behind what it is part of (the furniture that covers it), or at all. Then, unless told
+    /// otherwise, frames run until things are still again.
     /// </summary>
-    protected void Tap(string name)
+    protected void Tap(string name, bool settle = true)
     {
         var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
         var at = PixelOn(target, strict: true) ?? LookFor(target) ?? PixelOn(target, strict: false)
@@ -103,7 +113,7 @@ public class Chapter1Rig : Fixture
         Host.Send(new InputEvent(InputKind.Up, at));
         Frame();
         Frame();
-        Settle();
+        if (settle) Settle();
     }
 
     /// <summary>Drags to look around, a sixth of a turn at a time, until the object shows.</summary>
@@ -169,7 +179,7 @@ public class Chapter1Rig : Fixture
     /// <summary>What the bar's back button does.</summary>
     protected void Back()
     {
-        LevelSettings.BackButtonPressed(1);
+        LevelSettings.BackButtonPressed(Level);
         var row = LevelSettings.GetCamera(MoveCamera.currentCamera);
         Assert.False(string.IsNullOrEmpty(row.backName), "no way back from " + MoveCamera.currentCamera);
         MoveCamera.Start(row.backName!, row.backTime, null, false);
@@ -189,7 +199,7 @@ public class Chapter1Rig : Fixture
 
     protected static string At => MoveCamera.currentCamera;
 
-    protected static int[] Slots => GameState.GetCheckList(0);
+    protected int[] Slots => GameState.GetCheckList(Level - 1);
 
     /// <summary>The bottom message line.</summary>
     protected static string Message => Utils.gameText?.Text ?? "";

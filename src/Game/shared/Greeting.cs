@@ -9,14 +9,18 @@ namespace Brennix.Game.Shared;
 /// </summary>
 public static class Greeting
 {
-    public static void Play(string far, string sound, string greeting, string back, int achievement)
+    /// <summary>
+    /// An empty <paramref name="sound"/> plays nothing at the far view (the puzzle played its own);
+    /// <paramref name="then"/> runs on the camera's return, before the achievement is stored.
+    /// </summary>
+    public static void Play(string far, string sound, string greeting, string back, int achievement, Action? then = null)
     {
         var card = Utils.FindGo(greeting);
         Sequence.Run(
             next => MoveCamera.Start(far, 3, () => next(), false),
             next =>
             {
-                Utils.PlayEffect(sound);
+                if (sound.Length > 0) Utils.PlayEffect(sound);
                 card?.SetActive(true);
                 if (card != null) MoveObject.FadeIn(card, 0, 0.5f, null);
                 MoveObject.Progress(0, 5, null, () => next());
@@ -27,6 +31,10 @@ public static class Greeting
                 card?.SetActive(false);
                 MoveCamera.Start(back, 3, () => next(), false);
             },
-            next => GameState.SetAchievement(achievement));
+            next =>
+            {
+                then?.Invoke();
+                GameState.SetAchievement(achievement);
+            });
     }
 }

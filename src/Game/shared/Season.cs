@@ -11,6 +11,10 @@ public static class Season
     public static readonly Window Halloween = new("1001", "1102");
     /// <summary>From the first of December over the new year to Epiphany.</summary>
     public static readonly Window Christmas = new("1201", "0106");
+    /// <summary>From Christmas Day over the new year to the third of January.</summary>
+    public static readonly Window NewYear = new("1225", "0103");
+    /// <summary>The first half of February.</summary>
+    public static readonly Window Valentine = new("0201", "0215");
 
     /// <summary>Today as month and day, "MMdd", compared as text.</summary>
     public static string Today => Clock.Now().ToString("MMdd");

@@ -91,6 +91,7 @@ static class Audit
     {
         int chapter = o.Chapters[0];
         var folder = Directory.CreateTempSubdirectory("brennix-audit-").FullName;
+        Play.Reached(folder, chapter);
         // In the window, the first pose of each viewpoint that sees out is pictured, into the folder given.
         using var session = new Session(folder, o.Seed, o.Date, o.Window);
         var player = new Player(session, Play.Busy);

@@ -12,7 +12,7 @@ namespace Brennix.Playtest.Commands;
 /// </summary>
 static class Play
 {
-    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1() };
+    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1(), [2] = new Chapter2() };
 
     public static int Run(Options o)
     {
@@ -33,6 +33,7 @@ static class Play
         Directory.CreateDirectory(keep);
         var kept = new List<Kept>();
         var folder = Directory.CreateTempSubdirectory("brennix-play-").FullName;
+        Reached(folder, o.Chapters[0]);
         using var session = new Session(folder, o.Seed, o.Date, o.Window);
         var player = new Player(session, Busy);
         byte[] last = [];
@@ -60,6 +61,19 @@ static class Play
             throw new Stuck($"the run ended with {cards} of {3 * o.Chapters.Length} cards");
         });
         return (code, kept);
+    }
+
+    /// <summary>
+    /// A run that starts at a later chapter starts from the save of a player who has just finished the one before:
+    /// the title then shows that chapter behind it, and Start begins it.
+    /// </summary>
+    public static void Reached(string folder, int chapter)
+    {
+        if (chapter <= 1) return;
+        Brennix.Game.Progress.DataFolder.Path = folder;
+        GameState.state = GameState.Defaults();
+        for (int c = 1; c <= chapter; c++) GameState.state.levels[c - 1].state = GameState.UNLOCKED;
+        GameState.Save();
     }
 
     /// <summary>Runs a play; a player that got stuck prints what it last did, then the failure, and fails.</summary>

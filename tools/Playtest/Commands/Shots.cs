@@ -22,6 +22,7 @@ static class Shots
         var into = o.Folder == "" ? "shots" : o.Folder;
         Directory.CreateDirectory(into);
         var data = Directory.CreateTempSubdirectory("brennix-shots-").FullName;
+        Play.Reached(data, chapter);
         using var session = new Session(data, o.Seed, o.Date, window: true);
         var player = new Player(session, Play.Busy);
         var display = session.Display!;

@@ -3,11 +3,14 @@ using static Brennix.Game.GameUtils;
 
 namespace Brennix.Playtest.Walkthroughs;
 
-/// <summary>Getting about as a player does: the back button, the inventory buttons, and walking between hubs.</summary>
-sealed class Route(Player p)
+/// <summary>
+/// Getting about as a player does in a chapter: the back button, the inventory buttons, and walking between hubs.
+/// Every walk leads to or from the middle hub, "Camera Center2".
+/// </summary>
+sealed class Route(Player p, int chapter = 1)
 {
     public const string BackButton = "Canvas In Game/Back Button";
-    static readonly string[] Hubs = ["Camera Center", "Camera Center2", "Camera Center3"];
+    string[] Hubs => Walks.Select(w => w.From).Distinct().ToArray();
 
     public static string Here => MoveCamera.currentCamera;
 
@@ -28,7 +31,9 @@ sealed class Route(Player p)
     }
 
     /// <summary>From hub to hub, through what a player taps to walk.</summary>
-    static readonly (string From, string To, string Through)[] Walks =
+    (string From, string To, string Through)[] Walks => chapter == 1 ? Chapter1Walks : Chapter2Walks;
+
+    static readonly (string From, string To, string Through)[] Chapter1Walks =
     [
         ("Camera Center", "Camera Center2", "Doorway"),
         ("Camera Center2", "Camera Center", "Doorway"),
@@ -36,13 +41,50 @@ sealed class Route(Player p)
         ("Camera Center3", "Camera Center2", "Elevator"),
     ];
 
+    /// <summary>Out of the lift once its doors are open, and no way back in; the hall's two side doors.</summary>
+    static readonly (string From, string To, string Through)[] Chapter2Walks =
+    [
+        ("Camera Center", "Camera Center2", "Elevator Exit"),
+        ("Camera Center2", "Camera Center3", "Boiler Door"),
+        ("Camera Center3", "Camera Center2", "Boiler Door"),
+        ("Camera Center2", "Camera Center4", "Change Room Door"),
+        ("Camera Center4", "Camera Center2", "Change Room Door"),
+    ];
+
     public void Back() => p.Button(BackButton);
+
+    /// <summary>Drags up or down, a little at a time, until the thing shows; the player's own look-around only pans.</summary>
+    public void LookUpOrDownFor(string name, string? past = null)
+    {
+        var target = Brennix.Engine.SceneGraph.World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+            ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var centre = Brennix.Engine.Input.Screen.Size / 2;
+        foreach (float dy in new[] { 0f, 120, 120, 120, -360, -120, -120 })
+        {
+            if (dy != 0) p.Drag(centre, centre + new System.Numerics.Vector2(0, dy));
+            if (Sight.Aim(Sight.Pixels(target, past: past)) != null) return;
+        }
+    }
 
     /// <summary>Selects an item by its button, unless it is selected already.</summary>
     public void Select(string item)
     {
         if (Inventory.IsSelected(item)) return;
-        p.Button("Canvas In Game/Level1/Inventory Button " + item);
+        p.Button(ItemButton(item));
+    }
+
+    /// <summary>Opens an item in the inventory view: its button pressed once to select it, once more to look.</summary>
+    public void Open(string item)
+    {
+        Select(item);
+        p.Button(ItemButton(item));
+    }
+
+    /// <summary>An item's button sits in the group of the chapter whose rooms hold the item.</summary>
+    static string ItemButton(string item)
+    {
+        int group = Enumerable.Range(1, 7).First(c => Brennix.Game.Menus.Layout.ItemGroups.Of(c).Contains(item));
+        return $"Canvas In Game/Level{group}/Inventory Button {item}";
     }
 
     /// <summary>Turns the safe's dials to the code the corridor wall shows, reading the digits as they show.</summary>

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Art.Painting;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Two.Scenery;
+
+static partial class Hall
+{
+    static readonly Vector3 HeliumAt = new(212, 0, 512);
+
+    /// <summary>
+    /// A helium cylinder chained in the north-east corner, left over from some staff party: its valve and filling
+    /// nozzle point into the hall. A balloon fitted to the nozzle hangs limp, then swells.
+    /// </summary>
+    static void Helium(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        var group = s.Group("Helium Group", hall, HeliumAt, new(0, -135, 0));
+        s.Prop("Helium Cylinder", group, default, k =>
+        {
+            k.Cell = 10;
+            k.Lathe(p.CylinderPaint, [0, 2, 9, 0, 12, 2, 12.5f, 8, 12.5f, 120, 11, 132, 6, 139, 3.2f, 141], 28);
+            k.Lathe(p.Iron, [12.6f, 0, 12.6f, 8, 12.9f, 9, 12.9f, 11, 12.6f, 12], 28);
+            k.At(new(0, 104, 0), () => k.Lathe(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xD8D0B8) }, [12.55f, 0, 12.55f, 14], 28));
+            k.At(new(0, 111, -12.7f), () => k.Sheet(Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint(), 14, 9, (u, v) => 1.6f * (u - .5f) * (u - .5f) * 4));
+            // The wall bracket and its chain.
+            k.Box(p.Iron, new Vector3(0, 95, 15), new Vector3(30, 5, 6), .5f);
+            for (int i = 0; i < 16; i++)
+            {
+                float a = -MathF.PI * .9f + i * MathF.PI * 1.8f / 15;
+                k.At(new(13.4f * MathF.Sin(a), 97, 13.4f * -MathF.Cos(a) * .98f + .5f), () => k.Box(p.Chrome, Vector3.Zero, new(1.6f, .8f, .5f), .2f), yaw: a * 180 / MathF.PI);
+            }
+        });
+        // The valve: a brass body on the neck, a hand wheel on top, and the nozzle pointing out toward -Z.
+        var tap = s.Prop("Helium Tap", group, new(0, 141, 0), k =>
+        {
+            k.Lathe(p.Brass, [3.2f, 0, 3.2f, 6, 2.4f, 7, 2.4f, 10, 0, 10.5f], 16);
+            k.At(new(0, 11, 0), () => { k.Lathe(p.Iron, [.6f, -1, .6f, 1], 8); k.Tube(p.Rust with { Color = new(.6f, .12f, .08f) }, .6f, Kit.Arc(0, 0, 4, 0, 360, 16)); }, pitch: 90);
+            k.At(new(0, 5, -2.5f), () => k.Lathe(p.Brass, [1.4f, 0, 1.4f, 4, 1, 4.5f, .8f, 10, .55f, 13, 0, 13.2f], 12), pitch: -90);
+            k.At(new(0, 5, 2.5f), () => k.Lathe(p.Chrome, [2, 0, 2, 2, 0, 2.3f], 12), pitch: 90);
+        });
+        s.Volume(tap, new(0, 5, -4), new(10, 14, 20));
+        var nozzle = new Vector3(0, 146, -15.5f);
+        s.Prop("Used Balloon Deflated", group, nozzle, k => Items.BalloonLimp(k, p), collide: false);
+        s.Prop("Used Balloon Inflating", group, nozzle, k => Items.BalloonRound(k, p, onNozzle: true), collide: false);
+        s.Volume(group, new(0, 75, 0), new(30, 150, 30));
+        s.Sound(group, "Balloon Use", Sounds.BalloonOn());
+        s.Sound(group, "Balloon Inflate", Sounds.Inflate());
+        s.Sound(group, "Spool Use", Sounds.SpoolTie());
+        s.View("Camera Helium", group, new(-6, 156, -40), new(0, 146, -8), 50);
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Two.Scenery;
+
+/// <summary>
+/// The jammed lift the chapter starts in: a scuffed steel car south of the hall, its doors in the hall's south
+/// wall. The doors' frame is turned to face into the car and scaled 100, so the leaves move in metres along its X:
+/// the left leaf (on the left as one looks out) shut at 0, the right at -0.493.
+/// </summary>
+static partial class Lift
+{
+    public const float West = -85, East = 85, South = -195, North = -22, Height = 232, DoorHalf = 49.3f, DoorHeight = 210;
+    public const string Room = "Lift";
+    /// <summary>The hub's orbit centre, 15 ahead of its camera near the back wall, looking at the doors.</summary>
+    public static readonly Vector3 Hub = new(0, 148, -160);
+
+    public static void Build(Stage s)
+    {
+        var lift = s.Group("Lift", null, default);
+        Car(s, lift);
+        Doors(s, lift);
+        Buttons(s, lift);
+        Panel(s, lift);
+        var light = s.Group("Lift Light", lift, new(0, Height - 6, -110), new(90, 0, 0));
+        s.Lamp(light, Room, new(1, .93f, .82f), 7_000, 30, new(-.2f, .5f), .6f, softness: .04f);
+        s.Sound(lift, "Elevator Button", Sounds.LiftButton());
+        s.Sound(lift, "Elevator Door Jammed", Sounds.DoorsJammed());
+        s.Sound(lift, "Elevator Door Forced", Sounds.DoorsForced());
+        var forward = Vector3.Normalize(new(0, -.08f, 1));
+        s.View("Camera Center", null, Hub - forward * 15, Hub, 60);
+    }
+
+    /// <summary>Tread plate underfoot, panelled walls, a handrail, a light box, the front wall either side of the doors.</summary>
+    static void Car(Stage s, GameObject lift)
+    {
+        var p = s.P;
+        float cx = 0, cz = (South + North) / 2, w = East - West, d = North - South;
+        s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
+        {
+            k.Cell = 20;
+            // Floor and roof run under and over the walls, so no seam opens at the corners.
+            k.At(default, () => k.Wall(p.Tread, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: 90);
+            k.At(new(0, Height, 0), () => k.Wall(p.DarkSteel, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: -90);
+            k.At(new(0, 0, -d / 2), () => Walls(k, p, w), yaw: 180);
+            k.At(new(-w / 2, 0, 0), () => Walls(k, p, d), yaw: -90);
+            k.At(new(w / 2, 0, 0), () => Walls(k, p, d), yaw: 90);
+            // The front wall inside, round the door opening.
+            // The door release's bore runs on through it, behind the service plate.
+            k.At(new(0, 0, d / 2), () => k.Wall(p.Steel, new(-w / 2, 0), new(w / 2, Height), 6, Faces.Back, [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 2), new Vector4(-68, 120, -66, 122)]));
+            k.At(new(0, 0, d / 2 - .5f), () => k.Sweep(p.Chrome, [3, 0, 3, .8f, 2.2f, 1.2f, 0, 1.2f], [new(-DoorHalf - 1, 0), new(-DoorHalf - 1, DoorHeight + 2), new(DoorHalf + 1, DoorHeight + 2), new(DoorHalf + 1, 0)]));
+            // Handrails on three walls.
+            foreach (float side in new[] { -1f, 1f })
+                k.Tube(p.Chrome, 1.8f, [new Vector3(side * (w / 2), 92, -d / 2 + 24), new(side * (w / 2 - 6), 92, -d / 2 + 30), new(side * (w / 2 - 6), 92, d / 2 - 40), new(side * (w / 2), 92, d / 2 - 34)]);
+            k.Tube(p.Chrome, 1.8f, [new Vector3(-w / 2 + 24, 92, -d / 2), new(-w / 2 + 30, 92, -d / 2 + 6), new(w / 2 - 30, 92, -d / 2 + 6), new(w / 2 - 24, 92, -d / 2)]);
+            // The light box: a steel tray with a frosted diffuser.
+            k.Box(p.DarkSteel, new Vector3(0, Height - 2.5f, -22), new Vector3(86, 5, 60), .8f);
+            k.Box(p.LiftGlow, new Vector3(0, Height - 5.2f, -22), new Vector3(78, .6f, 52), .3f);
+            // A kick plate, dented, along the back wall.
+            k.Box(p.Tread, new Vector3(0, 15, -d / 2 + .6f), new Vector3(w - 4, 30, 1.2f), .3f);
+            k.Stain(new(0, 0, cz - d / 2), new(90, 40, 30), .7f);
+        });
+    }
+
+    /// <summary>A car wall facing -Z: brushed panels on a dark frame.</summary>
+    static void Walls(Kit k, Palette p, float width)
+    {
+        k.Wall(p.DarkSteel, new(-width / 2 - 6, -2), new(width / 2 + 6, Height + 2), 6, Faces.Back);
+        int panels = Math.Max(1, (int)MathF.Round(width / 56));
+        float pitch = width / panels;
+        for (int i = 0; i < panels; i++)
+        {
+            k.Vary(.85f, 1.05f);
+            k.Box(p.Steel, new Vector3(-width / 2 + pitch * (i + .5f), 122, -.6f), new Vector3(pitch - 3, 196, 1.2f), .4f);
+        }
+        k.Tint = Vector3.One;
+    }
+
+    /// <summary>The two leaves in their scaled frame, and the doorway one taps to walk out.</summary>
+    static void Doors(Stage s, GameObject lift)
+    {
+        var p = s.P;
+        var frame = s.Group("Elevator Doors", lift, new(0, 0, North + 9), new(0, 180, 0), 100);
+        Leaf(s, frame, "Elevator Door Left", 0, seam: 0);
+        Leaf(s, frame, "Elevator Door Right", -.493f, seam: DoorHalf);
+        // The hall's side of the doors, seen by nobody but the walk out: the sill.
+        s.Prop("Elevator Sill", lift, new(0, 0, North + 9), k => k.Box(p.Tread, new Vector3(0, .5f, 0), new Vector3(2 * DoorHalf + 8, 1, 16), .2f));
+        var exit = s.Group("Elevator Exit", lift, new(0, 0, North - 2));
+        s.Volume(exit, new(0, DoorHeight / 2, 0), new(2 * DoorHalf, DoorHeight, 1));
+        s.View("Camera Elevator Door", null, new(0, 150, -120), new(0, 118, North), 55);
+    }
+
+    /// <summary>A brushed steel leaf 49.3 wide, modelled from its own X = 0 toward +X, with a rubber seam where it meets the other.</summary>
+    static void Leaf(Stage s, GameObject frame, string name, float rest, float seam)
+    {
+        var p = s.P;
+        s.Prop(name, frame, new(rest, 0, 0), k =>
+        {
+            k.Cell = 16;
+            float c = DoorHalf / 2;
+            k.Box(p.Steel, new Vector3(c, DoorHeight / 2, 0), new Vector3(DoorHalf, DoorHeight - 2, 2.6f), .3f);
+            k.Box(p.Rubber, new Vector3(seam == 0 ? .5f : DoorHalf - .5f, DoorHeight / 2, 0), new Vector3(1, DoorHeight - 4, 2.9f), .3f);
+            foreach (float side in new[] { -1.4f, 1.4f })
+            {
+                k.Box(p.Chrome, new Vector3(c, 40, side), new Vector3(DoorHalf - 8, 1.2f, .3f), .1f);
+                k.Box(p.DarkSteel, new Vector3(c, 8, side), new Vector3(DoorHalf - 2, 14, .3f), .1f);
+            }
+            // Pry marks at the seam, where someone tried before.
+            foreach (float y in new float[] { 96, 104, 131 }) k.Box(p.Iron, new Vector3(seam == 0 ? 2.4f : DoorHalf - 2.4f, y, -1.45f), new Vector3(3.5f, .6f, .2f), .1f);
+        });
+    }
+
+    /// <summary>The car's button panel right of the doors: open, close, bell and the arrows. Only the open button answers.</summary>
+    static void Buttons(Stage s, GameObject lift)
+    {
+        var p = s.P;
+        var buttons = s.Prop("Elevator Buttons", lift, new(67, 122, North - .3f), k =>
+        {
+            k.Box(p.Chrome, new Vector3(0, 0, -.6f), new Vector3(22, 56, 1.2f), .5f);
+            foreach (var (x, y) in new[] { (-8f, 25f), (8f, 25f), (-8f, -25f), (8f, -25f) }) k.Screw(p.Steel, new(x, y, -1.25f), .5f);
+            // Arrows, bell and close: engraved dark, unlit.
+            foreach (var (y, i) in new[] { (17f, 0), (6f, 1), (-16f, 3) })
+                k.At(new(0, y, -1.2f), () => { k.Boss(p.DarkSteel, [3.2f, 0, 3.2f, .4f, 2.8f, .7f, 0, .8f], 20); Mark(k, p, i); });
+        });
+        var open = s.Prop("Elevator Open Button", buttons, new(0, -5, -1.2f), k =>
+        {
+            k.Boss(p.ButtonGlow, [3.2f, 0, 3.2f, .5f, 2.8f, .9f, 0, 1], 24);
+            k.At(new(0, 0, -1.05f), () =>
+            {
+                k.Extrude(p.Ink, [new(-.3f, 0), new(-1.9f, 1.2f), new(-1.9f, -1.2f)], .05f, 0);
+                k.Extrude(p.Ink, [new(.3f, 0), new(1.9f, -1.2f), new(1.9f, 1.2f)], .05f, 0);
+            });
+        });
+        s.View("Camera Elevator Open Button", buttons, new(-3, 2, -40), new(0, 0, 0), 50);
+    }
+
+    /// <summary>The symbols on the dead buttons: up, down, close.</summary>
+    static void Mark(Kit k, Palette p, int which)
+    {
+        k.At(new(0, 0, -.85f), () =>
+        {
+            switch (which)
+            {
+                case 0: k.Extrude(p.Ink, [new(0, 1.4f), new(1.3f, -.9f), new(-1.3f, -.9f)], .05f, 0); break;
+                case 1: k.Extrude(p.Ink, [new(0, -1.4f), new(-1.3f, .9f), new(1.3f, .9f)], .05f, 0); break;
+                default:
+                    k.Extrude(p.Ink, [new(-1.9f, 0), new(-.4f, 1.2f), new(-.4f, -1.2f)], .05f, 0);
+                    k.Extrude(p.Ink, [new(1.9f, 0), new(.4f, -1.2f), new(.4f, 1.2f)], .05f, 0);
+                    break;
+            }
+        });
+    }
+}
