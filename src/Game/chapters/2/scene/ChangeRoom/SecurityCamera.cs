@@ -43,7 +43,7 @@ static partial class ChangeRoom
             k.At(new(0, -3.6f, 5.2f), () => k.Lathe(p.Paper with { Color = new(.35f, .05f, .04f), Roughness = .3f }, [.6f, 0, .6f, .4f, 0, .6f], 8), pitch: 90);
         }, collide: false);
         _ = arm;
-        var view = s.View("Camera Security", null, CameraAt + mount.Forward * 9, CameraLooks, 50);
+        var view = s.View("Camera Security", null, CameraAt + mount.Forward * 16, CameraLooks, 50);
         view.Get<Camera>()!.Target = Feed;
     }
 }
