@@ -67,7 +67,7 @@ static partial class Hall
         }, collide: false);
         s.Prop("Business Card", group, new(-36, top + .05f, -14), new(90, 0, -18), k => Items.BusinessCard(k, p));
         s.Prop("Joker2", group, new(25, top + .08f, -12), new(90, 0, 12), k => Items.Card(k, p, 2));
-        s.Volume(group, new(0, TableH / 2 + 10, 0), new(TableL, TableH + 20, TableW));
+        s.Volume(group, new(0, (TableH + 2) / 2, 0), new(TableL, TableH + 2, TableW));
         s.View("Camera Long Table", group, new(0, 150, -82), new(0, top, 0), 55);
         s.View("Camera Business Card", group, new(-36, top + 12, -15.5f), new(-36, top, -14), 50);
     }

@@ -55,7 +55,7 @@ static partial class Seasons
             k.At(new(0, 7, 0), () => k.Sheet(Palette.Print(Clues.ValentineCard(Hearts)), 16, 12));
             k.At(new(0, 3, 2.4f), () => k.Box(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xF0E4E0) }, Vector3.Zero, new Vector3(16, 6, .1f), 0), pitch: 40);
         }, collide: false);
-        s.Volume(group, new(0, 4, 4), new(w + 2, 10, d + 14));
+        s.Volume(group, new(0, 6, 4), new(w + 2, 12, d + 14));
         s.Sound(group, "Valentine Box Open", Sounds.BoxOpen());
         s.Sound(group, "Valentine Box Close", Sounds.BoxClose());
         s.Sound(group, "Plastic Wrap", Sounds.Wrap());
@@ -64,9 +64,9 @@ static partial class Seasons
         s.View("Camera Valentine Box Far", group, new(0, 90, -150), new(0, 0, 0), 55);
         Greeting(s, "Valentine Greeting", "Happy Valentine's Day!", new(1, .5f, .6f));
 
-        Bag(s, "Bonbon Green", Green, new(BoilerRoom.East - 40, 0, BoilerRoom.South + 30), "Camera Bonbon Green", new(0, 60, -50));
+        Bag(s, "Bonbon Green", Green, new(-484, 170.1f, BoilerRoom.North - 13), "Camera Bonbon Green", new(6, 16, -34));
         Bag(s, "Bonbon Red", Red, new(Hall.LockX + 16, Hall.LockTop, Hall.North - 7), "Camera Bonbon Red", new(0, 22, -30));
-        Bag(s, "Bonbon Orange", Orange, new(ChangeRoom.West + 40, 0, ChangeRoom.North - 30), "Camera Bonbon Orange", new(-20, 50, -30));
+        Bag(s, "Bonbon Orange", Orange, new(585, 0, 352), "Camera Bonbon Orange", new(-30, 40, -8));
         var far = s.Scene.Find("Bonbon Orange Group")!;
         s.View("Camera Bonbon Orange Far", far, new(-60, 140, -120), new(0, 10, 0), 55);
     }
