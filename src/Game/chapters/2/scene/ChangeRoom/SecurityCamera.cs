@@ -45,5 +45,9 @@ static partial class ChangeRoom
         _ = arm;
         var view = s.View("Camera Security", null, CameraAt + mount.Forward * 16, CameraLooks, 50);
         view.Get<Camera>()!.Target = Feed;
+        // The camera's own whirr and click as it wakes and turns; the remote's cells snapping into their bay.
+        s.Sound(mount, "Camera Power On", Sounds.PowerOn());
+        s.Sound(mount, "Camera Click", Sounds.CameraClick());
+        s.Sound("Batteries Inserted", Sounds.Batteries());
     }
 }
