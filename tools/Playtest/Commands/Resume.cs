@@ -42,7 +42,7 @@ static class Resume
         int chapter = o.Chapters[0];
         var folder = Directory.CreateTempSubdirectory("brennix-continue-").FullName;
         File.Copy(o.Folder, Path.Combine(folder, GameState.FileName));
-        using var session = new Session(folder, o.Seed, o.Date, window: false);
+        using var session = new Session(folder, o.Seed, o.Date, window: o.Window);
         var player = new Player(session, Play.Busy);
         return Play.Attempt(player, () => Continue(player, chapter, session));
     }

@@ -27,6 +27,9 @@ sealed class Chapter2 : IWalkthrough
         var go = new Route(p, chapter: 2);
         yield return new("Doors jammed", () => Globals.elevDoorState != "closed" || Slot(0), () =>
         {
+            // The chapter fades in from black; the gate already lets taps through then, but the fade's end would
+            // later give back a block it no longer holds, opening the gate in the middle of the doors' jam.
+            p.Wait(1.5f);
             go.Hub("Camera Center");
             p.Tap("Elevator Buttons");
             p.Tap("Elevator Open Button");
