@@ -47,13 +47,17 @@ static partial class BoilerRoom
         // The key hangs by its tag's hole on the nail, face out.
         var key = s.Prop("Locker Key1", flue, new(1.2f, -1.5162f, 0), k => k.At(default, () => k.At(default, () => k.At(new(8.6f, 0, 0), () => Items.Key(k, p, 1)), pitch: -90), roll: -80));
         s.Volume(key, new(1, -6, 0), new(10, 16, 6));
-        s.Volume(group, new(0, AxisY, Front + Length / 2), new(2 * Radius + 20, 2 * Radius + 60, Length));
+        // The boiler's own volume starts behind the firebox's mouth, where the close-up's camera swings.
+        s.Volume(group, new(0, AxisY, Front + 30 + (Length - 30) / 2), new(2 * Radius + 20, 2 * Radius + 60, Length - 30));
         s.Sound(group, "Boiler Atmosphere", Sounds.Furnace(), loop: true);
         s.Sound(group, "Balloon Flight", Sounds.BalloonFlight());
         // The ember glow out of the mouth: the room's warm focus.
         var glow = s.Group("Boiler Ember Light", group, new(0, MouthBottom + 8, Front - 10), new(-12, 180, 0));
         s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .7f, softness: .05f);
-        s.View("Camera Inside Boiler", group, new(0, 80, Front - 10), new(0, Roof + 17, ThroatZ), 60);
+        // The close-up turns about a point in the mouth, looking up the throat at the key.
+        var pivot = new Vector3(0, 80, Front + 2);
+        var keyAt = new Vector3(6, Roof + 17, ThroatZ);
+        s.View("Camera Inside Boiler", group, pivot - Vector3.Normalize(keyAt - pivot) * 15, keyAt, 60);
     }
 
     /// <summary>The brick setting, the riveted shell, its front plate with the mouth, the dome, valve and gauges.</summary>

@@ -39,7 +39,10 @@ static partial class BoilerRoom
         s.Prop("Boiler Room Wall West", room, new(West, 0, cz), new(0, -90, 0), k => Shells.Side(k, brick, p.Soot, p.Iron, p.Rubber, l, Height, 120, null));
         s.Prop("Boiler Room Wall North", room, new(cx, 0, North), default, k => Shells.Side(k, brick, p.Soot, p.Iron, p.Rubber, w, Height, 120, null));
         s.Prop("Boiler Room Wall South", room, new(cx, 0, South), new(0, 180, 0), k => Shells.Side(k, brick, p.Soot, p.Iron, p.Rubber, w, Height, 120, null));
-        // The east wall is the hall's west wall, whose far face is this room's soot.
+        // The east wall is the hall's west wall, whose far face is this room's soot; past the hall's north end a
+        // stretch of its own closes the corner.
+        float stub = North - Hall.North + 20;
+        s.Prop("Boiler Room Wall East", room, new(East, 0, North - stub / 2 + 10), new(0, 90, 0), k => Shells.Side(k, brick, p.Soot, p.Iron, p.Rubber, stub - 40, Height, 120, null));
         s.Prop("Boiler Room Grime", room, default, k =>
         {
             k.Stain(new(West, 0, 430), new(120, 120, 160), .9f);

@@ -56,7 +56,9 @@ static partial class ChangeRoom
         var card = s.Prop("Joker3", group, new(-BenchL / 2 + 20, SeatY + .1f, -6), new(90, -14, 0), k => Items.Card(k, p, 3));
         var cells = s.Prop("Batteries", group, new(BenchL / 2 - 22, SeatY, -8), new(0, 28, 0), k => Items.Batteries(k, p));
         s.Volume(group, new(0, SeatY / 2, 0), new(BenchL, SeatY, 36));
-        s.View("Camera Bench", group, new(0, 120, -105), new(0, SeatY, 0), 50);
+        // Small things take taps a little beyond their edges.
+        s.Volume(cells, new(0, 1.5f, 0), new(8, 4, 7));
+        s.View("Camera Bench", group, new(0, 104, -82), new(0, SeatY, -4), 50);
         s.View("Camera Bench Left", null, card.Position + new Vector3(0, 24, -14), card.Position, 40);
         s.View("Camera Bench Right", null, cells.Position + new Vector3(-6, 16, -12), cells.Position, 45);
     }

@@ -6,12 +6,12 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 
 static partial class ChangeRoom
 {
-    static readonly Vector3 CalendarAt = new(East - .4f, 148, 372);
+    static readonly Vector3 CalendarAt = new(East - .4f, 162, 372);
     static Brennix.Engine.Graphics.Material? calendar;
 
     /// <summary>
     /// A grocer's calendar left at March 1951, on a string from a nail in the tiles' edge: a card back, a ring,
-    /// the month's sheet. Card 1 is tucked behind its lower corner. The group faces west, its +X runs south.
+    /// the month's sheet. Card 1 is tucked behind its lower right corner. The group faces west, its +X runs south.
     /// </summary>
     static void Calendar(Stage s, GameObject room)
     {
@@ -28,8 +28,10 @@ static partial class ChangeRoom
             k.Tube(p.Paper with { Color = new(.7f, .66f, .56f) }, .1f, [new Vector3(-1, 21, -.5f), new(0, 29, -.6f), new(1, 21, -.5f)]);
             k.At(new(0, 29.2f, -.6f), () => k.Lathe(p.Iron, [.2f, 0, .2f, -1.8f, .7f, -1.9f, 0, -2], 8), pitch: 90);
         }, collide: false);
-        s.Prop("Joker1", group, new(-11, -16.5f, -.15f), new(0, 0, 24), k => Items.Card(k, p, 1));
-        s.Volume(group, new(0, 2, -.8f), new(30, 42, 1.6f));
+        var card = s.Prop("Joker1", group, new(15, -14, -.15f), new(0, 0, -24), k => Items.Card(k, p, 1));
+        s.Volume(card, new(1.5f, -1, -.3f), new(6, 8, .6f));
+        // The volume keeps above the card's corner, so the card is the nearest thing where it shows.
+        s.Volume(group, new(0, 4, -.8f), new(30, 38, 1.6f));
         s.View("Camera Calendar", group, new(0, 2, -54), new(0, 0, 0), 50);
     }
 }

@@ -9,13 +9,13 @@ static partial class ChangeRoom
     static readonly Vector3 ChairAt = new(345, 0, 300);
 
     /// <summary>
-    /// A tubular steel stacking chair in the south-west corner, by the doorway, turned toward the room, a limp red balloon left on
+    /// A tubular steel stacking chair in the south-west corner, by the doorway, turned toward the room and the lockers, a limp red balloon left on
     /// its plywood seat. The chair's -Z is its front.
     /// </summary>
     static void Chair(Stage s, GameObject room)
     {
         var p = s.P;
-        var group = s.Group("Chair Group", room, ChairAt, new(0, 40, 0));
+        var group = s.Group("Chair Group", room, ChairAt, new(0, 220, 0));
         s.Prop("Chair", group, default, k =>
         {
             k.Cell = 10;
@@ -33,7 +33,8 @@ static partial class ChangeRoom
             k.Stain(ChairAt, new(40, 20, 40), .5f);
         });
         s.Prop("Balloon Deflated", group, new(-3, 46, -2), new(0, 35, 0), k => Items.BalloonFlat(k, p));
-        s.Volume(group, new(0, 42, 0), new(42, 84, 42));
-        s.View("Camera Chair", group, new(0, 95, -68), new(0, 46, 0), 50);
+        // The volume stops under the seat, so the balloon on it is the nearest thing there.
+        s.Volume(group, new(0, 22, 0), new(42, 44, 42));
+        s.View("Camera Chair", null, ChairAt + new Vector3(38, 92, 40), ChairAt + new Vector3(0, 46, 0), 50);
     }
 }

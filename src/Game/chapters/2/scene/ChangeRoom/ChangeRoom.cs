@@ -42,7 +42,10 @@ static partial class ChangeRoom
         s.Prop("Change Room Wall East", room, new(East, 0, cz), new(0, 90, 0), k => Shells.Side(k, p.ChangeTile, p.ChangeWall, cap, p.Rubber, l, Height, Dado, null));
         s.Prop("Change Room Wall North", room, new(cx, 0, North), default, k => Shells.Side(k, p.ChangeTile, p.ChangeWall, cap, p.Rubber, w, Height, Dado, null));
         s.Prop("Change Room Wall South", room, new(cx, 0, South), new(0, 180, 0), k => Shells.Side(k, p.ChangeTile, p.ChangeWall, cap, p.Rubber, w, Height, Dado, null));
-        // The west wall is the hall's east wall, whose far face is this room's paint.
+        // The west wall is the hall's east wall, whose far face is this room's paint; past the hall's north end a
+        // stretch of its own closes the corner.
+        float stub = North - Hall.North + 20;
+        s.Prop("Change Room Wall West", room, new(West, 0, North - stub / 2 + 10), new(0, -90, 0), k => Shells.Side(k, p.ChangeTile, p.ChangeWall, cap, p.Rubber, stub - 40, Height, Dado, null));
         s.Prop("Change Room Grime", room, default, k =>
         {
             k.Stain(new(East, Height, 520), new(60, 160, 120), .8f);

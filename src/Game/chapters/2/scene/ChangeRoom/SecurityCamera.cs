@@ -43,7 +43,11 @@ static partial class ChangeRoom
             k.At(new(0, -3.6f, 5.2f), () => k.Lathe(p.Paper with { Color = new(.35f, .05f, .04f), Roughness = .3f }, [.6f, 0, .6f, .4f, 0, .6f], 8), pitch: 90);
         }, collide: false);
         _ = arm;
-        var view = s.View("Camera Security", null, CameraAt + mount.Forward * 9, CameraLooks, 50);
+        var view = s.View("Camera Security", null, CameraAt + mount.Forward * 16, CameraLooks, 50);
         view.Get<Camera>()!.Target = Feed;
+        // The camera's own whirr and click as it wakes and turns; the remote's cells snapping into their bay.
+        s.Sound(mount, "Camera Power On", Sounds.PowerOn());
+        s.Sound(mount, "Camera Click", Sounds.CameraClick());
+        s.Sound("Batteries Inserted", Sounds.Batteries());
     }
 }
