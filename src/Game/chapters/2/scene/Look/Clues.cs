@@ -13,7 +13,7 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 /// </summary>
 static class Clues
 {
-    public static readonly uint Blue = 0x2A5CB8, Orange = 0xE07A18, Pink = 0xE06A9A, Yellow = 0xE8C828, Green = 0x3A9A48, Red = 0xC02020;
+    public const uint Blue = 0x2A5CB8, Orange = 0xE07A18, Pink = 0xE06A9A, Yellow = 0xE8C828, Green = 0x3A9A48, Red = 0xC02020;
 
     static SKPath Path(params (float X, float Y)[] points) =>
         SKPath.ParseSvgPathData("M" + string.Join(" L", points.Select(p => FormattableString.Invariant($"{p.X:F1} {p.Y:F1}"))) + " Z");
