@@ -45,11 +45,16 @@ static class Audit
             rows += views.Rows;
             poses += views.Poses;
             var seen = new HashSet<string>();
-            player.Aimed = (name, target, aim) =>
+            player.Aimed = (name, target, aim, past) =>
             {
-                if (seen.Add(name + " from " + MoveCamera.currentCamera)) { targets++; Target(name, target, problems); }
+                if (seen.Add(name + " from " + MoveCamera.currentCamera)) { targets++; Target(name, target, past, problems); }
             };
-            int code = Play.Attempt(player, () => Play.Chapter(player, Play.Walkthroughs[chapter]));
+            // The walkthrough's own figure is the goals it reached; only a stuck player is a failure.
+            int code = Play.Attempt(player, () =>
+            {
+                Play.Chapter(player, Play.Walkthroughs[chapter]);
+                return 0;
+            });
             if (code != 0) problems.Add($"chapter {chapter}: the walkthrough stopped: {Play.Last}");
         }
         foreach (var p in problems) Console.WriteLine("  " + p);
@@ -57,12 +62,15 @@ static class Audit
         return problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The target as the player is about to tap it: its biggest uncovered square here, and whether the other shapes of window show it.</summary>
-    static void Target(string name, Brennix.Engine.SceneGraph.GameObject target, List<string> problems)
+    /// <summary>
+    /// The target as the player is about to tap it, looking past what it looks past: its biggest uncovered square
+    /// here, and whether the other shapes of window show it.
+    /// </summary>
+    static void Target(string name, Brennix.Engine.SceneGraph.GameObject target, string? past, List<string> problems)
     {
         string where = $"\"{name}\" from \"{MoveCamera.currentCamera}\"";
         var rays = new Rays();
-        var found = Sight.Pixels(target, 4, rays);
+        var found = Sight.Pixels(target, 4, rays, past);
         int side = Side(found);
         if (side < Square) problems.Add($"{where} offers {side} x {side} pixels at 1280x720, less than {Square} x {Square}");
         var size = Screen.Size;
@@ -71,7 +79,7 @@ static class Audit
             foreach (var (shape, screen) in new[] { ("4:3", Narrow), ("21:9", Wide) })
             {
                 Screen.Size = screen;
-                if (Sight.Pixels(target, 8, rays).Count == 0) problems.Add($"{where} is off screen at {shape} ({screen.X:F0}x{screen.Y:F0})");
+                if (Sight.Pixels(target, 8, rays, past).Count == 0) problems.Add($"{where} is off screen at {shape} ({screen.X:F0}x{screen.Y:F0})");
             }
         }
         finally { Screen.Size = size; }

@@ -15,8 +15,8 @@ sealed class Player(IFrames frames, Func<bool> busy)
     public readonly List<string> Trail = [];
     public IFrames Frames => frames;
     public int Taps { get; private set; }
-    /// <summary>Told of every thing the player is about to tap, and where: what the audit measures.</summary>
-    public Action<string, GameObject, Vector2>? Aimed { get; set; }
+    /// <summary>Told of every thing the player is about to tap, where, and what it looks past: what the audit measures.</summary>
+    public Action<string, GameObject, Vector2, string?>? Aimed { get; set; }
 
     /// <summary>Taps the named thing where it shows. Fails, with what the pointer saw, when it cannot be seen.</summary>
     /// <summary>
@@ -28,7 +28,7 @@ sealed class Player(IFrames frames, Func<bool> busy)
         Settle();
         var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
         var aim = Look(target, past) ?? throw new Stuck($"\"{name}\" cannot be seen from {Where()}");
-        Aimed?.Invoke(name, target, aim);
+        Aimed?.Invoke(name, target, aim, past);
         Press(aim, $"tapped \"{name}\" at <{aim.X:F0}, {aim.Y:F0}> from {Where()}");
     }
 
