@@ -12,7 +12,7 @@ static partial class Hall
     public const float LockX = 52, LockY = 128, LockTop = LockY + LockH / 2 + 2;
     /// <summary>The lock's pairs of windows: their middles across the plate, and the row they sit in.</summary>
     static readonly float[] PairX = [-18.75f, -9.375f, 0, 9.375f, 18.75f];
-    const float DialY = 4.7f, DialR = 6, DialGap = 1.8f;
+    const float DialY = 4.7f, DialR = 8, DialGap = 1.8f;
     static readonly int[] DigitAngles = [-84, -76, -67, -58, -48, -38, -27, -19, -10, 0];
     static readonly float[] ButtonX = [-11.7f, -4.7f, 2.3f, 9.4f, 16.4f];
     const float ButtonY = -23.9f, KeyY = -6;
@@ -57,7 +57,7 @@ static partial class Hall
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
     static void Plate(Kit k, Material face)
     {
-        float z = -LockD - .02f, top = DialY + .5f, bottom = DialY - .5f;
+        float z = -LockD - .02f, top = DialY + .7f, bottom = DialY - .7f;
         void Piece(float x0, float y0, float x1, float y1)
         {
             if (x1 - x0 < .01f || y1 - y0 < .01f) return;
@@ -92,7 +92,7 @@ static partial class Hall
                 for (int d = 0; d < 10; d++)
                 {
                     var cell = new Vector4(d / 10f, 0, (d + 1) / 10f, 1);
-                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .62f, .78f, window: cell)), pitch: -DigitAngles[d]);
+                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .9f, 1.12f, window: cell)), pitch: -DigitAngles[d]);
                 }
             });
         }

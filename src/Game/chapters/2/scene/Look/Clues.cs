@@ -13,7 +13,7 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 /// </summary>
 static class Clues
 {
-    public static readonly uint Blue = 0x2A5CB8, Orange = 0xE07A18, Pink = 0xE06A9A, Yellow = 0xE8C828, Green = 0x3A9A48, Red = 0xC02020;
+    public const uint Blue = 0x2A5CB8, Orange = 0xE07A18, Pink = 0xE06A9A, Yellow = 0xE8C828, Green = 0x3A9A48, Red = 0xC02020;
 
     static SKPath Path(params (float X, float Y)[] points) =>
         SKPath.ParseSvgPathData("M" + string.Join(" L", points.Select(p => FormattableString.Invariant($"{p.X:F1} {p.Y:F1}"))) + " Z");
@@ -417,18 +417,14 @@ static class Clues
     }), .3f);
 
     /// <summary>The controller's face round its buttons: arrows by the cross, plus and minus for the zoom, the power word.</summary>
-    public static Surface ControllerFace() => Finishes.Matte(new Print(840, 640, new SKColor(0xFF2E3234), c =>
+    public static Surface ControllerFace() => Finishes.Matte(new Print(840, 640, new SKColor(0xFF26292B), c =>
     {
         // The face spans x -4.2 to 4.2 and y -1.4 to -7.8 of the controller, at 100 pixels a centimetre.
         static (float X, float Y) At(float x, float y) => ((x + 4.2f) * 100, (-1.4f - y) * 100);
-        var zoom = At(-1.55f, -7);
-        Text(c, "ZOOM", zoom.X, zoom.Y + 120, 42, 0xD8DCD8, Fonts.SemiBold);
-        var plus = At(-2.6f, -7);
-        Text(c, "+", plus.X, plus.Y - 80, 64, 0xD8DCD8);
-        var minus = At(-.5f, -7);
-        Text(c, "-", minus.X, minus.Y - 80, 64, 0xD8DCD8);
-        var power = At(2.9f, -7);
-        Text(c, "POWER", power.X, power.Y + 120, 42, 0xD8DCD8, Fonts.SemiBold);
+        var zoom = At(-1.55f, -6.05f);
+        Text(c, "ZOOM", zoom.X, zoom.Y + 14, 40, 0xC8CCC8, Fonts.SemiBold);
+        var power = At(2.9f, -6.05f);
+        Text(c, "POWER", power.X, power.Y + 14, 40, 0xC8CCC8, Fonts.SemiBold);
     }), .7f);
 
     /// <summary>The card by the chocolates: eight numbered hearts in the order the box wants, each with its colour's shape.</summary>

@@ -65,7 +65,7 @@ static partial class Seasons
         s.Sound(group, "Mask On", Sounds.MaskOn());
         s.Sound(group, "Mannequin Button", Sounds.MannequinButton());
         s.Sound(group, "New Year Celebration", Sounds.NewYear());
-        s.View("Camera New Year", group, new(10, 168, -130), new(0, 168, 0), 55);
+        s.View("Camera New Year", group, new(-30, 172, -165), new(-10, 172, 0), 62);
         s.View("Camera Mannequin", group, new(0, 176, -42), new(0, 176, -6), 50);
         s.View("Camera New Year Far", group, new(0, 170, -200), new(0, 150, 0), 55);
         Greeting(s, "New Year Greeting", "Happy New Year!", new(1, .85f, .35f));

@@ -13,7 +13,7 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 static partial class Seasons
 {
     /// <summary>The colours' shapes, so that none rests on colour alone: orange a ring, green a triangle, red a star.</summary>
-    public static readonly uint Orange = 0xE07A18, Green = 0x3A9A48, Red = 0xC02020;
+    public const uint Orange = 0xE07A18, Green = 0x3A9A48, Red = 0xC02020;
 
     /// <summary>A seasonal greeting on the chapter's own canvas, faded in by its puzzle.</summary>
     static void Greeting(Stage s, string name, string text, Vector3 color)
