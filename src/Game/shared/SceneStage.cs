@@ -1,0 +1,100 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Audio;
+using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Shared;
+
+/// <summary>
+/// What every prop of a chapter is built with: named objects posed in their parent's frame, meshes modelled
+/// in the object's own frame (weathered where they stand), colliders, viewpoints, lamps and sounds. Each chapter
+/// names its own stage with its own palette of materials.
+/// </summary>
+abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPalette palette)
+{
+    public readonly Brennix.Engine.SceneGraph.Scene Scene = scene;
+    public readonly TPalette P = palette;
+    /// <summary>Damp patches shared by every kit of the chapter, in world space.</summary>
+    public readonly List<Damp> Leaks = [];
+    /// <summary>Each viewpoint's distance to what it looks at: the orbit distance its row should use.</summary>
+    public readonly Dictionary<string, float> Distances = [];
+    GameObject? views, sounds;
+
+    public GameObject Root(string name) => Scene.Root(name);
+
+    /// <summary>An empty frame: a group, a hinge, a runner. Scale sets the units its children move in.</summary>
+    public GameObject Group(string name, GameObject? parent, Vector3 at, Vector3 euler = default, float scale = 1)
+    {
+        var o = parent == null ? Scene.Root(name) : new GameObject(name, parent);
+        o.LocalPosition = at;
+        o.LocalEulerAngles = euler;
+        o.LocalScale = new(scale);
+        return o;
+    }
+
+    /// <summary>
+    /// A drawn object, modelled in its own frame at world scale (a scaled parent is cancelled), with a collider
+    /// that follows what it draws unless <paramref name="collide"/> is off.
+    /// </summary>
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Vector3 euler, Action<Kit> build, bool collide = true, bool keepScale = false)
+    {
+        var o = Group(name, parent, at, euler);
+        if (parent != null && !keepScale) o.LocalScale = new(1 / WorldScale(parent));
+        Model(o, build);
+        if (collide) o.Add(new MeshCollider());
+        return o;
+    }
+
+    public GameObject Prop(string name, GameObject? parent, Vector3 at, Action<Kit> build, bool collide = true, bool keepScale = false) => Prop(name, parent, at, default, build, collide, keepScale);
+
+    /// <summary>Adds to what an object draws.</summary>
+    public void Model(GameObject o, Action<Kit> build)
+    {
+        var kit = new Kit(o.Mesh ??= new Mesh()) { Placement = o.WorldMatrix, Leaks = Leaks, Random = Kit.SeededBy(o.Name) };
+        build(kit);
+    }
+
+    /// <summary>An invisible volume that takes taps: a group, a doorway, an empty slot.</summary>
+    public BoxCollider Volume(GameObject o, Vector3 center, Vector3 size) => o.Add(new BoxCollider { Center = center, Size = size });
+
+    /// <summary>
+    /// A viewpoint looking from <paramref name="eye"/> at <paramref name="target"/>, both in <paramref name="frame"/>'s space
+    /// (the world when null). Its orbit distance is the distance between them.
+    /// </summary>
+    public GameObject View(string name, GameObject? frame, Vector3 eye, Vector3 target, float fov = 50)
+    {
+        views ??= Scene.Root("Viewpoints");
+        Vector3 e = frame?.TransformPoint(eye) ?? eye, t = frame?.TransformPoint(target) ?? target;
+        var o = new GameObject(name, views) { LocalPosition = e };
+        o.LookAt(t);
+        o.Add(new Camera { FieldOfView = fov, Near = 1 });
+        Distances[name] = Vector3.Distance(e, t);
+        return o;
+    }
+
+    /// <summary>A lamp on an object: light along the object's +Z.</summary>
+    /// <param name="softness">How far its shadows blur, in degrees; a shadow map texel is about a third of one.</param>
+    public Light Lamp(GameObject o, string room, Vector3 color, float intensity, float radius, Vector2? cone = null, float spill = 1, bool twoEnded = false, float softness = 2) =>
+        o.Add(new Light { Color = color * intensity, Room = room, Radius = radius, Cone = cone ?? new(-1, -1), Spill = spill, TwoEnded = twoEnded, Softness = softness });
+
+    /// <summary>A sound on the object it belongs to, played by the object's own name.</summary>
+    public AudioSource Sound(GameObject o, SoundClip clip, float volume = 1, bool loop = false) => o.Add(new AudioSource { Clip = clip, Volume = volume, Loop = loop });
+
+    /// <summary>A sound of the chapter's own that no object owns, played as "Sounds/" + name.</summary>
+    public AudioSource Sound(string name, SoundClip clip, float volume = 1, bool loop = false)
+    {
+        sounds ??= Scene.Root("Sounds");
+        return Sound(new GameObject(name, sounds), clip, volume, loop);
+    }
+
+    /// <summary>A sound made by <paramref name="owner"/>, played as "Sounds/" + name: it sits in a "Sounds" frame on the thing itself.</summary>
+    public AudioSource Sound(GameObject owner, string name, SoundClip clip, float volume = 1, bool loop = false)
+    {
+        var frame = owner.Children.FirstOrDefault(c => c.Name == "Sounds") ?? new GameObject("Sounds", owner);
+        return Sound(new GameObject(name, frame), clip, volume, loop);
+    }
+
+    static float WorldScale(GameObject o) => new Vector3(o.WorldMatrix.M11, o.WorldMatrix.M12, o.WorldMatrix.M13).Length();
+}
