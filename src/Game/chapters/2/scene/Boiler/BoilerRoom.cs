@@ -93,8 +93,8 @@ static partial class BoilerRoom
             });
         }, collide: false);
         var lamp = s.Group("Boiler Room Bulb Light", bulb, new(0, -36, 0), new(90, 0, 0));
-        s.Lamp(lamp, Room, new(1, .72f, .42f), 26_000, 20, spill: .9f, softness: .04f);
+        s.Lamp(lamp, Room, new(1, .72f, .42f), 26_000, 20, spill: .9f, softness: 2.3f);
         var back = s.Group("Boiler Room Door Light", room, new(East - 10, 200, Hall.DoorZ), new(20, -90, 0));
-        s.Lamp(back, Room, new(.7f, .9f, .85f), 3_000, 60, spill: .6f, softness: .06f);
+        s.Lamp(back, Room, new(.7f, .9f, .85f), 3_000, 60, spill: .6f, softness: 3.4f);
     }
 }

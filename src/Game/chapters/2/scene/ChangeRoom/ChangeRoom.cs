@@ -73,7 +73,7 @@ static partial class ChangeRoom
             });
         }, collide: false);
         var lamp = s.Group("Change Room Bulb Light", bulb, new(0, -30, 0), new(90, 0, 0));
-        s.Lamp(lamp, Room, new(1, .76f, .5f), 13_000, 16, spill: .9f, softness: .04f);
+        s.Lamp(lamp, Room, new(1, .76f, .5f), 13_000, 16, spill: .9f, softness: 2.3f);
         s.Prop("Change Room Tube", room, new(430, Height, 430), k =>
         {
             k.Box(p.DarkSteel with { Color = new(.7f, .7f, .66f) }, new Vector3(0, -3, 0), new Vector3(14, 6, 128), 1);
@@ -81,8 +81,8 @@ static partial class ChangeRoom
             k.At(new(0, -8.5f, 0), () => k.Lathe(p.ChangeGlow, [1.6f, -58, 1.6f, 58], 12), pitch: 90);
         }, collide: false);
         var tube = s.Group("Change Room Tube Light", room, new(430, Height - 14, 430), new(90, 0, 0));
-        s.Lamp(tube, Room, new(.72f, .88f, 1), 16_000, 60, spill: 1, softness: .08f);
+        s.Lamp(tube, Room, new(.72f, .88f, 1), 16_000, 60, spill: 1, softness: 4.6f);
         var back = s.Group("Change Room Door Light", room, new(West + 10, 200, Hall.DoorZ), new(20, 90, 0));
-        s.Lamp(back, Room, new(.7f, .9f, .8f), 3_000, 60, spill: .6f, softness: .06f);
+        s.Lamp(back, Room, new(.7f, .9f, .8f), 3_000, 60, spill: .6f, softness: 3.4f);
     }
 }

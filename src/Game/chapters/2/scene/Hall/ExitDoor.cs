@@ -66,7 +66,7 @@ static partial class Hall
             k.Tube(p.Chrome with { Color = new(.5f) }, 2, [new Vector3(x1 - 6, 95, z0 + 80), new(x1 - 6, 95 + 14 * 18, z0 + 90 + 14 * 15)]);
         }, collide: false);
         var light = s.Group("Exit Stair Light", stair, new((x0 + x1) / 2, 330, North + 150), new(90, 0, 0));
-        s.Lamp(light, "Stair", new(1, .95f, .85f), 40_000, 40, new(-.3f, .5f), .5f, softness: .03f);
+        s.Lamp(light, "Stair", new(1, .95f, .85f), 40_000, 40, new(-.3f, .5f), .5f, softness: 1.7f);
         s.Prop("Exit Stair Lamp", stair, new((x0 + x1) / 2, 510, z1 - 40), k => k.Box(p.TubeGlow, new Vector3(0, -2, 0), new Vector3(40, 3, 10), .5f), collide: false);
     }
 }

@@ -81,7 +81,7 @@ static partial class Hall
             }, collide: false);
             if (dead) continue;
             var light = s.Group($"Hall Tube Light {i + 1}", fitting, new(0, -14, 0), new(90, 0, 0));
-            s.Lamp(light, Room, new(.82f, 1, .9f), i == 1 ? 30_000 : 26_000, 40, new(-.3f, .45f), .45f, softness: .03f);
+            s.Lamp(light, Room, new(.82f, 1, .9f), i == 1 ? 30_000 : 26_000, 40, new(-.3f, .45f), .45f, softness: 1.7f);
         }
         // The third light: the exit sign's green over the door.
         var sign = s.Prop("Exit Sign", hall, new(ExitX + ExitWidth / 2, ExitHeight + 26, North - 4), k =>
@@ -90,6 +90,6 @@ static partial class Hall
             k.At(new(0, 0, -2.05f), () => k.Sheet(Labels.Label("EXIT", 40, 12, paper: 0x1A6A34, ink: 0xE8FFE8, border: false).AsScreen(new(.4f, 2.4f, .9f)), 40, 12));
         }, collide: false);
         var glow = s.Group("Exit Sign Light", sign, new(0, -8, -6), new(40, 180, 0));
-        s.Lamp(glow, Room, new(.3f, 1, .45f), 2_500, 20, spill: .8f, softness: .05f);
+        s.Lamp(glow, Room, new(.3f, 1, .45f), 2_500, 20, spill: .8f, softness: 2.9f);
     }
 }

@@ -30,10 +30,10 @@ static class Inventory
         }, collide: false);
         var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);
-        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: .02f);
+        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: 1.1f);
         var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
         rim.LookAt(Centre);
-        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: .02f);
+        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: 1.1f);
         s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =

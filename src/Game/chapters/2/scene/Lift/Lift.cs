@@ -25,7 +25,7 @@ static partial class Lift
         Buttons(s, lift);
         Panel(s, lift);
         var light = s.Group("Lift Light", lift, new(0, Height - 6, -110), new(90, 0, 0));
-        s.Lamp(light, Room, new(1, .93f, .82f), 7_000, 30, new(-.2f, .5f), .6f, softness: .04f);
+        s.Lamp(light, Room, new(1, .93f, .82f), 7_000, 30, new(-.2f, .5f), .6f, softness: 2.3f);
         s.Sound(lift, "Elevator Button", Sounds.LiftButton());
         s.Sound(lift, "Elevator Door Jammed", Sounds.DoorsJammed());
         s.Sound(lift, "Elevator Door Forced", Sounds.DoorsForced());

@@ -1,13 +1,12 @@
 using System.Numerics;
-using Brennix.Art.Modelling;
 using Brennix.Engine.Graphics;
 using Brennix.Art.Painting;
 using SkiaSharp;
 
-namespace Brennix.Game.Chapters.Two.Scenery;
+namespace Brennix.Art.Modelling;
 
 /// <summary>Letters as real shapes: glyph outlines pushed out a little, for paint on a wall or raised lettering.</summary>
-static class Lettering
+public static class Lettering
 {
     /// <summary>
     /// Draws <paramref name="text"/> facing -Z, centred on the frame's origin, <paramref name="height"/> the size of its
