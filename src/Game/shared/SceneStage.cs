@@ -96,5 +96,30 @@ abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPale
         return Sound(new GameObject(name, frame), clip, volume, loop);
     }
 
+    /// <summary>
+    /// An item's inspection model on the inventory's turntable: "Inventory " + its name, turned to show its best side,
+    /// with the model centred and its largest side 15. The models all stand at one spot and only one shows at a time,
+    /// so none darkens the others in the bake; each is pictured once for its button in the bar.
+    /// </summary>
+    public GameObject InventoryModel(GameObject studio, string name, Action<Kit> build, Vector3 turn = default)
+    {
+        var turntable = Group("Inventory " + name, studio, default, turn);
+        var model = Prop(name + " Model", turntable, default, build, collide: false);
+        FitOnTurntable(turntable, model, model.Mesh!.Bounds());
+        foreach (var batch in model.Mesh.Batches) batch.Material = batch.Material with { CastsShadow = false };
+        turntable.Add(new Brennix.Engine.Ui.Portrait());
+        return turntable;
+    }
+
+    /// <summary>Centres the model on its turntable and scales the turntable so the model's largest side is 15.</summary>
+    public static void FitOnTurntable(GameObject turntable, GameObject model, (Vector3 Min, Vector3 Max) bounds)
+    {
+        var (min, max) = bounds;
+        var extent = max - min;
+        model.LocalPosition = -(min + max) / 2;
+        turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
+        model.LocalScale = Vector3.One;
+    }
+
     static float WorldScale(GameObject o) => new Vector3(o.WorldMatrix.M11, o.WorldMatrix.M12, o.WorldMatrix.M13).Length();
 }

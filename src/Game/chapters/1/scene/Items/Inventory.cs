@@ -47,18 +47,6 @@ static class Inventory
             ("Matches", k => Items.Matches(k, p), new(-50, 20, 0)),
             ("Pumpkin Candle", k => Items.PumpkinCandle(k, p), new(-10, 0, 0)),
         ];
-        foreach (var (name, build, turn) in items)
-        {
-            var turntable = s.Group("Inventory " + name, studio, default, turn);
-            var model = s.Prop(name + " Model", turntable, default, build, collide: false);
-            var (min, max) = model.Mesh!.Bounds();
-            var extent = max - min;
-            model.LocalPosition = -(min + max) / 2;
-            turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
-            model.LocalScale = Vector3.One;
-            // The models all stand at one spot and only one shows at a time: none may darken the others or the velvet in the bake.
-            foreach (var batch in model.Mesh.Batches) batch.Material = batch.Material with { CastsShadow = false };
-            turntable.Add(new Portrait());
-        }
+        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
     }
 }

@@ -52,27 +52,12 @@ static class Inventory
             ("Bonbon Red", k => Items.BonbonBag(k, p, Seasons.Red), default),
             ("Bonbon Orange", k => Items.BonbonBag(k, p, Seasons.Orange), default),
         ];
-        foreach (var (name, build, turn) in items)
-        {
-            var turntable = s.Group("Inventory " + name, studio, default, turn);
-            var model = s.Prop(name + " Model", turntable, default, build, collide: false);
-            Fit(turntable, model, model.Mesh!.Bounds());
-        }
+        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
         Controller(s, studio);
         // The controller's own sounds, on the drum so they play whichever item is showing.
         s.Sound(studio, "Batteries Inserted", Sounds.Batteries());
         s.Sound(studio, "Camera Power On", Sounds.PowerOn());
         s.Sound(studio, "Camera Click", Sounds.CameraClick());
-    }
-
-    /// <summary>Centres the model on the turntable and scales the turntable so the model's largest side is 15.</summary>
-    static void Fit(GameObject turntable, GameObject model, (Vector3 Min, Vector3 Max) bounds)
-    {
-        var (min, max) = bounds;
-        var extent = max - min;
-        model.LocalPosition = -(min + max) / 2;
-        turntable.LocalScale = new(15 / MathF.Max(MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 1));
-        model.LocalScale = Vector3.One;
     }
 
     /// <summary>
@@ -103,7 +88,8 @@ static class Inventory
         var bay = s.Group("Security Controller Battery Bay", model, new(-.8f, -2, .2f), default, .7f);
         foreach (var (i, x) in new[] { -1.2f / .7f, 1.2f / .7f }.Index())
             s.Prop($"Security Controller Battery{i + 1}", bay, new(x, .37f, 0), k => k.At(new(0, -5.05f, 0), () => Items.Cell(k, p)), collide: false, keepScale: false);
-        Fit(turntable, model, body.Mesh!.Bounds());
+        Stage.FitOnTurntable(turntable, model, body.Mesh!.Bounds());
+        turntable.Add(new Brennix.Engine.Ui.Portrait());
         model.LocalPosition = default;
     }
 }
