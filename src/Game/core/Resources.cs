@@ -10,7 +10,7 @@ public static partial class GameUtils
         /// <summary>The bytes of one of the game's own resources, or null; a test may give its own.</summary>
         public static Func<string, byte[]?> Resource { get; set; } = Embedded;
 
-        static byte[]? Embedded(string name)
+        internal static byte[]? Embedded(string name)
         {
             using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name);
             if (stream == null) return null;
