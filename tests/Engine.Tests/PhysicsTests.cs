@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Engine.Tests;
@@ -54,6 +55,23 @@ public sealed class PhysicsTests : Fresh
         var up = Vector3.Transform(Vector3.UnitY, o.LocalRotation);
         Assert.True(up.X > .99f, $"its top points along {up}");
         Assert.True(MathF.Abs(up.Z) < 1e-4f, "it turned out of its plane");
+    }
+
+    [Fact]
+    public void WithoutASizeTheBodyIsTheDrawnBoxWhereverItsOriginIs()
+    {
+        // A crate 12 wide and 10 high whose origin is at its foot, turned a quarter about Y in the plane: its
+        // width in the plane is its drawn depth, 6.
+        var batch = new Batch(new Material(new Surface(1, 1, (_, _) => default)));
+        for (int i = 0; i < 8; i++) batch.Vertices.Add(new Vertex { Position = new((i & 1) * 12 - 6, (i >> 1 & 1) * 10, (i >> 2) * 6 - 3) });
+        var crate = new GameObject("Crate", plane) { LocalPosition = new(0, 30, 0), LocalEulerAngles = new(0, 90, 0), Mesh = new Mesh() };
+        crate.Mesh.Batches.Add(batch);
+        crate.Add(new Rigidbody());
+        // A post beside it, 3.5 to the right of its origin: it clears half the crate's depth, not half its width.
+        new GameObject("Post", plane) { LocalPosition = new(4.5f, 20, 0) }.Add(new Rigidbody { IsKinematic = true, Size = new(2, 40) });
+        Frame(120);
+        Assert.InRange(crate.LocalPosition.Y, -.5f, .5f);
+        Assert.InRange(crate.LocalPosition.X, -.5f, .5f);
     }
 
     [Fact]

@@ -52,12 +52,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Velocity in units a second, in the plane's X and Y.</summary>
-    public Vector2 Velocity => body is null || plane is null ? default : new Vector2(body.LinearVelocity.X, body.LinearVelocity.Y) * plane.UnitsPerMetre;
-
-    /// <summary>True while the solver has put the body to rest.</summary>
-    public bool Sleeping => body is { Awake: false };
-
     protected internal override void OnDisable() => Drop();
 
     void Drop()
