@@ -41,7 +41,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--seed": seed = Number(args[++i]); seedGiven = true; break;
                 case "--inputs": inputs = Number(args[++i]); break;
                 case "--out": output = args[++i]; break;
-                case "--size" when args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
+                case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
                 case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command == "shots" && chapter is >= 1 and <= 7): chapters = [chapter]; break;
                 case var other when folder == "" && !other.StartsWith('-'): folder = other; break;

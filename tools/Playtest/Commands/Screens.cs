@@ -85,7 +85,6 @@ static class Screens
         DataFolder.Path = folder;
         GameState.state = GameState.Defaults();
         for (int c = 0; c < 2; c++) GameState.state.levels[c].state = GameState.UNLOCKED;
-        GameState.state.levels[0].state = GameState.UNLOCKED;
         (GameState.state.levels[0].jokers, GameState.state.levels[1].jokers) = (3, 1);
         foreach (int slot in new[] { 17, 18, 19 }) GameState.state.levels[0].checkList[slot] = 1;
         GameState.state.levels[1].checkList[17] = 1;
