@@ -47,6 +47,8 @@ sealed class Gather(GpuCache cache, Merging merging)
                     if (batch.Indices.Count == 0) continue;
                     Items.Add(new Item(o, batch, world, merging.Claims(o, batch, world), merging.Casters.Claims(o, batch, world)));
                     hash.Add(batch.Material.GetHashCode());
+                    // A picture the game painted on counts as a change, so the still frame is drawn again.
+                    hash.Add(batch.Material.Surface.Version);
                 }
             }
             foreach (var c in o.Components)

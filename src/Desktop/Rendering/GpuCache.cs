@@ -16,7 +16,7 @@ sealed unsafe class GpuCache
 
     readonly Dictionary<object, Triangles> meshes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<object, Caster> casters = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<Surface, (uint Albedo, uint Detail)> maps = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Surface, (uint Albedo, uint Detail, int Version)> maps = new(ReferenceEqualityComparer.Instance);
 
     public int Meshes => meshes.Count;
     public int Textures => maps.Count * 2;
@@ -41,9 +41,16 @@ sealed unsafe class GpuCache
 
     public (uint Albedo, uint Detail) Maps(Surface surface)
     {
-        if (maps.TryGetValue(surface, out var known)) return known;
+        if (maps.TryGetValue(surface, out var known))
+        {
+            // A picture changed by the game is taken up again.
+            if (known.Version == surface.Version) return (known.Albedo, known.Detail);
+            Gl.DeleteTextures(2, [known.Albedo, known.Detail]);
+        }
         var painted = surface.Evaluate();
-        return maps[surface] = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail));
+        var up = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail), surface.Version);
+        maps[surface] = up;
+        return (up.Item1, up.Item2);
     }
 
     /// <summary>Frees everything not in use by the given batches.</summary>
@@ -53,7 +60,7 @@ sealed unsafe class GpuCache
         foreach (var b in inUse) keep.UnionWith([b.Vertices, b.Caster, b.Material.Surface]);
         foreach (var (key, mesh) in meshes.ToArray()) if (!keep.Contains(key)) { DeleteMesh(mesh.Array); meshes.Remove(key); }
         foreach (var (key, caster) in casters.ToArray()) if (!keep.Contains(key)) { if (caster.Array != 0) DeleteMesh(caster.Array); casters.Remove(key); }
-        foreach (var (key, (albedo, detail)) in maps.ToArray()) if (!keep.Contains(key)) { Gl.DeleteTextures(2, [albedo, detail]); maps.Remove(key); }
+        foreach (var (key, (albedo, detail, _)) in maps.ToArray()) if (!keep.Contains(key)) { Gl.DeleteTextures(2, [albedo, detail]); maps.Remove(key); }
     }
 
     static Vector3[] Corners(Batch batch)

@@ -1,3 +1,4 @@
+using Brennix.Engine.Components;
 using Brennix.Engine.Input;
 using Brennix.Engine.SceneGraph;
 using Brennix.Engine.Ui;
@@ -21,6 +22,7 @@ public static class Host
         Pointer.Reset();
         Taps.Reset();
         Fades.Clear();
+        Simulation.Reset();
     }
 
     public static void Frame(float seconds)
@@ -29,6 +31,7 @@ public static class Host
         Pointer.BeginFrame();
         Deliver();
         SceneLoader.Poll();
+        Simulation.Advance(Clock.Delta);
         Fades.Tick();
         World.Current.Tick();
     }

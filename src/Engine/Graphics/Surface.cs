@@ -14,11 +14,40 @@ public readonly record struct Texel(Vector3 Color, float Height, float Roughness
 public sealed class Surface(int width, int height, Func<float, float, Texel> paint)
 {
     public readonly int Width = width, Height = height;
-    readonly Lazy<Maps> maps = new(() => Paint(width, height, paint));
+    /// <summary>The picture this surface shows, when it is one that can be read and written.</summary>
+    public Texture? Image { get; private init; }
+    readonly Lock painting = new();
+    Maps? maps;
+    int paintedVersion;
 
     public sealed record Maps(uint[] Albedo, uint[] Detail, Vector3 Mean);
 
-    public Maps Evaluate() => maps.Value;
+    /// <summary>A flat surface that shows a picture; changes to it show once it is applied.</summary>
+    public static Surface Of(Texture image, float roughness = .8f) => new(image.Width, image.Height, (u, v) =>
+    {
+        var (x, y) = image.PixelAt(new Vector2(u, v));
+        var c = image.GetPixel(x, y);
+        // Maps keep the square root of linear albedo, so a shown colour goes in squared.
+        var shown = new Vector3(c.X, c.Y, c.Z);
+        return new Texel(shown * shown, 0, roughness);
+    })
+    { Image = image };
+
+    /// <summary>Changes with every change to <see cref="Image"/>, so a renderer knows to take the maps up again.</summary>
+    public int Version => Image?.Version ?? 0;
+
+    public Maps Evaluate()
+    {
+        lock (painting)
+        {
+            if (maps == null || paintedVersion != Version)
+            {
+                paintedVersion = Version;
+                maps = Paint(Width, Height, paint);
+            }
+            return maps;
+        }
+    }
 
     static Maps Paint(int width, int height, Func<float, float, Texel> paint)
     {

@@ -18,6 +18,8 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public bool ViewsOnly { get; init; }
     /// <summary>For the bench: its path without the window.</summary>
     public bool Dry { get; init; }
+    /// <summary>The window's size in pixels, for the commands that open one.</summary>
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
 
     public static Options Parse(string[] args)
     {
@@ -27,6 +29,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
         int seed = 1, inputs = 3000;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
+        var size = (1280, 720);
         for (int i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -38,21 +41,22 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--seed": seed = Number(args[++i]); seedGiven = true; break;
                 case "--inputs": inputs = Number(args[++i]); break;
                 case "--out": output = args[++i]; break;
+                case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
                 case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command == "shots" && chapter is >= 1 and <= 7): chapters = [chapter]; break;
                 case var other when folder == "" && !other.StartsWith('-'): folder = other; break;
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder) { Inputs = inputs, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
+        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
     }
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     public static int Usage(string command)
     {
-        Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench or shots, "
-            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --date YYYY-MM-DD");
+        Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, shots or screens, "
+            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --date YYYY-MM-DD, --size WxH");
         return 2;
     }
 }

@@ -39,6 +39,8 @@ static class Shots
             player.Settle(90);
             player.Button("Canvas Main Menu/Start Button");
             player.Settle();
+            // The starting item's button glides into the bar on game time, which the posed viewpoints do not advance.
+            player.Wait(1);
             Viewpoints(name => Take("views", name));
             var pictured = new HashSet<string>();
             Play.Chapter(player, Play.Walkthroughs[chapter], (_, goal, _) =>

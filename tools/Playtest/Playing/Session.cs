@@ -23,7 +23,7 @@ sealed class Session : IFrames, IDisposable
     public double DrawMs { get; private set; }
     readonly System.Diagnostics.Stopwatch clock = new();
 
-    public Session(string dataFolder, int seed, DateTime date, bool window)
+    public Session(string dataFolder, int seed, DateTime date, bool window, int width = 1280, int height = 720)
     {
         DataFolder = dataFolder;
         World.Reset();
@@ -35,7 +35,7 @@ sealed class Session : IFrames, IDisposable
         Log.Written += Listen;
         Game.Progress.DataFolder.Path = dataFolder;
         SceneLoader.Synchronous = !window;
-        if (window) Display = new Display();
+        if (window) Display = new Display(width, height);
         Boot.Start();
     }
 

@@ -56,7 +56,8 @@ static class Items
         k.At(new(-7, .1f, 0), () =>
         {
             k.Extrude(p.Paper with { Color = Rgb(number == 1 ? 0xC83A22u : 0x2A5CB8u) }, Outlines.Rounded(4.4f, 2.6f, .6f), .12f, .03f);
-            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.8f, .03f));
+            // Turned in the tag's plane so the number stands upright as the key lies, blade to the right.
+            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.8f, .03f), roll: 180);
         }, pitch: 90, yaw: 180);
     }
 
