@@ -42,13 +42,16 @@ static partial class ChangeRoom
                 k.Box(inside, new Vector3(side * LockerW / 4, ShelfY - 3, -2.5f), new Vector3(LockerW / 2 - 3, 5, 1), .2f);
                 k.At(new(side * LockerW / 4, ShelfY - 12, -LockerD + 2), () => k.Tube(p.Chrome, .45f, [new Vector3(0, 4, 0), new(0, 0, 0), new(0, -2, 3), new(0, 0, 5)]));
             }
-            // The number on top, in white paint: big, square to the camera on the north wall.
-            var paint = p.Paper with { Color = new(.86f, .84f, .78f), Roughness = .7f, Grime = .4f, EdgeWear = .5f };
-            k.At(new(0, LockerH + .02f, -LockerD / 2 + 1), () => Lettering.Draw(k, paint, "42", 24, .05f), yaw: TopYaw(), pitch: 90);
             // Dust on the top, rust weeping from the hinges.
             k.Stain(LockerAt + new Vector3(0, LockerH, 0), new(30, 6, 50), .8f);
             k.Stain(LockerAt + new Vector3(0, 0, 0), new(50, 30, 50), .6f);
         });
+        // The number on top, in white paint: big, square to the camera on the north wall.
+        s.Prop("Locker Top Number", group, new(0, LockerH + .02f, -LockerD / 2 + 1), k =>
+        {
+            var paint = p.Paper with { Color = new(.86f, .84f, .78f), Roughness = .7f, Grime = .4f, EdgeWear = .5f };
+            k.At(default, () => Lettering.Draw(k, paint, "42", 24, .05f), yaw: TopYaw(), pitch: 90);
+        }, collide: false);
         // Locker 1 keeps an old hard hat on its shelf; locker 2 the camera's remote and a spool of string.
         s.Prop("Locker Hard Hat", group, new(LockerW / 4 + 2, ShelfY, -22), new(0, 30, 0), k => HardHat(k, p), collide: false);
         s.Prop("Security Controller", group, new(-LockerW / 4 + 4, ShelfY, -12), new(0, 18, 0), k => Items.Controller(k, p));

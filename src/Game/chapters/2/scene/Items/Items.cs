@@ -72,7 +72,7 @@ static class Items
     public static void BalloonLimp(Kit k, Palette p)
     {
         rubber ??= Palette.Plastic(0xC0181C, .35f);
-        k.Lathe(rubber, [.8f, 1.2f, .7f, 0, 1.2f, -2, 2.6f, -5, 3, -8, 2.2f, -11, 0, -12], 14);
+        k.Lathe(rubber, [0, -12, 2.2f, -11, 3, -8, 2.6f, -5, 1.2f, -2, .7f, 0, .8f, 1.2f], 14);
     }
 
     /// <summary>The filled balloon: a round red skin above its knotted neck, the neck at the origin.</summary>
@@ -203,7 +203,7 @@ static class Items
         k.Box(shell, new Vector3(0, 0, 0), new Vector3(ControllerW, ControllerH, ControllerD), 1);
         k.Box(shell with { Color = shell.Color * .7f }, new Vector3(0, 4.6f, -1.55f), new Vector3(7.4f, 6.2f, .2f), .3f);
         // The power lamp and the aerial stub.
-        k.At(new(3.3f, 7.3f, -1.55f), () => k.Lathe(screenGlow, [.3f, 0, .3f, -.15f, 0, -.2f], 8), pitch: 90);
+        k.At(new(3.3f, 7.3f, -1.55f), () => k.Lathe(screenGlow, [0, -.2f, .3f, -.15f, .3f, 0], 8), pitch: 90);
         k.At(new(-3.2f, ControllerH / 2, .3f), () => k.Lathe(p.Rubber, [.5f, 0, .5f, 4, .35f, 4.4f, 0, 4.5f], 10));
         // Labels for the buttons, printed on the face.
         k.At(new(0, -4.6f, -1.51f), () => k.Sheet(Palette.Print(Clues.ControllerFace()), 8.4f, 6.4f));
@@ -211,7 +211,7 @@ static class Items
 
     /// <summary>One rubber button of the controller, facing -Z.</summary>
     public static void ControllerButton(Kit k, Palette p, float radius, uint colour = 0x2A2A2C) =>
-        k.At(default, () => k.Lathe(Palette.Plastic(colour, .7f), [radius, 0, radius, -.35f, radius * .8f, -.5f, 0, -.55f], 14), pitch: 90);
+        k.At(default, () => k.Lathe(Palette.Plastic(colour, .7f), [0, -.55f, radius * .8f, -.5f, radius, -.35f, radius, 0], 14), pitch: 90);
 
     /// <summary>The whole controller as it lies in the locker, screen dark.</summary>
     public static void Controller(Kit k, Palette p)
