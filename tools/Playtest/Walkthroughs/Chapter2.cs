@@ -292,7 +292,7 @@ sealed class Chapter2 : IWalkthrough
         var middle = (min + max) / 2;
         if (middle.X is < 0 or > 1 || middle.Y is < 0 or > 1) return null;
         bool inside = min.X > .05f && min.Y > .05f && max.X < .95f && max.Y < .95f;
-        return (middle.X, middle.Y, inside && MathF.Abs(middle.X - .5f) < .2f && MathF.Abs(middle.Y - .5f) < .2f, inside && max.Y - min.Y > .2f);
+        return (middle.X, middle.Y, inside && MathF.Abs(middle.X - .5f) < .2f && MathF.Abs(middle.Y - .5f) < .2f, inside && max.Y - min.Y > .3f);
     }
 
     /// <summary>

@@ -137,6 +137,8 @@ static partial class BoilerRoom
         k.Cell = 10;
         var brick = p.Firebrick with { Color = p.Firebrick.Color * .8f };
         k.At(new(0, (MouthBottom + Roof) / 2, back), () => k.Sheet(brick, w, Roof - MouthBottom + 4));
+        // The inside of the front plate round the mouth, brick-lined, for a look back out from within.
+        k.At(new(0, 0, Front + 1.2f), () => k.Wall(brick, new(-w / 2, MouthBottom - 2), new(w / 2, Roof + 2), 1, Faces.None, [new Vector4(-MouthW / 2, MouthBottom, MouthW / 2, MouthTop)]), yaw: 180);
         foreach (float side in new[] { -1f, 1 })
             k.At(new(side * w / 2, (MouthBottom + Roof) / 2, (Front + back) / 2), () => k.Sheet(brick, depth, Roof - MouthBottom + 4), yaw: side * 90);
         k.At(new(0, Roof, (Front + back) / 2), () => k.Wall(p.Soot, new(-w / 2, -depth / 2), new(w / 2, depth / 2), new Vector4(-15, (Front + back) / 2 - ThroatZ - 15, 15, (Front + back) / 2 - ThroatZ + 15)), pitch: -90);

@@ -33,7 +33,7 @@ static partial class BoilerRoom
             k.At(new(-315, 0, South + 1), () =>
             {
                 k.Box(p.Iron, new Vector3(0, 170, 1.5f), new Vector3(3, 6, 3), .4f);
-                var cloth = p.Soot with { Color = new(.16f, .17f, .13f), Roughness = .95f, Grime = .7f };
+                var cloth = p.Canvas with { Color = new(.07f, .09f, .14f), Roughness = .95f, Grime = .6f };
                 k.Box(cloth, new Vector3(0, 140, 6), new Vector3(36, 56, 8), 3.5f);
                 k.Box(cloth, new Vector3(0, 104, 7), new Vector3(40, 30, 9), 3.5f);
                 foreach (float x in new[] { -20f, 20 }) k.Box(cloth, new Vector3(x, 130, 6.5f), new Vector3(8, 60, 8), 3);

@@ -30,9 +30,12 @@ static partial class Hall
             k.Cell = 8;
             var steel = p.LiftPanel with { Color = Brennix.Art.Colour.Rgb(0x34403E) };
             k.Box(steel, new Vector3(0, 0, -LockD / 2), new Vector3(LockW + 4, LockH + 4, LockD), 1.2f, Faces.Back | Faces.Front);
+            // The open front's rim, round the printed plate.
+            foreach (float y in new[] { -1f, 1 }) k.Box(steel, new Vector3(0, y * (LockH / 2 + 1), -LockD + .3f), new Vector3(LockW + 4, 2.4f, 1.2f), .4f);
+            foreach (float x in new[] { -1f, 1 }) k.Box(steel, new Vector3(x * (LockW / 2 + 1), 0, -LockD + .3f), new Vector3(2.4f, LockH + 4, 1.2f), .4f);
             // The dark inside behind the windows.
             k.At(new(0, DialY, -1), () => k.Sheet(p.Ink, LockW, 24));
-            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - .2f), y * (LockH / 2 - .2f), -LockD - .05f), .6f);
+            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - 1.4f), y * (LockH / 2 - 1.4f), -LockD - .05f), .6f);
             Plate(k, Palette.Print(Clues.LockPlate()));
             // The conduit that feeds it, down from the pipes.
             k.Tube(p.Chrome with { Color = new(.45f) }, 1.4f, [new Vector3(LockW / 2 - 6, LockH / 2 + 2, -3), new(LockW / 2 - 6, Height - 128 - 20, -3)]);
@@ -143,11 +146,11 @@ static partial class Hall
     static void Buttons(Stage s, GameObject group)
     {
         var p = s.P;
-        var frame = s.Group("Indicator Buttons", group, new(0, ButtonY, -LockD + .085f * 60), new(90, 0, 0), 60);
+        var frame = s.Group("Indicator Buttons", group, new(0, ButtonY, -LockD + .085f * 60), new(-90, 0, 0), 60);
         for (int n = 1; n <= 5; n++)
         {
             float x = ButtonX[n - 1];
-            s.Prop($"Indicator Button{n}", frame, new(x / 60, .085f, 0), new(-90, 0, 0), k =>
+            s.Prop($"Indicator Button{n}", frame, new(x / 60, .085f, 0), new(90, 0, 0), k =>
             {
                 k.At(default, () => k.Lathe(Palette.Plastic(0xD6CFBA, .45f), [0, -1.7f, ButtonR - .3f, -1.5f, ButtonR, -1.2f, ButtonR, 0], 24), pitch: 90);
             });

@@ -91,8 +91,5 @@ static class Inventory
         Stage.FitOnTurntable(turntable, model, body.Mesh!.Bounds());
         turntable.Add(new Brennix.Engine.Ui.Portrait());
         model.LocalPosition = default;
-        // A little smaller than the other items and raised, so its lowest buttons stay clear of the item bar.
-        turntable.LocalScale *= .8f;
-        turntable.LocalPosition = new(0, .6f, 0);
     }
 }

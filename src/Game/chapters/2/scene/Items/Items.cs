@@ -56,7 +56,10 @@ static class Items
         k.At(new(-7, .1f, 0), () =>
         {
             k.Extrude(p.Paper with { Color = Rgb(number == 1 ? 0xC83A22u : 0x2A5CB8u) }, Outlines.Rounded(4.4f, 2.6f, .6f), .12f, .03f);
-            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.8f, .03f));
+            // The number on both faces, each reading the right way round from its own side.
+            var white = p.Paper with { Color = Rgb(0xF4F0E4) };
+            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, white, number.ToString(), 1.8f, .03f));
+            k.At(new(0, 0, .02f), () => Lettering.Draw(k, white, number.ToString(), 1.8f, .03f), yaw: 180);
         }, pitch: 90, yaw: 180);
     }
 
@@ -81,7 +84,7 @@ static class Items
         rubber ??= Palette.Plastic(0xC0181C, .3f);
         k.At(onNozzle ? new Vector3(0, -1, -1) : default, () =>
         {
-            k.Lathe(rubber, [.5f, 0, .7f, 1.5f, 4, 4, 10, 9, 13, 16, 12.6f, 22, 9, 28, 0, 30], 24);
+            k.Lathe(rubber, [.5f, 0, .7f, 1.5f, 4, 4, 7.4f, 6.2f, 10, 9, 12, 12.2f, 13, 16, 13.1f, 19, 12.6f, 22, 11.2f, 25.4f, 9, 28, 5.2f, 29.6f, 0, 30], 44);
             if (tied) k.Tube(p.Paper with { Color = Rgb(0xE8E4D8) }, .08f, [new Vector3(0, .2f, 0), new(.6f, -8, .3f), new(-.3f, -18, -.2f), new(.4f, -30, 0)]);
         }, pitch: onNozzle ? -70 : 0);
     }
@@ -186,13 +189,13 @@ static class Items
     public const float ControllerW = 9, ControllerH = 17, ControllerD = 3;
     public static readonly (string Name, Vector2 At, float Radius)[] ControllerButtons =
     [
-        ("Power", new(2.9f, -7), .7f),
-        ("Up", new(0, -.6f), .75f),
-        ("Down", new(0, -4.4f), .75f),
-        ("Left", new(-1.9f, -2.5f), .75f),
-        ("Right", new(1.9f, -2.5f), .75f),
-        ("Zoom In", new(-2.6f, -7), .65f),
-        ("Zoom Out", new(-.5f, -7), .65f),
+        ("Power", new(2.9f, -7), .82f),
+        ("Up", new(0, -.6f), .85f),
+        ("Down", new(0, -4.4f), .85f),
+        ("Left", new(-1.9f, -2.5f), .85f),
+        ("Right", new(1.9f, -2.5f), .85f),
+        ("Zoom In", new(-2.6f, -7), .8f),
+        ("Zoom Out", new(-.5f, -7), .8f),
     ];
 
     /// <summary>The camera controller's shell, facing -Z: a grey handset with a screen at the top, its origin in the middle.</summary>
