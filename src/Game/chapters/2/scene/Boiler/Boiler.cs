@@ -53,7 +53,7 @@ static partial class BoilerRoom
         s.Sound(group, "Balloon Flight", Sounds.BalloonFlight());
         // The ember glow out of the mouth: the room's warm focus.
         var glow = s.Group("Boiler Ember Light", group, new(0, MouthBottom + 8, Front - 10), new(-12, 180, 0));
-        s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .7f, softness: 2.9f);
+        s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .35f, softness: 2.9f);
         // The close-up turns about a point in the mouth, looking up the throat at the key.
         var pivot = new Vector3(0, 80, Front + 2);
         var keyAt = new Vector3(6, Roof + 17, ThroatZ);

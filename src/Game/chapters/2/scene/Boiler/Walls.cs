@@ -28,12 +28,13 @@ static partial class BoilerRoom
                 k.Box(p.ShelfWood, new Vector3(0, 4, 0), new Vector3(30, 6, 7), 1.2f);
                 for (int i = 0; i < 12; i++) k.Box(p.Soot with { Color = new(.22f, .18f, .12f) }, new Vector3(-13 + i * 2.4f, .6f, 0), new Vector3(1.6f, 1.6f, 6), .4f);
                 k.Tube(p.ShelfWood, 1.3f, [new Vector3(0, 7, 0), new(0, 120, -24)]);
+                k.Lathe(p.ShelfWood, new Vector3(0, 120, -24), [0, -1.5f, 1.6f, -1, 1.6f, 1, 0, 1.7f], 10);
             }, roll: 0, yaw: 12);
             // An old coat on a hook, by the door, and the warning sign over it.
             k.At(new(-315, 0, South + 1), () =>
             {
                 k.Box(p.Iron, new Vector3(0, 170, 1.5f), new Vector3(3, 6, 3), .4f);
-                var cloth = p.Canvas with { Color = new(.07f, .09f, .14f), Roughness = .95f, Grime = .6f };
+                var cloth = p.Canvas with { Color = new(.035f, .045f, .07f), Roughness = .95f, Grime = .6f };
                 k.Box(cloth, new Vector3(0, 140, 6), new Vector3(36, 56, 8), 3.5f);
                 k.Box(cloth, new Vector3(0, 104, 7), new Vector3(40, 30, 9), 3.5f);
                 foreach (float x in new[] { -20f, 20 }) k.Box(cloth, new Vector3(x, 130, 6.5f), new Vector3(8, 60, 8), 3);

@@ -57,6 +57,7 @@ static partial class ChangeRoom
                 k.Lathe(Palette.Plastic(0x8A8A30, .6f), [0, 0, 14, 0, 15, 26, 16, 27, 15.4f, 27.6f, 14.4f, 2, 0, 2], 18);
                 k.Lathe(p.Ink with { Color = new(.12f, .11f, .09f) }, new Vector3(0, 14, 0), [14.5f, 0, 0, 0], 18);
                 k.Tube(p.Bench, 1.2f, [new Vector3(2, 10, 0), new(-14, 150, 12)]);
+                k.Lathe(p.Bench, new Vector3(-14, 150, 12), [0, -1.4f, 1.5f, -1, 1.5f, 1, 0, 1.6f], 10);
                 k.At(new(3, 12, 0), () => k.Lathe(p.Canvas with { Color = new(.45f, .43f, .38f) }, [6, 0, 9, 4, 4, 12, 1.4f, 16], 10), roll: 6);
             });
             k.Stain(new(410, 0, South), new(40, 40, 40), .8f);
