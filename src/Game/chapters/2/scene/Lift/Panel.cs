@@ -31,6 +31,6 @@ static partial class Lift
         var mount = s.Group("Elevator Screwdriver Mount", panel, new(0, -3, 5.4f + 51.3f - .7f), new(0, 180, 0), 10);
         s.Prop("Elevator Screwdriver", mount, new(0, 0, 5.53f), k => k.At(new(0, 0, 24), () => Items.Screwdriver(k, p), yaw: 90), collide: false);
         // Square on to the bore, near enough that the button at its bottom shows whole.
-        s.View("Camera Elevator Panel", panel, new(0, -2, -28), new(0, -2, 0), 50);
+        s.View("Camera Elevator Panel", panel, new(0, -3, -36), new(0, -3, 0), 50);
     }
 }
