@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brennix.Game.Progress;
 using Brennix.Game.Shared;
 using Brennix.Playtest.Playing;
@@ -154,14 +155,14 @@ sealed class Chapter2 : IWalkthrough
             p.Wait(2.5f);
             go.Back();
         });
-        // The remote shows what only the security camera sees: the pair painted on top of the lockers.
-        yield return new("Security camera on", () => Globals.controllerState == "on" || Slot(5), () =>
+        // The remote shows what only the security camera sees: the pair painted on top of the lockers. The player
+        // steers by what the screen shows and ends looking at it, so the goal's picture is the remote's screen.
+        yield return new("Camera on the lockers", () => Slot(5) || OnFeed() is { Centred: true, Large: true }, () =>
         {
             go.Open("Security Controller");
-            p.Tap("Security Controller Power");
-            foreach (var button in (string[])["Down", "Down", "Right"]) p.Tap("Security Controller " + button);
-            p.Wait(2);
-            go.Back();
+            if (MoveCamera.GetCamera("Camera Security") is not { Enabled: true }) p.Tap("Security Controller Power");
+            p.Wait(1);
+            Steer(p);
         });
         foreach (var goal in Seasons(p, go)) yield return goal;
         yield return new("Code dialled", () => Slot(5), () =>
@@ -266,6 +267,64 @@ sealed class Chapter2 : IWalkthrough
                 p.Settle();
             });
         }
+    }
+
+    /// <summary>
+    /// Where the painted number shows in the security camera's picture, as the remote's screen shows it: its middle
+    /// across and up the picture (0 to 1), whether it is near the middle, and whether it is big enough to read.
+    /// Null while the camera is off or the number is out of the picture.
+    /// </summary>
+    static (float X, float Y, bool Centred, bool Large)? OnFeed()
+    {
+        if (MoveCamera.GetCamera("Camera Security") is not { Enabled: true } camera) return null;
+        var paint = Utils.FindGo("Locker Top Number") ?? throw new Stuck("no \"Locker Top Number\"");
+        var (lo, hi) = paint.Mesh!.Bounds();
+        var picture = camera.Target is { } feed ? new Vector2(feed.Width, feed.Height) : new Vector2(4, 3);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
+            var at = camera.WorldToScreen(Vector3.Transform(corner, paint.WorldMatrix), picture);
+            if (at.Z <= 0) return null;
+            var seen = new Vector2(at.X, at.Y) / picture;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        var middle = (min + max) / 2;
+        if (middle.X is < 0 or > 1 || middle.Y is < 0 or > 1) return null;
+        bool inside = min.X > .05f && min.Y > .05f && max.X < .95f && max.Y < .95f;
+        return (middle.X, middle.Y, inside && MathF.Abs(middle.X - .5f) < .2f && MathF.Abs(middle.Y - .5f) < .2f, inside && max.Y - min.Y > .3f);
+    }
+
+    /// <summary>
+    /// Turns the camera with the remote's arrows until the number is near the middle of its picture, looking round
+    /// to the left and down first (the lockers stand to its left, below), zooming in as it comes near.
+    /// </summary>
+    static void Steer(Player p)
+    {
+        void Press(string button)
+        {
+            p.Tap("Security Controller " + button);
+            // The camera turns 10 degrees a press, at 20 a second.
+            p.Wait(.8f);
+        }
+        string[] search = ["Left", "Left", "Left", "Left", "Left", "Down", "Down", "Down", "Right", "Right", "Right", "Right", "Right", "Right", "Right", "Right"];
+        for (int i = 0; i < search.Length && OnFeed() is null; i++) Press(search[i]);
+        // Then a press toward the number while it is well off the middle, never straight back the way the last press
+        // went on that axis (a step is a tenth of a turn, so it could only overshoot), and a zoom once it is near.
+        string? across = null, up = null;
+        for (int i = 0; i < 24 && OnFeed() is { } at && !(at.Centred && at.Large); i++)
+        {
+            float dx = at.X - .5f, dy = at.Y - .5f;
+            string? x = MathF.Abs(dx) > .09f ? dx < 0 ? "Left" : "Right" : null, y = MathF.Abs(dy) > .09f ? dy < 0 ? "Down" : "Up" : null;
+            if (x != null && across != null && x != across) x = null;
+            if (y != null && up != null && y != up) y = null;
+            string button = x != null && (y == null || MathF.Abs(dx) >= MathF.Abs(dy)) ? x : y ?? "Zoom In";
+            if (button is "Left" or "Right") across = button;
+            else if (button is "Up" or "Down") up = button;
+            else (across, up) = (null, null);
+            Press(button);
+        }
+        if (OnFeed() is not { Centred: true, Large: true }) throw new Stuck($"the number on the lockers is not clear on the remote's screen: {OnFeed()}");
     }
 
     /// <summary>How far a lid or door has turned, as the player sees it: 0 to 180 either way.</summary>

@@ -56,8 +56,9 @@ static class Chapter2Rows
         CameraSettings.Orbit("Camera Security", "Camera Center4", 0.5f, distance: 7, minPan: -30, maxPan: 30, minTilt: -20, maxTilt: 20),
         Look("Camera Calendar", "Camera Center4", distance: 40),
         Look("Camera Chair", "Camera Center4", distance: 60),
-        Look("Camera Elevator Open Button", "Camera Center", distance: 10),
-        Look("Camera Elevator Panel", "Camera Center", distance: 7, pan: 40, tilt: 30),
+        // The car's side walls stand close by the panels: these close looks turn only a little.
+        Look("Camera Elevator Open Button", "Camera Center", distance: 10, pan: 15),
+        Look("Camera Elevator Panel", "Camera Center", distance: 7, pan: 15, tilt: 20),
         Still("Camera Dial1", "Camera Door Lock"),
         Still("Camera Dial2", "Camera Door Lock"),
         Still("Camera Dial3", "Camera Door Lock"),

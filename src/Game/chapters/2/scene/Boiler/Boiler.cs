@@ -35,7 +35,7 @@ static partial class BoilerRoom
             k.Box(cast, new Vector3(w / 2 + 2, 0, -2), new Vector3(w, h, 4), 1.2f);
             k.Box(cast, new Vector3(w / 2 + 2, 0, -4.6f), new Vector3(w - 10, h - 10, 1.5f), .8f);
             // The draught vent: a slotted disc, and the latch handle on the free side.
-            k.At(new(w / 2 + 2, 10, -5.6f), () => k.Lathe(p.Iron, [7, 0, 7, -1, 6, -1.6f, 0, -1.6f], 18), pitch: 90);
+            k.At(new(w / 2 + 2, 10, -5.6f), () => k.Lathe(p.Iron, [0, -1.6f, 6, -1.6f, 7, -1, 7, 0], 18), pitch: 90);
             for (int i = 0; i < 4; i++) k.At(new(w / 2 + 2, 10, -7.3f), () => k.Box(p.Ink, new Vector3(0, 4, 0), new Vector3(1.4f, 4, .2f), 0), roll: i * 90 + 20);
             k.Tube(p.Iron, .8f, [new Vector3(w - 2, -2, -4), new(w - 2, -2, -9), new(w + 8, -6, -9)]);
             foreach (float y in new[] { -h / 2 + 8, h / 2 - 8 }) k.At(new(0, y, -2), () => k.Lathe(p.Iron, [1.6f, -5, 1.6f, 5], 10));
@@ -43,7 +43,7 @@ static partial class BoilerRoom
         });
         var flue = s.Group("Boiler Flue Frame", group, new(-6, Roof + 32, ThroatZ), default, 10);
         s.Prop("Used Balloon Inflated", flue, new(0, -4.26f, 0), k => k.At(new(0, -30, 0), () => Items.BalloonRound(k, p)), collide: false);
-        s.Prop("Boiler Nail", flue, new(1.2f, -1.4f, -1.2f), k => k.At(default, () => k.Lathe(p.Iron, [.25f, 0, .2f, -6, .8f, -6.2f, 0, -6.4f], 8), pitch: 90), collide: false);
+        s.Prop("Boiler Nail", flue, new(1.2f, -1.4f, -1.2f), k => k.At(default, () => k.Lathe(p.Iron, [0, -6.4f, .8f, -6.2f, .2f, -6, .25f, 0], 8), pitch: 90), collide: false);
         // The key hangs by its tag's hole on the nail, face out.
         var key = s.Prop("Locker Key1", flue, new(1.2f, -1.5162f, 0), k => k.At(default, () => k.At(default, () => k.At(new(8.6f, 0, 0), () => Items.Key(k, p, 1)), pitch: -90), roll: -80));
         s.Volume(key, new(1, -6, 0), new(10, 16, 6));
@@ -53,7 +53,7 @@ static partial class BoilerRoom
         s.Sound(group, "Balloon Flight", Sounds.BalloonFlight());
         // The ember glow out of the mouth: the room's warm focus.
         var glow = s.Group("Boiler Ember Light", group, new(0, MouthBottom + 8, Front - 10), new(-12, 180, 0));
-        s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .7f, softness: 2.9f);
+        s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .35f, softness: 2.9f);
         // The close-up turns about a point in the mouth, looking up the throat at the key.
         var pivot = new Vector3(0, 80, Front + 2);
         var keyAt = new Vector3(6, Roof + 17, ThroatZ);
@@ -137,6 +137,8 @@ static partial class BoilerRoom
         k.Cell = 10;
         var brick = p.Firebrick with { Color = p.Firebrick.Color * .8f };
         k.At(new(0, (MouthBottom + Roof) / 2, back), () => k.Sheet(brick, w, Roof - MouthBottom + 4));
+        // The inside of the front plate round the mouth, brick-lined, for a look back out from within.
+        k.At(new(0, 0, Front + 1.2f), () => k.Wall(brick, new(-w / 2, MouthBottom - 2), new(w / 2, Roof + 2), 1, Faces.None, [new Vector4(-MouthW / 2, MouthBottom, MouthW / 2, MouthTop)]), yaw: 180);
         foreach (float side in new[] { -1f, 1 })
             k.At(new(side * w / 2, (MouthBottom + Roof) / 2, (Front + back) / 2), () => k.Sheet(brick, depth, Roof - MouthBottom + 4), yaw: side * 90);
         k.At(new(0, Roof, (Front + back) / 2), () => k.Wall(p.Soot, new(-w / 2, -depth / 2), new(w / 2, depth / 2), new Vector4(-15, (Front + back) / 2 - ThroatZ - 15, 15, (Front + back) / 2 - ThroatZ + 15)), pitch: -90);

@@ -24,6 +24,7 @@ static partial class BoilerRoom
         Shelf(s, room);
         Pipes(s, room);
         Dressing(s, room);
+        Walls(s, room);
         Lights(s, room);
         var forward = Vector3.Normalize(new(-1, -.2f, 0));
         s.View("Camera Center3", null, Eye, Eye + forward * 30, 60);
@@ -73,7 +74,7 @@ static partial class BoilerRoom
             // A pressure gauge on the riser.
             k.At(new(West + 90, 215, 421), () =>
             {
-                k.Lathe(p.Brass, [7, 0, 7, -2.5f, 6, -3, 0, -3], 24);
+                k.At(default, () => k.Lathe(p.Brass, [0, -3, 6, -3, 7, -2.5f, 7, 0], 24), pitch: 90);
                 k.At(new(0, 0, -3.05f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Dials.Dial(count: 8, face: 0xE8E0C8, ink: 0x1A1A1A, ticks: 4, marks: ["", "", "", "", "", "", "", ""])), 11, 11));
             }, yaw: 90);
         }, collide: false);
@@ -87,8 +88,8 @@ static partial class BoilerRoom
             k.Tube(p.Rubber, .4f, [new Vector3(0, 0, 0), new(0, -24, 0)]);
             k.At(new(0, -24, 0), () =>
             {
-                k.Lathe(p.Iron, [2, 0, 2, -4, 0, -4], 10);
-                k.Lathe(p.CageGlow, [1.2f, -4, 3.4f, -7, 3.6f, -10, 2, -13, 0, -13.5f], 14);
+                k.Lathe(p.Iron, [0, -4, 2, -4, 2, 0], 10);
+                k.Lathe(p.CageGlow, [0, -13.5f, 2, -13, 3.6f, -10, 3.4f, -7, 1.2f, -4], 14);
                 for (int r = 0; r < 4; r++) k.At(default, () => k.Tube(p.Iron, .25f, [new Vector3(2, -3, 0), new(5, -7, 0), new(5, -12, 0), new(0, -16, 0)]), yaw: r * 90);
             });
         }, collide: false);

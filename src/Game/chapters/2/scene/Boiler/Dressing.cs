@@ -41,9 +41,9 @@ static partial class BoilerRoom
             // The fire bucket on its hook, by the door.
             k.At(new(East - 60, 120, South + 1), () =>
             {
-                k.Box(p.Iron, new Vector3(0, 30, -.5f), new Vector3(3, 3, 4), .4f);
-                k.At(new(0, 0, -14), () => k.Lathe(p.BoilerPaint, [0, 0, 11, 0, 14, 26, 14.6f, 26.5f, 13.6f, 27, 10.6f, 1, 0, 1], 20));
-                k.Tube(p.Iron, .4f, Kit.Arc(0, 27, 14, 0, 180, 10).Select(v => new Vector3(v.X, v.Y, -14)).ToList());
+                k.Box(p.Iron, new Vector3(0, 30, .5f), new Vector3(3, 3, 4), .4f);
+                k.At(new(0, 0, 15), () => k.Lathe(p.BoilerPaint, [0, 0, 11, 0, 14, 26, 14.6f, 26.5f, 13.6f, 27, 10.6f, 1, 0, 1], 20));
+                k.Tube(p.Iron, .4f, Kit.Arc(0, 27, 14, 0, 180, 10).Select(v => new Vector3(v.X, v.Y, 15)).ToList());
             });
             // The valve header on the south wall: a fat pipe on brackets, three branches up with their handwheels.
             float y = 150;

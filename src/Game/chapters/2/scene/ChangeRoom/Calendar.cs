@@ -26,7 +26,7 @@ static partial class ChangeRoom
             k.At(new(0, 0, -.45f), () => k.Sheet(calendar, 28, 36, (u, v) => .35f * MathF.Pow(1 - v, 3)));
             k.At(new(0, 20, -.5f), () => k.Tube(p.Chrome, .2f, Kit.Arc(0, 0, 1.2f, 0, 360, 12)));
             k.Tube(p.Paper with { Color = new(.7f, .66f, .56f) }, .1f, [new Vector3(-1, 21, -.5f), new(0, 29, -.6f), new(1, 21, -.5f)]);
-            k.At(new(0, 29.2f, -.6f), () => k.Lathe(p.Iron, [.2f, 0, .2f, -1.8f, .7f, -1.9f, 0, -2], 8), pitch: 90);
+            k.At(new(0, 29.2f, -.6f), () => k.Lathe(p.Iron, [0, -2, .7f, -1.9f, .2f, -1.8f, .2f, 0], 8), pitch: 90);
         }, collide: false);
         var card = s.Prop("Joker1", group, new(15, -14, -.15f), new(0, 0, -24), k => Items.Card(k, p, 1));
         s.Volume(card, new(1.5f, -1, -.3f), new(6, 8, .6f));

@@ -67,8 +67,8 @@ static partial class ChangeRoom
             k.Tube(p.Rubber, .4f, [new Vector3(0, 0, 0), new(0, -18, 0)]);
             k.At(new(0, -18, 0), () =>
             {
-                k.Lathe(p.Iron, [2, 0, 2, -4, 0, -4], 10);
-                k.Lathe(p.CageGlow, [1.2f, -4, 3.4f, -7, 3.6f, -10, 2, -13, 0, -13.5f], 14);
+                k.Lathe(p.Iron, [0, -4, 2, -4, 2, 0], 10);
+                k.Lathe(p.CageGlow, [0, -13.5f, 2, -13, 3.6f, -10, 3.4f, -7, 1.2f, -4], 14);
                 for (int r = 0; r < 4; r++) k.At(default, () => k.Tube(p.Iron, .25f, [new Vector3(2, -3, 0), new(5, -7, 0), new(5, -12, 0), new(0, -16, 0)]), yaw: r * 90 + 45);
             });
         }, collide: false);

@@ -27,11 +27,16 @@ static partial class ChangeRoom
                 k.Box(cork, new Vector3(0, 0, -1.7f), new Vector3(53, 41, .4f), .1f);
                 k.At(new(-12, 4, -1.95f), () => k.Sheet(notices, 22, 22, (u, v) => .3f * u * (1 - v)), roll: 3);
                 k.At(new(12, -2, -1.95f), () => k.Sheet(notices, 20, 20, (u, v) => .4f * MathF.Pow(v, 3)), roll: -4);
-                foreach (var (x, y) in new[] { (-12f, 14.5f), (12f, 7.5f), (-20f, -6f) }) k.Lathe(Palette.Plastic(0xC02020, .4f), new Vector3(x, y, -2.6f), [.5f, 0, .5f, .6f, 0, .7f], 8);
-            }, yaw: 180);
+                foreach (var (x, y) in new[] { (-12f, 14.5f), (12f, 7.5f), (-20f, -6f) }) k.At(new(x, y, -2), () => k.Lathe(Palette.Plastic(0xC02020, .4f), [.5f, 0, .5f, .6f, 0, .7f], 8), pitch: -90);
+            });
             // Pipes: a pair along the north wall under the ceiling, turning down the south-east corner to the basin.
             k.Tube(p.Rust, 3, [new Vector3(West, Height - 14, North - 10), new(East - 10, Height - 14, North - 10), new(East - 10, Height - 14, South + 10), new(480, Height - 14, South + 10), new(480, 100, South + 10)]);
             k.Tube(p.Iron, 2, [new Vector3(West, Height - 24, North - 8), new(East - 8, Height - 24, North - 8), new(East - 8, Height - 24, South + 8), new(462, Height - 24, South + 8), new(462, 100, South + 8)]);
+            // Where the pair come down over the basin they end in union nuts, and at the west wall in flanges.
+            k.At(new(480, 100, South + 10), () => k.Lathe(p.Rust, [0, -1.5f, 4, -1.5f, 4, 2.5f, 3, 3, 0, 3], 12));
+            k.At(new(462, 100, South + 8), () => k.Lathe(p.Iron, [0, -1.5f, 2.8f, -1.5f, 2.8f, 2.5f, 2, 3, 0, 3], 12));
+            foreach (var (y, z, r) in new[] { (Height - 14, North - 10, 3f), (Height - 24, North - 8, 2f) })
+                k.At(new(West + 1.5f, y, z), () => k.Lathe(p.Iron, [0, -1.5f, r + 2.5f, -1.5f, r + 2.5f, 1.5f, 0, 1.5f], 14), roll: 90);
             foreach (float x in new[] { 360f, 470, 580 }) k.Box(p.Iron, new Vector3(x, Height - 19, North - 4), new Vector3(3, 18, 10), .3f);
             foreach (float z in new[] { 330f, 450, 550 }) k.Box(p.Iron, new Vector3(East - 4, Height - 19, z), new Vector3(10, 18, 3), .3f);
             // The vent grille high on the east wall, north of the lockers.
@@ -52,6 +57,7 @@ static partial class ChangeRoom
                 k.Lathe(Palette.Plastic(0x8A8A30, .6f), [0, 0, 14, 0, 15, 26, 16, 27, 15.4f, 27.6f, 14.4f, 2, 0, 2], 18);
                 k.Lathe(p.Ink with { Color = new(.12f, .11f, .09f) }, new Vector3(0, 14, 0), [14.5f, 0, 0, 0], 18);
                 k.Tube(p.Bench, 1.2f, [new Vector3(2, 10, 0), new(-14, 150, 12)]);
+                k.Lathe(p.Bench, new Vector3(-14, 150, 12), [0, -1.4f, 1.5f, -1, 1.5f, 1, 0, 1.6f], 10);
                 k.At(new(3, 12, 0), () => k.Lathe(p.Canvas with { Color = new(.45f, .43f, .38f) }, [6, 0, 9, 4, 4, 12, 1.4f, 16], 10), roll: 6);
             });
             k.Stain(new(410, 0, South), new(40, 40, 40), .8f);

@@ -15,7 +15,7 @@ static partial class ChangeRoom
     /// right, both outward on their real hinges. In the locker's frame +Z is out of its front and +X is to the
     /// viewer's left. Door 1's hinge frame is turned upside down, so that the same -120 degrees about its y swings
     /// it the other way. Behind door 1 a postcard is taped to its inner face; behind door 2, on the hat shelf,
-    /// the camera's remote and a spool of string. On the top, where nobody looks, someone painted 42.
+    /// the camera's remote and a spool of string. On the top, where nobody looks, someone painted 42 in red.
     /// </summary>
     static void Lockers(Stage s, GameObject room)
     {
@@ -42,13 +42,16 @@ static partial class ChangeRoom
                 k.Box(inside, new Vector3(side * LockerW / 4, ShelfY - 3, -2.5f), new Vector3(LockerW / 2 - 3, 5, 1), .2f);
                 k.At(new(side * LockerW / 4, ShelfY - 12, -LockerD + 2), () => k.Tube(p.Chrome, .45f, [new Vector3(0, 4, 0), new(0, 0, 0), new(0, -2, 3), new(0, 0, 5)]));
             }
-            // The number on top, in white paint: big, square to the camera on the north wall.
-            var paint = p.Paper with { Color = new(.86f, .84f, .78f), Roughness = .7f, Grime = .4f, EdgeWear = .5f };
-            k.At(new(0, LockerH + .02f, -LockerD / 2 + 1), () => Lettering.Draw(k, paint, "42", 24, .05f), yaw: TopYaw(), pitch: 90);
             // Dust on the top, rust weeping from the hinges.
             k.Stain(LockerAt + new Vector3(0, LockerH, 0), new(30, 6, 50), .8f);
             k.Stain(LockerAt + new Vector3(0, 0, 0), new(50, 30, 50), .6f);
         });
+        // The number on top, in red paint dark against the dusty blue: big, square to the camera on the north wall.
+        s.Prop("Locker Top Number", group, new(0, LockerH + .02f, -LockerD / 2 + 1), k =>
+        {
+            var paint = p.Paper with { Color = new(.5f, .05f, .03f), Roughness = .6f, Grime = .15f, EdgeWear = .3f };
+            k.At(default, () => Lettering.Draw(k, paint, "42", 24, .05f), yaw: TopYaw(), pitch: 90);
+        }, collide: false);
         // Locker 1 keeps an old hard hat on its shelf; locker 2 the camera's remote and a spool of string.
         s.Prop("Locker Hard Hat", group, new(LockerW / 4 + 2, ShelfY, -22), new(0, 30, 0), k => HardHat(k, p), collide: false);
         s.Prop("Security Controller", group, new(-LockerW / 4 + 4, ShelfY, -12), new(0, 18, 0), k => Items.Controller(k, p));

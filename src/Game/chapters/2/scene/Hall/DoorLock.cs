@@ -7,15 +7,15 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 
 static partial class Hall
 {
-    const float LockW = 48, LockH = 60, LockD = 14;
+    const float LockW = 48, LockH = 60, LockD = 22;
     /// <summary>Where the lock hangs on the north wall, and the height of its top.</summary>
     public const float LockX = 52, LockY = 128, LockTop = LockY + LockH / 2 + 2;
     /// <summary>The lock's pairs of windows: their middles across the plate, and the row they sit in.</summary>
     static readonly float[] PairX = [-18.75f, -9.375f, 0, 9.375f, 18.75f];
-    const float DialY = 4.7f, DialR = 8, DialGap = 1.8f;
+    const float DialY = 4.7f, DialR = 13, DialGap = 1.8f, WindowHalf = .95f;
     static readonly int[] DigitAngles = [-84, -76, -67, -58, -48, -38, -27, -19, -10, 0];
     static readonly float[] ButtonX = [-11.7f, -4.7f, 2.3f, 9.4f, 16.4f];
-    const float ButtonY = -23.9f, KeyY = -6;
+    const float ButtonY = -19.5f, KeyY = -6, ButtonR = 2.7f;
 
     /// <summary>
     /// The exit's lock, a steel box bolted to the wall east of the door: five windows of two dials each under the
@@ -30,9 +30,12 @@ static partial class Hall
             k.Cell = 8;
             var steel = p.LiftPanel with { Color = Brennix.Art.Colour.Rgb(0x34403E) };
             k.Box(steel, new Vector3(0, 0, -LockD / 2), new Vector3(LockW + 4, LockH + 4, LockD), 1.2f, Faces.Back | Faces.Front);
+            // The open front's rim, round the printed plate.
+            foreach (float y in new[] { -1f, 1 }) k.Box(steel, new Vector3(0, y * (LockH / 2 + 1), -LockD + .3f), new Vector3(LockW + 4, 2.4f, 1.2f), .4f);
+            foreach (float x in new[] { -1f, 1 }) k.Box(steel, new Vector3(x * (LockW / 2 + 1), 0, -LockD + .3f), new Vector3(2.4f, LockH + 4, 1.2f), .4f);
             // The dark inside behind the windows.
-            k.At(new(0, DialY, -1), () => k.Sheet(p.Ink, LockW, 16));
-            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - .2f), y * (LockH / 2 - .2f), -LockD - .05f), .6f);
+            k.At(new(0, DialY, -1), () => k.Sheet(p.Ink, LockW, 24));
+            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - 1.4f), y * (LockH / 2 - 1.4f), -LockD - .05f), .6f);
             Plate(k, Palette.Print(Clues.LockPlate()));
             // The conduit that feeds it, down from the pipes.
             k.Tube(p.Chrome with { Color = new(.45f) }, 1.4f, [new Vector3(LockW / 2 - 6, LockH / 2 + 2, -3), new(LockW / 2 - 6, Height - 128 - 20, -3)]);
@@ -49,7 +52,8 @@ static partial class Hall
         s.Sound(group, "Door Lock All Buttons", Sounds.AllButtons());
         s.Sound(group, "Door Lock Green", Sounds.LockGreen());
         s.Sound(group, "Door Unlocked Atmosphere", Sounds.Unlocked());
-        s.View("Camera Door Lock", group, new(0, -1, -LockD - 80), new(0, -1, -LockD), 50);
+        // Far enough back, and aimed low, that the whole face sits above the item bar.
+        s.View("Camera Door Lock", group, new(0, -4, -LockD - 90), new(0, -4, -LockD), 50);
         for (int pair = 0; pair < 5; pair++)
             s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 3.6f, -LockD - 15), new(PairX[pair], DialY + 4.4f, -LockD), 50);
     }
@@ -57,7 +61,7 @@ static partial class Hall
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
     static void Plate(Kit k, Material face)
     {
-        float z = -LockD - .02f, top = DialY + .7f, bottom = DialY - .7f;
+        float z = -LockD - .02f, top = DialY + WindowHalf, bottom = DialY - WindowHalf;
         void Piece(float x0, float y0, float x1, float y1)
         {
             if (x1 - x0 < .01f || y1 - y0 < .01f) return;
@@ -88,11 +92,11 @@ static partial class Hall
             float x = PairX[(n - 1) / 2] + (n % 2 == 1 ? -DialGap : DialGap);
             s.Prop($"Door Lock Dial{n}", group, new(x, DialY, -LockD + DialR + .4f), new(DigitAngles[0], 0, 0), k =>
             {
-                k.At(default, () => k.Lathe(drum, [DialR - .1f, -1.45f, DialR, -1.3f, DialR, 1.3f, DialR - .1f, 1.45f, 0, 1.5f], 48), roll: 90);
+                k.At(default, () => k.Lathe(drum, [0, -1.5f, DialR - .1f, -1.45f, DialR, -1.3f, DialR, 1.3f, DialR - .1f, 1.45f, 0, 1.5f], 96), roll: 90);
                 for (int d = 0; d < 10; d++)
                 {
                     var cell = new Vector4(d / 10f, 0, (d + 1) / 10f, 1);
-                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, .9f, 1.12f, window: cell)), pitch: -DigitAngles[d]);
+                    k.At(default, () => k.At(new(0, 0, -DialR - .02f), () => k.Sheet(digits, 1.5f, 1.8f, window: cell)), pitch: -DigitAngles[d]);
                 }
             });
         }
@@ -107,8 +111,8 @@ static partial class Hall
             var glass = Palette.Glow(new(6, 4.2f, 1.6f)) with { Color = new(.5f, .42f, .3f), EmissionOn = false };
             s.Prop($"Door Lock Bulb{i + 1}", group, new(x, KeyY, -LockD), k =>
             {
-                k.At(default, () => k.Lathe(glass, [0, 0, 1.9f, -.6f, 2.2f, -2, 1.6f, -3.4f, 0, -3.8f], 16), pitch: 90);
-                k.At(default, () => k.Lathe(p.Chrome, [2.8f, .2f, 2.8f, -.6f, 2.2f, -.8f, 2.2f, .2f], 16), pitch: 90);
+                k.At(default, () => k.Lathe(glass, [0, -3.8f, 1.6f, -3.4f, 2.2f, -2, 1.9f, -.6f, 0, 0], 16), pitch: 90);
+                k.At(default, () => k.Lathe(p.Chrome, [2.2f, .2f, 2.2f, -.8f, 2.8f, -.6f, 2.8f, .2f], 16), pitch: 90);
                 for (int r = 0; r < 4; r++)
                     k.At(default, () => k.Tube(p.Iron, .18f, [new Vector3(2.5f, 0, -.6f), new(2.5f, 0, -2.8f), new(1.2f, 0, -4.2f), new(0, 0, -4.4f)]), roll: r * 90);
             });
@@ -120,7 +124,7 @@ static partial class Hall
     {
         var p = s.P;
         s.Prop("Door Lock Keyhole", group, new(0, KeyY, -LockD), k =>
-            k.At(default, () => k.Lathe(p.Brass, [3.2f, 0, 3.2f, -.4f, 2.8f, -.8f, 1, -.9f, 1, 0], 24), pitch: 90), collide: false);
+            k.At(default, () => k.Lathe(p.Brass, [1, 0, 1, -.9f, 2.8f, -.8f, 3.2f, -.4f, 3.2f, 0], 24), pitch: 90), collide: false);
         var frame = s.Group("Door Lock Key Frame", group, new(0, KeyY, -LockD - .9f), new(-90, 0, 0));
         var hinge = s.Group("Door Lock Key Hinge", frame, default);
         var key = s.Prop("Door Lock Key", hinge, default, new(90, 0, 0), k =>
@@ -136,27 +140,27 @@ static partial class Hall
     }
 
     /// <summary>
-    /// Five push buttons, each in a frame scaled 60 and pitched so its y runs into the plate: out at 0.085, pressed at
-    /// 0.078. A lamp over each one shows red, or green for a press.
+    /// Five push buttons, each in a frame scaled 60 and pitched so its y runs out of the plate: out at 0.085 (its base
+    /// on the plate), pressed at 0.078. A lamp over each one shows red, or green for a press.
     /// </summary>
     static void Buttons(Stage s, GameObject group)
     {
         var p = s.P;
-        var frame = s.Group("Indicator Buttons", group, new(0, ButtonY, -LockD + .085f * 60 - 1.6f), new(-90, 0, 0), 60);
+        var frame = s.Group("Indicator Buttons", group, new(0, ButtonY, -LockD + .085f * 60), new(-90, 0, 0), 60);
         for (int n = 1; n <= 5; n++)
         {
             float x = ButtonX[n - 1];
             s.Prop($"Indicator Button{n}", frame, new(x / 60, .085f, 0), new(90, 0, 0), k =>
             {
-                k.At(default, () => k.Lathe(p.Rubber with { Color = Brennix.Art.Colour.Rgb(0x2A2A2C) }, [2.1f, 0, 2.1f, -1.2f, 1.8f, -1.5f, 0, -1.6f], 20), pitch: 90);
+                k.At(default, () => k.Lathe(Palette.Plastic(0xD6CFBA, .45f), [0, -1.7f, ButtonR - .3f, -1.5f, ButtonR, -1.2f, ButtonR, 0], 24), pitch: 90);
             });
             s.Prop($"Indicator Button{n} Collar", group, new(x, ButtonY, -LockD), k =>
-                k.At(default, () => k.Lathe(p.Chrome, [2.8f, 0, 2.8f, -.4f, 2.3f, -.7f, 2.2f, 0], 20), pitch: 90), collide: false);
+                k.At(default, () => k.Lathe(p.Chrome, [ButtonR, 0, ButtonR + .1f, -.7f, ButtonR + .6f, -.4f, ButtonR + .6f, 0], 24), pitch: 90), collide: false);
             var lamp = Palette.Glow(new(.8f, .05f, .03f)) with { Color = new(.3f, .06f, .05f) };
-            s.Prop($"Indicator Lamp{n}", group, new(x, ButtonY + 5.6f, -LockD), k =>
+            s.Prop($"Indicator Lamp{n}", group, new(x, ButtonY + 5.4f, -LockD), k =>
             {
                 k.At(default, () => k.Lathe(lamp, [0, -1.6f, .7f, -1.5f, 1.1f, -1.1f, 1.2f, 0], 14), pitch: 90);
-                k.At(default, () => k.Lathe(p.Chrome, [1.7f, 0, 1.7f, -.4f, 1.3f, -.5f, 1.2f, 0], 14), pitch: 90);
+                k.At(default, () => k.Lathe(p.Chrome, [1.2f, 0, 1.3f, -.5f, 1.7f, -.4f, 1.7f, 0], 14), pitch: 90);
             }, collide: false);
         }
         s.Sound(group, "Door Lock Button", Sounds.LockButton());

@@ -13,7 +13,7 @@ static partial class Hall
         // The clock over the exit, stopped at twenty past three.
         s.Prop("Hall Clock", hall, new(-170, 228, North - .3f), k =>
         {
-            k.Lathe(p.TableFrame, [0, 0, 15, 0, 15, -3, 14, -3.6f, 13, -3.2f], 32);
+            k.At(default, () => k.Lathe(p.TableFrame, [13, -3.2f, 14, -3.6f, 15, -3, 15, 0, 0, 0], 32), pitch: 90);
             k.At(new(0, 0, -3.3f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Dials.Clock((3, 20), roman: false)), 26, 26));
             k.At(new(0, 0, -3.6f), () => k.Sheet(p.Glass with { Alpha = .25f }, 27, 27));
         }, collide: false);

@@ -65,23 +65,34 @@ static partial class Hall
         }, collide: false);
     }
 
-    /// <summary>Three twin-tube fittings across the ceiling: the near one dead, the far two burning cold and green-white.</summary>
+    /// <summary>
+    /// Three twin-tube fittings across the ceiling: the near one dead, the middle one burning cold and green-white,
+    /// the far one by the exit failing, stuttering out every few seconds. Each throws a pool on the floor below it
+    /// and leaves the corners to fall away.
+    /// </summary>
     static void Tubes(Stage s, GameObject hall)
     {
         var p = s.P;
         foreach (var (i, z) in new[] { 140f, 300, 470 }.Index())
         {
-            bool dead = i == 0;
+            bool dead = i == 0, failing = i == 2;
             var fitting = s.Prop($"Hall Tube {i + 1}", hall, new(i == 1 ? -30 : 20, Height, z), new(0, i == 2 ? 8 : 0, 0), k =>
             {
                 k.Box(p.TableFrame with { Color = new(.55f, .56f, .52f) }, new Vector3(0, -4, 0), new Vector3(128, 7, 18), .8f);
                 foreach (float x in new float[] { -61, 61 }) k.Box(p.Iron, new Vector3(x, -9, 0), new Vector3(3, 5, 14), .3f);
                 foreach (float zz in new float[] { -4, 4 })
-                    k.At(new(0, -10, zz), () => k.Lathe(dead && zz > 0 ? p.TubeDead : p.TubeGlow, [1.3f, -59, 1.3f, 59], 10), roll: 90);
+                    if (!failing) k.At(new(0, -10, zz), () => k.Lathe(dead && zz > 0 ? p.TubeDead : p.TubeGlow, [1.3f, -59, 1.3f, 59], 10), roll: 90);
             }, collide: false);
             if (dead) continue;
             var light = s.Group($"Hall Tube Light {i + 1}", fitting, new(0, -14, 0), new(90, 0, 0));
-            s.Lamp(light, Room, new(.82f, 1, .9f), i == 1 ? 30_000 : 26_000, 40, new(-.3f, .45f), .45f, softness: 1.7f);
+            var lamp = s.Lamp(light, Room, new(.82f, 1, .9f), i == 1 ? 34_000 : 28_000, 40, new(.45f, .88f), .3f, softness: 1.7f);
+            if (!failing) continue;
+            // The failing pair's glass is its own, so it can drop out alone.
+            var glass = s.Prop("Hall Tube Failing Glass", fitting, default, k =>
+            {
+                foreach (float zz in new float[] { -4, 4 }) k.At(new(0, -10, zz), () => k.Lathe(p.TubeGlow, [1.3f, -59, 1.3f, 59], 10), roll: 90);
+            }, collide: false);
+            glass.Add(new FailingTube { Light = lamp });
         }
         // The third light: the exit sign's green over the door.
         var sign = s.Prop("Exit Sign", hall, new(ExitX + ExitWidth / 2, ExitHeight + 26, North - 4), k =>

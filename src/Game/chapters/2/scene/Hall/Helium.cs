@@ -24,6 +24,22 @@ static partial class Hall
             k.Lathe(p.Iron, [12.6f, 0, 12.6f, 8, 12.9f, 9, 12.9f, 11, 12.6f, 12], 28);
             k.At(new(0, 104, 0), () => k.Lathe(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xD8D0B8) }, [12.55f, 0, 12.55f, 14], 28));
             k.At(new(0, 111, -12.7f), () => k.Sheet(Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint(), 14, 9, (u, v) => 1.6f * (u - .5f) * (u - .5f) * 4));
+            // The shoulder in the gas's own brown, a paler band where the old label was scraped off.
+            k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0x5A3A22) }, [12.62f, 119, 11.1f, 132, 6.05f, 139.05f], 28);
+            k.At(new(0, 86, 0), () => k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0xA88E50), Grime = .8f }, [12.56f, 0, 12.56f, 6], 28));
+            // The hand truck it stands on: a toe plate, two wheels on their axle, two rails up its back to the handle.
+            var truck = p.Iron with { Color = new(.14f, .2f, .16f), Grime = .7f, EdgeWear = .7f };
+            k.Box(truck, new Vector3(0, .6f, -2), new Vector3(30, 1.2f, 28), .3f);
+            foreach (float x in new[] { -1f, 1 })
+            {
+                k.At(new(x * 17, 11, 12), () => k.Lathe(p.Rubber, [0, -2.4f, 9, -2.4f, 10.5f, -1.2f, 10.5f, 1.2f, 9, 2.4f, 0, 2.4f], 20), roll: 90);
+                k.At(new(x * 19.6f, 11, 12), () => k.Lathe(p.Chrome with { Color = new(.6f) }, [0, -.3f, 3, -.3f, 3, .3f, 0, .3f], 12), roll: 90);
+                k.Tube(truck, 1.3f, [new Vector3(x * 11, 1, 12), new(x * 11, 11, 14), new(x * 11, 130, 15.5f), new(x * 8, 150, 16)]);
+                k.Box(truck, new Vector3(x * 11, 6, 10), new Vector3(2, 10, 6), .4f);
+            }
+            k.Tube(truck, 1.3f, [new Vector3(-8, 150, 16), new(8, 150, 16)]);
+            k.Tube(p.Iron, .9f, [new Vector3(-17, 11, 12), new(17, 11, 12)]);
+            foreach (float y in new[] { 45f, 95 }) k.Tube(truck, 1, [new Vector3(-11, y, 15), new(11, y, 15)]);
             // The wall bracket and its chain.
             k.Box(p.Iron, new Vector3(0, 95, 15), new Vector3(30, 5, 6), .5f);
             for (int i = 0; i < 16; i++)

@@ -24,8 +24,8 @@ static partial class Hall
         var frame = s.Group(name + " Frame", hall, new(x, 0, DoorZ), new(0, yaw, 0));
         s.Prop(name + " Casing", frame, default, k =>
         {
-            k.Sweep(p.DoorPaint, [6, 0, 6, 1.4f, 4.5f, 2, 0, 2, -.4f, -3], [new(-DoorHalf - 1, 0), new(-DoorHalf - 1, DoorHeight + 1), new(DoorHalf + 1, DoorHeight + 1), new(DoorHalf + 1, 0)]);
-            k.At(new(0, 0, 20), () => k.Sweep(p.DoorPaint, [6, 0, 6, 1.4f, 4.5f, 2, 0, 2, -.4f, -3], [new(DoorHalf + 1, 0), new(DoorHalf + 1, DoorHeight + 1), new(-DoorHalf - 1, DoorHeight + 1), new(-DoorHalf - 1, 0)]), yaw: 180);
+            k.Sweep(p.DoorPaint, [6, 0, 6, 1.4f, 4.5f, 2, 0, 2, -.4f, -10, .6f, -10, .6f, 0, 6, 0], [new(-DoorHalf - 1, 0), new(-DoorHalf - 1, DoorHeight + 1), new(DoorHalf + 1, DoorHeight + 1), new(DoorHalf + 1, 0)]);
+            k.At(new(0, 0, 20), () => k.Sweep(p.DoorPaint, [6, 0, 6, 1.4f, 4.5f, 2, 0, 2, -.4f, -10, .6f, -10, .6f, 0, 6, 0], [new(DoorHalf + 1, 0), new(DoorHalf + 1, DoorHeight + 1), new(-DoorHalf - 1, DoorHeight + 1), new(-DoorHalf - 1, 0)]), yaw: 180);
             k.Box(p.Tread, new Vector3(0, .4f, 10), new Vector3(2 * DoorHalf, .8f, 22), .2f);
             k.At(new(0, DoorHeight + 18, -.3f), () =>
             {

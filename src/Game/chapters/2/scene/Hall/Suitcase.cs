@@ -9,13 +9,14 @@ static partial class Hall
     const float CaseL = 66, CaseW = 42, CaseH = 20;
 
     /// <summary>
-    /// Someone's old leather suitcase, left on the floor by the lift. Its cover hangs on the west long edge and turns
+    /// Someone's old leather suitcase, left on the hall's floor. Its cover hangs on the west long edge and turns
     /// about its own z: 0 shut, 70 open. Locker key 2 lies inside on the lining.
     /// </summary>
     static void Suitcase(Stage s, GameObject hall)
     {
         var p = s.P;
-        var group = s.Group("Suitcase Group", hall, new(-170, 0, 90), new(0, 12, 0));
+        // Out on the floor, far enough from the hall's hub that a look round from it takes the case in whole.
+        var group = s.Group("Suitcase Group", hall, new(-150, 0, 240), new(0, 12, 0));
         var lining = p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x6A2A2A) };
         s.Prop("Suitcase", group, default, k =>
         {
@@ -54,7 +55,9 @@ static partial class Hall
             k.At(new(CaseW * .68f, h + .12f, 14), () => k.Sheet(Palette.Print(Clues.Sticker("S.S. AURORA", 0x1E3A5A, round: false)) with { Grime = .5f }, 14, 9), pitch: 90, yaw: -8);
             k.At(new(0, h + .01f, 0), () => k.Sweep(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xC8B890), Grime = .6f }, [.15f, 0, .15f, .1f, 0, .1f], Kit.Rectangle(CaseW / 2, 0, CaseW - 3, CaseL - 3), closed: true), pitch: 90);
         });
-        s.Prop("Locker Key2", group, new(9, 1 + 1.2f + .8f, 10), new(0, 30, 0), k => Items.Key(k, p, 2));
+        var key = s.Prop("Locker Key2", group, new(9, 1 + 1.2f + .8f, 10), new(0, 30, 0), k => Items.Key(k, p, 2));
+        // A small thing on the lining: its volume takes a tap anywhere over the key and its tag.
+        s.Volume(key, new(-2.9f, .3f, 0), new(14, 1.4f, 4.4f));
         s.Volume(group, new(0, CaseH / 2, 0), new(CaseW + 4, CaseH + 4, CaseL + 4));
         s.Sound(group, "Suitcase Open", Sounds.SuitcaseOpen());
         _ = cover;

@@ -25,8 +25,8 @@ static class Inventory
             var velvet = p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x1A1A20), Grime = 0, EdgeWear = 0 };
             k.Cell = 20;
             k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            k.Lathe(velvet, [0, -60, 60, -60], 32);
-            k.Lathe(velvet, [60, 60, 0, 60], 32);
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
         }, collide: false);
         var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);

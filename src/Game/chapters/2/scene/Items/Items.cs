@@ -56,8 +56,11 @@ static class Items
         k.At(new(-7, .1f, 0), () =>
         {
             k.Extrude(p.Paper with { Color = Rgb(number == 1 ? 0xC83A22u : 0x2A5CB8u) }, Outlines.Rounded(4.4f, 2.6f, .6f), .12f, .03f);
-            // Turned in the tag's plane so the number stands upright as the key lies, blade to the right.
-            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, p.Paper with { Color = Rgb(0xF4F0E4) }, number.ToString(), 1.8f, .03f), roll: 180);
+            // The number on both faces, each upright as the key lies (blade to the right) and the right way round
+            // from its own side.
+            var white = p.Paper with { Color = Rgb(0xF4F0E4) };
+            k.At(new(0, 0, -.14f), () => Lettering.Draw(k, white, number.ToString(), 1.8f, .03f), roll: 180);
+            k.At(new(0, 0, .02f), () => Lettering.Draw(k, white, number.ToString(), 1.8f, .03f), yaw: 180, roll: 180);
         }, pitch: 90, yaw: 180);
     }
 
@@ -73,7 +76,7 @@ static class Items
     public static void BalloonLimp(Kit k, Palette p)
     {
         rubber ??= Palette.Plastic(0xC0181C, .35f);
-        k.Lathe(rubber, [.8f, 1.2f, .7f, 0, 1.2f, -2, 2.6f, -5, 3, -8, 2.2f, -11, 0, -12], 14);
+        k.Lathe(rubber, [0, -12, 2.2f, -11, 3, -8, 2.6f, -5, 1.2f, -2, .7f, 0, .8f, 1.2f], 14);
     }
 
     /// <summary>The filled balloon: a round red skin above its knotted neck, the neck at the origin.</summary>
@@ -82,7 +85,7 @@ static class Items
         rubber ??= Palette.Plastic(0xC0181C, .3f);
         k.At(onNozzle ? new Vector3(0, -1, -1) : default, () =>
         {
-            k.Lathe(rubber, [.5f, 0, .7f, 1.5f, 4, 4, 10, 9, 13, 16, 12.6f, 22, 9, 28, 0, 30], 24);
+            k.Lathe(rubber, [.5f, 0, .7f, 1.5f, 4, 4, 7.4f, 6.2f, 10, 9, 12, 12.2f, 13, 16, 13.1f, 19, 12.6f, 22, 11.2f, 25.4f, 9, 28, 5.2f, 29.6f, 0, 30], 44);
             if (tied) k.Tube(p.Paper with { Color = Rgb(0xE8E4D8) }, .08f, [new Vector3(0, .2f, 0), new(.6f, -8, .3f), new(-.3f, -18, -.2f), new(.4f, -30, 0)]);
         }, pitch: onNozzle ? -70 : 0);
     }
@@ -187,13 +190,13 @@ static class Items
     public const float ControllerW = 9, ControllerH = 17, ControllerD = 3;
     public static readonly (string Name, Vector2 At, float Radius)[] ControllerButtons =
     [
-        ("Power", new(2.9f, -7), .7f),
-        ("Up", new(0, -.6f), .75f),
-        ("Down", new(0, -4.4f), .75f),
-        ("Left", new(-1.9f, -2.5f), .75f),
-        ("Right", new(1.9f, -2.5f), .75f),
-        ("Zoom In", new(-2.6f, -7), .65f),
-        ("Zoom Out", new(-.5f, -7), .65f),
+        ("Power", new(2.9f, -7), .82f),
+        ("Up", new(0, -.6f), .85f),
+        ("Down", new(0, -4.4f), .85f),
+        ("Left", new(-1.9f, -2.5f), .85f),
+        ("Right", new(1.9f, -2.5f), .85f),
+        ("Zoom In", new(-2.6f, -7), .8f),
+        ("Zoom Out", new(-.5f, -7), .8f),
     ];
 
     /// <summary>The camera controller's shell, facing -Z: a grey handset with a screen at the top, its origin in the middle.</summary>
@@ -204,7 +207,7 @@ static class Items
         k.Box(shell, new Vector3(0, 0, 0), new Vector3(ControllerW, ControllerH, ControllerD), 1);
         k.Box(shell with { Color = shell.Color * .7f }, new Vector3(0, 4.6f, -1.55f), new Vector3(7.4f, 6.2f, .2f), .3f);
         // The power lamp and the aerial stub.
-        k.At(new(3.3f, 7.3f, -1.55f), () => k.Lathe(screenGlow, [.3f, 0, .3f, -.15f, 0, -.2f], 8), pitch: 90);
+        k.At(new(3.3f, 7.3f, -1.55f), () => k.Lathe(screenGlow, [0, -.2f, .3f, -.15f, .3f, 0], 8), pitch: 90);
         k.At(new(-3.2f, ControllerH / 2, .3f), () => k.Lathe(p.Rubber, [.5f, 0, .5f, 4, .35f, 4.4f, 0, 4.5f], 10));
         // Labels for the buttons, printed on the face.
         k.At(new(0, -4.6f, -1.51f), () => k.Sheet(Palette.Print(Clues.ControllerFace()), 8.4f, 6.4f));
@@ -212,7 +215,7 @@ static class Items
 
     /// <summary>One rubber button of the controller, facing -Z.</summary>
     public static void ControllerButton(Kit k, Palette p, float radius, uint colour = 0x2A2A2C) =>
-        k.At(default, () => k.Lathe(Palette.Plastic(colour, .7f), [radius, 0, radius, -.35f, radius * .8f, -.5f, 0, -.55f], 14), pitch: 90);
+        k.At(default, () => k.Lathe(Palette.Plastic(colour, .7f), [0, -.55f, radius * .8f, -.5f, radius, -.35f, radius, 0], 14), pitch: 90);
 
     /// <summary>The whole controller as it lies in the locker, screen dark.</summary>
     public static void Controller(Kit k, Palette p)

@@ -26,10 +26,11 @@ static partial class Lift
             k.At(new(0, -11, -1.65f), () => k.Sheet(Labels.Label("STAFF ONLY", 12, 3, paper: 0xC8A020, ink: 0x141414, border: false).AsPrint(), 12, 3));
         });
         // The bore itself: a dark tube into the wall, its button glowing dimly at the bottom.
-        s.Prop("Elevator Panel Bore", panel, new(0, -3, -.8f), k => k.At(default, () => k.Lathe(p.Ink, [.95f, 0, .95f, 6.5f, 0, 6.5f], 16), pitch: 90), collide: false);
+        s.Prop("Elevator Panel Bore", panel, new(0, -3, -.8f), k => k.At(default, () => k.Lathe(p.Ink, [0, 6.5f, .95f, 6.5f, .95f, 0], 16), pitch: 90), collide: false);
         s.Prop("Elevator Panel Button", panel, new(0, -3, 5.4f), k => k.Boss(p.ButtonGlow with { Emission = new(.9f, .2f, .1f) }, [.8f, 0, .8f, .6f, 0, .7f], 16));
         var mount = s.Group("Elevator Screwdriver Mount", panel, new(0, -3, 5.4f + 51.3f - .7f), new(0, 180, 0), 10);
         s.Prop("Elevator Screwdriver", mount, new(0, 0, 5.53f), k => k.At(new(0, 0, 24), () => Items.Screwdriver(k, p), yaw: 90), collide: false);
-        s.View("Camera Elevator Panel", panel, new(2, 0, -42), new(0, -1, 0), 50);
+        // Square on to the bore, near enough that the button at its bottom shows whole.
+        s.View("Camera Elevator Panel", panel, new(0, -3, -36), new(0, -3, 0), 50);
     }
 }

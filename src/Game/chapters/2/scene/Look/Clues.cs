@@ -126,7 +126,7 @@ static class Clues
         {
             float cx = 112 + i * 200;
             using var rim = Ink(0xB8B4A8, 6);
-            c.DrawRoundRect(cx - 84, 495, 168, 90, 12, 12, rim);
+            c.DrawRoundRect(cx - 84, 486, 168, 108, 12, 12, rim);
             // The index arrows either side of the pair's windows.
             using var arrow = Ink(0xC83A22);
             using var left = Path((cx - 94, 528), (cx - 80, 540), (cx - 94, 552));
@@ -151,14 +151,14 @@ static class Clues
         Text(c, "SERVICE EXIT", 512, 110, 74, 0xE8E4D8);
         Text(c, "CODE", 512, 215, 44, 0x9AA4A8, Fonts.SemiBold);
         // The buttons' row, and XO engraved beside it.
-        Text(c, "XO", 90, 1150, 88, 0xE8E4D8);
-        for (int i = 0; i < 5; i++) Text(c, (i + 1).ToString(), 262 + i * 150, 1240, 44, 0x9AA4A8, Fonts.SemiBold);
+        Text(c, "XO", 92, 1090, 88, 0xE8E4D8);
+        for (int i = 0; i < 5; i++) Text(c, (i + 1).ToString(), 262 + i * 150, 1200, 44, 0x9AA4A8, Fonts.SemiBold);
     }));
 
     /// <summary>The ten digits in a row, black on ivory, for the dials' drums: each drum shows one cell at a time.</summary>
     public static Surface Digits() => Finishes.Gloss(new Print(1280, 160, new SKColor(0xFFEAE4D2), c =>
     {
-        for (int d = 0; d < 10; d++) Text(c, d.ToString(), 64 + d * 128, 132, 150, 0x141414);
+        for (int d = 0; d < 10; d++) Text(c, d.ToString(), 64 + d * 128, 151, 200, 0x141414);
     }), .35f);
 
     /// <summary>The business card's face.</summary>

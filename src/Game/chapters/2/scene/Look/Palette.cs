@@ -59,8 +59,8 @@ sealed class Palette
         Soot = Plasters.Concrete(220) with { Color = Rgb(0x5A5048), Grime = .95f, Under = Rgb(0x2A2420) };
         BoilerIron = Metals.Iron(60) with { Color = Rgb(0x4A4440), Grime = .8f };
         BoilerPaint = Paints.Metal(0x4A2418, 50) with { Grime = .9f, EdgeWear = 1 };
-        Ember = Glow(new(9, 3.2f, .7f));
-        EmberDeep = Glow(new(2.4f, .55f, .1f));
+        Ember = Glow(new(2.6f, .55f, .06f)) with { Color = new(.05f, .02f, .01f) };
+        EmberDeep = Glow(new(.9f, .13f, .02f)) with { Color = new(.04f, .015f, .01f) };
         Firebrick = Plasters.Concrete(40) with { Color = Rgb(0x7A4A34), Grime = .9f };
         BoilerFloor = Plasters.Concrete(180) with { Color = Rgb(0x6A625A), Grime = .95f, Roughness = .9f };
         ShelfWood = Woods.Planks(120) with { Color = Rgb(0x8A7458), Grime = .8f };

@@ -68,7 +68,8 @@ static partial class Seasons
         Bag(s, "Bonbon Red", Red, new(Hall.LockX + 16, Hall.LockTop, Hall.North - 7), "Camera Bonbon Red", new(0, 22, -30));
         Bag(s, "Bonbon Orange", Orange, new(585, 0, 352), "Camera Bonbon Orange", new(-20, 26, -6));
         var far = s.Scene.Find("Bonbon Orange Group")!;
-        s.View("Camera Bonbon Orange Far", far, new(-60, 140, -120), new(0, 10, 0), 55);
+        // From across the room, inside its south wall however it turns.
+        s.View("Camera Bonbon Orange Far", far, new(-100, 150, -40), new(0, 10, 0), 55);
     }
 
     /// <summary>The middle of compartment a's floor: 1 to 4 along the back row, 5 to 8 along the front.</summary>

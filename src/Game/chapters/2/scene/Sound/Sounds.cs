@@ -28,8 +28,8 @@ static class Sounds
     public static SoundClip KeyTurns() => Effects.LockUnlock(Tiles, 14, "Door Lock Key");
     public static SoundClip KeyFails() => Synth.KeyRattle(.6f, "Door Lock Key Fails");
     public static SoundClip LockLights() => Effects.SwitchFlick(Tiles, 6, "Door Lock Lights");
-    public static SoundClip AllButtons() => Effects.RightCode(Tiles, 3, "Door Lock All Buttons");
-    public static SoundClip LockGreen() => Effects.RightCode(Tiles, 8, "Door Lock Green");
+    public static SoundClip AllButtons() => Synth.Relays("Door Lock All Buttons");
+    public static SoundClip LockGreen() => Synth.Bolt("Door Lock Green");
     public static SoundClip Unlocked() => Synth.Release(4, "Door Unlocked Atmosphere");
     public static SoundClip DoorOpens() => Effects.DoorCreak(4, Hall, 6, "Door Opens");
 
@@ -39,9 +39,9 @@ static class Sounds
     public static SoundClip Tape() => Synth.Tape(8, "Casette Sound");
 
     // The change room.
-    public static SoundClip LockerLocked() => Effects.LockUnlock(Change, 2, "Locker Locked");
+    public static SoundClip LockerLocked() => Synth.LatchRattle("Locker Locked");
     public static SoundClip LockerOpen() => Synth.LockerDoor(2, "Locker Open");
-    public static SoundClip Batteries() => Effects.MetalClank(Change, 17, "Batteries Inserted");
+    public static SoundClip Batteries() => Synth.Cells("Batteries Inserted");
     public static SoundClip PowerOn() => Synth.PowerOn("Camera Power On");
     public static SoundClip CameraClick() => Effects.Servo(.5f, Change, 3, "Camera Click");
 

@@ -169,4 +169,63 @@ static class Synth
         for (int i = 0; i < notes.Length; i++) Buf.Add(y, Modal.Strike(2.2f, Modes.Chime, notes[i], brightness: .8f, seed: i + seed * 10), .2f + i * .28f, .5f);
         return y;
     });
+
+    /// <summary>
+    /// Two cells pushed into the remote's bay: each a short slide of plastic on plastic, then the snap of its
+    /// spring clip as it seats: the second cell half a second after the first, as the bay shows them.
+    /// </summary>
+    public static SoundClip Cells(string name) => Sfx.Make(name, 2.4f, Room.Study, () =>
+    {
+        var y = Buf.New(2.4f);
+        foreach (var (start, end, seed) in new[] { (.05f, 1.5f, 60), (.3f, 2.0f, 61) })
+        {
+            float slide = end - start;
+            var speed = Curve.Points(slide, (0, 0), (.1f, .5f), (slide - .05f, .4f), (slide, 0));
+            Buf.Add(y, Filter.High(Friction.Scrape(speed, tone: 2400, grit: .3f, seed), 900), start, .25f);
+            // The clip: a hard plastic tick with a hollow body behind it.
+            Buf.Add(y, Modal.Strike(.08f, Modes.Wood.Damped(.5f), 1900 + seed, brightness: 1, seed: seed), end - .01f, .9f);
+            Buf.Add(y, Modal.Strike(.12f, Modes.Plate.Damped(.3f), 520, brightness: .6f, seed: seed + 5), end - .008f, .35f);
+        }
+        return y;
+    });
+
+    /// <summary>A locked locker door tugged: the sheet-steel leaf rattling twice against its latch, dull and short.</summary>
+    public static SoundClip LatchRattle(string name) => Sfx.Make(name, .6f, Room.Study, () =>
+    {
+        var y = Buf.New(.6f);
+        foreach (var (at, gain, seed) in new[] { (.02f, 1f, 70), (.09f, .6f, 71), (.24f, .85f, 72), (.31f, .45f, 73) })
+        {
+            Buf.Add(y, Modal.Strike(.3f, Modes.Plate.Damped(.35f), 180 + seed, brightness: .55f, seed: seed), at, gain);
+            Buf.Add(y, Modal.Strike(.06f, Modes.Steel.Damped(.3f), 1300 + seed * 3, brightness: .7f, seed: seed + 10), at + .003f, gain * .35f);
+        }
+        return y;
+    });
+
+    /// <summary>
+    /// The code taken: five relays clacking one after another down the lamps' row as they all light, and a low
+    /// hum of the lock waking under them.
+    /// </summary>
+    public static SoundClip Relays(string name) => Sfx.Make(name, 1f, Room.Corridor, () =>
+    {
+        var y = Buf.New(1f);
+        for (int i = 0; i < 5; i++)
+            Buf.Add(y, Modal.Strike(.1f, Modes.Steel.Damped(.25f), 1700 - i * 90, brightness: .9f, seed: 80 + i), .02f + i * .06f, .7f);
+        var hum = Motor.Run(Curve.Points(1f, (0, 50), (1f, 50)), harmonics: 6, tilt: .8f, wobble: .01f, brush: .05f, seed: 85);
+        Buf.Mul(hum, Env.Window(1f, .05f, .7f, .25f));
+        Buf.Add(y, hum, 0, .35f);
+        return y;
+    });
+
+    /// <summary>The right order pressed: the bolt inside the door drawn back with a heavy clunk, then a bright two-note chime.</summary>
+    public static SoundClip Bolt(string name) => Sfx.Make(name, 1.2f, Room.Corridor, () =>
+    {
+        var y = Buf.New(1.2f);
+        var speed = Curve.Points(.25f, (0, 0), (.05f, 1), (.2f, .8f), (.25f, 0));
+        Buf.Add(y, Friction.Scrape(speed, tone: 700, grit: .6f, 90), 0, .5f);
+        Buf.Add(y, Modal.Strike(.6f, Modes.Steel.Damped(.6f), 110, brightness: .8f, seed: 91), .24f, 1.1f);
+        Buf.Add(y, Modal.Strike(.4f, Modes.Plate.Damped(.4f), 70, brightness: .6f, seed: 92), .24f, .8f);
+        Buf.Add(y, Modal.Strike(.9f, Modes.Chime, 1319, brightness: .7f, seed: 93), .45f, .35f);
+        Buf.Add(y, Modal.Strike(.75f, Modes.Chime, 1760, brightness: .7f, seed: 94), .6f, .35f);
+        return y;
+    });
 }
