@@ -6,7 +6,7 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The rotary switch of the UV wall lamp: each quarter turn switches the lamp.</summary>
-public sealed class ClickWallLampSwitch : Tappable
+public sealed class ClickWallLampSwitch : Puzzle
 {
     int switchAngle;
     Light? uvLight;
@@ -18,7 +18,7 @@ public sealed class ClickWallLampSwitch : Tappable
         uvGlass = Utils.FindGo("lilauveg2");
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Wall Lamp Switch") && Hit("Wall Lamp Switch"))
             Turn("Wall Lamp Switch", ROTY, from: switchAngle * 90 - 14, by: 90, seconds: 0.5f, Switched);

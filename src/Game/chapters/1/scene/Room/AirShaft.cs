@@ -16,7 +16,8 @@ static partial class Study
         var frame = s.Group("Air Shaft Frame", room, AirShaftAt, new(0, 90, 0));
         var vent = s.Prop("Air Shaft", frame, default, k =>
         {
-            var iron = p.Iron with { Color = new(.2f, .21f, .2f) };
+            // Cast iron painted over in the walls' cream long ago, so the grille reads in the lamp's far light.
+            var iron = p.Iron with { Color = new(.52f, .5f, .43f), Grime = .8f };
             k.Sweep(iron, [3, 0, 3, 1.2f, 1.8f, 1.6f, 0, 1.2f, 0, 0], Kit.Rectangle(0, 0, 30, 22), closed: true);
             for (int i = 0; i < 7; i++) k.At(new(0, -8.4f + i * 2.8f, -.6f), () => k.Box(iron, Vector3.Zero, new(27, .4f, 2.2f), .15f), pitch: 35);
             foreach (var (x, y) in new[] { (-13.4f, 9.4f), (13.4f, 9.4f), (-13.4f, -9.4f), (13.4f, -9.4f) }) k.At(new(x, y, -1.7f), () => k.Boss(p.Brass, [.55f, 0, .4f, .3f, 0, .35f], 8));

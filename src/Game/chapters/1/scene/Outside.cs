@@ -1,0 +1,69 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.One.Scenery;
+
+/// <summary>
+/// The earth round the basement: a plain skin over the outer sides of the study, the corridor and the lift car, so
+/// a close look that swings past a wall meets solid ground beyond it instead of the inside of the wall or nothing.
+/// Each face shows both ways. It is outside every room, casts no shadow (the streetlamp shines in through it) and is never lit.
+/// </summary>
+static class Outside
+{
+    public static void Build(Stage s)
+    {
+        var earth = s.P.Concrete with { Color = new(.16f, .15f, .14f), Grime = 0, EdgeWear = 0, CastsShadow = false };
+        const float sx = Study.HalfX + Study.Wall + .5f, east = Study.HalfX + 26, sz = Study.HalfZ + Study.Wall + .5f, top = Study.Ceiling + 12.5f;
+        // The study: behind the window's far plaster on the south, round the vent and the junction box on the east.
+        Skin(s, s.Scene.Find("Study")!, "Study Outside", earth,
+            // Far enough out on the east that the vent's shaft fits in front of it.
+            (new(east, 130, 0), new(1, 0, 0), new(sz * 2, 270)),
+            (new(0, 130, sz), new(0, 0, 1), new(sx * 2, 270)),
+            (new(0, 130, -Study.HalfZ - 32), new(0, 0, -1), new(sx * 2, 270)),
+            (new(0, top, 0), new(0, 1, 0), new(sx * 2, sz * 2 + 12)),
+            (new(0, -3.5f, 0), new(0, -1, 0), new(sx * 2, sz * 2 + 12)),
+            // South of the corridor the study's west wall stands against the ground.
+            (new(-sx, 130, (-Study.HalfZ - 32 + Corridor.South - 20) / 2), new(-1, 0, 0), new(Corridor.South - 20 + Study.HalfZ + 32, 270)));
+
+        const float west = Corridor.West - 20.5f, south = Corridor.South - 20.5f, north = Corridor.North + 20.5f, ceiling = Corridor.Height + 15.5f;
+        const float cx = (Corridor.East + west) / 2, cz = (south + north) / 2, w = Corridor.East - west, l = north - south;
+        var (carWest, carEast, carTop) = (Lift.CarWest - 6.5f, Lift.CarEast + 6.5f, Lift.CarHeight + 4.5f);
+        Skin(s, s.Scene.Find("Corridor")!, "Corridor Outside", earth,
+            (new(west, 130, cz), new(-1, 0, 0), new(l, 280)),
+            (new(cx, 130, south), new(0, 0, -1), new(w, 280)),
+            (new(cx, ceiling, cz), new(0, 1, 0), new(w, l)),
+            (new(cx, -10.5f, cz), new(0, -1, 0), new(w, l)),
+            // North of the study the corridor's east wall stands against the ground.
+            (new(Corridor.East + .5f, 130, (sz + north) / 2), new(1, 0, 0), new(north - sz, 280)),
+            // The north wall round the lift car.
+            (new((west + carWest) / 2, 130, north), new(0, 0, 1), new(carWest - west, 280)),
+            (new((carEast + Corridor.East) / 2, 130, north), new(0, 0, 1), new(Corridor.East - carEast, 280)),
+            (new((carWest + carEast) / 2, (carTop + ceiling) / 2, north), new(0, 0, 1), new(carEast - carWest, ceiling - carTop)),
+            (new((carWest + carEast) / 2, -7.5f, north), new(0, 0, 1), new(carEast - carWest, 6)));
+
+        float carNorth = Lift.CarNorth + 6.5f, carMid = (north + carNorth) / 2, carLength = carNorth - north;
+        Skin(s, s.Scene.Find("Lift")!, "Lift Outside", earth,
+            (new(carWest, 118, carMid), new(-1, 0, 0), new(carLength, 250)),
+            (new(carEast, 118, carMid), new(1, 0, 0), new(carLength, 250)),
+            (new((carWest + carEast) / 2, 118, carNorth), new(0, 0, 1), new(carEast - carWest, 250)),
+            (new((carWest + carEast) / 2, carTop, carMid), new(0, 1, 0), new(carEast - carWest, carLength)),
+            (new((carWest + carEast) / 2, -4.5f, carMid), new(0, -1, 0), new(carEast - carWest, carLength)));
+    }
+
+    /// <summary>Flat faces, each by its centre, the way it looks out and its size across that way.</summary>
+    static void Skin(Stage s, GameObject room, string name, Brennix.Engine.Graphics.Material earth, params (Vector3 At, Vector3 Out, Vector2 Size)[] faces) =>
+        s.Prop(name, room, default, k =>
+        {
+            k.Cell = 2000;
+            foreach (var (at, outward, size) in faces)
+            {
+                // A wall looks along its -Z: turn that to the outward way.
+                float yaw = outward.X > 0 ? -90 : outward.X < 0 ? 90 : outward.Z > 0 ? 180 : 0;
+                float pitch = outward.Y > 0 ? 90 : outward.Y < 0 ? -90 : 0;
+                k.At(at, () => k.Wall(earth, -size / 2, size / 2, 0), yaw: outward.Y == 0 ? yaw : 0, pitch: pitch);
+                // And its inner side a little within, for what shows through the cracks where walls meet.
+                k.At(at - outward * .3f, () => k.Wall(earth, -size / 2, size / 2, 0), yaw: outward.Y == 0 ? yaw + 180 : 0, pitch: outward.Y == 0 ? 0 : -pitch);
+            }
+        }, collide: false);
+}
