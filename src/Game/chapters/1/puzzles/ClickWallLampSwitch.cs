@@ -10,12 +10,13 @@ public sealed class ClickWallLampSwitch : Puzzle
 {
     int switchAngle;
     Light? uvLight;
-    GameObject? uvGlass;
+    GameObject? uvGlass, uvBulb;
 
     protected override void Start()
     {
         uvLight = Utils.FindGo("Wall Lamp UV Light")?.Get<Light>();
         uvGlass = Utils.FindGo("lilauveg2");
+        uvBulb = Utils.FindGo("Bulb UV");
     }
 
     protected override void Rules()
@@ -34,5 +35,7 @@ public sealed class ClickWallLampSwitch : Puzzle
         if (Utils.FindActive("Bulb UV") == null || uvLight == null) return;
         uvLight.Enabled = !uvLight.Enabled;
         Lamp.Glow(uvGlass, uvLight.Enabled);
+        // The bulb's glass goes dark with it; its printed 40W stays on it.
+        Lamp.Glow(uvBulb, uvLight.Enabled);
     }
 }
