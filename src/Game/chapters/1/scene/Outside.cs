@@ -15,14 +15,15 @@ static class Outside
     {
         var earth = s.P.Concrete with { Color = new(.16f, .15f, .14f), Grime = 0, EdgeWear = 0, CastsShadow = false };
         const float sx = Study.HalfX + Study.Wall + .5f, east = Study.HalfX + 26, sz = Study.HalfZ + Study.Wall + .5f, top = Study.Ceiling + 12.5f;
-        // The study: behind the window's far plaster on the south, round the vent and the junction box on the east.
+        // The study: behind the window's far plaster on the south, and far enough out on the east that the vent's
+        // shaft and the junction box fit in front of it. The faces meet at the corners.
+        const float back = -Study.HalfZ - 32, midX = (east - sx) / 2, midZ = (sz + back) / 2, wide = east + sx, deep = sz - back;
         Skin(s, s.Scene.Find("Study")!, "Study Outside", earth,
-            // Far enough out on the east that the vent's shaft fits in front of it.
-            (new(east, 130, 0), new(1, 0, 0), new(sz * 2, 270)),
-            (new(0, 130, sz), new(0, 0, 1), new(sx * 2, 270)),
-            (new(0, 130, -Study.HalfZ - 32), new(0, 0, -1), new(sx * 2, 270)),
-            (new(0, top, 0), new(0, 1, 0), new(sx * 2, sz * 2 + 12)),
-            (new(0, -3.5f, 0), new(0, -1, 0), new(sx * 2, sz * 2 + 12)),
+            (new(east, 130, midZ), new(1, 0, 0), new(deep, 270)),
+            (new(midX, 130, sz), new(0, 0, 1), new(wide, 270)),
+            (new(midX, 130, back), new(0, 0, -1), new(wide, 270)),
+            (new(midX, top, midZ), new(0, 1, 0), new(wide, deep)),
+            (new(midX, -3.5f, midZ), new(0, -1, 0), new(wide, deep)),
             // South of the corridor the study's west wall stands against the ground.
             (new(-sx, 130, (-Study.HalfZ - 32 + Corridor.South - 20) / 2), new(-1, 0, 0), new(Corridor.South - 20 + Study.HalfZ + 32, 270)));
 
@@ -42,6 +43,8 @@ static class Outside
             (new((carWest + carEast) / 2, (carTop + ceiling) / 2, north), new(0, 0, 1), new(carEast - carWest, ceiling - carTop)),
             (new((carWest + carEast) / 2, -7.5f, north), new(0, 0, 1), new(carEast - carWest, 6)));
 
+        Ground(s, earth);
+
         float carNorth = Lift.CarNorth + 6.5f, carMid = (north + carNorth) / 2, carLength = carNorth - north;
         Skin(s, s.Scene.Find("Lift")!, "Lift Outside", earth,
             (new(carWest, 118, carMid), new(-1, 0, 0), new(carLength, 250)),
@@ -49,6 +52,28 @@ static class Outside
             (new((carWest + carEast) / 2, 118, carNorth), new(0, 0, 1), new(carEast - carWest, 250)),
             (new((carWest + carEast) / 2, carTop, carMid), new(0, 1, 0), new(carEast - carWest, carLength)),
             (new((carWest + carEast) / 2, -4.5f, carMid), new(0, -1, 0), new(carEast - carWest, carLength)));
+    }
+
+    /// <summary>
+    /// The ground all round, far out: a closed box facing inward, so even a look from beyond a wall's skin meets
+    /// something. It lies in the study's world, whose close looks are the ones that can swing past its walls.
+    /// </summary>
+    static void Ground(Stage s, Brennix.Engine.Graphics.Material earth)
+    {
+        var min = new Vector3(-800, -300, -600);
+        var max = new Vector3(600, 600, 900);
+        var (mid, size) = ((min + max) / 2, max - min);
+        s.Prop("Ground", s.Scene.Find("Study")!, default, k =>
+        {
+            k.Cell = 4000;
+            // Each face looks back toward the middle: a wall looks along its -Z.
+            k.At(new(max.X, mid.Y, mid.Z), () => k.Wall(earth, new(-size.Z / 2, -size.Y / 2), new(size.Z / 2, size.Y / 2), 0), yaw: 90);
+            k.At(new(min.X, mid.Y, mid.Z), () => k.Wall(earth, new(-size.Z / 2, -size.Y / 2), new(size.Z / 2, size.Y / 2), 0), yaw: -90);
+            k.At(new(mid.X, mid.Y, max.Z), () => k.Wall(earth, new(-size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2), 0));
+            k.At(new(mid.X, mid.Y, min.Z), () => k.Wall(earth, new(-size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2), 0), yaw: 180);
+            k.At(new(mid.X, max.Y, mid.Z), () => k.Wall(earth, new(-size.X / 2, -size.Z / 2), new(size.X / 2, size.Z / 2), 0), pitch: -90);
+            k.At(new(mid.X, min.Y, mid.Z), () => k.Wall(earth, new(-size.X / 2, -size.Z / 2), new(size.X / 2, size.Z / 2), 0), pitch: 90);
+        }, collide: false);
     }
 
     /// <summary>Flat faces, each by its centre, the way it looks out and its size across that way.</summary>

@@ -39,7 +39,7 @@ sealed class Palette
         Bulb = Glow(cloth, new(6, 4, 1.8f));
         Violet = Glow(cloth, new(1.7f, .36f, 9));
         // The night outside, a little lifted by the streetlamp: blue-black, never a daytime sky.
-        Night = Glow(Surfaces.Plaster(), new(.04f, .07f, .17f));
+        Night = Glow(Surfaces.Plaster(), new(.02f, .035f, .08f)) with { Color = Vector3.Zero };
         Rug = Print(Surfaces.Rug());
         Paper = new(matteSurface, 20) { Color = Rgb(0xD8D0BC), Grime = .2f, EdgeWear = 0 };
         Ink = new(matteSurface, 20) { Color = Rgb(0x16141C), Grime = 0, EdgeWear = 0 };
