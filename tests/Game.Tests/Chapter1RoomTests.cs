@@ -28,6 +28,24 @@ public class Chapter1RoomTests : Chapter1Rig
     }
 
     [Theory, InlineData(false), InlineData(true)]
+    public void A_tap_that_does_nothing_knocks_and_one_that_acts_does_not(bool realScene)
+    {
+        Boot(realScene: realScene);
+        Start();
+        var knock = Go("Knock").Get<AudioSource>()!;
+        Tap("Door");
+        Assert.Equal(("Camera Door", 0), (At, knock.Starts));
+        // The door is locked: pressing its leaf opens nothing and goes nowhere.
+        Tap("Door");
+        Assert.Equal(("Camera Door", 1), (At, knock.Starts));
+        Tap("Door Handle");
+        Assert.Equal(("Camera Door Handle", 1), (At, knock.Starts));
+        // The handle without the screwdriver is stuck, and says so: that is an answer, not a knock.
+        Tap("Door Handle");
+        Assert.Equal(1, knock.Starts);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
     public void The_air_shaft_howls_until_one_looks_away(bool realScene)
     {
         Boot(realScene: realScene);

@@ -130,7 +130,7 @@ public static class Chapter1Stage
     [
         "Door Close", "Safe Open Click", "Piezo", "Horror Laugh", "Sounds/Paper Cut", "Sounds/Music",
         "Sounds/Christmas Box Open", "Sounds/Christmas Box Button", "Sounds/Christmas Box Unlock",
-        "Sounds/Piezo", "Sounds/Christmas Celebration",
+        "Sounds/Piezo", "Sounds/Christmas Celebration", "Knock",
     ];
 
     public static readonly string[] Viewpoints =

@@ -1,4 +1,5 @@
 using Brennix.Game.Progress;
+using Brennix.Game.Shared;
 using Brennix.Playtest.Playing;
 using static Brennix.Game.GameUtils;
 
@@ -43,6 +44,59 @@ sealed class Chapter1 : IWalkthrough
             p.Tap("Dresser");
             p.Tap("Dresser Drawer1");
             p.Tap("Joker2");
+        });
+        // Autumn: the candle from the table lamp into the pumpkin, lit with the dresser's matches.
+        bool autumnDone() => !Season.Holds(Season.Halloween, Season.Today) || GameState.state.achievements[GameState.ACHIEVEMENT_HALLOWEEN];
+        yield return new("Pumpkin candle", () => autumnDone() || Inventory.EverPicked("Pumpkin Candle"), () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Table");
+            p.Tap("Table Lamp");
+            p.Tap("Pumpkin Candle");
+            p.Tap("Pumpkin Candle");
+        });
+        yield return new("Matches", () => autumnDone() || Inventory.EverPicked("Matches"), () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Dresser");
+            p.Tap("Matches");
+            p.Tap("Matches");
+        });
+        yield return new("Pumpkin lit", autumnDone, () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Pumpkin");
+            if (Inventory.Unused("Pumpkin Candle")) p.Tap("Pumpkin");
+            // The candle is inside, out of sight: the match is put to the pumpkin.
+            p.Tap("Pumpkin");
+        });
+        // Christmas: the tag's pattern opens the lamp box, whose candle completes the wreath, lit with the safe's matches.
+        bool christmasDone() => !Season.Holds(Season.Christmas, Season.Today) || GameState.state.achievements[GameState.ACHIEVEMENT_CHRISTMAS];
+        yield return new("Christmas candle", () => christmasDone() || Inventory.EverPicked("Pumpkin Candle"), () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Christmas Box");
+            // The tag, row by row: lit, dark, lit / dark, lit, lit / dark, lit, lit.
+            foreach (int lamp in new[] { 0, 2, 4, 5, 7, 8 }) p.Tap("Christmas Lamp" + lamp);
+            p.Tap("Christmas Box Top");
+            p.Tap("Wreath Candle");
+        });
+        yield return new("Christmas matches", () => christmasDone() || Inventory.EverPicked("Matches"), () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Christmas Matches");
+            p.Tap("Christmas Matches");
+        });
+        yield return new("Wreath lit", christmasDone, () =>
+        {
+            go.Hub("Camera Center");
+            p.Tap("Christmas Wreath");
+            if (Inventory.Unused("Pumpkin Candle"))
+            {
+                go.Select("Pumpkin Candle");
+                p.Tap("Wreath Missing Candle");
+            }
+            for (int candle = 1; candle <= 4; candle++) p.Tap("Wreath Candle" + candle);
         });
         yield return new("Box opened", () => Slot(2), () =>
         {

@@ -5,11 +5,11 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The box screwed shut with four screws; inside lie the duct tape and card 1.</summary>
-public sealed class ClickBox : Tappable
+public sealed class ClickBox : Puzzle
 {
     bool OnCover => At("Camera Box") && Hit("Box Cover");
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (OnCover && Globals.boxState == "screwed" && With("Screwdriver"))
             Unscrew();

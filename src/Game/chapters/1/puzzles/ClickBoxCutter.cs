@@ -4,9 +4,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The box cutter behind the middle drawer.</summary>
-public sealed class ClickBoxCutter : Tappable
+public sealed class ClickBoxCutter : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (!At("Camera Box Cutter"))
         {

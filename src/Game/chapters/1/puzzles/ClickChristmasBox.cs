@@ -9,7 +9,7 @@ namespace Brennix.Game.Chapters.One;
 /// Christmas's box with nine push-lamps. The pattern on the wreath's tag, row by row, unlocks it; inside is
 /// the wreath's missing candle.
 /// </summary>
-public sealed class ClickChristmasBox : Tappable
+public sealed class ClickChristmasBox : Puzzle
 {
     string boxTopState = "locked";
     readonly bool[] lamps = new bool[9];
@@ -26,7 +26,7 @@ public sealed class ClickChristmasBox : Tappable
         Season.Show(Season.Christmas, "Christmas Box Group");
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center"))
         {

@@ -4,11 +4,11 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>Christmas's matches, for the wreath.</summary>
-public sealed class ClickChristmasMatches : Tappable
+public sealed class ClickChristmasMatches : Puzzle
 {
     protected override void Start() => Season.Show(Season.Christmas, "Christmas Matches Group");
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center") || At("Camera Safe"))
             Glide("Camera Christmas Matches", 2);

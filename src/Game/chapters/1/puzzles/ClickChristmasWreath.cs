@@ -5,7 +5,7 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>Christmas's advent wreath: one candle is missing; all four lit complete it.</summary>
-public sealed class ClickChristmasWreath : Tappable
+public sealed class ClickChristmasWreath : Puzzle
 {
     readonly bool[] candleLit = new bool[4];
     bool solved;
@@ -17,7 +17,7 @@ public sealed class ClickChristmasWreath : Tappable
         Season.Show(Season.Christmas, "Christmas Wreath Group");
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center") || At("Camera Table Code") || At("Camera Table"))
         {

@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.One;
 /// The room door: its handle is screwed on and comes off with the screwdriver; its lock breaks under the
 /// hammer; its eyelet looks onto the corridor wall.
 /// </summary>
-public sealed class ClickDoor : Tappable
+public sealed class ClickDoor : Puzzle
 {
     GameObject doorHandle = null!, doorLock = null!, doorLockRuined = null!;
     GameObject? doorEyeletHider;
@@ -24,7 +24,7 @@ public sealed class ClickDoor : Tappable
 
     bool OnHandle => At("Camera Door Handle") && Nearest("Door Handle", past: "Door");
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Door Handle") && Hit("Door Lock") && With("Hammer"))
             SmashLock();

@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.One;
 /// The dresser: card 2 in the top drawer, the screwdriver in the bottom one, and the middle drawer,
 /// which has no pull until the door handle is fitted, with the box cutter behind it.
 /// </summary>
-public sealed class ClickDresser : Tappable
+public sealed class ClickDresser : Puzzle
 {
     GameObject usedDoorHandle = null!;
     string stateTop = "close", stateBottom = "close";
@@ -21,7 +21,7 @@ public sealed class ClickDresser : Tappable
 
     bool OnDrawer(string drawer) => At("Camera Dresser") && Nearest(drawer, past: "Dresser");
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Dresser") && Globals.stateMiddle == "open" && Hit("Box Cutter"))
         {

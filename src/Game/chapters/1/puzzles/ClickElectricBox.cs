@@ -9,7 +9,7 @@ namespace Brennix.Game.Chapters.One;
 /// The electric box behind the wallpaper, where the photo's dashed square is. Cut free with the box cutter it
 /// shows a broken wire; the duct tape mends it, which lets the safe's lock work and lights the corridor.
 /// </summary>
-public sealed class ClickElectricBox : Tappable
+public sealed class ClickElectricBox : Puzzle
 {
     GameObject wireBroken = null!, wireFixed = null!;
     GameObject? doorEyeletHider;
@@ -24,7 +24,7 @@ public sealed class ClickElectricBox : Tappable
         Utils.FindGo("Used Box Cutter")?.SetActive(false);
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Electric Box") && Nearest("Wire Broken", past: "Electric Box")
             && Globals.electricBoxState == "broken" && With("Duct Tape"))

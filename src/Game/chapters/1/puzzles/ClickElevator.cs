@@ -4,9 +4,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The elevator's doorway, once its doors have opened.</summary>
-public sealed class ClickElevator : Tappable
+public sealed class ClickElevator : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (GameState.GetCheckListItem(0, 6) != 1) return;
         if (At("Camera Center2"))

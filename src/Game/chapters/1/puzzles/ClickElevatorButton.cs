@@ -6,14 +6,14 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The elevator's button: the doors close, the car lurches and shakes, and the chapter ends.</summary>
-public sealed class ClickElevatorButton : Tappable
+public sealed class ClickElevatorButton : Puzzle
 {
     GameObject mainCamera = null!;
     float cx, cy, cz;
 
     protected override void Start() => mainCamera = Utils.FindGo("Main Camera")!;
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center3"))
             Glide("Camera Elevator Button", 0.5f);

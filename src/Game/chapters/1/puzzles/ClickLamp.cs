@@ -3,9 +3,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The table lamp with its 100 W bulb; in autumn a candle stands beside it.</summary>
-public sealed class ClickLamp : Tappable
+public sealed class ClickLamp : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Table"))
             Glide("Camera Table Lamp", 0.5f);

@@ -3,9 +3,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The matches on the dresser, there in autumn.</summary>
-public sealed class ClickMatches : Tappable
+public sealed class ClickMatches : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Dresser") && Hit("Matches"))
             Glide("Camera Matches", 0.5f);

@@ -9,13 +9,13 @@ namespace Brennix.Game.Chapters.One;
 /// The keypad beside the elevator. 4742 is the sum the paper piece asks for: the note's two numbers plus the
 /// product of the two bulbs' watts. The note's 547 alone, the sticker, the poster and the eyelet are decoys.
 /// </summary>
-public sealed class ClickNumpad : Tappable
+public sealed class ClickNumpad : Puzzle
 {
     public static readonly Vector3 Rest = new(0.07450981f, 0.15294118f, 0.05490196f);
     static readonly Vector3 DigitFlash = new(0.125f, 0.5f, 0), DelFlash = new(0.5f, 0.125f, 0), OkFlash = new(0.125f, 0, 1);
     string currentCode = "";
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center2"))
         {

@@ -4,9 +4,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The open doorway: a tap walks through it, between the room and the corridor.</summary>
-public sealed class ClickPhantomDoor : Tappable
+public sealed class ClickPhantomDoor : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (Globals.doorState != "open") return;
         if (At("Camera Center"))

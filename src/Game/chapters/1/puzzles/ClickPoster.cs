@@ -5,9 +5,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The corridor poster with 666 scrawled on it; card 3 is pinned to it.</summary>
-public sealed class ClickPoster : Tappable
+public sealed class ClickPoster : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center2"))
         {

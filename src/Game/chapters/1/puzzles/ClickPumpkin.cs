@@ -8,7 +8,7 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>Autumn's pumpkin: the candle from the table lamp goes in and is lit with the dresser's matches.</summary>
-public sealed class ClickPumpkin : Tappable
+public sealed class ClickPumpkin : Puzzle
 {
     static readonly Vector3 Ember = new Vector3(191, 42, 0) / 255, Glow = new Vector3(162, 98, 80) / 255;
 
@@ -23,7 +23,7 @@ public sealed class ClickPumpkin : Tappable
         Season.Show(Season.Halloween, "Pumpkin Group");
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Center") || At("Camera Safe"))
             Glide("Camera Pumpkin", 2);

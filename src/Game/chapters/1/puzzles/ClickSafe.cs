@@ -4,9 +4,9 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The safe's body: the photo behind it and the hammer inside.</summary>
-public sealed class ClickSafe : Tappable
+public sealed class ClickSafe : Puzzle
 {
-    protected override void OnTap()
+    protected override void Rules()
     {
         if (At("Camera Safe") && Nearest("Polaroid", past: "Safe"))
             Inventory.Pick("Polaroid");

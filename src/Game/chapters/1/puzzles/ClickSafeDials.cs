@@ -7,14 +7,14 @@ namespace Brennix.Game.Chapters.One;
 /// The safe door's three number dials. 2-7-9, the number seen through the door's eyelet, opens it, but only
 /// once the wire behind the wallpaper is mended.
 /// </summary>
-public sealed class ClickSafeDials : Tappable
+public sealed class ClickSafeDials : Puzzle
 {
     readonly int[] dials = new int[3];
 
     /// <summary>A very wide screen looks at the dials from closer, so they fill it.</summary>
     static string DialsView => (int)Screen.Width / (int)Screen.Height < 2 ? "Camera Safe Dials" : "Camera Safe Dials Close";
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         string view = DialsView;
         for (int i = 0; i < 3; i++)

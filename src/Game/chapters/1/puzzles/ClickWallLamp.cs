@@ -5,7 +5,7 @@ using static Brennix.Game.GameUtils;
 namespace Brennix.Game.Chapters.One;
 
 /// <summary>The UV wall lamp: the note held into its light shows its second number.</summary>
-public sealed class ClickWallLamp : Tappable
+public sealed class ClickWallLamp : Puzzle
 {
     GameObject usedTableCode = null!;
 
@@ -15,7 +15,7 @@ public sealed class ClickWallLamp : Tappable
         usedTableCode.SetActive(false);
     }
 
-    protected override void OnTap()
+    protected override void Rules()
     {
         if ((At("Camera Wall Lamp") || At("Camera Wall Lamp Bulb")) && Hit("Wall Lamp") && With("Table Code"))
             HoldNoteInLight();

@@ -18,6 +18,7 @@ public static class Chapter1Scene
             ("study", Study.Build),
             ("corridor", Corridor.Build),
             ("lift", Lift.Build),
+            ("outside", Outside.Build),
             ("pumpkin", Seasons.Pumpkin),
             ("christmas", Seasons.Christmas),
             ("inventory", Inventory.Build),

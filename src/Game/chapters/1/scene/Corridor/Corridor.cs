@@ -41,7 +41,8 @@ static partial class Corridor
         s.Prop("Corridor Floor", corridor, new(cx, 0, cz), new(90, 0, 0), k => { k.Cell = 30; k.Wall(p.CorridorFloor, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); });
         s.Prop("Corridor Ceiling", corridor, new(cx, Height, cz), new(-90, 0, 0), k => { k.Cell = 30; k.Wall(p.Concrete, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 15, Faces.Back); });
         // Each wall's frame stands on its face, -Z into the corridor.
-        s.Prop("Corridor Wall East", corridor, new(East, 0, cz), new(0, 90, 0), k => Side(k, p, l, new Vector4(cz - 47, -5, cz + 47, 207)));
+        // A hair proud of the study wall's back, which it would otherwise share a plane with.
+        s.Prop("Corridor Wall East", corridor, new(East - .2f, 0, cz), new(0, 90, 0), k => Side(k, p, l, new Vector4(cz - 47, -5, cz + 47, 207)));
         s.Prop("Corridor Wall West", corridor, new(West, 0, cz), new(0, -90, 0), k => Side(k, p, l));
         s.Prop("Corridor Wall South", corridor, new(cx, 0, South), new(0, 180, 0), k => Side(k, p, w));
         s.Prop("Corridor Wall North", corridor, new(cx, 0, North), default, k => Side(k, p, w, new Vector4(Lift.DoorFrom - cx, -5, Lift.DoorTo - cx, Lift.DoorHeight)));

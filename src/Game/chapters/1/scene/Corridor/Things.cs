@@ -116,10 +116,11 @@ static partial class Corridor
         var warm = p.Bulb with { Emission = new(3.4f, 1.9f, .75f) };
         s.Prop("Corridor Bulb", corridor, at, k =>
         {
-            k.Lathe(p.Gloss with { Color = Print.Rgb(0xC8C2B0) }, [4.6f, 0, 4.6f, -1.2f, 3.6f, -2.2f, 1, -2.6f, 0, -2.6f], 16);
+            k.Lathe(p.Gloss with { Color = Print.Rgb(0xC8C2B0) }, [0, -2.6f, 1, -2.6f, 3.6f, -2.2f, 4.6f, -1.2f, 4.6f, 0], 16);
             k.Tube(p.Rubber, .3f, [new Vector3(0, -2.4f, 0), new(.2f, -drop / 2, .1f), new(0, -drop + 4, 0)]);
             k.Lathe(p.Brass, new(0, -drop, 0), [1.7f, 0, 1.8f, 3.8f, 1.2f, 4.4f, 0, 4.5f], 12);
-            k.Lathe(warm, new(0, -drop, 0), [1.3f, 0, 1.4f, -1.2f, 2.9f, -3, 3.3f, -5, 2.8f, -7.2f, 1.4f, -8.2f, 0, -8.4f], 14);
+            // Profiles run from the bottom up, so their faces look outward.
+            k.Lathe(warm, new(0, -drop, 0), [0, -8.4f, 1.4f, -8.2f, 2.8f, -7.2f, 3.3f, -5, 2.9f, -3, 1.4f, -1.2f, 1.3f, 0], 14);
         }, collide: false);
         var light = s.Group("Corridor Bulb Light", corridor, at + new Vector3(0, -drop - 4.5f, 0), new(90, 0, 0));
         s.Lamp(light, Room, new(1, .68f, .4f), 6_500, 6, softness: 2.5f);

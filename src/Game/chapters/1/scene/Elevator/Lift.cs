@@ -14,7 +14,7 @@ static partial class Lift
     /// <summary>The doors' frame: its X runs along the corridor's north wall, its origin 435 west.</summary>
     static readonly Vector3 DoorsAt = new(-435, 0, Corridor.North + 5);
     public const float DoorFrom = -450, DoorTo = -330, DoorHeight = 212;
-    const float CarWest = -472, CarEast = -308, CarSouth = Corridor.North + 14, CarNorth = Corridor.North + 176, CarHeight = 236;
+    public const float CarWest = -472, CarEast = -308, CarSouth = Corridor.North + 21, CarNorth = Corridor.North + 176, CarHeight = 236;
     public const string Room = "Lift";
     /// <summary>The car's hub: a small orbit in its middle, first looking east at the panel.</summary>
     public static readonly Vector3 Hub = new(-390, 140, (CarSouth + CarNorth) / 2);

@@ -23,8 +23,9 @@ static class Inventory
             var velvet = p.Matte with { Color = Print.Rgb(0x1A1620), Grime = 0, EdgeWear = 0 };
             k.Cell = 20;
             k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            k.Lathe(velvet, [0, -60, 60, -60], 32);
-            k.Lathe(velvet, [60, 60, 0, 60], 32);
+            // Both caps face inward, toward the camera inside the drum.
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
         }, collide: false);
         var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);
@@ -48,5 +49,6 @@ static class Inventory
             ("Pumpkin Candle", k => Items.PumpkinCandle(k, p), new(-10, 0, 0)),
         ];
         foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        studio.Add(new Turntable());
     }
 }

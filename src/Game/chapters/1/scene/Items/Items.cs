@@ -18,7 +18,7 @@ static class Items
     {
         tableCode ??= Palette.Print(Clues.TableCode());
         k.Cell = 2;
-        k.Sheet(tableCode, 10, 13.3f, (u, v) => .25f * MathF.Abs(v - .44f) + .6f * MathF.Pow(u * v, 5));
+        k.Sheet(tableCode, 10, 13.3f, (u, v) => .25f * MathF.Abs(v - .44f) + .6f * MathF.Pow(u * v, 5), back: p.Paper);
         if (!uv) return;
         uvInk ??= Palette.Decal(Clues.UvInk(), new(1.6f, .5f, 4.5f));
         k.At(new(0, 0, -.03f), () => k.Sheet(uvInk, 10, 13.3f, (u, v) => .25f * MathF.Abs(v - .44f) + .6f * MathF.Pow(u * v, 5)));
@@ -35,8 +35,8 @@ static class Items
     /// <summary>The grub screw in the handle's neck; its axis is local Y, head at 0, thread up into the neck (-Y).</summary>
     public static void GrubScrew(Kit k, Palette p)
     {
-        k.Lathe(p.Iron with { Color = new(.5f, .52f, .55f) }, [0, -1.4f, .32f, -1.4f, .32f, 0, .45f, 0, .45f, .35f, 0, .38f], 10);
-        k.Box(p.Ink, new Vector3(0, .37f, 0), new(.7f, .06f, .12f), 0);
+        k.Lathe(p.Steel with { Color = new(.72f, .73f, .75f), Roughness = .35f }, [0, -2.2f, .38f, -2.2f, .38f, 0, .8f, 0, .8f, .45f, 0, .5f], 14);
+        k.Box(p.Ink, new Vector3(0, .47f, 0), new(1.3f, .1f, .2f), 0);
     }
 
     /// <summary>A claw hammer lying on its side: hickory handle along +X, steel head at its end.</summary>
@@ -98,7 +98,7 @@ static class Items
     {
         paperPiece ??= Palette.Print(Clues.PaperPiece());
         k.Cell = 2;
-        k.Sheet(paperPiece, 14, 7, (u, v) => .3f * MathF.Abs(u - .5f) * v);
+        k.Sheet(paperPiece, 14, 7, (u, v) => .3f * MathF.Abs(u - .5f) * v, back: p.Paper);
     }
 
     /// <summary>A box of matches with a few loose beside it.</summary>
@@ -120,7 +120,7 @@ static class Items
     public static void PumpkinCandle(Kit k, Palette p)
     {
         var wax = p.DoorPaint with { Color = Print.Rgb(0xE8DCC0), Roughness = .7f };
-        k.Lathe(wax, [2.4f, 0, 2.5f, .4f, 2.5f, 8.5f, 2.2f, 9.1f, 1.5f, 8.9f, 0, 8.7f], 20);
+        k.Lathe(wax, [0, 0, 2.4f, 0, 2.5f, .4f, 2.5f, 8.5f, 2.2f, 9.1f, 1.5f, 8.9f, 0, 8.7f], 20);
         k.Tube(p.Ink, .1f, [new Vector3(0, 8.6f, 0), new(.1f, 9.6f, 0), new(.3f, 9.9f, 0)]);
     }
 

@@ -38,7 +38,8 @@ sealed class Palette
         Shade = Glow(Surfaces.Shade(), new(1.3f, 1.08f, .8f));
         Bulb = Glow(cloth, new(6, 4, 1.8f));
         Violet = Glow(cloth, new(1.7f, .36f, 9));
-        Night = Glow(Surfaces.Plaster(), new(.2f, .5f, 1.2f));
+        // The night outside, a little lifted by the streetlamp: blue-black, never a daytime sky.
+        Night = Glow(Surfaces.Plaster(), new(.02f, .035f, .08f)) with { Color = Vector3.Zero };
         Rug = Print(Surfaces.Rug());
         Paper = new(matteSurface, 20) { Color = Rgb(0xD8D0BC), Grime = .2f, EdgeWear = 0 };
         Ink = new(matteSurface, 20) { Color = Rgb(0x16141C), Grime = 0, EdgeWear = 0 };

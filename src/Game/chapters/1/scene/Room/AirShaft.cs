@@ -16,14 +16,16 @@ static partial class Study
         var frame = s.Group("Air Shaft Frame", room, AirShaftAt, new(0, 90, 0));
         var vent = s.Prop("Air Shaft", frame, default, k =>
         {
-            var iron = p.Iron with { Color = new(.2f, .21f, .2f) };
+            // Cast iron painted over in the walls' cream long ago, so the grille reads in the lamp's far light.
+            var iron = p.Iron with { Color = new(.52f, .5f, .43f), Grime = .8f };
             k.Sweep(iron, [3, 0, 3, 1.2f, 1.8f, 1.6f, 0, 1.2f, 0, 0], Kit.Rectangle(0, 0, 30, 22), closed: true);
             for (int i = 0; i < 7; i++) k.At(new(0, -8.4f + i * 2.8f, -.6f), () => k.Box(iron, Vector3.Zero, new(27, .4f, 2.2f), .15f), pitch: 35);
             foreach (var (x, y) in new[] { (-13.4f, 9.4f), (13.4f, 9.4f), (-13.4f, -9.4f), (13.4f, -9.4f) }) k.At(new(x, y, -1.7f), () => k.Boss(p.Brass, [.55f, 0, .4f, .3f, 0, .35f], 8));
-            // The shaft behind: sooty sheet metal going back into the dark.
+            // The shaft behind: sooty sheet metal going back to a grating onto the street, where a little of the
+            // streetlamp's cold light comes in and shows the louvres against it.
+            k.Box(Palette.Glow(Surfaces.Plaster(), new(.05f, .08f, .16f)), new Vector3(0, 0, 24), new(27, 19, .5f), 0);
             k.Tinted(new(.05f), () =>
             {
-                k.Box(p.Rust, new Vector3(0, 0, 24), new(27, 19, .5f), 0);
                 foreach (float y in new float[] { -9.6f, 9.6f }) k.Box(p.Rust, new Vector3(0, y, 12), new(27, .5f, 24), 0);
                 foreach (float x in new float[] { -13.6f, 13.6f }) k.Box(p.Rust, new Vector3(x, 0, 12), new(.5f, 19, 24), 0);
             });

@@ -17,7 +17,7 @@ static partial class Study
         var table = s.Prop("Table", room, DeskAt, new(0, 180, 0), k =>
         {
             k.Cell = 12;
-            foreach (float z in new float[] { -21, 0, 21 }) { k.Vary(.7f, .95f); k.Box(p.Walnut, new Vector3(0, 76.2f, z), new(156, 3.6f, 20.85f), .45f, Faces.Bottom); }
+            foreach (float z in new float[] { -21, 0, 21 }) { k.Vary(.7f, .95f); k.Box(p.Walnut, new Vector3(0, 76.2f, z), new(156, 3.6f, 20.85f), .45f); }
             k.Cell = 14;
             k.Tint = Vector3.One;
             k.Box(p.Walnut, new Vector3(0, 68, 0), new(140, 13, 56));

@@ -52,25 +52,28 @@ static partial class Study
         handleHinge.Rotation = Quaternion.Identity;
         s.Sound(handleHinge, Sounds.ScrewOut());
         var handle = s.Prop("Door Handle", handleHinge, new(.0283f, 0, 0), k => Items.DoorHandle(k, p));
-        var seat = s.Group("Door Handle Screw Seat", handle, new(3.2f, -1.05f, 0), new(180, 0, 0), 40);
+        // Rose, neck and lever as one grip, so the handle can be picked out from across the room's door view.
+        s.Volume(handle, new(2.8f, -.5f, -5.5f), new(5.6f, 8, 16));
+        // The screw's frame is scaled so its two turns back it well out of the neck before it drops to the floor.
+        var seat = s.Group("Door Handle Screw Seat", handle, new(3.2f, -1.35f + .006f * 200, 0), new(180, 0, 0), 200);
         s.Prop("Door Handle Screw", seat, new(0, .006f, 0), k => Items.GrubScrew(k, p));
-        s.View("Camera Door Handle", door, new(48, 92, 72), new(RoomFace, 92, 74), 50);
+        s.View("Camera Door Handle", door, new(46, 80, 74), new(RoomFace, 90, 76), 50);
 
         var doorLock = s.Prop("Door Lock", door, new(RoomFace, 78, 78), k => RimLock(k, p, ruined: false));
         s.Sound(doorLock, Sounds.LockRattle());
         var ruined = s.Prop("Door Lock Ruined", door, new(RoomFace, 78, 78), k => RimLock(k, p, ruined: true));
         s.Sound(ruined, Sounds.LockSmash());
 
-        // The viewer: a brass ring on the room side, a barrel on the corridor side that the hider blinds.
+        // The viewer: a brass ring on the room side, a wide barrel on the corridor side that the hider blinds.
         var eyelet = s.Prop("Door Eyelet", door, new(0, 156, LeafWidth / 2 + .5f), k =>
         {
             k.At(new(RoomFace, 0, 0), () => k.Lathe(p.Brass, [3.2f, 0, 3.1f, .5f, 2.2f, 1, 1.2f, 1.1f, .9f, .7f], 20), roll: -90);
             k.At(new(RoomFace + 1.05f, 0, 0), () => k.Lathe(p.Glass with { Transparent = false, Alpha = 1, Color = new(.01f, .012f, .02f), Roughness = .15f }, [.9f, 0, .6f, .12f, 0, .15f], 12), roll: -90);
             // The barrel on the corridor side: its mouth frames what one sees through it.
-            k.At(new(.5f, 0, 0), () => k.Lathe(p.Brass, [1.9f, 0, 1.9f, 4, 1.4f, 4, 1.4f, 0], 24), roll: 90);
+            k.At(new(.5f, 0, 0), () => k.Lathe(p.Brass, [3.7f, 0, 3.7f, 4, 3.25f, 4, 3.25f, 0], 28), roll: 90);
         });
         s.Volume(eyelet, new(RoomFace + 1, 0, 0), new(3, 10, 10));
-        s.Prop("Door Eyelet Hider", eyelet, new(-3, 0, 0), new(0, 0, -90), k => k.Lathe(p.Rubber with { Color = new(.01f) }, [1.45f, 0, 1.45f, .2f, 0, .3f], 16), collide: false);
+        s.Prop("Door Eyelet Hider", eyelet, new(-3.3f, 0, 0), new(0, 0, -90), k => k.Lathe(p.Rubber with { Color = new(.01f) }, [3.2f, 0, 3.2f, .2f, 0, .3f], 20), collide: false);
         s.View("Camera Door Eyelet", null, DoorHinge + new Vector3(-.1f, 156, LeafWidth / 2 + .5f), DoorHinge + new Vector3(-2.1f, 156, LeafWidth / 2 + .5f), 44);
 
         // Through the doorway: a volume inside the leaf's thickness, so the shut leaf covers it from both sides.
@@ -95,7 +98,10 @@ static partial class Study
                 foreach (float side in new[] { -1f, 1f })
                     k.At(new(0, 0, side * .01f), () =>
                     {
-                        k.Sweep(p.DoorPaint, [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f], Kit.Rectangle(x, y + 1, (w - 34) / 2, hh), closed: true);
+                        float[] moulding = [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f];
+                        // Mirrored to the other face, the profile must run the other way to keep its faces outward.
+                        if (side > 0) moulding = [.. moulding.Chunk(2).Reverse().SelectMany(pair => pair)];
+                        k.Sweep(p.DoorPaint, moulding, Kit.Rectangle(x, y + 1, (w - 34) / 2, hh), closed: true);
                         k.Box(p.DoorPaint, new Vector3(x, y + 1, 0), new((w - 34) / 2 - 10, hh - 11, 2.8f), 1.1f);
                     });
         }

@@ -38,6 +38,13 @@ static partial class Study
             k.Sweep(p.Walnut, [1.4f, .9f, 1, 1.6f, .4f, 1.6f, 0, .9f], Kit.Rectangle(0, 25.5f, 96, 12), closed: true);
             foreach (float x in new[] { -51.5f, 51.5f }) k.Box(p.Walnut, new Vector3(x, 51, -20.6f), new(5, 78, 2.4f), .5f);
             k.Tinted(new(.08f), () => k.Box(p.Walnut, new Vector3(0, 51, 22), new(104, 76, 1), 0));
+            // The carcass seen from inside, through the niche and behind a pulled drawer: its sides, its top, the niche's divider.
+            k.Tinted(new(.3f), () =>
+            {
+                foreach (float x in new[] { -52.6f, 52.6f }) k.Box(p.Walnut, new Vector3(x, 51, 1), new(1, 78, 42), 0);
+                k.Box(p.Walnut, new Vector3(0, 89.6f, 1), new(104, 1, 42), 0);
+                k.Box(p.Walnut, new Vector3(1, 80, 1), new(1, 16.6f, 42), 0);
+            });
             foreach (float x in new float[] { -50, 50 })
             {
                 foreach (float z in new float[] { -17, 17 }) k.At(new(x, 0, z), () => k.Lathe(p.Walnut, [2.6f, 0, 4.6f, 2.5f, 4.8f, 5, 3, 7.5f, 3.8f, 9], 12));
@@ -59,9 +66,12 @@ static partial class Study
         var bottom = Drawer(s, runners, "Dresser Drawer3", 43.5f, 16.5f, pull: true);
 
         s.Prop("Joker2", top, new(-24, 79.3f - 6.15f, 16), new(90, 0, 20), k => Items.Card(k, p, 2));
-        s.Prop("Screwdriver", bottom, new(-14, 43.5f - 5.9f, 18), new(0, -8, 0), k => Items.Screwdriver(k, p));
+        // The small tools take taps a little round their outline, so the dresser's view can pick them out of the drawers.
+        var screwdriver = s.Prop("Screwdriver", bottom, new(-14, 43.5f - 5.9f, 18), new(0, -8, 0), k => Items.Screwdriver(k, p));
+        s.Volume(screwdriver, new(12, 0, 0), new(25, 3, 7));
         // Far enough back in the middle drawer that the dresser's view sees it over the drawer's front.
-        s.Prop("Box Cutter", middle, new(24, 61.4f - 5.6f, 26), new(0, 70, 0), k => Items.BoxCutter(k, p));
+        var cutter = s.Prop("Box Cutter", middle, new(24, 61.4f - 5.6f, 26), new(0, 70, 0), k => Items.BoxCutter(k, p));
+        s.Volume(cutter, new(0, .3f, -2), new(6, 2, 15));
 
         // The door handle, fitted into the middle drawer's square hole: it turns on Z, its lever toward +X.
         var usedHinge = s.Group("Used Door Handle Hinge", middle, new(0, 61.4f, -1.05f));

@@ -35,6 +35,8 @@ static partial class Study
         s.Prop("Botanical Print", room, new(30, 168, -HalfZ + 1.2f), new(0, 180, 1), k =>
         {
             k.At(new(0, 0, -.4f), () => k.Sheet(Palette.Print(Surfaces.Botanical()), 30, 40));
+            // The backboard, out to the wall, so the frame is closed seen from the side.
+            k.Tinted(new(.4f), () => k.Box(p.Oak, new Vector3(0, 0, .6f), new(31, 41, 1.2f), 0));
             k.Sweep(p.Ink with { Color = Print.Rgb(0x1A1410), Roughness = .5f }, [2.4f, 0, 2.4f, 1.8f, 1.4f, 2.1f, 0, 1.6f], Kit.Rectangle(0, 0, 31, 41), closed: true);
         });
 

@@ -43,7 +43,10 @@ static partial class Study
             k.Tube(p.Brass, .2f, [new Vector3(.2f, -.6f, 1.6f), new(0, -.1f, 2.1f)]);
             k.Tube(p.Brass, .2f, [new Vector3(.2f, .8f, .2f), new(-.1f, 1.4f, -.4f)]);
         });
-        s.Sound(s.Scene.Find("Study/Electric Box Frame/Electric Box/Wire Broken")!, Sounds.Sparks(seed: 2));
+        var broken = s.Scene.Find("Study/Electric Box Frame/Electric Box/Wire Broken")!;
+        // The two torn ends and the gap between them, as one place to press the tape on.
+        s.Volume(broken, new(2, 0, .5f), new(4, 22, 8));
+        s.Sound(broken, Sounds.Sparks(seed: 2));
         var fixedWire = s.Prop("Wire Fixed", box, new(3, 0, 0), k =>
         {
             k.Tube(red, .55f, [new Vector3(4, -9, -3), new(1.5f, -6, -2), new(.5f, -2, .8f), new(.3f, 0, .9f), new(.5f, 2, .8f), new(1.5f, 6, 2.4f), new(4, 9, 3)]);

@@ -14,6 +14,6 @@ static partial class Study
     {
         var glow = s.Group("Study Window Light", room, new(18, 262, -HalfZ - 120));
         glow.LookAt(new(-40, 80, HalfZ - 45));
-        s.Lamp(glow, Room, new(.36f, .6f, 1), 600_000, 1, new(.93f, .96f), 0, softness: .3f);
+        s.Lamp(glow, Room, new(.36f, .6f, 1), 600_000, 1, new(.93f, .96f), 0, softness: 1.6f);
     }
 }

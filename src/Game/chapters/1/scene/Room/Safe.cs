@@ -76,7 +76,9 @@ static partial class Study
                 k.Boss(p.Brass, [2.3f, 1.2f, 1.8f, 1.7f, 1.9f, 3, 1.5f, 3.5f, .9f, 3.4f, 0, 3.6f], 20);
             });
 
-        s.Prop("Hammer", safe, new(2, 4 + 3.4f, 2), new(0, 24, 0), k => Items.Hammer(k, p));
+        var hammer = s.Prop("Hammer", safe, new(2, 4 + 3.4f, 2), new(0, 24, 0), k => Items.Hammer(k, p));
+        // Handle and head as one grip, so the hammer can be taken from the safe's view without aiming at its shaft.
+        s.Volume(hammer, new(1.5f, 0, 1), new(32, 4, 10));
         // The photo on the floor behind, its corner past the left side as one faces the safe.
         s.Prop("Polaroid", safe, new(SafeW / 2 + 1, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
 

@@ -34,9 +34,9 @@ static partial class Study
         });
         s.Sound(lamp, Sounds.SwitchClick());
         var glow = s.Group("Table Lamp Light", lamp, new(0, 42, 0), new(-90, 0, 0));
-        s.Lamp(glow, Room, new(1, .66f, .36f), 10_000, 34, new(.52f, .66f), .34f, twoEnded: true, softness: 1.3f);
+        s.Lamp(glow, Room, new(1, .66f, .36f), 10_000, 34, new(.52f, .66f), .46f, twoEnded: true, softness: 1.3f);
         s.View("Camera Table Lamp", lamp, new(0, 44, -58), new(0, 32, 0), 50);
-        s.View("Camera Table Lamp Bulb", lamp, new(0, 29, -15), new(0, 38.2f, -1), 42);
+        s.View("Camera Table Lamp Bulb", lamp, new(0, 24, -15), new(0, 37.6f, -1), 42);
     }
 
     /// <summary>The note on the desk, in front of the lamp: 547 in amber ink. It rests on a frame that is its place on the desk.</summary>

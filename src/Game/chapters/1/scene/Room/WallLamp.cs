@@ -32,8 +32,8 @@ static partial class Study
             k.Box(brass, new Vector3(0, -30, -18.3f), new Vector3(16, 3, .5f), .2f);
             foreach (float x in new float[] { -6, 6 }) k.Tube(brass, .35f, [new Vector3(x, -31.4f, -14), new(x * .5f, -18, -2), new(0, -3, 0)]);
         }, keepScale: true);
-        // The violet glass: an open bell round the bulb's upper half.
-        s.Prop("lilauveg2", lamp, new(0, -1.6f, -19), k => k.Lathe(p.Violet, [2.2f, 0, 4.6f, -2.2f, 6.2f, -5.5f, 6.6f, -8.6f, 6.3f, -8.6f, 5.9f, -5.6f, 4.3f, -2.5f, 2, -.4f], 24), collide: false, keepScale: true);
+        // The violet glass: an open bell round the bulb's upper half, traced inside first so both its skins face out.
+        s.Prop("lilauveg2", lamp, new(0, -1.6f, -19), k => k.Lathe(p.Violet, [2, -.4f, 4.3f, -2.5f, 5.9f, -5.6f, 6.3f, -8.6f, 6.6f, -8.6f, 6.2f, -5.5f, 4.6f, -2.2f, 2.2f, 0], 24), collide: false, keepScale: true);
         var stamp = Palette.Print(Clues.BulbStamp("40W", square: false)) with { Tile = 3.6f, Offset = new(.5f), Emission = new(1.1f, .4f, 3f), Color = new(.04f) };
         var bulb = s.Prop("Bulb UV", lamp, new(0, -2, -19), k =>
         {

@@ -93,7 +93,7 @@ static partial class Seasons
             var (x, z) = spots[i - 1];
             if (i > 1) s.Prop($"Wreath Cup{i}", holders, new(x, z, 0), new(90, 0, 0), k => k.Lathe(cup, [2.6f, 0, 2.8f, 1.6f, 2.4f, 1.8f, 2.4f, .6f, 0, .6f], 16), collide: false);
             var candle = s.Prop($"Wreath Candle{i}", holders, new(x, z, i == 1 ? .008f : 0), new(90, 0, 0), k => k.At(new(0, .6f, 0), () => Items.PumpkinCandle(k, p)));
-            var flame = s.Prop($"Wreath Candle Flame{i}", candle, new(0, 10.2f, 0), k => k.At(new(0, 3, 0), () => k.Sheet(Flame.Material(), 3.6f, 3.6f, window: Flame.Cell)), collide: false);
+            var flame = s.Prop($"Wreath Candle Flame{i}", candle, new(0, 9.7f, 0), k => k.At(new(0, 1.8f, 0), () => k.Sheet(Flame.Material(), 3.6f, 3.6f, window: Flame.Cell)), collide: false);
             flame.Add(new Facing());
             flame.SetActive(false);
         }
@@ -105,7 +105,8 @@ static partial class Seasons
     static void ChristmasMatches(Stage s)
     {
         var group = s.Group("Christmas Matches Group", null, default);
-        var matches = s.Prop("Christmas Matches", group, Study.SafeTop + new Vector3(6, 0, 4), new(0, -40, 0), k => Items.Matches(k, s.P));
+        // Turned to the room, so its close look stands in front of the safe, not against the wall.
+        var matches = s.Prop("Christmas Matches", group, Study.SafeTop + new Vector3(6, 0, 4), new(0, 140, 0), k => Items.Matches(k, s.P));
         s.View("Camera Christmas Matches", matches, new(0, 34, -30), new(1, 0, 0), 42);
     }
 }

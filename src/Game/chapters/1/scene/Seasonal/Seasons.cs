@@ -22,7 +22,8 @@ static partial class Seasons
         var group = s.Group("Pumpkin Group", null, default);
         var face = p.Matte with { Color = Print.Rgb(0x1A0C04), Emission = new Vector3(191, 42, 0) / 255 * 3, EmissionOn = false, Grime = 0, EdgeWear = 0 };
         var skin = p.DoorPaint with { Color = Print.Rgb(0xC8620E), Roughness = .6f, Grime = .3f, EdgeWear = .2f, EmissionOn = false };
-        var pumpkin = s.Prop("Pumpkin", group, PumpkinAt, new(0, 60, 0), k =>
+        // Its carved face looks out into the room, toward the middle of the study.
+        var pumpkin = s.Prop("Pumpkin", group, PumpkinAt, new(0, 200, 0), k =>
         {
             // The carved face first, so its glow is the pumpkin's own material.
             k.At(new(0, 15, -17.2f), () =>
@@ -36,8 +37,11 @@ static partial class Seasons
             k.Lathe(skin, [0, .5f, 12, 1.5f, 16.5f, 8, 17.6f, 15, 16, 22, 11, 27, 3, 28.6f, 0, 28.4f], 30);
             k.Lathe(p.Oak with { Color = Print.Rgb(0x4A5A2A) }, [1.6f, 27.5f, 1.4f, 31, 1, 34, .6f, 35], 8);
         });
-        s.Prop("Used Pumpkin Candle", pumpkin, new(0, 3, 0), k => Items.PumpkinCandle(k, p));
-        var flame = s.Prop("Pumpkin Candle Flame", pumpkin, new(0, 15.2f, 0), k => k.At(new(0, 3, 0), () => k.Sheet(Flame.Material(), 4, 4, window: Flame.Cell)), collide: false);
+        var inside = s.Prop("Used Pumpkin Candle", pumpkin, new(0, 3, 0), k => Items.PumpkinCandle(k, p));
+        // Once in, the candle is hidden by the shell; it fills the hollow, so a tap anywhere on the pumpkin reaches it.
+        s.Volume(inside, new(0, 10, 0), new(24, 20, 24));
+        // The flame's foot sits on the wick's tip.
+        var flame = s.Prop("Pumpkin Candle Flame", pumpkin, new(0, 12.2f, 0), k => k.At(new(0, 2, 0), () => k.Sheet(Flame.Material(), 4, 4, window: Flame.Cell)), collide: false);
         flame.Add(new Facing());
         flame.SetActive(false);
         s.View("Camera Pumpkin", pumpkin, new(0, 42, -72), new(0, 14, 0), 45);

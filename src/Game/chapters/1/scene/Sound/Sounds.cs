@@ -33,6 +33,8 @@ static class Sounds
     public static SoundClip LockRattle() => Synth.SlideOff(1.5f, "Door Lock");
     public static SoundClip LockSmash() => Effects.MetalClank(Study, 13, "Door Lock Ruined");
 
+    public static SoundClip Knock() => Synth.Knock("Knock");
+
     // The corridor and the lift.
     public static SoundClip Key(int digit) => Effects.KeypadBeep(digit, Corridor, digit, "Numpad");
     public static SoundClip Refused() => Effects.WrongCode(Corridor, 1, "Numpad Button Del");

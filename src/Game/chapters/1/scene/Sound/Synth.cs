@@ -20,6 +20,18 @@ static class Synth
         return Level.Limit(stereo);
     });
 
+    /// <summary>
+    /// A soft, dull knock of a knuckle on wood: what a tap that does nothing, or an item that does not fit there,
+    /// answers with. Short and low, so it tells without scolding.
+    /// </summary>
+    public static SoundClip Knock(string name) => Sfx.Make(name, .32f, Room.Study, () =>
+    {
+        var y = Modal.Strike(.32f, Modes.Wood.Damped(.45f), 165, brightness: .35f, attack: .004f, seed: 7);
+        Buf.Add(y, Modal.Strike(.2f, Modes.Wood.Damped(.35f), 240, brightness: .25f, attack: .004f, seed: 8), .045f, .35f);
+        Buf.Scale(y, .55f);
+        return y;
+    }, levelDb: Level.EffectDb - 8);
+
     /// <summary>A blade drawn through wallpaper: a dry, ripping scrape over the length of the cut.</summary>
     public static SoundClip PaperCut(float seconds, string name) => Sfx.Make(name, seconds, Room.Study, () =>
     {
