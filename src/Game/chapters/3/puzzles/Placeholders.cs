@@ -56,39 +56,3 @@ public sealed class ClickBookShelf : Tappable
     protected override void OnTap() { }
     public void SetSolution() { }
 }
-
-public sealed class ClickTaskIII : Tappable
-{
-    protected override void OnTap() { }
-    public void SetSolution() { }
-    public void ResetComputer() { }
-    public void EjectComputerCard() { }
-}
-
-public sealed class ClickTaskV : Tappable
-{
-    protected override void OnTap() { }
-    public void SetSolution() { }
-}
-
-public sealed class ClickLongBoxFallen : Tappable { protected override void OnTap() { } }
-public sealed class ClickTaskVI : Tappable { protected override void OnTap() { } }
-
-public sealed class ClickTaskVII : Tappable
-{
-    protected override void OnTap() { }
-    public void SetSolution() { }
-}
-
-public sealed class ClickTaskVIII : Tappable
-{
-    protected override void OnTap() { }
-    public void SetSolution() { }
-}
-
-public sealed class ClickInventoryLevel3 : Tappable
-{
-    protected override void OnTap() { }
-    public void SetJumperPosition(string root, int index, bool state) { }
-    public static bool GetJumperState(int index) => false;
-}
