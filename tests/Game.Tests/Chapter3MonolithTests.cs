@@ -194,10 +194,4 @@ public class Chapter3MonolithTests : Chapter3Rig
         Tap("Triangle Button");
         Assert.Equal(1, Slots[8]);
     }
-
-    sealed class Near(float tolerance) : IEqualityComparer<(float, float)>
-    {
-        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) <= tolerance && MathF.Abs(a.Item2 - b.Item2) <= tolerance;
-        public int GetHashCode((float, float) v) => 0;
-    }
 }

@@ -113,29 +113,22 @@ public sealed class ClickTaskIV : Tappable
             Glide("Camera Outer Monolith", 2);
         });
 
+    /// <summary>
+    /// The opened gate, posed in one tween pass: a stage replayed after it (the brick's) then moves the triangle
+    /// on from here rather than being overtaken by the rest of a chain.
+    /// </summary>
     public void SetSolutionCaster()
     {
         for (int c = 1; c <= 3; c++)
         {
             int caster = c;
             Turn("Caster" + c, ROTY, from: Accepted[c - 1], by: 0, seconds: 0, () => SetCasterAngle(caster, Accepted[caster - 1]));
+            Slide("Caster" + c, MOVY, from: -1.4f, by: 0, seconds: 0);
         }
-        Chain(
-            next => Slide("Triangle Button", MOVY, from: 2.85f, by: 3, seconds: 0, next),
-            next =>
-            {
-                Slide("Triangle Button", MOVY, from: 5.85f, by: 3, seconds: 0);
-                Slide("Caster1", MOVY, from: -4.4f, by: 3, seconds: 0);
-                Slide("Caster2", MOVY, from: -4.4f, by: 3, seconds: 0);
-                Slide("Caster3", MOVY, from: -4.4f, by: 3, seconds: 0, next);
-            },
-            next => Turn("Triangle Hinge", ROTY, from: 30, by: -180, seconds: 0, next),
-            next => Slide("Outer Monolith Group", MOVY, SleeveUp, SleeveDrop, seconds: 0, next),
-            next =>
-            {
-                Globals.casterState = "solved";
-                Slide("Triangle Button", MOVY, from: 8.85f, by: -3, seconds: 0);
-            });
+        Turn("Triangle Hinge", ROTY, from: -150, by: 0, seconds: 0);
+        Slide("Outer Monolith Group", MOVY, SleeveUp + SleeveDrop, by: 0, seconds: 0);
+        Slide("Triangle Button", MOVY, from: 5.85f, by: 0, seconds: 0);
+        Globals.casterState = "solved";
     }
 
     public void SetSolutionStick()
