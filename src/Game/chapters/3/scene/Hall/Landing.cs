@@ -123,7 +123,7 @@ static class Landing
                 k.At(default, () => k.At(new(0, -ShaftHalf, 0), () => k.Wall(p.Galvanised, new(-ShaftHalf, 0), new(ShaftHalf, d), 1, Faces.Back), pitch: 90), roll: roll);
             k.At(new(0, 0, d), () => k.Wall(p.Ink, new(-ShaftHalf, -ShaftHalf), new(ShaftHalf, ShaftHalf), 1, Faces.Back));
             for (float z = 30; z < d; z += 40) foreach (var roll in new float[] { 0, 90, 180, 270 })
-                    k.At(default, () => k.Box(p.Galvanised, new Vector3(0, -ShaftHalf + .4f, z), new Vector3(ShaftHalf * 2, .8f, 2), .2f), roll: roll);
+                k.At(default, () => k.Box(p.Galvanised, new Vector3(0, -ShaftHalf + .4f, z), new Vector3(ShaftHalf * 2, .8f, 2), .2f), roll: roll);
             // The mouth's flange.
             k.Extrude(p.Galvanised, Kit.Rectangle(-ShaftHalf - 6, -ShaftHalf - 6, ShaftHalf * 2 + 12, ShaftHalf * 2 + 12), 1.5f, .3f, holes: [Kit.Rectangle(-ShaftHalf, -ShaftHalf, ShaftHalf * 2, ShaftHalf * 2)]);
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new Vector3(x * (ShaftHalf + 3), y * (ShaftHalf + 3), -1.6f), .6f);
