@@ -32,7 +32,7 @@ public sealed class ClickTaskII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK II");
-        if (At("Camera Outer Monolith") && Hit("Task II Group"))
+        if (At("Camera Outer Monolith"))
         {
             // The card behind door 3 shows the jumpers as the card's columns stand now.
             Utils.FindActive("Inventory")?.Get<ClickInventoryLevel3>()?.PoseJumpers("Computer Card");
