@@ -13,7 +13,7 @@ public class Chapter3HallTests : Chapter3Rig
         Boot();
         Enter();
         Assert.True(Inventory.Unused("Business Card"));
-        Tap("Slide Door In Group");
+        Tap("Slide Door In");
         Tap("Slide Door In Button");
         Assert.Equal("Camera Slide Door In Button", At);
         Tap("Slide Door In Button", settle: false);

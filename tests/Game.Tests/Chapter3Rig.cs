@@ -15,7 +15,8 @@ public abstract class Chapter3Rig : Chapter1Rig
 
     protected override void RegisterChapters(bool realScene)
     {
-        Chapter3.Register((scene, _) => Chapter3Stage.Build(scene, new Chapter3().Rows().Select(r => r.name).Concat(Chapter3.PassedThrough)));
+        if (realScene) Chapter3.Register(Chapters.Three.Scenery.Chapter3Scene.Build);
+        else Chapter3.Register((scene, _) => Chapter3Stage.Build(scene, new Chapter3().Rows().Select(r => r.name).Concat(Chapter3.PassedThrough)));
         SceneLoader.Register(4, "Chapter 4", (scene, _) => scene.Root("Hall"));
     }
 
@@ -38,7 +39,7 @@ public abstract class Chapter3Rig : Chapter1Rig
     protected void GoIn()
     {
         Assert.Equal("Camera Center", At);
-        Tap("Slide Door In Group");
+        Tap("Slide Door In");
         Tap("Slide Door In Button");
         Tap("Slide Door In Button");
         Assert.Equal("Camera Center2", At);

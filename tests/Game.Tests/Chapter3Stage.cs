@@ -23,7 +23,7 @@ public static class Chapter3Stage
     static readonly Part[] Parts =
     [
         new("Slide Door In Group", null, -8, 4, 0, 6),
-        new("Slide Door In", "Slide Door In Group", 0, 0, Solid: false, Rest: new(-69.2f, 0, 0)),
+        new("Slide Door In", "Slide Door In Group", 0, 0, Rest: new(-69.2f, 0, 0)),
         new("Slide Door In Button", "Slide Door In Group", 2, 0, Glows: true, Rest: new(0, 0, 342.12f)),
         new("Slide Door Inside", null, -8, 1, 0, 3),
         new("Shaft Entrance", null, -6, 4, 0, 4),

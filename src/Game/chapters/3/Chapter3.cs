@@ -31,8 +31,7 @@ public sealed class Chapter3 : IChapter
     /// <summary>The card in the inventory view shows the jumpers as they are set now.</summary>
     public void InventoryOpened(string item)
     {
-        if (item != "Computer Card" || Utils.FindActive("Inventory")?.Get<ClickInventoryLevel3>() is not { } card) return;
-        for (int i = 0; i < 16; i++) card.SetJumperPosition("Inventory Computer Card", i, ClickInventoryLevel3.GetJumperState(i));
+        if (item == "Computer Card") Utils.FindActive("Inventory")?.Get<ClickInventoryLevel3>()?.PoseJumpers("Inventory Computer Card");
     }
 
     /// <summary>Which puzzle listens on which object.</summary>

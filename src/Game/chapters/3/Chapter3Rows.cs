@@ -1,3 +1,4 @@
+using Brennix.Game.Chapters.Three.Scenery;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.Three;
@@ -11,9 +12,12 @@ static class Chapter3Rows
     /// <summary>Every close look returns in a second.</summary>
     const float BackTime = 1;
 
-    /// <summary>A close look that turns about what it looks at, as far either way as the place allows.</summary>
+    /// <summary>
+    /// A close look that turns about what it looks at: the distance the scene posed it for (or, on a scene that does
+    /// not say, the one given), as far either way as the place allows.
+    /// </summary>
     static CameraSettings Look(string name, string back, float distance = 40, float pan = 30, float tilt = 20) =>
-        CameraSettings.Orbit(name, back, BackTime, distance,
+        CameraSettings.Orbit(name, back, BackTime, Chapter3Scene.OrbitDistances.GetValueOrDefault(name, distance),
             minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
 
     static CameraSettings Still(string name, string back) => CameraSettings.Fixed(name, back, BackTime);

@@ -7,7 +7,7 @@ public sealed class ClickOuterMonolith : Tappable
 {
     protected override void OnTap()
     {
-        if (At("Camera Center2") && Hit("Outer Monolith Group"))
+        if (At("Camera Center2"))
             MoveCamera.Start("Camera Outer Monolith", 1, null, omitRestore: true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ClickScale : Tappable
     protected override void OnTap()
     {
         string state = Globals.scaleState;
-        bool onScale = At("Camera Scale") && Hit("Kitchen Scale Group");
+        bool onScale = At("Camera Scale");
         if (At("Camera Round Table"))
             Glide("Camera Scale", 0.5f);
         else if (onScale && state == "stuck")

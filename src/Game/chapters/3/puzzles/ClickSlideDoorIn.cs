@@ -22,7 +22,7 @@ public sealed class ClickSlideDoorIn : Tappable
 
     protected override void OnTap()
     {
-        if (At("Camera Center") && Hit("Slide Door In Group"))
+        if (At("Camera Center"))
             Glide("Camera Slide Door In", 1);
         else if (At("Camera Slide Door In") && Hit("Slide Door In Button"))
             Glide("Camera Slide Door In Button", 1.5f);

@@ -47,9 +47,9 @@ public sealed class ClickTaskI : Tappable
             Glide("Camera Red Button1", 1);
         else if (At("Camera Red Button1") && Hit("Red Button1") && solved && Globals.casterState != "solved")
             PressRedButton();
-        else if (At("Camera Center2") && Hit("Task I Group"))
+        else if (At("Camera Center2"))
             MoveCamera.Start("Camera Outer Monolith", 1, null, omitRestore: true);
-        else if (At("Camera Outer Monolith") && Hit("Task I Group"))
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task I", 1);
         else if (At("Camera Task I") && Globals.discsState == "mixed")
         {

@@ -32,9 +32,10 @@ public sealed class ClickTaskII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK II");
-        if (At("Camera Outer Monolith") && Hit("Task II Group"))
+        if (At("Camera Outer Monolith"))
         {
-            ShowJumpers(Utils.FindActive("Inventory")?.Get<ClickInventoryLevel3>());
+            // The card behind door 3 shows the jumpers as the card's columns stand now.
+            Utils.FindActive("Inventory")?.Get<ClickInventoryLevel3>()?.PoseJumpers("Computer Card");
             Glide("Camera Task II", 1);
         }
         else if (At("Camera Task II"))
@@ -54,13 +55,6 @@ public sealed class ClickTaskII : Tappable
             TapKeypad();
         else
             PassOn();
-    }
-
-    /// <summary>The card behind door 3 shows the jumpers as the card's columns stand now.</summary>
-    static void ShowJumpers(ClickInventoryLevel3? card)
-    {
-        if (card == null) return;
-        for (int i = 0; i < 16; i++) card.SetJumperPosition("Computer Card", i, ClickInventoryLevel3.GetJumperState(i));
     }
 
     static void PickBehind(string item, string doorState)

@@ -54,7 +54,7 @@ public sealed class ClickTaskIV : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK IV");
-        if (At("Camera Outer Monolith") && Hit("Task IV Group"))
+        if (At("Camera Outer Monolith"))
             Glide("Camera Task IV", 1);
         else if (!At("Camera Task IV") || !Hit("Triangle Button"))
             PassOn();
