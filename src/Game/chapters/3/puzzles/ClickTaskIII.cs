@@ -49,7 +49,10 @@ public sealed class ClickTaskIII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK III");
-        if (At("Camera Outer Monolith") && Hit("Task III Group"))
+        // From the hall a task is only part of the monolith, which leads to the ring.
+        if (At("Camera Center2"))
+            PassOn();
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task III", 1);
         else if (At("Camera Task III") && Hit("Computer Slots") && With("Computer Card"))
             InsertCard();
