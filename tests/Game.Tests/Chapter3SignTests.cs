@@ -118,7 +118,7 @@ public class Chapter3SignTests : Chapter3TaskRig
     static (int, int) Sign(int row, int column)
     {
         var t = Tile(row, column);
-        return (int.Parse(t.Name["Task V Sign".Length..]), (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4);
+        return (int.Parse(t.Name["Sign ".Length..]), (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4);
     }
 
     static bool Lit(int row, int column) => Tile(row, column).Mesh!.Batches[0].Material.EmissionOn;

@@ -165,11 +165,11 @@ static class Chapter3Tasks
         var screen = Utils.FindGo("Task V Group/Screen");
         foreach (var t in screen?.Children ?? [])
         {
-            if (!t.Name.StartsWith("Task V Sign", StringComparison.Ordinal)) continue;
+            if (!t.Name.StartsWith("Sign ", StringComparison.Ordinal)) continue;
             int column = (int)MathF.Round(t.LocalPosition.X / 14.88f), row = (int)MathF.Round(t.LocalPosition.Z / -11.7875f);
             int turn = (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4;
             bool lit = t.Mesh?.Batches.Any(b => b.Material.EmissionOn) ?? false;
-            yield return (row, column, int.Parse(t.Name["Task V Sign".Length..]), turn, lit);
+            yield return (row, column, int.Parse(t.Name["Sign ".Length..]), turn, lit);
         }
     }
 
