@@ -176,6 +176,22 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal(1, GameState.GetJokers(2));
     }
 
+    /// <summary>Backing out of the computer with no card in: no eject clunk, and the chapter's music plays on, not from the top.</summary>
+    [Fact]
+    public void Leaving_the_computer_with_no_card_in_changes_nothing()
+    {
+        Enter();
+        Cut("Camera Outer Monolith");
+        Tap("Task III Group");
+        var music = Go("Sounds/Music").Get<Engine.Components.AudioSource>()!;
+        int starts = music.Starts;
+        Back();
+        Assert.Equal("Camera Outer Monolith", At);
+        Assert.Equal(starts, music.Starts);
+        Assert.False(Playing("Sounds/Task III Card Eject"));
+        Assert.False(Inventory.EverPicked("Computer Card"));
+    }
+
     /// <summary>A save that has card 2, started over: the card is back in the computer, and so is its cell in the maze.</summary>
     [Fact]
     public void After_starting_over_the_card_cell_is_there_again()
