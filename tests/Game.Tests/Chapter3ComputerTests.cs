@@ -33,17 +33,15 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Open("Computer Card");
         var set = Enumerable.Range(0, 16).Where(i => X(i) == ClickInventoryLevel3.SetX).ToArray();
         Assert.Equal([0, 1, 2, 4, 5, 9, 11, 12, 14, 15], set);
-        Assert.Equal(Green, Colour(1));
-        Assert.Equal(Red, Colour(6));
 
         Tap("Inventory Computer Card Body");
         Assert.Equal("Camera Inventory Jumpers", At);
         Tap("Inventory Computer Card/Column1/Jumper7");
         Assert.Equal(3, Globals.computerCardSequence[3]);
-        Assert.Equal((ClickInventoryLevel3.SetX, Green), (X(6), Colour(6)));
+        Assert.Equal(ClickInventoryLevel3.SetX, X(6));
         Tap("Inventory Computer Card/Column1/Jumper1");
         Assert.Equal(2, Globals.computerCardSequence[0]);
-        Assert.Equal((ClickInventoryLevel3.UnsetX, Red), (X(0), Colour(0)));
+        Assert.Equal(ClickInventoryLevel3.UnsetX, X(0));
         Assert.Equal([2, 3, 4, 3, 2, 2, 3, 4], Globals.computerCardSequence);
     }
 
@@ -178,6 +176,22 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal(1, GameState.GetJokers(2));
     }
 
+    /// <summary>Backing out of the computer with no card in: no eject clunk, and the chapter's music plays on, not from the top.</summary>
+    [Fact]
+    public void Leaving_the_computer_with_no_card_in_changes_nothing()
+    {
+        Enter();
+        Cut("Camera Outer Monolith");
+        Tap("Task III Group");
+        var music = Go("Sounds/Music").Get<Engine.Components.AudioSource>()!;
+        int starts = music.Starts;
+        Back();
+        Assert.Equal("Camera Outer Monolith", At);
+        Assert.Equal(starts, music.Starts);
+        Assert.False(Playing("Sounds/Task III Card Eject"));
+        Assert.False(Inventory.EverPicked("Computer Card"));
+    }
+
     /// <summary>A save that has card 2, started over: the card is back in the computer, and so is its cell in the maze.</summary>
     [Fact]
     public void After_starting_over_the_card_cell_is_there_again()
@@ -217,8 +231,6 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal(120, Globals.caster2Angle);
     }
 
-    static readonly Vector3 Green = new(0.15f, 0.7f, 0.2f), Red = new(0.75f, 0.1f, 0.08f);
-
     /// <summary>Frames run until the sound starts, for a while at most.</summary>
     bool Heard(string sound, float within)
     {
@@ -231,8 +243,6 @@ public class Chapter3ComputerTests : Chapter3TaskRig
     }
 
     static float X(int jumper) => MathF.Round(Go(ClickInventoryLevel3.JumperPath("Inventory Computer Card", jumper)).LocalPosition.X, 3);
-
-    static Vector3 Colour(int jumper) => Utils.OwnMaterial(Go(ClickInventoryLevel3.JumperPath("Inventory Computer Card", jumper)))!.Color;
 
     static IEnumerable<Engine.SceneGraph.GameObject> Cells() =>
         Go("Task III Group").Children.Where(c => c.Name.StartsWith("Video Game Cell", StringComparison.Ordinal) && c.LocalEulerAngles.X > 1);

@@ -33,7 +33,8 @@ public static class Chapter3TaskStage
 
         yield return new("Task V Group", null, -4, 3, 0, 8);
         yield return new("Screen", "Task V Group", -2.5f, 1, 0, Solid: false, Scale: 0.1f);
-        for (int n = 0; n < 20; n++) yield return new("Task V Sign" + n, "Task V Group", 0, 0, 0, Solid: false, Glows: true);
+        yield return new("Sign Templates", "Task V Group", 0, 0, 0, Solid: false);
+        for (int n = 0; n < 20; n++) yield return new("Sign Templates/Sign " + n, "Sign Templates", 0, 0, 0, Solid: false, Glows: true);
         string[] buttons = ["Up", "Down", "Rotate", "Select"];
         for (int b = 0; b < 4; b++) yield return new("Puzzle Game " + buttons[b] + " Button", "Task V Group", -3 + 2 * b, -2.5f);
         yield return new("Long Box Fallen", null, -8, 3, 0, 3);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
 
@@ -11,9 +10,8 @@ namespace Brennix.Game.Chapters.Three;
 /// </summary>
 public sealed class ClickInventoryLevel3 : Tappable
 {
-    /// <summary>A jumper's local x when its shunt is pushed on, and when it is pulled off.</summary>
+    /// <summary>A jumper's local x when its shunt is pushed on, and when it is pulled off: the card's window shows green or red.</summary>
     public const float SetX = -35.363f, UnsetX = -35.822f;
-    static readonly Vector3 Green = new(0.15f, 0.7f, 0.2f), Red = new(0.75f, 0.1f, 0.08f);
 
     GameObject? usedMagnet;
     string longBoxState = "closed";
@@ -54,19 +52,12 @@ public sealed class ClickInventoryLevel3 : Tappable
         string path = JumperPath(root, index);
         if (Utils.FindActive(path) == null) return;
         MoveObject.Move(path, MOVX, GetJumperState(index) ? SetX : UnsetX, 0, 0);
-        Paint(path, state);
     }
 
     /// <summary>All sixteen jumpers of a card, as the card's columns stand.</summary>
     public void PoseJumpers(string root)
     {
         for (int i = 0; i < 16; i++) SetJumperPosition(root, i, GetJumperState(i));
-    }
-
-    /// <summary>A set shunt shows green, a pulled one red; its place on the pins tells them apart as well.</summary>
-    static void Paint(string path, bool state)
-    {
-        if (Utils.FindGo(path) is { } jumper && Utils.OwnMaterial(jumper) is { } m) m.Color = state ? Green : Red;
     }
 
     /// <summary>The first jumper of the inspected card under the pointer, or -1.</summary>
@@ -102,7 +93,6 @@ public sealed class ClickInventoryLevel3 : Tappable
         if (on) Slide(path, MOVX, from: SetX, by: UnsetX - SetX, seconds: 0.2f);
         else Slide(path, MOVX, from: UnsetX, by: SetX - UnsetX, seconds: 0.2f);
         SetJumperState(j, !on);
-        Paint(path, !on);
     }
 
     void OpenLongBox()

@@ -49,7 +49,10 @@ public sealed class ClickTaskIII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK III");
-        if (At("Camera Outer Monolith") && Hit("Task III Group"))
+        // From the hall a task is only part of the monolith, which leads to the ring.
+        if (At("Camera Center2"))
+            PassOn();
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task III", 1);
         else if (At("Camera Task III") && Hit("Computer Slots") && With("Computer Card"))
             InsertCard();
@@ -122,12 +125,15 @@ public sealed class ClickTaskIII : Tappable
         stopSeq = 0;
     }
 
-    /// <summary>The game music gives way to the chapter's; the card, if it is in, slides out into the bag.</summary>
+    /// <summary>
+    /// The card, if it is in, slides out into the bag and the game music gives way to the chapter's. With no card
+    /// in there is nothing to undo: leaving the computer then neither clunks nor starts the music over.
+    /// </summary>
     public void EjectComputerCard()
     {
+        if (Utils.FindActive("Used Computer Card") == null) return;
         Sound("Sounds/Task III Card Eject");
         Utils.CrossFadeEffect(GameMusic, Utils.Music, 1, true);
-        if (Utils.FindActive("Used Computer Card") == null) return;
         Slide("Used Computer Card", MOVZ, from: 24, by: -64, seconds: 1, () =>
         {
             computerCard?.SetActive(false);

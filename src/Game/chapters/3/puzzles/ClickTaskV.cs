@@ -43,7 +43,7 @@ public sealed class ClickTaskV : Tappable
     protected override void Start()
     {
         signParent = Go("Task V Group/Screen");
-        signSprites = [.. Enumerable.Range(0, 20).Select(n => Go("Task V Sign" + n))];
+        signSprites = [.. Enumerable.Range(0, 20).Select(n => Go("Sign Templates/Sign " + n))];
         foreach (var s in signSprites) s?.SetActive(false);
         UpdateSigns();
         longBoxFallen = Go("Long Box Fallen");
@@ -55,8 +55,10 @@ public sealed class ClickTaskV : Tappable
         Log.Trace("TASK V");
         if ((At("Camera Task V") || At("Camera Outer Monolith")) && Hit("Peep Hole"))
             Glide("Camera Peep Hole", 1);
-        else if (At("Camera Outer Monolith") && Hit("Task V Group"))
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task V", 1);
+        else if (At("Camera Center2"))
+            PassOn();
         else if (At("Camera Task V") && Hit("Long Box Fallen"))
             Glide("Camera Long Box Fallen", 1);
         else if (At("Camera Task V") && seqIndex == Playing && Array.FindIndex(Buttons, name => Hit(name)) is >= 0 and var b)

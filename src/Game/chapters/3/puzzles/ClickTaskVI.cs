@@ -47,8 +47,10 @@ public sealed class ClickTaskVI : Tappable
         Log.Trace("TASK VI");
         if ((At("Camera Task VI") || At("Camera Outer Monolith")) && Hit("Peep Hole"))
             Glide("Camera Peep Hole", 1);
-        else if (At("Camera Outer Monolith") && Hit("Task VI Group"))
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task VI", 1);
+        else if (At("Camera Center2"))
+            PassOn();
         else if (At("Camera Task VI") && Hit("Key Sticks"))
             Glide("Camera Key Sticks", 1);
         else if (At("Camera Task VI") && Hit("Key Holes"))

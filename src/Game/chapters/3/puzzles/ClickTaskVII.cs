@@ -21,9 +21,9 @@ public sealed class ClickTaskVII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK VII");
-        if (At("Camera Center2") && Hit("Task VII Group"))
-            MoveCamera.Start("Camera Outer Monolith", 1, null, true);
-        else if (At("Camera Outer Monolith") && Hit("Task VII Group"))
+        if (At("Camera Center2"))
+            MoveCamera.Start("Camera Outer Monolith", 1, null, omitRestore: true);
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task VII", 1);
         else if (At("Camera Task VII") && Globals.dialsState == "default" && DialClick() is not -1 and var d)
         {

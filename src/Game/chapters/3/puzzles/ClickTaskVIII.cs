@@ -15,7 +15,9 @@ public sealed class ClickTaskVIII : Tappable
     protected override void OnTap()
     {
         Log.Trace("TASK VIII");
-        if (At("Camera Outer Monolith") && Hit("Task VIII Group"))
+        if (At("Camera Center2"))
+            PassOn();
+        else if (At("Camera Outer Monolith"))
             Glide("Camera Task VIII", 1);
         else if (At("Camera Task VIII") && Hit("Big Plate") && plateState == "fallen")
             Glide("Camera Fallen Big Plate", 1);
