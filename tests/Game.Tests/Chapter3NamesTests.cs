@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Brennix.Game.Chapters.Three;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Tests;
 
 /// <summary>The chapter's viewpoints form one tree under its hubs, with a way back from the shaft.</summary>
-public class Chapter3NamesTests
+public partial class Chapter3NamesTests
 {
     static readonly CameraSettings[] Rows = new Chapter3().Rows();
 
@@ -37,5 +38,22 @@ public class Chapter3NamesTests
         var tube = Rows.Single(r => r.name == "Camera Tube1");
         Assert.Equal(("Camera Center", 1f, false), (tube.backName, tube.backTime, tube.orbit));
         Assert.All(Rows.Skip(1).Where(r => r.backName != null), r => Assert.Equal(1, r.backTime));
+    }
+
+    [GeneratedRegex(@"(?:\bGlide\(|MoveCamera\.Start\()""(Camera [^""]+)""")]
+    private static partial Regex Stop();
+
+    /// <summary>Every glide of the chapter's rules ends at a row, or at a view the rules move on from by themselves.</summary>
+    [Fact]
+    public void Every_viewpoint_one_can_stop_at_has_a_row()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(dir!.FullName, "src/Game/chapters"))) dir = dir.Parent;
+        var stops = Directory.EnumerateFiles(Path.Combine(dir.FullName, "src/Game/chapters/3"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains("/scene/"))
+            .SelectMany(f => Stop().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
+            .Distinct().Except(Chapter3.PassedThrough).ToList();
+        Assert.True(stops.Count > 30, "the scan found only " + stops.Count + " viewpoints");
+        Assert.DoesNotContain(stops, v => !Rows.Any(r => r.name == v));
     }
 }
