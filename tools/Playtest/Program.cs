@@ -13,5 +13,6 @@ return Options.Parse(args) switch
     { Command: "audit" } o => Audit.Run(o),
     { Command: "audit-one" } o => Audit.One(o),
     { Command: "bench" } o => Bench.Run(o),
+    { Command: "preview" } o => Preview.Run(o),
     var o => Options.Usage(o.Command),
 };

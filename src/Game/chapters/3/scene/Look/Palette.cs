@@ -1,0 +1,4 @@
+namespace Brennix.Game.Chapters.Three.Scenery;
+
+/// <summary>The hall's materials.</summary>
+sealed class Palette;
