@@ -6,6 +6,8 @@ return Options.Parse(args) switch
 {
     { Command: "play" } o => Play.Run(o),
     { Command: "shots" } o => Shots.Run(o),
+    { Command: "preview" } o => Preview.Run(o),
+    { Command: "props" } o => PropsPreview.Run(o),
     { Command: "resume" } o => Resume.Run(o),
     { Command: "resume-one" } o => Resume.One(o),
     { Command: "monkey" } o => Monkey.Run(o),
@@ -13,6 +15,5 @@ return Options.Parse(args) switch
     { Command: "audit" } o => Audit.Run(o),
     { Command: "audit-one" } o => Audit.One(o),
     { Command: "bench" } o => Bench.Run(o),
-    { Command: "preview" } o => Preview.Run(o),
     var o => Options.Usage(o.Command),
 };

@@ -25,6 +25,8 @@ static class KitchenScale
     {
         var group = s.Group("Kitchen Scale Group", parent, at, new(0, -90, 0), Unit);
         s.Prop("Kitchen Scale", group, default, Body);
+        // The group's own volume, so a tap anywhere on the scale is a tap on the scale; it stops at the table's face.
+        s.Volume(group, new(0, 2, 0), new Vector3(BodyD + 5, 16, 21) / Unit);
         s.Prop("Scale Plate", group, new(0, Rest, 0), Plate);
         s.Prop("Scale Arrow", group, new((-BodyD / 2 - .5f) / Unit, DialY / Unit, 0), Needle, collide: false);
         // The items as they lie on the plate, shown by the rules: their feet meet the plate's face when it has settled.

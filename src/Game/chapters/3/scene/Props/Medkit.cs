@@ -23,7 +23,9 @@ static class Medkit
         s.Prop("Medkit", group, new(0, Top, 0), Case);
         var hinge = s.Group("Medkit Top", group, new(0, Top + Base, -D / 2));
         s.Prop("Medkit Lid", hinge, default, Lid);
-        s.Prop("Spider Spray", group, new(10, Top + 4.1f, 1), new(0, 0, 90), k => Items.SpiderSpray(k));
+        s.Prop("Spider Spray", group, new(10, Top + 4.1f, 4.5f), new(0, 0, 90), k => Items.SpiderSpray(k));
+        // The group's own volume takes taps from across the hall; the case and the spray have their own colliders.
+        s.Volume(group, new(0, Top / 2 + 8, 0), new(62, Top + 16, 46));
         s.View("Camera Medkit", group, new(0, Top + 62, 48), new(0, Top + 4, 0), 50);
     }
 

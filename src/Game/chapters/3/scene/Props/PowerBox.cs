@@ -28,6 +28,7 @@ static class PowerBox
         Books(s, group);
         Spider.Build(s, group, new(-2, 130, -D - 4));
         Steam(s, group);
+        s.Volume(group, new(0, Bottom + H / 2, -D / 2 - 1), new(W + 4, H + 4, D + 2));
         s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 95), new(0, Bottom + H / 2, -D / 2), 50);
         s.View("Camera Power Box Spider", group, new(4, 103, -D - 30), new(-2, 99, -D - 4), 50);
         s.View("Camera Power Box Green Book", group, new(8, Bottom + 16, -D - 26), new(Green.X + 3, Bottom + 10, Green.Z + 4), 50);
@@ -84,7 +85,7 @@ static class PowerBox
         // The conduits running up to the ceiling.
         foreach (float x in new[] { -20f, 6, 24 })
         {
-            k.At(new(x, top + 1, -10), () => k.Lathe(Look.DarkSteel, [2.8f, 0, 2.8f, 2.2f, 2.2f, 2.6f, 2.2f, HallSize.Height - top - 1], 12));
+            k.At(new(x, top + 1, -10), () => k.Lathe(Look.DarkSteel, [2.8f, 0, 2.8f, 2.2f, 2.2f, 2.6f, 2.2f, HallSize.TrayUnder - top - 1], 12));
             k.At(new(x, top + 1, -10), () => k.Lathe(Look.Steel, [3.4f, 0, 3.4f, 1.8f, 3, 2.2f], 12));
         }
         k.Stain(new(At.X, Bottom - 10, At.Z), new(50, 60, 20), .55f);

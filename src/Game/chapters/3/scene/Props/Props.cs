@@ -26,4 +26,6 @@ static class HallSize
     /// <summary>The side walls' inner faces stand at x = ±West; the ceiling is at Height.</summary>
     public const float West = 350, East = 350, Height = 300;
     public const float Entrance = 342, Exit = -355;
+    /// <summary>The underside of the cable trays high on the side walls, where the power box's conduits end.</summary>
+    public const float TrayUnder = 256;
 }
