@@ -69,7 +69,8 @@ public static class Chapter3TaskStage
             for (int i = c - 1; i < 16; i += 2)
                 yield return new(column + "/Jumper" + (i + 1), column, ClickInventoryLevel3.SetX, 0, (i / 2 - 3.5f) * 1.1f, 0.5f, Glows: true);
         }
-        yield return new("Inventory Long Box", "Inventory", 0, -3.5f, 0, 3);
+        yield return new("Inventory Long Box", "Inventory", 0, -3.5f, 0, Solid: false);
+        yield return new("Inventory Long Box Body", "Inventory Long Box", 0, 0, 0, 3);
         yield return new("Inventory Long Box Hinge", "Inventory Long Box", 0, 1, 0, Solid: false);
         yield return new("Wrench", "Inventory Long Box", 1, 0, -2, 1);
         yield return new("Inventory Used Magnet", "Inventory Long Box", -1, 0, -2, Solid: false);
