@@ -7,6 +7,7 @@ return Options.Parse(args) switch
     { Command: "play" } o => Play.Run(o),
     { Command: "shots" } o => Shots.Run(o),
     { Command: "preview" } o => Preview.Run(o),
+    { Command: "props" } o => PropsPreview.Run(o),
     { Command: "resume" } o => Resume.Run(o),
     { Command: "resume-one" } o => Resume.One(o),
     { Command: "monkey" } o => Monkey.Run(o),

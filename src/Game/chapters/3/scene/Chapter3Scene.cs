@@ -21,6 +21,11 @@ public static class Chapter3Scene
             ("air lock", AirLock.Build),
             ("monolith", Monolith.Build),
             // The furniture, items, clue art, sounds and music are added below this line.
+            ("furniture", Props.Build),
+            ("maze art and signs", ScreenArt.Build),
+            ("inventory", Inventory.Build),
+            ("sounds", Sounds.Build),
+            ("music", Music.Build),
         ];
         foreach (var (i, part) in parts.Index())
         {
