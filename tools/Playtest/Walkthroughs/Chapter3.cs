@@ -16,15 +16,11 @@ sealed class Chapter3 : IWalkthrough
     const string Ring = "Camera Outer Monolith";
 
     static bool Slot(int slot) => GameState.GetCheckListItem(2, slot) == 1;
-    static bool Holds(string item) => Inventory.Unused(item);
     static bool Ever(string item) => Inventory.EverPicked(item);
     static bool GateOpen => Globals.casterState == "solved";
 
     /// <summary>The viewpoints of the landing outside the entrance, which the player leaves for good.</summary>
     static bool Outside => Route.Here is "Camera Center" or "Camera Joker1" or "Camera Tube1" or "Camera Slide Door In" or "Camera Slide Door In Button";
-
-    /// <summary>The card's eight columns for each run of the maze: to card 2 and to the goal in maze A, to the goal in maze B.</summary>
-    static readonly int[] ToCard = [3, 4, 4, 4, 3, 3, 4, 3], ToGoalA = [3, 4, 4, 4, 3, 3, 2, 3], ToGoalB = [4, 3, 3, 3, 3, 4, 4, 1];
 
     public IEnumerable<Goal> Goals(Player p)
     {
@@ -105,9 +101,7 @@ sealed class Chapter3 : IWalkthrough
             p.Tap("Computer Card", past: "Task II Group");
             p.Tap("Computer Card", past: "Task II Group");
         });
-        yield return new("Card 2", () => Slot(18), () => Maze(go, p, ToCard, card: true));
-        yield return new("Caster 2 a sixth on", () => Globals.caster2Angle != 120 || GateOpen, () => Maze(go, p, ToGoalA, card: false));
-        yield return new("Caster 2 turned", () => Globals.caster2Angle == 0 || GateOpen, () => Maze(go, p, ToGoalB, card: false));
+        foreach (var goal in Chapter3Tasks.Maze(p, go)) yield return goal;
         yield return new("Gate open", () => Slot(7), () =>
         {
             go.Hub(Ring);
@@ -130,18 +124,7 @@ sealed class Chapter3 : IWalkthrough
             p.Tap("Small Cube", past: "Book Shelf Group");
         });
         // The yellow stripes run from blades 1, 4, 6 and 8 to slots that lie crosswise.
-        yield return new("Door 1", () => Globals.slidingDoor1State == "open" || Ever("Brick"), () =>
-        {
-            go.Hub(Ring);
-            p.Tap("Task VI Group");
-            p.Tap("Key Sticks", past: "Task VI Group");
-            bool[] turned = [true, false, false, true, false, true, false, true];
-            for (int k = 0; k < 8; k++)
-                if (Stick(k + 1) != turned[k]) p.Tap("Key Stick" + (k + 1), past: "Task VI Group");
-            go.Back();
-            p.Tap("Triangle Up Button", past: "Task VI Group");
-            p.Settle();
-        });
+        foreach (var goal in Chapter3Tasks.Sticks(p, go)) yield return goal;
         yield return new("Brick", () => Ever("Brick"), () =>
         {
             go.Hub(Ring);
@@ -156,59 +139,9 @@ sealed class Chapter3 : IWalkthrough
             p.Tap("Triangle Button", past: "Task IV Group");
             p.Settle();
         });
-        // The peep hole's window shows which sign stands at each depth, and how it is turned.
-        yield return new("Sign screen", () => Globals.puzzleGameState == "solved" || Slot(9), () =>
-        {
-            go.Hub(Ring);
-            p.Tap("Task V Group");
-            foreach (var (column, ups, downs, turns) in new[] { (0, 1, 0, 2), (1, 0, 1, 1), (2, 0, 2, 3), (3, 2, 0, 1) })
-            {
-                for (int i = 0; i < ups; i++) p.Tap("Puzzle Game Up Button", past: "Task V Group");
-                for (int i = 0; i < downs; i++) p.Tap("Puzzle Game Down Button", past: "Task V Group");
-                for (int i = 0; i < turns; i++) p.Tap("Puzzle Game Rotate Button", past: "Task V Group");
-                if (column < 3) p.Tap("Puzzle Game Select Button", past: "Task V Group");
-            }
-            p.Wait(3);
-        });
-        yield return new("Long box", () => Slot(9), () =>
-        {
-            go.Hub(Ring);
-            p.Tap("Task V Group");
-            p.Tap("Long Box Fallen");
-            p.Tap("Long Box Fallen");
-        });
-        yield return new("Wrench", () => Ever("Wrench") || Slot(10), () =>
-        {
-            go.Open("Long Box");
-            go.Select("Magnet");
-            p.Tap("Inventory Long Box");
-            p.Tap("Wrench", past: "Inventory Long Box");
-        });
-        // Only the plate's four bolts are bright; the rest are rusted fast.
-        yield return new("Big plate down", () => Slot(10), () =>
-        {
-            go.Hub(Ring);
-            p.Tap("Task VIII Group");
-            for (int k = 1; k <= 4; k++)
-            {
-                // A screw out of its hole is gone.
-                if (Utils.FindGo("Screw" + k) is not { ActiveInHierarchy: true }) continue;
-                go.Select("Wrench");
-                p.Tap("Screw" + k, past: "Task VIII Group");
-            }
-            p.Tap("Big Plate", past: "Task VIII Group");
-            p.Settle();
-        });
-        // Eleven cubes of 225 g and seven bricks of 325 g weigh 4750 g; the last 0 is printed on the dials.
-        yield return new("Dials at 475", () => Slot(11), () =>
-        {
-            go.Hub(Ring);
-            p.Tap("Task VII Group");
-            int[] code = [4, 7, 5];
-            for (int d = 1; d <= 3; d++)
-                for (int i = 0; i < 10 && Digit(d) != code[d - 1]; i++) p.Tap("Large Dial" + d, past: "Task VII Group");
-            p.Settle();
-        });
+        // The peep hole's window shows which sign stands at each depth; the long box falls out and holds the wrench.
+        foreach (var goal in Chapter3Tasks.Signs(p, go)) yield return goal;
+        foreach (var goal in Chapter3Tasks.Plate(p, go)) yield return goal;
         yield return new("Through the air lock", () => GameState.state.levels[3].state != GameState.LOCKED, () =>
         {
             go.Hub(Ring);
@@ -234,43 +167,6 @@ sealed class Chapter3 : IWalkthrough
         p.Tap("numbutton__ok", past: "Task II Group");
     }
 
-    /// <summary>
-    /// The card's jumpers set in the inventory's close-up to the eight moves, the card into the computer, the run
-    /// watched to its end, card 2 taken if it came out, and the card ejected again.
-    /// </summary>
-    static void Maze(Route go, Player p, int[] moves, bool card)
-    {
-        if (!Holds("Computer Card"))
-        {
-            go.Hub(Ring);
-            p.Tap("Task III Group");
-            p.Tap("Used Computer Card", past: "Task III Group");
-        }
-        go.Open("Computer Card");
-        p.Tap("Inventory Computer Card Body");
-        for (int i = 0; i < 16; i++)
-        {
-            int v = moves[i / 2];
-            bool set = i % 2 == 0 ? v >= 3 : v is 2 or 4;
-            // A set jumper shows green, an unset one red.
-            if (Jumper(i) != set) p.Tap("Jumper" + (i + 1), past: "Inventory Computer Card");
-        }
-        go.Back();
-        go.Back();
-        go.Hub(Ring);
-        p.Tap("Task III Group");
-        go.Select("Computer Card");
-        p.Tap("Computer Slots", past: "Task III Group");
-        // The maze is drawn in 2.5 s, the man waits 2 s and walks a move a second; card 2 then takes 3.5 s to come out.
-        p.Wait(2.5f + 2 + 8 + 1);
-        if (card)
-        {
-            p.Wait(4);
-            p.Tap("Joker2", past: "Task III Group");
-        }
-        p.Tap("Used Computer Card", past: "Task III Group");
-    }
-
     /// <summary>Which disc the select knob points at: 1 to the left, 2 straight up, 3 to the right.</summary>
     static int Knob() => Wrap(Euler("Select Disc Button").Z) switch
     {
@@ -281,20 +177,6 @@ sealed class Chapter3 : IWalkthrough
 
     /// <summary>Where a disc's hand points, 0 to 359 degrees.</summary>
     static int Hand(int disc) => ((int)MathF.Round(Euler("Disc" + disc).Z) % 360 + 360) % 360;
-
-    /// <summary>A key stick turned across (90 degrees) rather than lying flat.</summary>
-    static bool Stick(int k) => MathF.Abs(Wrap(Euler("Key Stick" + k).X)) > 45;
-
-    /// <summary>The digit a large dial shows: each digit 36 degrees further back.</summary>
-    static int Digit(int d) => ((int)MathF.Round(-Wrap(Euler("Large Dial" + d).Y) / 36) % 10 + 10) % 10;
-
-    /// <summary>A jumper of the card in the inventory, set when slid to its green window.</summary>
-    static bool Jumper(int i)
-    {
-        var o = Utils.FindGo(Brennix.Game.Chapters.Three.ClickInventoryLevel3.JumperPath("Inventory Computer Card", i))
-            ?? throw new Stuck($"no jumper {i + 1} on the card");
-        return o.LocalPosition.X > -35.6f;
-    }
 
     static System.Numerics.Vector3 Euler(string name) =>
         (Utils.FindGo(name) ?? throw new Stuck($"no \"{name}\"")).LocalEulerAngles;

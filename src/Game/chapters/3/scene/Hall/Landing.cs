@@ -18,7 +18,7 @@ static class Landing
     public const float DoorX = -69.2f, DoorHalf = 60, DoorHeight = 220, LeafWidth = 124.3f;
     public const float West = -250, East = 110, Far = 560, Height = 280;
     /// <summary>The landing's hub, looking at the door.</summary>
-    public static readonly Vector3 Eye = new(-40, 165, 470);
+    public static readonly Vector3 Eye = new(-30, 165, 525);
 
     public static void Build(Stage s)
     {
@@ -125,7 +125,7 @@ static class Landing
             for (float z = 30; z < d; z += 40) foreach (var roll in new float[] { 0, 90, 180, 270 })
                 k.At(default, () => k.Box(p.Galvanised, new Vector3(0, -ShaftHalf + .4f, z), new Vector3(ShaftHalf * 2, .8f, 2), .2f), roll: roll);
             // The mouth's flange.
-            k.Extrude(p.Galvanised, Kit.Rectangle(-ShaftHalf - 6, -ShaftHalf - 6, ShaftHalf * 2 + 12, ShaftHalf * 2 + 12), 1.5f, .3f, holes: [Kit.Rectangle(-ShaftHalf, -ShaftHalf, ShaftHalf * 2, ShaftHalf * 2)]);
+            k.Extrude(p.Galvanised, Kit.Rectangle(0, 0, ShaftHalf * 2 + 12, ShaftHalf * 2 + 12), 1.5f, .3f, holes: [Kit.Rectangle(0, 0, ShaftHalf * 2, ShaftHalf * 2)]);
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new Vector3(x * (ShaftHalf + 3), y * (ShaftHalf + 3), -1.6f), .6f);
         }, collide: false);
         s.Volume(mouth, new(0, 0, 4), new(ShaftHalf * 2, ShaftHalf * 2, 8));
@@ -133,7 +133,7 @@ static class Landing
         {
             k.At(default, () =>
             {
-                k.Extrude(p.Galvanised, Kit.Rectangle(-ShaftHalf - 4, -ShaftHalf - 4, ShaftHalf * 2 + 8, ShaftHalf * 2 + 8), 1.2f, .3f, holes: [Kit.Rectangle(-ShaftHalf, -ShaftHalf, ShaftHalf * 2, ShaftHalf * 2)]);
+                k.Extrude(p.Galvanised, Kit.Rectangle(0, 0, ShaftHalf * 2 + 8, ShaftHalf * 2 + 8), 1.2f, .3f, holes: [Kit.Rectangle(0, 0, ShaftHalf * 2, ShaftHalf * 2)]);
                 for (float y = -ShaftHalf + 5; y < ShaftHalf; y += 7) k.At(new(0, y, -.6f), () => k.Box(p.Galvanised, default, new Vector3(ShaftHalf * 2, 4, .4f), .1f), pitch: 40);
             }, pitch: 88);
         }, collide: false);
