@@ -1,9 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
-using Brennix.Art.Painting;
 using Brennix.Engine.Graphics;
-using SkiaSharp;
-using static Brennix.Art.Painting.Print;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
 
@@ -15,35 +12,23 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 static partial class Monolith
 {
     public const float BoxLength = 20.66f, BoxSide = 4.9f;
-    /// <summary>Where along the box each sign is, from its middle, and which sign, turned by how many quarters clockwise.</summary>
-    static readonly (float At, int Sign, int Quarters, int Dots)[] BoxSigns = [(-7.36f, 12, 1, 1), (-2.44f, 5, 0, 2), (2.48f, 3, 2, 3), (7.4f, 9, 0, 4)];
+    /// <summary>
+    /// Where along the box each of its four panels is, from its middle (+X toward the mouth): the one behind the window
+    /// with nothing pushed in, then one cube deeper each (the panels are the shared art: sign 12 turned a quarter
+    /// clockwise over one dot, 5 over two, 3 turned a half over three, 9 over four).
+    /// </summary>
+    static readonly (float At, int Panel)[] BoxSigns = [(-7.36f, 0), (-2.44f, 1), (2.48f, 2), (7.4f, 3)];
 
-    static Material? boxPaint;
+    static readonly Material?[] panels = new Material?[4];
 
-    static Material BoxPaint() => boxPaint ??= Palette.Print(Finishes.Matte(new Print(1024, 244, new SKColor(0xFF2E3236), c =>
-    {
-        float scale = 1024 / BoxLength;
-        using var seam = Ink(0x1A1C1E, 3);
-        foreach (var (at, sign, quarters, dots) in BoxSigns)
-        {
-            float cx = (at + BoxLength / 2) * scale;
-            using var plate = Ink(0xD8D4C8);
-            c.DrawRoundRect(cx - 96, 10, 192, 224, 10, 10, plate);
-            c.Save();
-            c.Translate(cx, 92);
-            c.RotateDegrees(quarters * 90);
-            Signs.Draw(c, sign, 150, 0x16141A, -75, -75);
-            c.Restore();
-            using var dot = Ink(0x8A1A20);
-            for (int d = 0; d < dots; d++) c.DrawCircle(cx + (d - (dots - 1) / 2f) * 36, 200, 12, dot);
-        }
-    }), .6f));
+    static Material BoxPanel(int i) => panels[i] ??= Palette.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f };
 
     /// <summary>The box, modelled round its middle: the case, the painted side toward -Z, and on the lid (+Y) a latch with the magnet's mark.</summary>
     static void LongBox(Kit k, Palette p, bool lid)
     {
         k.Box(p.DarkSteel, default, new Vector3(BoxLength, BoxSide, BoxSide), .35f);
-        k.At(new(0, 0, -BoxSide / 2 - .02f), () => k.Sheet(BoxPaint(), BoxLength - .4f, BoxSide - .4f));
+        foreach (var (i, sign) in BoxSigns.Index())
+            k.At(new(sign.At, 0, -BoxSide / 2 - .02f), () => k.Sheet(BoxPanel(i), 4.6f, 4.6f));
         k.Box(p.Ink, new Vector3(0, BoxSide / 2 - .9f, -BoxSide / 2 - .03f), new Vector3(BoxLength - .2f, .12f, .05f), .01f);
         // The latch on the lid's edge: a small plate with a horseshoe magnet drawn on it.
         k.Box(p.Bezel, new Vector3(0, BoxSide / 2 + .1f, -BoxSide / 2 + 1), new Vector3(3, .3f, 2), .1f);

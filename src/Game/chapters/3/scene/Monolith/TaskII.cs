@@ -42,8 +42,8 @@ static partial class Monolith
             s.Prop($"Small Sliding Door{n}", runner, new(0, 0, -20), k => k.At(default, () => GlassDoor(k, p, number == 2), yaw: 90), collide: false);
         }
         // What the pockets hold: the brick and the computer card are laid in these frames; the red button is built here.
-        s.Group("Hidden Brick Slot", task, new(PocketX, PocketY[0] - PocketH / 2 + .2f, -4), default);
-        s.Group("Hidden Computer Card Slot", task, new(PocketX, PocketY[2], -1), default);
+        s.Prop("Brick", task, new(PocketX, PocketY[0] - PocketH / 2 + 2.66f, -4), new(0, 8, 0), Items.Brick);
+        Items.ComputerCardTree(s, task, "Computer Card", new(PocketX, PocketY[2], -.8f), new(0, 0, 4));
         var mount = Mount(s, "Red Button2 Mount", task, new(PocketX, PocketY[1], -14));
         s.Prop("Red Button2 Collar", mount, new(0, -13.4f, 0), k => Out(k, () => Collar(k, p, default, 5, 2)), collide: false);
         s.Prop("Red Button2", mount, new(0, -14.21f, 0), k => Out(k, () => Cap(k, p, 4.2f, 6.5f)));

@@ -49,8 +49,9 @@ static partial class Monolith
         // The slot takes the card: a thin volume at its mouth, where the card is held to it.
         var slots = s.Group("Computer Slots", task, new(c.X, SlotY, 0), default);
         s.Volume(slots, new(0, 0, -1), new(22, 6, 3));
-        s.Group("Used Computer Card Slot", task, new(c.X, SlotY, 0), default);
-        s.Prop("Joker2", task, new(c.X, JokerY, 12.71f), new(-83, 0, 0), k => k.At(default, () => Landing.CardModel(k, p), yaw: 180));
+        // The inserted card slides along the frame's z, into the slot from -40 (held out) to 24 (in).
+        s.Prop("Used Computer Card", task, new(c.X, SlotY, -40), new(90, 0, 0), Items.ComputerCard);
+        s.Prop("Joker2", task, new(c.X, JokerY, 12.71f), new(-83, 0, 0), k => k.At(default, () => Brennix.Art.Modelling.Keepsakes.Card(k, 2), yaw: 180));
         s.View("Camera Task III", face, new(0, 142, -118), new(0, 144, 0), 55);
     }
 

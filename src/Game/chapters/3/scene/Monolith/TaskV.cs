@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
-using Brennix.Art.Painting;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
@@ -35,14 +34,6 @@ static partial class Monolith
         // The signs lie on a frame whose +Y looks out at the player: row 0 at the top, column 0 on the left.
         var screen = s.Group("Screen", task, new(-SignPitchX * 1.5f, SignsTop, -.2f), new(-90, 0, 0));
         _ = screen;
-        var templates = s.Group("Sign Templates", task, new(0, 0, 0), default);
-        for (int n = 0; n < 20; n++)
-        {
-            int sign = n;
-            var m = Signs.Tile(n).AsScreen(new(.7f, 1.1f, .9f)) with { Color = new(.55f) };
-            s.Prop($"Sign {n}", templates, new(0, 0, 0), new(-90, 0, 0), k => Out(k, () => k.Sheet(m, SignPitchX - 1, SignPitchY - 1)), collide: false);
-        }
-        templates.SetActive(false);
         foreach (var (i, name) in new[] { "Puzzle Game Up Button", "Puzzle Game Down Button", "Puzzle Game Rotate Button", "Puzzle Game Select Button" }.Index())
         {
             string label = name.Split(' ')[2].ToUpperInvariant();

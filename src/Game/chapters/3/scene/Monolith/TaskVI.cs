@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
-using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
@@ -72,26 +71,23 @@ static partial class Monolith
 
     /// <summary>
     /// The slots in the sleeve's rim on the east side, where the blades go when it rises: 1, 4, 6 and 8 lie across
-    /// the rim, the others along it. It belongs to the sleeve but answers to Task VI.
+    /// the rim, the others along it. They are drawn on the core's frame where the sunken rim comes to rest, flush with
+    /// the floor; while the sleeve stands they are inside its wall.
     /// </summary>
     static void KeyHoles(Stage s, GameObject task)
     {
         var p = s.P;
-        var outer = s.Scene.Find("Monolith/Outer Monolith Group")!;
-        var holes = s.Prop("Key Holes", outer, new(Half - Wall / 2, Height + .02f, 0), k =>
+        var holes = s.Prop("Key Holes", task, new(0, .08f, -(Half - Wall / 2 - CoreHalf)), k =>
         {
             for (int i = 0; i < 8; i++)
             {
-                // Along the face the sticks run north to south: the face's +X is the world's +Z.
-                float z = StickX(i);
+                float x = StickX(i);
                 bool across = i is 0 or 3 or 5 or 7;
-                var size = across ? new Vector3(6, .1f, 1.4f) : new Vector3(1.4f, .1f, 6);
-                k.Box(p.Ink, new Vector3(0, 0, z), size, .02f);
-                k.Box(p.Hazard, new Vector3(-Wall / 2 + 1, 0, z), new Vector3(2, .12f, 2.4f), .02f);
+                k.Box(p.Ink, new Vector3(x, 0, 0), across ? new Vector3(1.4f, .1f, 6) : new Vector3(6, .1f, 1.4f), .02f);
+                k.Box(p.Hazard, new Vector3(x, 0, Wall / 2 - 1.2f), new Vector3(2.4f, .12f, 2), .02f);
             }
         }, collide: false);
-        var volume = s.Volume(holes, new(0, -1, 0), new(Wall, 2, StickPitch * 8 + 4));
-        volume.Owner = task;
+        s.Volume(holes, new(StickX(0) / 2 + StickX(7) / 2, -.5f, 0), new(StickPitch * 8 + 4, 1, Wall));
     }
 
     /// <summary>The channel's contents: the long box, with the brick and the small cube that may be pushed in behind it.</summary>
@@ -101,7 +97,7 @@ static partial class Monolith
         var inner = s.Scene.Roots.First(r => r.Name == "Inner Monolith Group");
         var channel = s.Group("Channel", inner, Channel, default);
         s.Prop("Long Box", channel, new(-12.14f, 0, 0), k => LongBox(k, p, lid: false));
-        s.Prop("Used Brick2", channel, new(3.11f, 0, 0), k => k.Box(Palette.Dyed(0x8A3A24, .8f) with { Grime = .7f }, default, new Vector3(9.84f, 4.9f, 4.9f), .4f));
-        s.Prop("Used Small Cube2", channel, new(.63f, 0, 0), k => k.Box(p.Steel, default, new Vector3(4.92f, 4.9f, 4.9f), .4f));
+        s.Prop("Used Brick2", channel, new(3.11f, 0, 0), Items.Brick);
+        s.Prop("Used Small Cube2", channel, new(.63f, 0, 0), Items.SmallCube);
     }
 }

@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 
 /// <summary>
 /// Task VIII, on the core's west face: the big plate, held by four bright screws driven up through tabs at its
-/// corners, shows six squares, three oblongs and a plus; behind it the face shows five squares, four oblongs and
+/// sides, shows six squares, three oblongs and a plus; behind it the face shows five squares, four oblongs and
 /// a scale. When the screws are out the plate tips, slides out and drops into the tray below.
 /// </summary>
 static partial class Monolith
@@ -28,30 +28,35 @@ static partial class Monolith
         });
         // The plate's frame looks out at the player (+Z out) from where it hangs.
         var hang = s.Group("Big Plate Frame", task, new(0, PlateY, -4), new(0, 180, 0));
-        s.Prop("Big Plate", hang, default, k => Back(k, () =>
+        var plate = s.Prop("Big Plate", hang, default, k => Back(k, () =>
         {
             k.Box(p.SleeveEdge, new Vector3(0, 0, 0), new Vector3(PlateW, PlateH, 2), .5f);
-            foreach (var (x, y) in Corners())
-                k.Box(p.SleeveEdge, new Vector3(x, y, -2.6f), new Vector3(7, 1.6f, 5.2f), .4f);
+            // A tab out of each side at half height, where the screws come up through it.
+            foreach (var side in new[] { -1, 1 })
+                k.Box(p.SleeveEdge, new Vector3(side * (PlateW / 2 + 5), .8f, -1), new Vector3(11, 1.6f, 5), .4f);
             k.At(new(0, 0, -1.02f), () => Shapes(k, p.Ink, squares: 6, oblongs: 3, scale: false));
         }));
+        // The panel's lugs the screws drive up into.
+        s.Prop("Big Plate Lugs", task, default, k =>
+        {
+            foreach (var side in new[] { -1, 1 })
+                k.Box(p.Core, new Vector3(side * (PlateW / 2 + 5), PlateY + 2.6f, -3), new Vector3(12, 2, 4), .4f);
+        }, collide: false);
         var bright = p.Chrome with { Color = new(1.2f), Roughness = .3f, Grime = 0 };
         for (int i = 0; i < 4; i++)
         {
-            var (x, y) = Corners()[i];
-            // The screw turns about the upright and backs out downward, then drops.
-            var mount = s.Group($"Screw{i + 1} Mount", task, new(x, PlateY + y - .8f, -6.6f), default);
-            s.Prop($"Screw{i + 1}", mount, default, new(0, 10 * i + 10, 0), k =>
+            // The screws hang under the tabs (the plate's +X is the player's left); each turns about the upright
+            // and backs out downward, then drops.
+            float x = (i < 2 ? 1 : -1) * (PlateW / 2 + (i % 2 == 0 ? 2.5f : 7.5f));
+            s.Prop($"Screw{i + 1}", plate, new(x, 0, 1), new(0, 10 * i + 10, 0), k =>
             {
-                k.Lathe(bright, [2, -1.6f, 2, -.5f, 1.6f, 0, .7f, 0, .7f, 3, .3f, 3.4f], 6);
+                k.Lathe(bright, [1.9f, -1.6f, 1.9f, -.5f, 1.5f, 0, .7f, 0, .7f, 3, .3f, 3.4f], 6);
                 k.Box(p.Ink, new Vector3(0, -1.62f, 0), new Vector3(2.6f, .05f, .5f), .02f);
             });
         }
         s.View("Camera Task VIII", face, new(0, 136, -70), new(0, 150, 0), 55);
         s.View("Camera Fallen Big Plate", face, new(0, 132, -66), new(0, 126, 0), 55);
     }
-
-    static (float X, float Y)[] Corners() => [(-PlateW / 2 + 5, -PlateH / 2 + .8f), (PlateW / 2 - 5, -PlateH / 2 + .8f), (-PlateW / 2 + 5, PlateH / 2 - 2.4f), (PlateW / 2 - 5, PlateH / 2 - 2.4f)];
 
     /// <summary>
     /// The count the plate and the face give, facing -Z: a row of squares and a row of oblongs, and a plus or a
