@@ -121,7 +121,8 @@ sealed class Chapter3 : IWalkthrough
             go.Hub("Camera Center2");
             p.Tap("Book Shelf Group");
             p.Tap("Shelf3", past: "Book Shelf Group");
-            p.Tap("Small Cube", past: "Book Shelf Group");
+            // The section's own volume stands in front of what lies in it.
+            p.Tap("Small Cube", past: "Shelf3");
         });
         // The yellow stripes run from blades 1, 4, 6 and 8 to slots that lie crosswise.
         foreach (var goal in Chapter3Tasks.Sticks(p, go)) yield return goal;
