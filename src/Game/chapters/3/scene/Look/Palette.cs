@@ -43,7 +43,7 @@ sealed class Palette
         Galvanised = Metals.Steel(30) with { Color = new(.7f, .72f, .72f), Roughness = .7f, Grime = .6f };
         Grate = Metals.Iron(20) with { Color = Rgb(0x3A3836), Grime = .8f };
         Hazard = Paints.Metal(0xC8A018, 40) with { Grime = .8f, EdgeWear = .9f };
-        DoorPaint = Paints.Metal(0x3E464C, 90) with { Grime = .45f, EdgeWear = .35f };
+        DoorPaint = Metals.Steel(80) with { Color = Rgb(0x58626A), Roughness = .75f, Grime = .55f, EdgeWear = .3f };
         DoorFrame = Paints.Metal(0x2E3236, 60) with { Grime = .7f };
         Stain = new(Plasters.Cast, 200) { Color = Rgb(0x3A3630), Alpha = .5f, Transparent = true, Grime = 0, EdgeWear = 0, CastsShadow = false };
         ShaftGlow = Glow(new(7, 7.8f, 9));
@@ -65,7 +65,7 @@ sealed class Palette
         DoorButton = Glow(new(3.2f, .3f, .15f)) with { Color = Rgb(0x8A1410) };
         ExitButton = Glow(new(.4f, 3, 1)) with { Color = Rgb(0x186A30) };
         AirLockRoom = Glow(new(.25f, .3f, .35f)) with { Color = Rgb(0xA8AEB4), Roughness = .6f };
-        AirLockDoor = Paints.Metal(0x8A9096, 60) with { Grime = .5f };
+        AirLockDoor = Metals.Steel(60) with { Color = Rgb(0x8A9096), Roughness = .6f, Grime = .4f };
         AirLockPipe = Metals.Steel(20) with { Color = new(.6f), Roughness = .5f };
     }
 
