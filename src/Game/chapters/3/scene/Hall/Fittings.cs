@@ -50,8 +50,8 @@ static partial class Hall
         // one from the south-west, so every face has a lit side and a dark one.
         foreach (var (name, at, colour, power) in new[]
         {
-            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 120_000f),
-            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .72f, .42f), 95_000f),
+            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 650_000f),
+            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .72f, .42f), 520_000f),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>
@@ -62,7 +62,7 @@ static partial class Hall
             }, collide: false);
             flood.LookAt(new Vector3(0, 120, 0));
             var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
-            s.Lamp(light, Room, colour, power, 12, new(.88f, .97f), .12f, softness: 2.2f);
+            s.Lamp(light, Room, colour, power, 12, new(.8f, .95f), .1f, softness: 2.2f);
         }
         // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
         foreach (var (name, at, yaw, colour) in new[]

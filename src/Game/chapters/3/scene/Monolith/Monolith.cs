@@ -82,7 +82,7 @@ static partial class Monolith
     {
         k.Cell = 20;
         float bottom = -Hall.PitDepth, h = CoreHeight - bottom;
-        var window = new Vector4(Channel.X + WindowX - 2.5f, Channel.Y - 2.5f, Channel.X + WindowX + 2.5f, Channel.Y + 2.5f);
+        var window = new Vector4(Channel.X + WindowX - 2.4f, Channel.Y - 2.4f, Channel.X + WindowX + 2.4f, Channel.Y + 2.4f);
         var mouth = new Vector4(Channel.Z - ChannelHalf, Channel.Y - ChannelHalf, Channel.Z + ChannelHalf, Channel.Y + ChannelHalf);
         foreach (var (side, yaw) in new[] { (0, 180f), (1, -90f), (2, 0f), (3, 90f) })
         {

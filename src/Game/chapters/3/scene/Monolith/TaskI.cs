@@ -31,13 +31,13 @@ static partial class Monolith
             s.Prop($"Disc{n}", task, new(0, DiscsY, -Front + .2f + n * .6f), k => Back(k, () => Disc(k, p, radius, inner)));
         Clock(s, task);
         // The knob points at the disc it chooses: outer ring to the left, inner to the right.
-        var knob = s.Prop("Select Disc Button", task, new(38, 108, -Front), k => Back(k, () =>
+        var knob = s.Prop("Select Disc Button", task, new(-38, 108, -Front), k => Back(k, () =>
         {
             k.At(default, () => k.Lathe(p.ButtonBody, [6.5f, 0, 6.5f, 3, 5.8f, 3.6f, 0, 3.8f], 24), pitch: -90);
             k.Box(p.Paint, new Vector3(0, 3.2f, -3.85f), new Vector3(1.2f, 5, .3f), .1f);
         }));
         _ = knob;
-        s.Prop("Select Disc Marks", task, new(38, 108, -Front), k => Back(k, () =>
+        s.Prop("Select Disc Marks", task, new(-38, 108, -Front), k => Back(k, () =>
         {
             foreach (var (i, angle) in new[] { -42f, 0, 42 }.Index())
             {
@@ -47,7 +47,7 @@ static partial class Monolith
                     k.At(at, () => k.Extrude(j == i ? p.Paint : p.CoreTrim, Outlines.Circle(r, 16), .2f + j * .05f, .05f, holes: j < 2 ? [Outlines.Circle(r - .45f, 16)] : []));
             }
         }), collide: false);
-        foreach (var (name, x, arrow) in new[] { ("Rotate Disc Left Button", -6f, -1), ("Rotate Disc Right Button", 12f, 1) })
+        foreach (var (name, x, arrow) in new[] { ("Rotate Disc Left Button", -9f, -1), ("Rotate Disc Right Button", 9f, 1) })
             s.Prop(name, task, new(-x, 108, -4.39f), k => Back(k, () =>
             {
                 k.Box(p.ButtonBody, new Vector3(0, 0, -1.5f), new Vector3(13, 13, 3), .8f);

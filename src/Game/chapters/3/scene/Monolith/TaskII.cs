@@ -14,7 +14,7 @@ static partial class Monolith
 {
     /// <summary>Where the pockets' middles stand on the face, and how deep the housing is.</summary>
     const float PocketX = 34, PocketW = 30, PocketH = 24, Housing = 8;
-    static readonly float[] PocketY = [208, 176, 144];
+    static readonly float[] PocketY = [200, 172, 144];
 
     static void TaskII(Stage s, GameObject face)
     {
@@ -22,7 +22,7 @@ static partial class Monolith
         var task = s.Prop("Task II Group", face, default, k =>
         {
             var holes = PocketY.Select(y => new Vector4(PocketX - PocketW / 2, y - PocketH / 2, PocketX + PocketW / 2, y + PocketH / 2)).ToArray();
-            k.At(new(0, 0, -Housing), () => k.Wall(p.Core, new(-48, 124), new(56, 226), Housing, Faces.Back, holes, sides: p.CoreTrim));
+            k.At(new(0, 0, -Housing), () => k.Wall(p.Core, new(-48, 124), new(56, 218), Housing, Faces.Back, holes, sides: p.CoreTrim));
             foreach (var y in PocketY)
             {
                 // A track above and below each door, and the pocket's back plate.
@@ -30,9 +30,9 @@ static partial class Monolith
                     k.Box(p.Bezel, new Vector3(PocketX - 24, y + dy, -Housing - .9f), new Vector3(PocketW + 52, 1.6f, 1.8f), .3f);
                 k.Box(p.ScreenDark, new Vector3(PocketX, y, -.3f), new Vector3(PocketW, PocketH, .6f), .1f);
             }
-            foreach (var (x, y) in new[] { (-44f, 128f), (52f, 128f), (-44f, 222f), (52f, 222f) }) Bolt(k, p, new Vector3(x, y, -Housing));
+            foreach (var (x, y) in new[] { (-44f, 128f), (52f, 128f), (-44f, 214f), (52f, 214f) }) Bolt(k, p, new Vector3(x, y, -Housing));
             // The keypad's back plate.
-            Panel(k, p, new(0, 82), new(54, 76), 2.5f);
+            Panel(k, p, new(0, 86), new(54, 72), 2.5f);
         });
         for (int n = 1; n <= 3; n++)
         {
@@ -48,8 +48,8 @@ static partial class Monolith
         s.Prop("Red Button2 Collar", mount, new(0, -13.4f, 0), k => Out(k, () => Collar(k, p, default, 5, 2)), collide: false);
         s.Prop("Red Button2", mount, new(0, -14.21f, 0), k => Out(k, () => Cap(k, p, 4.2f, 6.5f)));
         Keypad(s, task);
-        s.View("Camera Task II", face, new(10, 150, -100), new(10, 148, 0), 60);
-        s.View("Camera Num Pad", face, new(0, 86, -58), new(0, 82, 0), 50);
+        s.View("Camera Task II", face, new(6, 142, -100), new(6, 140, 0), 74);
+        s.View("Camera Num Pad", face, new(0, 90, -58), new(0, 86, 0), 50);
         s.View("Camera Red Button2", face, new(PocketX - 4, PocketY[1] + 3, -40), new(PocketX, PocketY[1], 0), 45);
         s.View("Camera Hidden Brick", face, new(PocketX - 4, PocketY[0] + 4, -40), new(PocketX, PocketY[0], 0), 45);
         s.View("Camera Hidden Computer Card", face, new(PocketX - 4, PocketY[2] + 4, -40), new(PocketX, PocketY[2], 0), 45);
@@ -72,7 +72,7 @@ static partial class Monolith
     static void Keypad(Stage s, GameObject task)
     {
         var p = s.P;
-        var pad = s.Prop("Num Pad", task, new(0, 82, -2.5f), new(0, 180, 0), k => Back(k, () =>
+        var pad = s.Prop("Num Pad", task, new(0, 86, -2.5f), new(0, 180, 0), k => Back(k, () =>
         {
             k.Box(p.Bezel, new Vector3(0, 0, -1.64f), new Vector3(40, 62, 3.28f), .8f);
             k.Box(p.ScreenDark, new Vector3(0, 22, -3.3f), new Vector3(30, 8, .2f), .05f);

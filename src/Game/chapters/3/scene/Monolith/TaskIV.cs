@@ -92,14 +92,14 @@ static partial class Monolith
         var blue = Palette.Dyed(0x2A4A8A, .6f);
         var yellow = Palette.Dyed(0xB89A2A, .6f);
         Vector3 Caster(int n) { var c = Casters.First(c => c.Caster == n); var at = Place(c.Clock); return new(at.X, at.Y, -3.6f); }
-        const float z = -.6f;
+        const float z = -3.7f;
         var c3 = Caster(3);
-        Lead(k, red, new(66, 112, 12), new(66, 112, z), new(60, 112, z), new(60, 214, z), new(c3.X - 14, 214, z), new(c3.X - 14, c3.Y + 4, z), new(c3.X - CasterRadius - 1, c3.Y + 4, -3.6f));
+        Lead(k, red, new(66, 112, 12), new(66, 112, -.6f), new(60, 112, z), new(60, 214, z), new(c3.X - 14, 214, z), new(c3.X - 14, c3.Y + 4, z), new(c3.X - CasterRadius - 1, c3.Y + 4, -3.6f));
         var c1 = Caster(1);
-        Lead(k, blue, new(66, 22, 40), new(66, 22, z), new(56, 22, z), new(56, c1.Y - 4, z), new(c1.X + CasterRadius + 1, c1.Y - 4, -3.6f));
+        Lead(k, blue, new(66, 22, 40), new(66, 22, -.6f), new(56, 22, -.6f), new(56, 92, z), new(56, c1.Y - 4, z), new(c1.X + CasterRadius + 1, c1.Y - 4, -3.6f));
         var c2 = Caster(2);
-        Lead(k, yellow, new(-66, 100, 12), new(-66, 100, z), new(-20, 100, z), new(-20, c2.Y - 6, z), new(c2.X - CasterRadius - 1, c2.Y - 6, -3.6f));
-        foreach (var (at, numeral) in new[] { (new Vector3(60, 222, -.8f), "I"), (new Vector3(56, 14, -.8f), "II"), (new Vector3(-56, 92, -.8f), "III") })
+        Lead(k, yellow, new(-66, 100, 12), new(-66, 100, -.6f), new(-54, 100, z), new(-20, 100, z), new(-20, c2.Y - 6, z), new(c2.X - CasterRadius - 1, c2.Y - 6, -3.6f));
+        foreach (var (at, numeral) in new[] { (new Vector3(44, 200, -3.1f), "I"), (new Vector3(44, 100, -3.1f), "II"), (new Vector3(-44, 106, -3.1f), "III") })
             k.At(at, () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, numeral, 3, .1f));
     }
 }

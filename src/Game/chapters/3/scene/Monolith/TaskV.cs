@@ -46,7 +46,7 @@ static partial class Monolith
         }
         // The peep hole's window: a steel eyelet round the hole in the face, with its own volume.
         var peep = s.Prop("Peep Hole", task, new(Channel.X + WindowX, Channel.Y, 8), k =>
-            k.Extrude(p.Bezel, Outlines.Circle(5.5f, 24), 1.4f, .4f, holes: [Outlines.Circle(2.6f, 20)]));
+            k.Extrude(p.Bezel, Outlines.Rounded(9, 9, 1.5f), 1.4f, .4f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]));
         s.Volume(peep, new(0, 0, -.5f), new(11, 11, 1.6f));
         s.Prop("Long Box Fallen", task, new(0, 98.5f, -1), k => LongBox(k, p, lid: true));
         s.View("Camera Task V", face, new(0, 168, -112), new(0, 166, 0), 55);
