@@ -72,6 +72,9 @@ static class PropsPreview
         Chapter3Scene.Build(scene, progress);
         var s = new Stage(scene, new Palette());
         StandIns(s, scene);
+        // The corners, seen from the middle of the hall.
+        foreach (var (name, at) in new[] { ("Props Corner NW", new Vector3(-300, 40, 300)), ("Props Corner NE", new Vector3(300, 40, 300)), ("Props Corner SW", new Vector3(-320, 60, -300)), ("Props Corner SE", new Vector3(300, 60, -300)) })
+            s.View(name, null, new Vector3(at.X * .35f, 150, at.Z * .35f), at, 50);
         StartPoses(scene);
     }
 
