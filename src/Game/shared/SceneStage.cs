@@ -24,6 +24,22 @@ abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPale
 
     public GameObject Root(string name) => Scene.Root(name);
 
+    /// <summary>
+    /// Builds a chapter's world part by part on this stage, the load's progress moving after each part, and gives
+    /// back the orbit distance each viewpoint was posed for.
+    /// </summary>
+    public IReadOnlyDictionary<string, float> BuildInParts<TStage>(IProgress<float> progress, params (string What, Action<TStage> Build)[] parts)
+        where TStage : SceneStage<TPalette>
+    {
+        var stage = (TStage)this;
+        foreach (var (i, part) in parts.Index())
+        {
+            part.Build(stage);
+            progress.Report((i + 1f) / parts.Length);
+        }
+        return Distances;
+    }
+
     /// <summary>An empty frame: a group, a hinge, a runner. Scale sets the units its children move in.</summary>
     public GameObject Group(string name, GameObject? parent, Vector3 at, Vector3 euler = default, float scale = 1)
     {

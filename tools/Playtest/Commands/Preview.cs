@@ -10,7 +10,8 @@ namespace Brennix.Playtest.Commands;
 /// <summary>
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
-/// (words, comma-separated) keeps the cameras whose names contain one of them.
+/// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...")
+/// moves things first, as a sunk sleeve or an open door.
 /// </summary>
 static class Preview
 {
@@ -39,6 +40,12 @@ static class Preview
         SceneLoader.LoadAdditive(chapter, s => built = s);
         for (int i = 0; built == null && i < 60 * 120; i++) session.Frame();
         if (built == null) throw new Stuck("the scene was not built in two minutes");
+        foreach (var move in (Environment.GetEnvironmentVariable("PREVIEW_MOVE") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (path, at) = (move.Split('=')[0], move.Split('=')[1].Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray());
+            var thing = built.Find(path) ?? throw new Stuck("nothing at " + path);
+            thing.LocalPosition = new(at[0], at[1], at[2]);
+        }
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
         int n = 0;
         foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())

@@ -63,7 +63,7 @@ sealed class Geometry
         Hit? best = null;
         foreach (var p in parts)
         {
-            if (!Crosses(ray, p.Min, p.Max, best?.Distance ?? reach)) continue;
+            if (!Rays.Crosses(ray, p.Min, p.Max, best?.Distance ?? reach)) continue;
             for (int i = 0; i < p.Corners.Length; i += 3)
             {
                 Vector3 a = p.Corners[i], b = p.Corners[i + 1], c = p.Corners[i + 2];
@@ -125,26 +125,6 @@ sealed class Geometry
         var sum = Vector3.Zero;
         for (int i = 1; i + 1 < polygon.Count; i++) sum += Vector3.Cross(polygon[i] - polygon[0], polygon[i + 1] - polygon[0]);
         return sum.Length() / 2;
-    }
-
-    static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach)
-    {
-        float near = 0, far = reach;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = r.Origin[axis], d = r.Direction[axis];
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < min[axis] || o > max[axis]) return false;
-                continue;
-            }
-            float t0 = (min[axis] - o) / d, t1 = (max[axis] - o) / d;
-            if (t0 > t1) (t0, t1) = (t1, t0);
-            near = MathF.Max(near, t0);
-            far = MathF.Min(far, t1);
-            if (near > far) return false;
-        }
-        return true;
     }
 
     /// <summary>How far along the ray it meets the triangle, if it does within reach.</summary>

@@ -68,7 +68,8 @@ sealed class Rays
         return (min - pad, max + pad);
     }
 
-    static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach)
+    /// <summary>Whether the ray passes through the box before it has gone the reach.</summary>
+    public static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach)
     {
         float near = 0, far = reach;
         for (int axis = 0; axis < 3; axis++)

@@ -14,23 +14,14 @@ public static class Chapter1Scene
 
     public static void Build(Brennix.Engine.SceneGraph.Scene scene, IProgress<float> progress)
     {
-        var stage = new Stage(scene, new Palette());
-        (string What, Action<Stage> Build)[] parts =
-        [
+        OrbitDistances = new Stage(scene, new Palette()).BuildInParts<Stage>(progress,
             ("study", Study.Build),
             ("corridor", Corridor.Build),
             ("lift", Lift.Build),
             ("pumpkin", Seasons.Pumpkin),
             ("christmas", Seasons.Christmas),
             ("inventory", Inventory.Build),
-            ("music", Music.Build),
-        ];
-        foreach (var (i, part) in parts.Index())
-        {
-            part.Build(stage);
-            progress.Report((i + 1f) / parts.Length);
-        }
-        OrbitDistances = stage.Distances;
+            ("music", Music.Build));
         KeepLightInside(scene);
     }
 

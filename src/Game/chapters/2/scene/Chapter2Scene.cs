@@ -14,9 +14,7 @@ public static class Chapter2Scene
 
     public static void Build(Brennix.Engine.SceneGraph.Scene scene, IProgress<float> progress)
     {
-        var stage = new Stage(scene, new Palette());
-        (string What, Action<Stage> Build)[] parts =
-        [
+        OrbitDistances = new Stage(scene, new Palette()).BuildInParts<Stage>(progress,
             ("lift", Lift.Build),
             ("hall", Hall.Build),
             ("boiler room", BoilerRoom.Build),
@@ -24,13 +22,6 @@ public static class Chapter2Scene
             ("new year", Seasons.NewYear),
             ("valentine", Seasons.Valentine),
             ("inventory", Inventory.Build),
-            ("music", Music.Build),
-        ];
-        foreach (var (i, part) in parts.Index())
-        {
-            part.Build(stage);
-            progress.Report((i + 1f) / parts.Length);
-        }
-        OrbitDistances = stage.Distances;
+            ("music", Music.Build));
     }
 }

@@ -13,9 +13,7 @@ public static class Chapter3Scene
 
     public static void Build(Brennix.Engine.SceneGraph.Scene scene, IProgress<float> progress)
     {
-        var stage = new Stage(scene, new Palette());
-        (string What, Action<Stage> Build)[] parts =
-        [
+        OrbitDistances = new Stage(scene, new Palette()).BuildInParts<Stage>(progress,
             ("hall", Hall.Build),
             ("landing", Landing.Build),
             ("air lock", AirLock.Build),
@@ -25,13 +23,6 @@ public static class Chapter3Scene
             ("maze art and signs", ScreenArt.Build),
             ("inventory", Inventory.Build),
             ("sounds", Sounds.Build),
-            ("music", Music.Build),
-        ];
-        foreach (var (i, part) in parts.Index())
-        {
-            part.Build(stage);
-            progress.Report((i + 1f) / parts.Length);
-        }
-        OrbitDistances = stage.Distances;
+            ("music", Music.Build));
     }
 }

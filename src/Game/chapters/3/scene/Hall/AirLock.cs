@@ -21,7 +21,7 @@ static class AirLock
 
     public static void Build(Stage s)
     {
-        var hall = s.Root("Hall");
+        var hall = s.Scene.Roots.First(r => r.Name == "Hall");
         Door(s, hall);
         Chamber(s);
     }
@@ -57,7 +57,7 @@ static class AirLock
     static void Chamber(Stage s)
     {
         var p = s.P;
-        var room = s.Group("Air Lock", s.Root("Hall"), default);
+        var room = s.Group("Air Lock", s.Scene.Roots.First(r => r.Name == "Hall"), default);
         float z0 = Z - Hall.Thick, l = z0 - Far, cz = (z0 + Far) / 2, x1 = DoorX + Width / 2;
         // Walls, floor and ceiling in the room's glowing steel, so the beacon's colour washes the whole box.
         s.Prop("Air Lock Room", room, new(DoorX, 0, cz), k =>
@@ -84,7 +84,7 @@ static class AirLock
         s.Prop("Air Lock End", room, new(DoorX, 0, Far), new(0, 180, 0), k =>
         {
             k.Wall(p.AirLockDoor, new(-Width / 2, 0), new(Width / 2, Height), 6, Faces.Back, [new Vector4(-55, 20, 55, 130 + 20)]);
-            k.At(new(0, 85, -1), () => k.Extrude(p.Steel, Outlines.Circle(70, 32), 4, 1, holes: [Kit.Rectangle(-55, -65, 110, 130)]));
+            k.At(new(0, 85, -1), () => k.Extrude(p.Steel, Outlines.Circle(70, 32), 4, 1, holes: [Kit.Rectangle(0, 0, 110, 130)]));
         });
         // The hatch hangs from its hinge at the top of the opening and swings up toward the player.
         var hinge = s.Group("Air Lock Door Hinge", room, new(DoorX, 150, Far + 5), default);

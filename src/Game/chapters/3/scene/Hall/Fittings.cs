@@ -45,22 +45,37 @@ static partial class Hall
     {
         var p = s.P;
         var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
-        s.Lamp(shaft, Room, new(.78f, .88f, 1), 190_000, 40, new(.9f, .97f), .05f, softness: 1.6f);
-        foreach (var (name, at, yaw, colour, power) in new[]
+        s.Lamp(shaft, Room, new(.78f, .88f, 1), 200_000, 40, new(.72f, .9f), .05f, softness: 1.6f);
+        // Two floods high in opposite corners rake the monolith's faces: a cold one from the north-east, a sodium
+        // one from the south-west, so every face has a lit side and a dark one.
+        foreach (var (name, at, colour, power) in new[]
         {
-            ("Entrance", new Vector3(Landing.DoorX, Landing.DoorHeight + 42, North - Thick - 2), 180f, new Vector3(1, .74f, .46f), 15_000f),
-            ("Exit", new Vector3(-AirLock.DoorX - 20, AirLock.DoorHeight + 48, South + 2), 0f, new Vector3(1, .55f, .22f), 11_000f),
+            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 650_000f),
+            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .72f, .42f), 520_000f),
         })
         {
-            var lamp = s.Prop($"Hall Lamp {name}", hall, at, new(0, yaw, 0), k =>
+            var flood = s.Prop($"Flood {name}", hall, at, default, k =>
+            {
+                k.Box(p.DarkSteel, new Vector3(0, 0, 0), new Vector3(22, 16, 10), 1);
+                k.Box(p.LampGlow with { Emission = colour * 6 }, new Vector3(0, 0, 5.2f), new Vector3(18, 12, .4f), .1f);
+                k.Box(p.DarkSteel, new Vector3(0, 10, -6), new Vector3(4, 4, 14), .5f);
+            }, collide: false);
+            flood.LookAt(new Vector3(0, 120, 0));
+            var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
+            s.Lamp(light, Room, colour, power, 12, new(.8f, .95f), .1f, softness: 2.2f);
+        }
+        // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
+        foreach (var (name, at, yaw, colour) in new[]
+        {
+            ("Entrance", new Vector3(Landing.DoorX, Landing.DoorHeight + 42, North - Thick - 2), 180f, new Vector3(1, .74f, .46f)),
+            ("Exit", new Vector3(-AirLock.DoorX - 20, AirLock.DoorHeight + 48, South + 2), 0f, new Vector3(1, .55f, .22f)),
+        })
+            s.Prop($"Hall Lamp {name}", hall, at, new(0, yaw, 0), k =>
             {
                 k.Box(p.DoorFrame, new Vector3(0, 0, 2), new Vector3(26, 16, 4), .6f);
-                k.At(new(0, 0, -.1f), () => k.Lathe(p.LampGlow with { Emission = colour * 7 }, [6, 0, 6.5f, 3, 4.5f, 7.5f, 0, 8], 16), pitch: -90);
+                k.At(new(0, 0, -.1f), () => k.Lathe(p.LampGlow with { Emission = colour * 5 }, [6, 0, 6.5f, 3, 4.5f, 7.5f, 0, 8], 16), pitch: -90);
                 for (float a = -60; a <= 60; a += 30) k.At(new(0, 0, -.1f), () => k.Tube(p.Iron, .4f, Kit.Arc(0, 0, 7.2f, 180, 360, 8)), yaw: 90, pitch: a);
             }, collide: false);
-            var light = s.Group($"Hall Lamp {name} Light", lamp, new(0, -4, -12), new(35, 180, 0));
-            s.Lamp(light, Room, colour, power, 8, new(-.25f, .4f), .3f, softness: 2.4f);
-        }
     }
 
     /// <summary>Ladder trays of galvanised steel high on the side walls, full of black cable, and one across to the well.</summary>
@@ -123,9 +138,9 @@ static partial class Hall
         s.Prop("Wall Stains", hall, default, k =>
         {
             foreach (var (x, z) in new[] { (West, 200f), (West, -90f), (East, 40f), (East, -260f), (-250f, South), (200f, North) })
-                k.Stain(new Vector3(x, Height - 40, z), new Vector3(40, 220, 40), .7f);
+                k.Stain(new Vector3(x, Height - 40, z), new Vector3(30, 160, 30), .3f);
             foreach (var (x, z) in new[] { (West, North), (East, North), (West, South), (East, South) })
-                k.Stain(new Vector3(x, 0, z), new Vector3(120, 80, 120), 1);
+                k.Stain(new Vector3(x, 0, z), new Vector3(90, 60, 90), .5f);
         }, collide: false);
     }
 }

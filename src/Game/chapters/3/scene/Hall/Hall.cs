@@ -21,7 +21,7 @@ static partial class Hall
     /// <summary>The square light well over the monolith.</summary>
     public const float WellHalf = 90, WellDepth = 70;
     /// <summary>The hall's hub, a step inside the entrance, looking at the monolith.</summary>
-    public static readonly Vector3 Eye = new(-60, 168, 262);
+    public static readonly Vector3 Eye = new(-70, 172, 300);
 
     public static void Build(Stage s)
     {

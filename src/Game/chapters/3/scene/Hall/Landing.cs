@@ -18,7 +18,7 @@ static class Landing
     public const float DoorX = -69.2f, DoorHalf = 60, DoorHeight = 220, LeafWidth = 124.3f;
     public const float West = -250, East = 110, Far = 560, Height = 280;
     /// <summary>The landing's hub, looking at the door.</summary>
-    public static readonly Vector3 Eye = new(-40, 165, 470);
+    public static readonly Vector3 Eye = new(-30, 165, 525);
 
     public static void Build(Stage s)
     {
@@ -87,6 +87,9 @@ static class Landing
         // The button's own frame is the landing's, so it moves along the world's z: out of the wall toward the player.
         s.Prop("Slide Door In Button", group, new(ButtonX, ButtonY, 342.12f), k =>
             k.At(new(0, 0, 1.6f), () => k.Lathe(p.DoorButton, [2.7f, 0, 2.7f, 1.3f, 2.2f, 2, 0, 2.2f], 20), pitch: 90));
+        // From the hall the way back is the doorway itself: a thin volume on its inner side, behind the shut leaf.
+        var inside = s.Group("Slide Door Inside", landing, new(DoorX, DoorHeight / 2, Hall.North - Hall.Thick - 1), default);
+        s.Volume(inside, default, new(DoorHalf * 2, DoorHeight, 2));
         s.View("Camera Slide Door In", null, new(DoorX + 20, 160, z + 190), new(DoorX + 10, 120, z), 55);
         s.View("Camera Slide Door In Button", null, new(ButtonX, ButtonY + 4, z + 34), new(ButtonX, ButtonY, z), 45);
     }
@@ -125,7 +128,7 @@ static class Landing
             for (float z = 30; z < d; z += 40) foreach (var roll in new float[] { 0, 90, 180, 270 })
                 k.At(default, () => k.Box(p.Galvanised, new Vector3(0, -ShaftHalf + .4f, z), new Vector3(ShaftHalf * 2, .8f, 2), .2f), roll: roll);
             // The mouth's flange.
-            k.Extrude(p.Galvanised, Kit.Rectangle(-ShaftHalf - 6, -ShaftHalf - 6, ShaftHalf * 2 + 12, ShaftHalf * 2 + 12), 1.5f, .3f, holes: [Kit.Rectangle(-ShaftHalf, -ShaftHalf, ShaftHalf * 2, ShaftHalf * 2)]);
+            k.Extrude(p.Galvanised, Kit.Rectangle(0, 0, ShaftHalf * 2 + 12, ShaftHalf * 2 + 12), 1.5f, .3f, holes: [Kit.Rectangle(0, 0, ShaftHalf * 2, ShaftHalf * 2)]);
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new Vector3(x * (ShaftHalf + 3), y * (ShaftHalf + 3), -1.6f), .6f);
         }, collide: false);
         s.Volume(mouth, new(0, 0, 4), new(ShaftHalf * 2, ShaftHalf * 2, 8));
@@ -133,7 +136,7 @@ static class Landing
         {
             k.At(default, () =>
             {
-                k.Extrude(p.Galvanised, Kit.Rectangle(-ShaftHalf - 4, -ShaftHalf - 4, ShaftHalf * 2 + 8, ShaftHalf * 2 + 8), 1.2f, .3f, holes: [Kit.Rectangle(-ShaftHalf, -ShaftHalf, ShaftHalf * 2, ShaftHalf * 2)]);
+                k.Extrude(p.Galvanised, Kit.Rectangle(0, 0, ShaftHalf * 2 + 8, ShaftHalf * 2 + 8), 1.2f, .3f, holes: [Kit.Rectangle(0, 0, ShaftHalf * 2, ShaftHalf * 2)]);
                 for (float y = -ShaftHalf + 5; y < ShaftHalf; y += 7) k.At(new(0, y, -.6f), () => k.Box(p.Galvanised, default, new Vector3(ShaftHalf * 2, 4, .4f), .1f), pitch: 40);
             }, pitch: 88);
         }, collide: false);
@@ -151,19 +154,8 @@ static class Landing
             foreach (var x in new float[] { -100, -20, 60 }) k.Box(p.Steel, new Vector3(x, 0, 1), new Vector3(3, 6, 4), .3f);
         }, collide: false);
         s.Volume(group, new(-10, 0, -3), new(20, 16, 6));
-        s.Prop("Joker1", group, new(-8, 2, -3.2f), new(0, 0, -12), k => CardModel(k, p));
+        s.Prop("Joker1", group, new(-8, 2, -3.2f), new(0, 0, -12), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
         s.View("Camera Joker1", group, new(-8, 6, -34), new(-8, 1, 0), 40);
-    }
-
-    static Brennix.Engine.Graphics.Material? cardFace;
-
-    /// <summary>A playing card of the game's own, facing -Z, 6.3 by 8.8.</summary>
-    public static void CardModel(Kit k, Palette p)
-    {
-        cardFace ??= Palette.Print(Labels.Label("\u2605", 6.3f, 8.8f, paper: 0xE8E0CC, ink: 0x8A1A20));
-        k.Cell = 3;
-        k.Sheet(cardFace, 6.3f, 8.8f);
-        k.At(new(0, 0, .03f), () => k.Sheet(p.Paper with { Color = Brennix.Art.Colour.Rgb(0x7A1A20) }, 6.3f, 8.8f), yaw: 180);
     }
 
     /// <summary>A caged bulkhead lamp over the door: the landing's only light, warm against the chamber's cold.</summary>

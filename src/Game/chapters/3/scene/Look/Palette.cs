@@ -36,23 +36,23 @@ sealed class Palette
         Plastic = Plastics.Plastic(0x2A2C30) with { Roughness = .5f };
         Cable = Plastics.Rubber() with { Color = Rgb(0x121214), Roughness = .7f };
 
-        Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0xB4B2AC), Grime = .85f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
+        Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0xB4B2AC), Grime = .55f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
         ConcreteDark = Concrete with { Color = Rgb(0x7E7C78) };
-        Floor = new(Surfaces.Slab, 300) { Color = Rgb(0xA8A6A0), Grime = .9f, Under = new(.08f), EdgeWear = .3f, Roughness = .9f };
+        Floor = new(Surfaces.Slab, 300) { Color = Rgb(0xA8A6A0), Grime = .55f, Under = new(.08f), EdgeWear = .3f, Roughness = .9f };
         Ceiling = Plasters.Concrete(260) with { Color = Rgb(0x8A8884), Grime = .8f };
         Galvanised = Metals.Steel(30) with { Color = new(.7f, .72f, .72f), Roughness = .7f, Grime = .6f };
         Grate = Metals.Iron(20) with { Color = Rgb(0x3A3836), Grime = .8f };
         Hazard = Paints.Metal(0xC8A018, 40) with { Grime = .8f, EdgeWear = .9f };
-        DoorPaint = Paints.Metal(0x4A5258, 90) with { Grime = .6f };
+        DoorPaint = Paints.Metal(0x3E464C, 90) with { Grime = .45f, EdgeWear = .35f };
         DoorFrame = Paints.Metal(0x2E3236, 60) with { Grime = .7f };
         Stain = new(Plasters.Cast, 200) { Color = Rgb(0x3A3630), Alpha = .5f, Transparent = true, Grime = 0, EdgeWear = 0, CastsShadow = false };
         ShaftGlow = Glow(new(7, 7.8f, 9));
         LampGlow = Glow(new(6, 6.4f, 7));
         Wood = Woods.Planks(120) with { Color = Rgb(0x8A7458), Grime = .8f };
 
-        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x5A5E64), Grime = .35f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .9f };
+        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x6A6E76), Grime = .35f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .9f };
         SleeveEdge = Sleeve with { Color = Rgb(0x8A8E94), Roughness = .6f };
-        Core = new(Surfaces.Machined, 40) { Color = Rgb(0x34383E), Grime = .3f, EdgeWear = .5f, Under = new(.7f), UnderMetal = 1, Roughness = 1 };
+        Core = new(Surfaces.Machined, 40) { Color = Rgb(0x50565E), Grime = .3f, EdgeWear = .5f, Under = new(.7f), UnderMetal = 1, Roughness = 1.3f };
         CoreTrim = Core with { Color = Rgb(0x6A6E74), Roughness = .6f };
         Bezel = Metals.Steel(15) with { Color = new(.75f), Roughness = .5f, Grime = .3f };
         ButtonBody = Plastics.Plastic(0x1C1C1E) with { Roughness = .6f };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
@@ -67,15 +68,40 @@ static partial class Monolith
             k.Box(p.SleeveEdge, new Vector3(x * (Half - 2), Height / 2, z * (Half - 2)), new Vector3(5, Height, 5), 1.6f);
     }
 
-    /// <summary>The core: a blacker block from the pit's floor up, with a cap and a groove round it every half metre.</summary>
+    /// <summary>The core's walls are this thick; inside it is hollow but for the channel.</summary>
+    const float CoreWall = 6;
+    /// <summary>The channel's middle (world): it runs west from its mouth on the east face, just behind the south face.</summary>
+    public static readonly Vector3 Channel = new(CoreHalf, 72, -CoreHalf + CoreWall + 2.7f);
+    public const float ChannelHalf = 2.7f, ChannelLength = 30, WindowX = -19.5f;
+
+    /// <summary>
+    /// The core: four blacker walls from the pit's floor up with a cap, a groove round it every half metre, the
+    /// window onto the channel in the south wall and the channel's mouth in the east wall.
+    /// </summary>
     static void Core(Kit k, Palette p)
     {
         k.Cell = 20;
-        float bottom = -Hall.PitDepth;
-        k.Box(p.Core, new Vector3(0, (bottom + CoreHeight) / 2, 0), new Vector3(CoreHalf * 2, CoreHeight - bottom, CoreHalf * 2), 1.2f);
+        float bottom = -Hall.PitDepth, h = CoreHeight - bottom;
+        var window = new Vector4(Channel.X + WindowX - 2.4f, Channel.Y - 2.4f, Channel.X + WindowX + 2.4f, Channel.Y + 2.4f);
+        var mouth = new Vector4(Channel.Z - ChannelHalf, Channel.Y - ChannelHalf, Channel.Z + ChannelHalf, Channel.Y + ChannelHalf);
+        foreach (var (side, yaw) in new[] { (0, 180f), (1, -90f), (2, 0f), (3, 90f) })
+        {
+            // Each wall faces out; its local x runs to the right of someone looking at it.
+            Vector4[] holes = side == 2 ? [window] : side == 1 ? [mouth] : [];
+            k.At(default, () => k.At(new(0, 0, -CoreHalf), () => k.Wall(p.Core, new(-CoreHalf, bottom), new(CoreHalf, CoreHeight), CoreWall, Faces.Left | Faces.Right, holes, sides: p.CoreTrim)), yaw: yaw);
+        }
         k.Box(p.CoreTrim, new Vector3(0, CoreHeight + 2, 0), new Vector3(CoreHalf * 2 + 2, 4, CoreHalf * 2 + 2), 1);
         for (float y = 12; y < CoreHeight; y += 56)
             foreach (var yaw in new float[] { 0, 90, 180, 270 })
                 k.At(default, () => k.Box(p.CoreTrim, new Vector3(0, y, CoreHalf + .1f), new Vector3(CoreHalf * 2 - 2, 1.2f, .5f), .1f), yaw: yaw);
+        // The channel: a steel duct from the mouth to its closed end, open to the window on its south side.
+        k.At(Channel, () =>
+        {
+            float l = ChannelLength, r = ChannelHalf;
+            k.Box(p.DarkSteel, new Vector3(-l / 2, -r - .5f, 0), new Vector3(l, 1, r * 2 + 2), .1f);
+            k.Box(p.DarkSteel, new Vector3(-l / 2, r + .5f, 0), new Vector3(l, 1, r * 2 + 2), .1f);
+            k.Box(p.DarkSteel, new Vector3(-l / 2, 0, r + .5f), new Vector3(l, r * 2, 1), .1f);
+            k.Box(p.DarkSteel, new Vector3(-l - .5f, 0, 0), new Vector3(1, r * 2, r * 2), .1f);
+        });
     }
 }
