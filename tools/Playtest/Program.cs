@@ -8,6 +8,7 @@ return Options.Parse(args) switch
     { Command: "shots" } o => Shots.Run(o),
     { Command: "preview" } o => Preview.Run(o),
     { Command: "props" } o => PropsPreview.Run(o),
+    { Command: "sounds" } o => SoundSheet.Run(o),
     { Command: "resume" } o => Resume.Run(o),
     { Command: "resume-one" } o => Resume.One(o),
     { Command: "monkey" } o => Monkey.Run(o),

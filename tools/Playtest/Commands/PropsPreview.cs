@@ -48,7 +48,7 @@ static class PropsPreview
             display.Settle();
             display.Save(Path.Combine(into, $"{++n:D2}-{Slug(name)}.png"));
         }
-        string[] mine = ["Power Box", "Medkit", "Round Table", "Scale", "Book Shelf", "Test Tube", "Props ", "Screen Art"];
+        string[] mine = ["Power Box", "Medkit", "Round Table", "Scale", "Book Shelf", "Test Tube", "Props ", "Screen Art", "Camera Task III", "Camera Task V", "Camera Peep Hole", "Camera Long Box"];
         foreach (var view in all.Where(g => g.Get<Camera>() != null && mine.Any(m => g.Name.Contains(m))).ToList())
             if (Wanted(view.Name)) Take(view, view.Name);
         // Each inspection model alone on the turntable, as the inventory view shows it.
@@ -72,6 +72,9 @@ static class PropsPreview
         Chapter3Scene.Build(scene, progress);
         var s = new Stage(scene, new Palette());
         StandIns(s, scene);
+        // The corners, seen from the middle of the hall.
+        foreach (var (name, at) in new[] { ("Props Corner NW", new Vector3(-300, 40, 300)), ("Props Corner NE", new Vector3(300, 40, 300)), ("Props Corner SW", new Vector3(-320, 60, -300)), ("Props Corner SE", new Vector3(300, 60, -300)) })
+            s.View(name, null, new Vector3(at.X * .35f, 150, at.Z * .35f), at, 50);
         StartPoses(scene);
     }
 
@@ -80,12 +83,15 @@ static class PropsPreview
     {
         var all = scene.All().ToList();
         var panel = Brennix.Art.Surfaces.Plastics.Plastic(0x101214);
-        if (!all.Any(g => g.Name == "Task III Group"))
+        var computer = all.FirstOrDefault(g => g.Name == "Task III Group");
+        if (computer == null)
         {
-            var computer = s.Group("Task III Group", null, new(-150, 100, 250), default, .5f);
+            computer = s.Group("Task III Group", null, new(-150, 100, 250), default, .5f);
             s.Prop("Stand-in Computer Screen", computer, new(19, -2, 2.6f), k => k.Box(panel, default, new(46, 46, .6f), .2f), keepScale: true);
             s.View("Screen Art Maze", computer, new(19, -2, -90), new(19, -2, 0), 40);
             ScreenArt.Maze(s, computer);
+        }
+        {
             // The cells in the first maze's layout, and the man at his start, as the game shows them.
             int[,] maze = { { 1, 1, 1, 0, 2 }, { 1, 0, 0, 0, 1 }, { 0, 0, 1, 0, 3 }, { 0, 0, 1, 0, 0 }, { 0, 0, 1, 1, 0 } };
             string[] names = ["Empty", "Block", "Card", "Goal"];
@@ -101,13 +107,16 @@ static class PropsPreview
             foreach (var (i, man) in scene.All().Where(g => g.Name.StartsWith("Video Game Man ")).ToList().Index())
                 man.LocalPosition = new(8.42f * (i % 5) + 2.3f, 16.5f - 8.42f * (i / 5), 2.2f);
         }
-        if (!all.Any(g => g.Name == "Task V Group"))
+        var screen = all.FirstOrDefault(g => g.Name == "Screen" && g.Parent?.Name == "Task V Group");
+        if (screen == null)
         {
             var task = s.Group("Task V Group", null, new(150, 100, 250), default);
-            var screen = s.Group("Screen", task, new(-22, 24, 0), new(-90, 0, 0));
+            screen = s.Group("Screen", task, new(-22, 24, 0), new(-90, 0, 0));
             s.Prop("Stand-in Sign Screen", task, new(0, 0, 1), k => k.Box(panel, default, new(64, 64, .6f), .2f));
             s.View("Screen Art Signs", task, new(0, 0, -110), new(0, 0, 0), 40);
             ScreenArt.Signs(s, screen);
+        }
+        {
             // The first rows as the puzzle starts them, row 2 already turned right: the code's four signs.
             int[,] signs = { { 13, 1, 3, 7 }, { 17, 5, 4, 16 }, { 12, 5, 3, 9 }, { 12, 2, 6, 15 }, { 11, 18, 19, 9 } };
             int[] turns = [1, 0, 2, 0];

@@ -60,7 +60,7 @@ static partial class Clues
             c.DrawArc(new SKRect(cx - r + band / 2, cy - r + band / 2, cx + r - band / 2, cy + r - band / 2), 180, 180, false, stripe);
             // The marks stand at both feet of each stripe, white on the colour.
             using var mark = Ink(0xFFFFFF);
-            foreach (int side in new[] { -1, 1 }) Mark(c, i, cx + side * (r - band / 2), cy - 16, 15, mark);
+            foreach (int side in new[] { -1, 1 }) Mark(c, i, cx + side * (r - band / 2), cy - 26, 21, mark);
         }
     }), .2f);
 

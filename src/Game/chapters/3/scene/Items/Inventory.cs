@@ -68,7 +68,7 @@ static class Inventory
     {
         var turntable = s.Group("Inventory Long Box", studio, default, new(0, 0, 0));
         turntable.LocalScale = new(15 / Items.LongL);
-        var model = s.Group("Long Box Model", turntable, new(0, .5f, 0), new(38, 0, 0));
+        var model = s.Group("Long Box Model", turntable, new(0, .5f, 0), new(-35, 0, 0));
         s.Prop("Inventory Long Box Body", model, default, Items.LongBoxBody, keepScale: true);
         var hinge = s.Group("Inventory Long Box Hinge", model, new(-Items.LongL / 2, Items.LongH / 2 - 1.2f, 0));
         s.Prop("Inventory Long Box Lid", hinge, default, Items.LongBoxLid, keepScale: true);

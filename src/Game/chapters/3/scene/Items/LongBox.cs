@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 
 static partial class Items
 {
-    public const float LongL = 30, LongW = 6, LongH = 6;
+    public const float LongL = 20.66f, LongW = 6, LongH = 6;
     /// <summary>The signs on the long box's top, from its +x end: seen in turn through the channel's window as the box is pushed deeper.</summary>
     public static readonly int[] LongBoxSigns = [12, 5, 3, 9];
     /// <summary>
@@ -24,7 +24,7 @@ static partial class Items
     static Material Panel(int i) => signs[i] ??= Look.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f };
 
     /// <summary>
-    /// The long box, shut: a steel case 30 long along x, centred, with its four signs on the top and the latch on the
+    /// The long box, shut: a steel case 20.66 long along x, centred, with its four signs on the top and the latch on the
     /// front (-z) at its +x end, marked with a magnet. The lid is drawn as part of it.
     /// </summary>
     public static void LongBox(Kit k)

@@ -18,15 +18,15 @@ static partial class Items
     {
         k.Cell = 1;
         const float gap = 2.2f, bar = 1.6f, legs = 4.2f, thick = 1.5f;
-        float r = gap / 2 + bar / 2;
-        foreach (int side in new[] { -1, 1 })
-        {
-            k.Box(MagnetRed, new(side * r, -1.2f - legs / 2, 0), new(bar, legs, thick), .3f);
-            k.Box(Look.Chrome, new(side * r, -.6f, 0), new(bar, 1.2f, thick), .2f);
-        }
-        var bend = Kit.Arc(0, -1.2f - legs, r, 180, 360, 10).Select(p => new Vector3(p.X, p.Y, 0)).ToList();
-        bend.Reverse();
-        k.Tube(MagnetRed, bar / 2 + .1f, bend, 10);
+        float inner = gap / 2, outer = gap / 2 + bar, foot = -1.2f - legs;
+        // The horseshoe in one piece: both legs and the bend as one outline, pushed out to its thickness.
+        Vector2[] shoe =
+        [
+            new(-outer, -1.2f), .. Kit.Arc(0, foot, outer, 180, 360, 14), new(outer, -1.2f),
+            new(inner, -1.2f), .. Kit.Arc(0, foot, inner, 360, 180, 10), new(-inner, -1.2f),
+        ];
+        k.At(new(0, 0, thick / 2), () => k.Extrude(MagnetRed, shoe, thick, .3f));
+        foreach (int side in new[] { -1, 1 }) k.Box(Look.Chrome, new(side * (inner + bar / 2), -.6f, 0), new(bar, 1.2f, thick), .2f);
     }
 
     /// <summary>The small cube: a machined aluminium block with chamfered edges, centred.</summary>

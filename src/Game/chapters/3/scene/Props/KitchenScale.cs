@@ -30,8 +30,8 @@ static class KitchenScale
         s.Prop("Scale Plate", group, new(0, Rest, 0), Plate);
         s.Prop("Scale Arrow", group, new((-BodyD / 2 - .5f) / Unit, DialY / Unit, 0), Needle, collide: false);
         // The items as they lie on the plate, shown by the rules: their feet meet the plate's face when it has settled.
-        s.Prop("Used Brick", group, new(0, 4.18f, 0), k => k.At(new(0, -.56f * Unit, 0), () => Items.Brick(k)));
-        s.Prop("Used Small Cube", group, new(0, 5.45f, 0), k => k.At(new(0, -1.83f * Unit, 0), () => Items.SmallCube(k)));
+        s.Prop("Used Brick", group, new(0, 4.18f, 0), k => k.At(new(0, -.56f * Unit + Items.Cube / 2, 0), () => Items.Brick(k)));
+        s.Prop("Used Small Cube", group, new(0, 5.45f, 0), k => k.At(new(0, -1.83f * Unit + Items.Cube / 2, 0), () => Items.SmallCube(k)));
     }
 
     static void Body(Kit k)

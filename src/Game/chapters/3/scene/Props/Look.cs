@@ -30,7 +30,7 @@ static class Look
 
     /// <summary>The medkit: green enamel with a white cross.</summary>
     public static readonly Material KitGreen = Paints.Metal(0x1A6A3E, 50) with { Grime = .5f, EdgeWear = .45f };
-    public static readonly Material KitWhite = Paints.Metal(0xE8E6DE, 50) with { Grime = .4f, EdgeWear = .3f };
+    public static readonly Material KitWhite = Paints.Metal(0xE8E6DE, 50) with { Grime = .3f, EdgeWear = .15f, Under = Rgb(0x9A9A90) };
 
     /// <summary>Lab furniture: grey powder-coated steel and a black laminate top.</summary>
     public static readonly Material LabSteel = Paints.Metal(0x4A4E52, 70) with { Grime = .6f, EdgeWear = .35f, Under = Rgb(0x2A2A2C) };

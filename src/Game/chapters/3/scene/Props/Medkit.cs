@@ -14,7 +14,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 static class Medkit
 {
     public static readonly Vector3 At = new(-HallSize.West + 30, 0, 105);
-    const float Top = 84, W = 40, D = 26, Base = 9, LidH = 4;
+    const float Top = 84, W = 40, D = 26, Base = 11, LidH = 3.4f, Wall = 1.2f;
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -23,7 +23,7 @@ static class Medkit
         s.Prop("Medkit", group, new(0, Top, 0), Case);
         var hinge = s.Group("Medkit Top", group, new(0, Top + Base, -D / 2));
         s.Prop("Medkit Lid", hinge, default, Lid);
-        s.Prop("Spider Spray", group, new(10, Top + 4.1f, 4.5f), new(0, 0, 90), k => Items.SpiderSpray(k));
+        s.Prop("Spider Spray", group, new(10 + 11.6f, Top + Wall + 1.9f + 3.3f, 4.5f), new(0, 0, 90), k => Items.SpiderSpray(k));
         // The group's own volume takes taps from across the hall; the case and the spray have their own colliders.
         s.Volume(group, new(0, Top / 2 + 8, 0), new(62, Top + 16, 46));
         s.View("Camera Medkit", group, new(0, Top + 62, 48), new(0, Top + 4, 0), 50);
@@ -48,11 +48,18 @@ static class Medkit
     static void Case(Kit k)
     {
         k.Cell = 6;
-        k.Box(Look.KitGreen, new(0, Base / 2, 0), new(W, Base, D), 1.2f);
-        // Inside: the white tray with its foam bed and a roll of bandage.
-        k.Box(Look.KitWhite, new(0, Base - .6f, 0), new(W - 2.4f, .6f, D - 2.4f), .2f);
-        k.Box(Look.Plastic(0x3A3A3E, .9f), new(-6, Base - 1, 1), new(18, .5f, 8), .3f);
-        k.At(new(11, Base - .4f, 2), () => k.Lathe(Look.Canvas with { Color = Rgb(0xE8E4D8) }, [3, 0, 3, 6, 0, 6], 14), roll: 90);
+        // A hollow steel tray: floor and four walls, white inside.
+        k.Box(Look.KitGreen, new(0, Wall / 2, 0), new(W, Wall, D), .5f);
+        foreach (int side in new[] { -1, 1 })
+        {
+            k.Box(Look.KitGreen, new(side * (W / 2 - Wall / 2), Base / 2, 0), new(Wall, Base, D), .5f);
+            k.Box(Look.KitGreen, new(0, Base / 2, side * (D / 2 - Wall / 2)), new(W, Base, Wall), .5f);
+        }
+        k.Box(Look.KitWhite, new(0, Wall + .1f, 0), new(W - 2 * Wall, .2f, D - 2 * Wall), .05f);
+        // The foam bed the spray lies in, and a roll of bandage and a pack of gauze beside it.
+        k.Box(Look.Plastic(0x2A2A2E, .95f), new(10, Wall + 1, 4.5f), new(24, 1.8f, 9), .5f);
+        k.At(new(-11, Wall + 3, -4), () => k.Lathe(Look.Canvas with { Color = Rgb(0xE8E4D8) }, [3, -3, 3, 3, 0, 3], 14), roll: 90);
+        k.Box(Look.Paper with { Color = Rgb(0xE8ECF0) }, new(-10, Wall + 1.2f, 6), new(12, 2.4f, 8), .4f);
         // The clasps at the front, the handle's lugs at the side.
         foreach (int side in new[] { -1, 1 })
         {

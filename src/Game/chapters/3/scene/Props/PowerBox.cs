@@ -29,9 +29,9 @@ static class PowerBox
         Spider.Build(s, group, new(-2, 130, -D - 4));
         Steam(s, group);
         s.Volume(group, new(0, Bottom + H / 2, -D / 2 - 1), new(W + 4, H + 4, D + 2));
-        s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 95), new(0, Bottom + H / 2, -D / 2), 50);
+        s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 118), new(0, Bottom + H / 2, -D / 2), 50);
         s.View("Camera Power Box Spider", group, new(4, 103, -D - 30), new(-2, 99, -D - 4), 50);
-        s.View("Camera Power Box Green Book", group, new(8, Bottom + 16, -D - 26), new(Green.X + 3, Bottom + 10, Green.Z + 4), 50);
+        s.View("Camera Power Box Green Book", group, new(Green.X + 7, Bottom + 19, -D - 18), new(Green.X + 4, Bottom + 8, -8), 50);
         s.View("Camera Power Box Yellow Book", group, new(Yellow.X, Bottom + 16, -D - 24), new(Yellow.X, Bottom + 12, Yellow.Z), 50);
     }
 
@@ -42,7 +42,7 @@ static class PowerBox
     {
         s.Prop("Yellow Book", group, Yellow, new(0, 4, 0), k => Book.Model(k, "Yellow"));
         s.Prop("Green Book", group, Green, new(0, -3, 0), k => Book.Model(k, "Green"));
-        s.Prop("Joker3", group, new(Green.X + 7, Green.Y + 4.3f, -5), new(-12, 8, 0), k => Keepsakes.Card(k, 3));
+        s.Prop("Joker3", group, new(Green.X + 8, Green.Y + 4.3f, -6), new(-12, 6, 0), k => Keepsakes.Card(k, 3));
     }
 
     static void Cabinet(Kit k)
@@ -106,7 +106,7 @@ static class PowerBox
         {
             // The vent: pressed louvres near the foot of the door.
             for (int i = 0; i < 6; i++) k.Box(Look.BoxBlue, new(mid, -H / 2 + 10 + i * 3, -2.5f), new(18, .9f, .9f), .3f);
-            Sticker(k, new(mid + 1, 14, -2.25f));
+            Sticker(k, new(mid + .5f, 14, -2.25f));
         }
         else
         {
@@ -121,7 +121,7 @@ static class PowerBox
     }
 
     /// <summary>The rainbow sticker: five stripes, each with its own mark at its end.</summary>
-    static void Sticker(Kit k, Vector3 at) => k.At(at, () => k.Sheet(Look.Print(Clues.Rainbow()) with { Roughness = .35f }, 22, 14, (u, v) => .04f * u * v));
+    static void Sticker(Kit k, Vector3 at) => k.At(at, () => k.Sheet(Look.Print(Clues.Rainbow()) with { Roughness = .35f }, 27, 17, (u, v) => .04f * u * v));
 
     /// <summary>
     /// The spray's cloud: three clusters of soft lumps in front of the door's gap, each with its own material so each
