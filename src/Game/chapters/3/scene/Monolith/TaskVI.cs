@@ -56,7 +56,7 @@ static partial class Monolith
         s.View("Camera Key Sticks", face, new(0, 52, -52), new(0, SticksY, -8), 55);
         s.View("Camera Key Holes", face, new(0, 62, -58), new(0, 0, -7), 55);
         // The peep hole is looked into from the south-east corner: the channel's mouth and the window both show.
-        s.View("Camera Peep Hole", null, new(Channel.X + 20, Channel.Y + 5, -CoreHalf - 30), new(Channel.X - 9, Channel.Y, -CoreHalf + 2), 45);
+        s.View("Camera Peep Hole", null, new(Channel.X + 6, Channel.Y + 4, -CoreHalf - 24), new(Channel.X - 11, Channel.Y, -CoreHalf + 1), 45);
     }
 
     static float StickX(int i) => (i - 3.5f) * StickPitch + 8;
