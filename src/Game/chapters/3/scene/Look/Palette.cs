@@ -43,7 +43,7 @@ sealed class Palette
         Galvanised = Metals.Steel(30) with { Color = new(.7f, .72f, .72f), Roughness = .7f, Grime = .6f };
         Grate = Metals.Iron(20) with { Color = Rgb(0x3A3836), Grime = .8f };
         Hazard = Paints.Metal(0xC8A018, 40) with { Grime = .8f, EdgeWear = .9f };
-        DoorPaint = Metals.Steel(80) with { Color = Rgb(0x58626A), Roughness = .75f, Grime = .55f, EdgeWear = .3f };
+        DoorPaint = Plastics.Plastic(0x6A747C, 60) with { Roughness = .62f, Grime = .6f, EdgeWear = .35f, Under = Rgb(0x8A8E90), UnderMetal = 1 };
         DoorFrame = Paints.Metal(0x2E3236, 60) with { Grime = .7f };
         Stain = new(Plasters.Cast, 200) { Color = Rgb(0x3A3630), Alpha = .5f, Transparent = true, Grime = 0, EdgeWear = 0, CastsShadow = false };
         ShaftGlow = Glow(new(7, 7.8f, 9));

@@ -21,7 +21,7 @@ static partial class Monolith
 
     static readonly Material?[] panels = new Material?[4];
 
-    static Material BoxPanel(int i) => panels[i] ??= Palette.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f, Emission = new(.35f, .34f, .3f) };
+    static Material BoxPanel(int i) => panels[i] ??= Palette.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f, Emission = new(.8f, .78f, .7f) };
 
     /// <summary>The box, modelled round its middle: the case, the painted side toward -Z, and on the lid (+Y) a latch with the magnet's mark.</summary>
     static void LongBox(Kit k, Palette p, bool lid)

@@ -30,7 +30,7 @@ static partial class Monolith
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
             // The mouth's steel surround on the south end.
-            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(12, 12, 1.5f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
+            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(8.4f, 8.4f, 1.2f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
         });
         var sticks = s.Group("Key Sticks", task, default, default);
         s.Volume(sticks, new((StickX(0) + StickX(7)) / 2, SticksY, -6), new(StickPitch * 8 + 4, 20, 12));
@@ -49,14 +49,14 @@ static partial class Monolith
             k.At(new(0, 0, -5.02f), () => k.Extrude(p.Paint, [new(-3, -2), new(3, -2), new(0, 3)], .2f, .05f));
         }));
         var peep = s.Group("Peep Hole", task, new(Channel.Z, Channel.Y, 0), default);
-        s.Volume(peep, new(0, 0, -.6f), new(12, 12, 1.2f));
+        s.Volume(peep, new(0, 0, -.6f), new(8.4f, 8.4f, 1.2f));
         KeyHoles(s, task);
         Contents(s);
         s.View("Camera Task VI", face, new(0, 78, -112), new(0, 46, 0), 60);
         s.View("Camera Key Sticks", face, new(0, 52, -52), new(0, SticksY, -8), 55);
         s.View("Camera Key Holes", face, new(0, 62, -58), new(0, 0, -7), 55);
         // The peep hole is looked into from the south-east corner: the channel's mouth and the window both show.
-        s.View("Camera Peep Hole", null, new(Channel.X + 22, Channel.Y + 6, -CoreHalf - 24), new(Channel.X - 8, Channel.Y, -CoreHalf + 4), 45);
+        s.View("Camera Peep Hole", null, new(Channel.X + 6, Channel.Y + 4, -CoreHalf - 24), new(Channel.X - 11, Channel.Y, -CoreHalf + 1), 45);
     }
 
     static float StickX(int i) => (i - 3.5f) * StickPitch + 8;
