@@ -45,7 +45,14 @@ static partial class Items
     /// </summary>
     public static GameObject ComputerCardTree(Stage s, GameObject? parent, string name, Vector3 at, Vector3 euler, GameObject? root = null, bool keepScale = false)
     {
-        root ??= s.Group(name, parent, at, euler);
+        if (root == null)
+        {
+            // In the hall the card is one thing to tap, its own thin volume, and it keeps world centimetres whatever
+            // its parent's scale, so the jumpers' numbers and the board agree.
+            root = s.Group(name, parent, at, euler);
+            if (parent != null) root.LocalScale = new(1 / new Vector3(parent.WorldMatrix.M11, parent.WorldMatrix.M12, parent.WorldMatrix.M13).Length());
+            s.Volume(root, new(0, 0, -.35f), new(CardW, CardH, .9f));
+        }
         s.Prop(name + " Body", root, default, CardBoard, keepScale: keepScale);
         for (int j = 0; j < 2; j++)
         {
