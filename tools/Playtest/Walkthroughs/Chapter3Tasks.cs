@@ -94,8 +94,9 @@ static class Chapter3Tasks
         yield return new("Signs shown at the peep hole", () => Globals.peepHoleState is "brickcube" or "cubebrick" || solved(), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VI Group");
-            p.Tap("Peep Hole", past: "Task VI Group");
+            // The sign screen's own window onto the channel, beside the screen the signs are for.
+            p.Tap("Task V Group");
+            p.Tap("Peep Hole", past: "Task V Group");
             if (Globals.peepHoleState == "default")
             {
                 go.Select("Brick");
