@@ -17,7 +17,7 @@ static partial class Monolith
     /// with nothing pushed in, then one cube deeper each (the panels are the shared art: sign 12 turned a quarter
     /// clockwise over one dot, 5 over two, 3 turned a half over three, 9 over four).
     /// </summary>
-    static readonly (float At, int Panel)[] BoxSigns = [(-7.36f, 0), (-2.44f, 1), (2.48f, 2), (7.4f, 3)];
+    public static readonly (float At, int Panel)[] BoxSigns = [(-7.36f, 0), (-2.44f, 1), (2.48f, 2), (7.4f, 3)];
 
     static readonly Material?[] panels = new Material?[4];
 
