@@ -8,10 +8,11 @@ namespace Brennix.Game.Shared;
 /// <summary>The end of a chapter: the next one is unlocked, the end is announced, and the next one starts afresh.</summary>
 public static class ChapterEnd
 {
-    public static void Finish(int chapter, float hold = 3.5f)
+    /// <summary>The later chapters end their line with a full stop: they pass it as <paramref name="ending"/>.</summary>
+    public static void Finish(int chapter, float hold = 3.5f, string ending = "")
     {
         GameState.SetState(chapter, GameState.UNLOCKED);
-        Utils.GameText("End of Chapter " + chapter);
+        Utils.GameText("End of Chapter " + chapter + ending);
         MoveObject.Progress(0, hold, null, () =>
         {
             if (SceneLoader.NameOf(chapter + 1) != "") Globals.levelLoader?.StartLevel(chapter + 1, false);

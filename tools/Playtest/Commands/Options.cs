@@ -43,7 +43,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--out": output = args[++i]; break;
                 case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
-                case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command == "shots" && chapter is >= 1 and <= 7): chapters = [chapter]; break;
+                case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command is "shots" or "preview" && chapter is >= 1 and <= 7): chapters = [chapter]; break;
                 case var other when folder == "" && !other.StartsWith('-'): folder = other; break;
                 default: throw new ArgumentException("not understood: " + args[i]);
             }

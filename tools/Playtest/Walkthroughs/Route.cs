@@ -31,7 +31,12 @@ sealed class Route(Player p, int chapter = 1)
     }
 
     /// <summary>From hub to hub, through what a player taps to walk.</summary>
-    (string From, string To, string Through)[] Walks => chapter == 1 ? Chapter1Walks : Chapter2Walks;
+    (string From, string To, string Through)[] Walks => chapter switch
+    {
+        1 => Chapter1Walks,
+        2 => Chapter2Walks,
+        _ => Chapter3Walks,
+    };
 
     static readonly (string From, string To, string Through)[] Chapter1Walks =
     [
@@ -50,6 +55,19 @@ sealed class Route(Player p, int chapter = 1)
         ("Camera Center2", "Camera Center4", "Change Room Door"),
         ("Camera Center4", "Camera Center2", "Change Room Door"),
     ];
+
+    /// <summary>
+    /// The monolith hall: the ring around the monolith is reached by tapping the monolith, its sleeve while it
+    /// stands, the bare core once it has sunk; the entrance's inner side leads back. The landing outside is left for good.
+    /// </summary>
+    static (string From, string To, string Through)[] Chapter3Walks =>
+    [
+        ("Camera Center2", "Camera Outer Monolith", SleeveUp ? "Outer Monolith" : "Inner Monolith"),
+        ("Camera Outer Monolith", "Camera Center2", "Slide Door Inside"),
+    ];
+
+    /// <summary>The sleeve stands at 1165.65 and sinks by 254.95: the player sees which.</summary>
+    public static bool SleeveUp => (FindGo("Outer Monolith Group")?.LocalPosition.Y ?? 0) > 1040;
 
     public void Back() => p.Button(BackButton);
 

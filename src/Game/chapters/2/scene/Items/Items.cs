@@ -11,8 +11,7 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 /// </summary>
 static class Items
 {
-    static Material? cardFront, cardBack, rubber;
-    static readonly Material?[] cards = new Material?[3];
+    static Material? rubber;
 
     /// <summary>The screwdriver from upstairs, lying along +X: amber handle, chrome shank.</summary>
     public static void Screwdriver(Kit k, Palette p)
@@ -27,22 +26,10 @@ static class Items
     }
 
     /// <summary>A playing card of the set, facing -Z, 6.3 by 8.8.</summary>
-    public static void Card(Kit k, Palette p, int number)
-    {
-        cards[number - 1] ??= Palette.Print(Clues.Card(number));
-        k.Cell = 3;
-        k.Sheet(cards[number - 1]!, 6.3f, 8.8f);
-        k.At(new(0, 0, .03f), () => k.Sheet(p.Paper with { Color = Rgb(0x7A1A20) }, 6.3f, 8.8f), yaw: 180);
-    }
+    public static void Card(Kit k, Palette p, int number) => Keepsakes.Card(k, number);
 
     /// <summary>The business card, facing -Z, 8.5 by 4.9: the name on its face, the rows of marks on its back.</summary>
-    public static void BusinessCard(Kit k, Palette p)
-    {
-        cardFront ??= Palette.Print(Clues.CardFront());
-        cardBack ??= Palette.Print(Clues.CardBack());
-        k.Cell = 3;
-        k.Sheet(cardFront, 8.5f, 4.9f, (u, v) => .06f * u * (1 - v), back: cardBack);
-    }
+    public static void BusinessCard(Kit k, Palette p) => Keepsakes.BusinessCard(k);
 
     /// <summary>A locker key on a numbered fibre tag, lying flat: the bow toward -X, the blade along +X.</summary>
     public static void Key(Kit k, Palette p, int number)

@@ -161,33 +161,6 @@ static class Clues
         for (int d = 0; d < 10; d++) Text(c, d.ToString(), 64 + d * 128, 151, 200, 0x141414);
     }), .35f);
 
-    /// <summary>The business card's face.</summary>
-    public static Surface CardFront() => Finishes.Paper(new Print(900, 520, new SKColor(0xFFF4F0E6), c =>
-    {
-        Text(c, "E. V. Marsh", 450, 210, 88, 0x1A1A2A, Fonts.Bold);
-        using var rule = Ink(0x8A1A20, 4);
-        c.DrawLine(200, 260, 700, 260, rule);
-        Text(c, "Tel. 5873-4631", 450, 350, 60, 0x2A2A3A, Fonts.SemiBold);
-    }), Rgb(0xF4F0E6), 141, .4f);
-
-    /// <summary>The card's back: eight rows of five marks, one X in each row among Os, in pen.</summary>
-    public static Surface CardBack() => Finishes.Paper(new Print(900, 520, new SKColor(0xFFF4F0E6), c =>
-    {
-        int[] x = [1, 1, 2, 4, 2, 4, 5, 5];
-        using var pen = Ink(0x1E2A70, 6);
-        for (int row = 0; row < 8; row++)
-            for (int col = 1; col <= 5; col++)
-            {
-                float cx = 250 + (col - 1) * 100, cy = 52 + row * 59, r = 19;
-                if (col == x[row])
-                {
-                    c.DrawLine(cx - r, cy - r, cx + r, cy + r, pen);
-                    c.DrawLine(cx - r, cy + r, cx + r, cy - r, pen);
-                }
-                else c.DrawCircle(cx, cy, r, pen);
-            }
-    }), Rgb(0xF4F0E6), 142, .4f);
-
     /// <summary>A cassette's label: blue carries seven tally marks, orange an 8, the others marks that lead nowhere.</summary>
     public static Surface TapeLabel(string colour) => Finishes.Paper(new Print(640, 300, new SKColor(0xFFF2EEE2), c =>
     {
@@ -384,37 +357,6 @@ static class Clues
         Text(c, "FIRE EXIT", 770, 622, 72, 0xF2F2E8, Fonts.Bold);
         Text(c, "keep this way clear", 770, 730, 40, 0x2A2A2A, Fonts.SemiBold);
     }), Rgb(0xE8E2D0), 191, .8f);
-
-    /// <summary>A card of the set: a jester on cream, framed in red and gold, its number in stars.</summary>
-    public static Surface Card(int number) => Finishes.Gloss(new Print(512, 768, new SKColor(0xFFF2EAD8), c =>
-    {
-        using var border = Ink(0x8A1A20, 14);
-        c.DrawRoundRect(24, 24, 464, 720, 28, 28, border);
-        using var gilt = Ink(0xB08A30, 5);
-        c.DrawRoundRect(48, 48, 416, 672, 20, 20, gilt);
-        using var hat = Path((156, 330), (206, 180), (256, 300), (306, 180), (356, 330));
-        using var red = Ink(0xA01C24);
-        c.DrawPath(hat, red);
-        using var gold = Ink(0xC8A040);
-        c.DrawCircle(206, 176, 18, gold);
-        c.DrawCircle(306, 176, 18, gold);
-        using var skin = Ink(0xE8C8A8);
-        c.DrawCircle(256, 410, 86, skin);
-        using var face = Ink(0x2A1A18, 7);
-        c.DrawArc(new SKRect(206, 400, 306, 470), 20, 140, false, face);
-        using var eye = Ink(0x2A1A18);
-        c.DrawCircle(226, 390, 9, eye);
-        c.DrawCircle(286, 390, 9, eye);
-        using var ruff = Ink(0x8A1A20, 10);
-        for (int i = 0; i < 7; i++) c.DrawCircle(166 + i * 30, 510, 18, ruff);
-        Text(c, "BRENNIX", 256, 640, 58, 0x8A1A20, Fonts.Bold);
-        for (int i = 0; i < number; i++)
-        {
-            float x = 256 + (i - (number - 1) / 2f) * 50;
-            using var star = Path([.. Enumerable.Range(0, 10).Select(j => (x + (j % 2 == 0 ? 16 : 6.7f) * MathF.Cos(-MathF.PI / 2 + j * MathF.PI / 5), 700 + (j % 2 == 0 ? 16 : 6.7f) * MathF.Sin(-MathF.PI / 2 + j * MathF.PI / 5)))]);
-            c.DrawPath(star, gold);
-        }
-    }), .3f);
 
     /// <summary>The controller's face round its buttons: arrows by the cross, plus and minus for the zoom, the power word.</summary>
     public static Surface ControllerFace() => Finishes.Matte(new Print(840, 640, new SKColor(0xFF26292B), c =>

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Three.Scenery;
+
+/// <summary>The chamber's services: the light well, its three lamps, the cable trays, the drains and the stains round them.</summary>
+static partial class Hall
+{
+    /// <summary>The ceiling with the square well over the monolith, a grid of cold panels at its top.</summary>
+    static void Well(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        float w = East - West + 2 * Thick, l = North - South + 2 * Thick, cz = (North + South) / 2;
+        s.Prop("Hall Ceiling", hall, new(0, Height, cz), new(-90, 0, 0), k =>
+        {
+            k.Cell = 30;
+            // The ceiling's local y runs south (it is turned face down), so the well sits at +cz.
+            k.Wall(p.Ceiling, new(-w / 2, -l / 2), new(w / 2, l / 2), 15, Faces.Back, [new Vector4(-WellHalf, cz - WellHalf, WellHalf, cz + WellHalf)]);
+        });
+        s.Prop("Light Well", hall, new(0, Height, 0), k =>
+        {
+            k.Cell = 30;
+            foreach (var yaw in new float[] { 0, 90, 180, 270 })
+                k.At(default, () => k.At(new(0, 0, WellHalf), () => k.Wall(p.ConcreteDark, new(-WellHalf, 0), new(WellHalf, WellDepth), 4, Faces.Back)), yaw: yaw);
+            // The light box: a glowing diffuser behind a steel grid.
+            k.At(new(0, WellDepth, 0), () => k.Sheet(p.ShaftGlow, WellHalf * 2, WellHalf * 2), pitch: 90);
+            for (float x = -WellHalf + 30; x < WellHalf; x += 30)
+            {
+                k.Box(p.DarkSteel, new Vector3(x, WellDepth - 3, 0), new Vector3(2.5f, 6, WellHalf * 2), .3f);
+                k.Box(p.DarkSteel, new Vector3(0, WellDepth - 3, x), new Vector3(WellHalf * 2, 6, 2.5f), .3f);
+            }
+            // A steel angle round the well's mouth.
+            foreach (var yaw in new float[] { 0, 90, 180, 270 })
+                k.At(default, () => k.Box(p.Steel, new Vector3(0, -1, WellHalf + 2), new Vector3(WellHalf * 2 + 8, 3, 5), .4f), yaw: yaw);
+        }, collide: false);
+    }
+
+    /// <summary>
+    /// The room's three lamps: the shaft of cold light straight down on the monolith, a warm bulkhead lamp over the
+    /// entrance and an amber one over the air lock. The corners get what bounces.
+    /// </summary>
+    static void Lights(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
+        s.Lamp(shaft, Room, new(.78f, .88f, 1), 320_000, 40, new(.88f, .95f), 0, softness: 1.6f);
+        // Two floods high in opposite corners rake the monolith's faces: a cold one from the north-east, a sodium
+        // one from the south-west, so every face has a lit side and a dark one.
+        foreach (var (name, at, colour, power) in new[]
+        {
+            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 650_000f),
+            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .72f, .42f), 520_000f),
+        })
+        {
+            var flood = s.Prop($"Flood {name}", hall, at, default, k =>
+            {
+                k.Box(p.DarkSteel, new Vector3(0, 0, 0), new Vector3(22, 16, 10), 1);
+                k.Box(p.LampGlow with { Emission = colour * 6 }, new Vector3(0, 0, 5.2f), new Vector3(18, 12, .4f), .1f);
+                k.Box(p.DarkSteel, new Vector3(0, 10, -6), new Vector3(4, 4, 14), .5f);
+            }, collide: false);
+            flood.LookAt(new Vector3(0, 120, 0));
+            var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
+            s.Lamp(light, Room, colour, power, 12, new(.8f, .95f), .1f, softness: 2.2f);
+        }
+        // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
+        foreach (var (name, at, yaw, colour) in new[]
+        {
+            ("Entrance", new Vector3(Landing.DoorX, Landing.DoorHeight + 42, North - Thick - 2), 180f, new Vector3(1, .74f, .46f)),
+            ("Exit", new Vector3(-AirLock.DoorX - 20, AirLock.DoorHeight + 48, South + 2), 0f, new Vector3(1, .55f, .22f)),
+        })
+            s.Prop($"Hall Lamp {name}", hall, at, new(0, yaw, 0), k =>
+            {
+                k.Box(p.DoorFrame, new Vector3(0, 0, 2), new Vector3(26, 16, 4), .6f);
+                k.At(new(0, 0, -.1f), () => k.Lathe(p.LampGlow with { Emission = colour * 5 }, [6, 0, 6.5f, 3, 4.5f, 7.5f, 0, 8], 16), pitch: -90);
+                for (float a = -60; a <= 60; a += 30) k.At(new(0, 0, -.1f), () => k.Tube(p.Iron, .4f, Kit.Arc(0, 0, 7.2f, 180, 360, 8)), yaw: 90, pitch: a);
+            }, collide: false);
+    }
+
+    /// <summary>Ladder trays of galvanised steel high on the side walls, full of black cable, and one across to the well.</summary>
+    static void Trays(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        float l = North - South - 30, cz = (North + South) / 2;
+        foreach (var (name, x, yaw) in new[] { ("West", West + 22f, -90f), ("East", East - 22f, 90f) })
+            s.Prop($"Cable Tray {name}", hall, new(x, Height - 38, cz), new(0, yaw, 0), k => Tray(k, p, l, 5), collide: false);
+        s.Prop("Cable Tray Across", hall, new(East / 2 + WellHalf / 2, Height - 14, -WellHalf - 30), k => Tray(k, p, East - WellHalf - 40, 3), collide: false);
+        // Drops from the trays down the walls to junction boxes.
+        foreach (var (x, z, yaw) in new[] { (West + 2f, 150f, -90f), (East - 2, -180f, 90f) })
+            s.Prop($"Cable Drop {z}", hall, new(x, 0, z), new(0, yaw, 0), k =>
+            {
+                foreach (var i in new[] { -3f, 0, 3 }) k.Tube(p.Cable, .9f, [new Vector3(i, Height - 36, -12), new Vector3(i, Height - 50, -3), new Vector3(i, 150, -3)]);
+                k.Box(p.DarkSteel, new Vector3(0, 140, -5), new Vector3(24, 30, 10), .8f);
+                k.Box(p.Hazard, new Vector3(0, 146, -10.1f), new Vector3(7, 7, .3f), .1f);
+            }, collide: false);
+    }
+
+    /// <summary>A ladder tray along local x facing -Z, with <paramref name="cables"/> runs lying in it.</summary>
+    static void Tray(Kit k, Palette p, float length, int cables)
+    {
+        foreach (var z in new[] { -16f, 0 }) k.Box(p.Galvanised, new Vector3(0, 3, z - 8), new Vector3(length, 6, 1), .2f);
+        for (float x = -length / 2 + 15; x < length / 2; x += 30) k.Box(p.Galvanised, new Vector3(x, .5f, -8), new Vector3(3, 1, 16), .2f);
+        for (int i = 0; i < cables; i++)
+        {
+            float z = -14 + i * 3.1f, y = 2.2f + (i % 2) * .7f;
+            k.Tube(p.Cable, 1.1f, [new Vector3(-length / 2, y, z), new Vector3(0, y + .4f, z + .3f), new Vector3(length / 2, y, z)]);
+        }
+        for (float x = -length / 2 + 60; x < length / 2; x += 120) k.Box(p.Steel, new Vector3(x, 8, 0), new Vector3(3, 16, 3), .3f);
+    }
+
+    /// <summary>Two square floor drains with iron grates, the floor darker round them where water stands.</summary>
+    static void Drains(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        foreach (var (i, at) in new[] { new Vector3(-165, 0, -175), new Vector3(190, 0, 140) }.Index())
+            s.Prop($"Floor Drain {i + 1}", hall, at, new(0, 12 * i, 0), k =>
+            {
+                k.Box(p.Ink, new Vector3(0, -.3f, 0), new Vector3(30, .4f, 30), .05f);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    k.Box(p.Galvanised, new Vector3(side * 16, .1f, 0), new Vector3(2.5f, .6f, 34), .2f);
+                    k.Box(p.Galvanised, new Vector3(0, .1f, side * 16), new Vector3(34, .6f, 2.5f), .2f);
+                }
+                for (float x = -12; x <= 12; x += 3) k.Box(p.Galvanised, new Vector3(x, .1f, 0), new Vector3(1.2f, .5f, 30), .1f);
+                k.Stain(new Vector3(0, 0, 0), new Vector3(70, 2, 70), .9f);
+            }, collide: false);
+    }
+
+    /// <summary>Warning paint round the pit, and water stains down the walls from the trays.</summary>
+    static void Dressing(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        s.Prop("Pit Border", hall, default, k =>
+        {
+            foreach (var yaw in new float[] { 0, 90, 180, 270 })
+                k.At(default, () =>
+                {
+                    for (float x = -PitHalf - 18; x < PitHalf + 18; x += 12)
+                        k.At(new(x + 3, .05f, PitHalf + 14), () => k.Box(p.Hazard, default, new Vector3(6, .2f, 16), .05f), yaw: 45);
+                }, yaw: yaw);
+        }, collide: false);
+        s.Prop("Wall Stains", hall, default, k =>
+        {
+            foreach (var (x, z) in new[] { (West, 200f), (West, -90f), (East, 40f), (East, -260f), (-250f, South), (200f, North) })
+                k.Stain(new Vector3(x, Height - 40, z), new Vector3(30, 160, 30), .3f);
+            foreach (var (x, z) in new[] { (West, North), (East, North), (West, South), (East, South) })
+                k.Stain(new Vector3(x, 0, z), new Vector3(90, 60, 90), .5f);
+        }, collide: false);
+    }
+}

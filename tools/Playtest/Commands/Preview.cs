@@ -1,0 +1,67 @@
+using Brennix.Engine.Components;
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game;
+using Brennix.Playtest.Playing;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Playtest.Commands;
+
+/// <summary>
+/// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
+/// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
+/// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...")
+/// moves things first, as a sunk sleeve or an open door.
+/// </summary>
+static class Preview
+{
+    static readonly Dictionary<int, Action<Scene, IProgress<float>>> Builders = new()
+    {
+        [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
+    };
+
+    public static int Run(Options o)
+    {
+        int chapter = o.Chapters[0];
+        if (!Builders.TryGetValue(chapter, out var build)) return Options.Usage("preview " + chapter);
+        var into = o.Folder == "" ? "preview" : o.Folder;
+        Directory.CreateDirectory(into);
+        var only = (Environment.GetEnvironmentVariable("PREVIEW_ONLY") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var data = Directory.CreateTempSubdirectory("brennix-preview-").FullName;
+        using var session = new Session(data, o.Seed, o.Date, window: true);
+        var player = new Player(session, Play.Busy);
+        var display = session.Display!;
+        player.Settle(90);
+        // The menu's backdrop and canvases go; the chapter is built in their place.
+        foreach (var scene in World.Current.Scenes.Where(s => s.BuildIndex > 0).ToList()) SceneLoader.Unload(scene, () => { });
+        foreach (var canvas in World.Current.All().Where(g => g.Name.StartsWith("Canvas ")).ToList()) canvas.SetActive(false);
+        SceneLoader.Register(chapter, "Chapter " + chapter, build);
+        Scene? built = null;
+        SceneLoader.LoadAdditive(chapter, s => built = s);
+        for (int i = 0; built == null && i < 60 * 120; i++) session.Frame();
+        if (built == null) throw new Stuck("the scene was not built in two minutes");
+        foreach (var move in (Environment.GetEnvironmentVariable("PREVIEW_MOVE") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (path, at) = (move.Split('=')[0], move.Split('=')[1].Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray());
+            var thing = built.Find(path) ?? throw new Stuck("nothing at " + path);
+            thing.LocalPosition = new(at[0], at[1], at[2]);
+        }
+        var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
+        int n = 0;
+        foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())
+        {
+            if (only.Length > 0 && !only.Any(w => view.Name.Contains(w.Trim()))) continue;
+            var camera = view.Get<Camera>()!;
+            main.GameObject.Position = view.Position;
+            Pose.SetWorldRotation(main.GameObject, Pose.WorldRotation(view));
+            main.FieldOfView = camera.FieldOfView;
+            display.Settle();
+            display.Save(Path.Combine(into, $"{++n:D2}-{Slug(view.Name)}.png"));
+        }
+        Console.WriteLine($"{n} viewpoint pictures in {into}");
+        return 0;
+    }
+
+    static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
+
+}
