@@ -25,10 +25,10 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal(becomes, Globals.computerCardSequence[0]);
     }
 
-    [Fact]
-    public void The_card_as_found_shows_columns_one_and_three_fully_set_and_column_four_bare_and_flips_by_tap()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_card_as_found_shows_columns_one_and_three_fully_set_and_column_four_bare_and_flips_by_tap(bool realScene)
     {
-        Enter();
+        Enter(realScene);
         Give("Computer Card");
         Open("Computer Card");
         var set = Enumerable.Range(0, 16).Where(i => X(i) == ClickInventoryLevel3.SetX).ToArray();
@@ -45,26 +45,26 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal([2, 3, 4, 3, 2, 2, 3, 4], Globals.computerCardSequence);
     }
 
-    [Fact]
-    public void The_long_box_opens_only_to_the_magnet_and_then_gives_the_wrench()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_long_box_opens_only_to_the_magnet_and_then_gives_the_wrench(bool realScene)
     {
-        Enter();
+        Enter(realScene);
         Give("Long Box", "Magnet");
-        Cut("Camera Task V");
+        Cut("Camera Center2");
         Open("Long Box");
         Tap("Wrench");
         Assert.False(Inventory.EverPicked("Wrench"));
-        Tap("Inventory Long Box");
+        Tap("Inventory Long Box Body");
         Assert.Equal(0, Go("Inventory Long Box Hinge").LocalEulerAngles.Z, 1);
 
         Select("Magnet");
-        Tap("Inventory Long Box");
+        Tap("Inventory Long Box Body");
         Assert.True(Inventory.Used("Magnet") && Shown("Inventory Used Magnet"));
         Assert.Equal(80, Go("Inventory Long Box Hinge").LocalEulerAngles.Z, 1);
         Assert.Equal(-10.2f, Go("Inventory Used Magnet").LocalPosition.Y, 2);
         Tap("Wrench");
         Assert.True(Inventory.Unused("Wrench") && Inventory.Used("Long Box"));
-        Assert.Equal("Camera Task V", At);
+        Assert.Equal("Camera Center2", At);
     }
 
     /// <summary>The computer, its card in the bag: the card goes in and the run plays to its end.</summary>

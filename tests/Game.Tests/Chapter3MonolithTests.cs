@@ -20,6 +20,8 @@ public class Chapter3MonolithTests : Chapter3Rig
     public void The_discs_turn_by_their_own_steps_and_freeze_once_all_hands_show_eight()
     {
         InTheRing();
+        // The hands show the angles the puzzle starts from.
+        Assert.Equal([30f, 320f, 120f], [.. new[] { 1, 2, 3 }.Select(n => MathF.Round(Go("Disc" + n).LocalEulerAngles.Z))]);
         Tap("Task I Group");
         // Disc 2 is chosen at the start; one turn left from 320 shows 280.
         Tap("Rotate Disc Left Button");

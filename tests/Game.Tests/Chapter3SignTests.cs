@@ -118,12 +118,12 @@ public class Chapter3SignTests : Chapter3TaskRig
     static (int, int) Sign(int row, int column)
     {
         var t = Tile(row, column);
-        return (int.Parse(t.Name["Sign ".Length..]), (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4);
+        return (int.Parse(t.Name["Task V Sign".Length..]), (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4);
     }
 
     static bool Lit(int row, int column) => Tile(row, column).Mesh!.Batches[0].Material.EmissionOn;
 
-    static IEnumerable<GameObject> OuterTiles() => Go("Task V Group/Screen").Children.Where(t => MathF.Abs(t.LocalPosition.Z - ClickTaskV.GridZ(2)) > 0.01f);
+    static IEnumerable<GameObject> OuterTiles() => Go("Task V Group/Screen").Children.Where(t => t.LocalPosition.Y == 0 && MathF.Abs(t.LocalPosition.Z - ClickTaskV.GridZ(2)) > 0.01f);
 
     /// <summary>The row's tiles show and hide in turn over a second.</summary>
     bool Blinks(int row)

@@ -7,7 +7,7 @@ namespace Brennix.Game.Tests;
 
 /// <summary>
 /// Chapter 3 running without a window on the tasks' stand-in stage. The hall and the monolith's other faces are
-/// not built here, so a test cuts the camera to the view where its task is worked and goes on by taps.
+/// not built on it, so a test cuts the camera to the view where its task is worked and goes on by taps.
 /// </summary>
 public abstract class Chapter3TaskRig : Chapter1Rig
 {
@@ -15,14 +15,17 @@ public abstract class Chapter3TaskRig : Chapter1Rig
 
     protected override void RegisterChapters(bool realScene)
     {
-        Chapter3.Register((scene, _) => Chapter3TaskStage.Build(scene, new Chapter3().Rows().Select(r => r.name)));
+        if (realScene) Chapter3.Register(Chapters.Three.Scenery.Chapter3Scene.Build);
+        else Chapter3.Register((scene, _) => Chapter3TaskStage.Build(scene, new Chapter3().Rows().Select(r => r.name)));
         SceneLoader.Register(4, "Chapter 4", (scene, _) => scene.Root("Hall"));
     }
 
     /// <summary>A fresh start (or a continue from the given check-points), on until the fade from black is over.</summary>
-    protected void Enter(params int[] slots)
+    protected void Enter(params int[] slots) => Enter(realScene: false, slots);
+
+    protected void Enter(bool realScene, params int[] slots)
     {
-        Boot();
+        Boot(realScene: realScene);
         foreach (int s in slots) GameState.SetCheckList(2, s, 1, silent: true);
         Start(restore: slots.Length > 0);
         Wait(1.1f);

@@ -33,8 +33,8 @@ public static class Chapter3TaskStage
 
         yield return new("Task V Group", null, -4, 3, 0, 8);
         yield return new("Screen", "Task V Group", -2.5f, 1, 0, Solid: false, Scale: 0.1f);
-        yield return new("Sign Templates", "Task V Group", 0, 0, 0, Solid: false);
-        for (int n = 0; n < 20; n++) yield return new("Sign Templates/Sign " + n, "Sign Templates", 0, 0, 0, Solid: false, Glows: true);
+        // The tiles' pictures stand hidden on the screen itself, out of the way of the tiles.
+        for (int n = 0; n < 20; n++) yield return new("Task V Sign" + n, "Screen", 0, -40, 0, Solid: false, Glows: true);
         string[] buttons = ["Up", "Down", "Rotate", "Select"];
         for (int b = 0; b < 4; b++) yield return new("Puzzle Game " + buttons[b] + " Button", "Task V Group", -3 + 2 * b, -2.5f);
         yield return new("Long Box Fallen", null, -8, 3, 0, 3);
@@ -69,7 +69,8 @@ public static class Chapter3TaskStage
             for (int i = c - 1; i < 16; i += 2)
                 yield return new(column + "/Jumper" + (i + 1), column, ClickInventoryLevel3.SetX, 0, (i / 2 - 3.5f) * 1.1f, 0.5f, Glows: true);
         }
-        yield return new("Inventory Long Box", "Inventory", 0, -3.5f, 0, 3);
+        yield return new("Inventory Long Box", "Inventory", 0, -3.5f, 0, Solid: false);
+        yield return new("Inventory Long Box Body", "Inventory Long Box", 0, 0, 0, 3);
         yield return new("Inventory Long Box Hinge", "Inventory Long Box", 0, 1, 0, Solid: false);
         yield return new("Wrench", "Inventory Long Box", 1, 0, -2, 1);
         yield return new("Inventory Used Magnet", "Inventory Long Box", -1, 0, -2, Solid: false);

@@ -90,7 +90,7 @@ static class Shots
     /// </summary>
     static void Item(Player player, string item, Action take)
     {
-        string button = "Canvas In Game/Level1/Inventory Button " + item;
+        string button = Route.ItemButton(item);
         for (int i = 0; i < 2 && !(Inventory.IsZoomed(item) && MoveCamera.currentCamera.StartsWith(MoveCamera.InventoryViewpoint)); i++)
             player.Button(button);
         if (!MoveCamera.currentCamera.StartsWith(MoveCamera.InventoryViewpoint)) throw new Stuck($"\"{item}\" did not open in the inventory view");

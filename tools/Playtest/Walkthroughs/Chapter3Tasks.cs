@@ -94,8 +94,9 @@ static class Chapter3Tasks
         yield return new("Signs shown at the peep hole", () => Globals.peepHoleState is "brickcube" or "cubebrick" || solved(), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VI Group");
-            p.Tap("Peep Hole", past: "Task VI Group");
+            // The sign screen's own window onto the channel, beside the screen the signs are for.
+            p.Tap("Task V Group");
+            p.Tap("Peep Hole", past: "Task V Group");
             if (Globals.peepHoleState == "default")
             {
                 go.Select("Brick");
@@ -165,11 +166,12 @@ static class Chapter3Tasks
         var screen = Utils.FindGo("Task V Group/Screen");
         foreach (var t in screen?.Children ?? [])
         {
-            if (!t.Name.StartsWith("Sign ", StringComparison.Ordinal)) continue;
+            // The pictures the tiles are copied from wait hidden below the screen.
+            if (!t.Name.StartsWith("Task V Sign", StringComparison.Ordinal) || MathF.Abs(t.LocalPosition.Y) > 1) continue;
             int column = (int)MathF.Round(t.LocalPosition.X / 14.88f), row = (int)MathF.Round(t.LocalPosition.Z / -11.7875f);
             int turn = (int)MathF.Round(t.LocalEulerAngles.Y / 90) % 4;
             bool lit = t.Mesh?.Batches.Any(b => b.Material.EmissionOn) ?? false;
-            yield return (row, column, int.Parse(t.Name["Sign ".Length..]), turn, lit);
+            yield return (row, column, int.Parse(t.Name["Task V Sign".Length..]), turn, lit);
         }
     }
 

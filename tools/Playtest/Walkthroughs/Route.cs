@@ -99,7 +99,7 @@ sealed class Route(Player p, int chapter = 1)
     }
 
     /// <summary>An item's button sits in the group of the chapter whose rooms hold the item.</summary>
-    static string ItemButton(string item)
+    public static string ItemButton(string item)
     {
         int group = Enumerable.Range(1, 7).First(c => Brennix.Game.Menus.Layout.ItemGroups.Of(c).Contains(item));
         return $"Canvas In Game/Level{group}/Inventory Button {item}";

@@ -13,7 +13,9 @@ namespace Brennix.Game.Chapters.Three;
 /// </summary>
 public sealed class ClickSlideDoorOut : Tappable
 {
-    Material? buttonMaterial, airLockMaterial, airLockDoorMaterial, airLockPipeMaterial;
+    Material? buttonMaterial, airLockMaterial;
+    /// <summary>The air lock's room, door and pipe, which flash white and black together.</summary>
+    Material?[] airLockParts = [];
     GameObject? airLock;
 
     static Material? MaterialOf(string name) => Go(name) is { } o ? Utils.OwnMaterial(o) : null;
@@ -22,8 +24,7 @@ public sealed class ClickSlideDoorOut : Tappable
     {
         buttonMaterial = MaterialOf("Slide Door Out Button");
         airLockMaterial = MaterialOf("Air Lock Room");
-        airLockDoorMaterial = MaterialOf("Air Lock Door");
-        airLockPipeMaterial = MaterialOf("Air Lock Pipe");
+        airLockParts = [airLockMaterial, MaterialOf("Air Lock Door"), MaterialOf("Air Lock Pipe")];
         airLock = Go("Air Lock");
         airLock?.SetActive(false);
         Turn("Air Lock Door", ROTX, from: 0, by: 0, seconds: 0);
@@ -36,7 +37,7 @@ public sealed class ClickSlideDoorOut : Tappable
         bool on = Clock.Time % 1 <= 0.5f;
         if (buttonMaterial != null) buttonMaterial.EmissionOn = on;
         if (airLockMaterial != null) airLockMaterial.Emission = new Vector3(on ? 1 : 0.1f);
-        foreach (var m in (Material?[])[airLockMaterial, airLockDoorMaterial, airLockPipeMaterial])
+        foreach (var m in airLockParts)
             if (m != null) m.Color = on ? Vector3.One : Vector3.Zero;
     }
 

@@ -29,6 +29,8 @@ public sealed class ClickTaskI : Tappable
         buttonMaterial = Go("Red Button1") is { } b ? Utils.OwnMaterial(b) : null;
         (discAngles[1], discAngles[2], discAngles[3]) = (30, 320, 120);
         (discDelta[1], discDelta[2], discDelta[3]) = (30, 40, 60);
+        // Each hand is drawn pointing up on its disc; the discs are turned to where their angles say they stand.
+        for (int n = 1; n <= 3; n++) Turn("Disc" + n, ROTZ, from: discAngles[n], by: 0, seconds: 0);
     }
 
     /// <summary>Fully lit while it turns a caster; otherwise it blinks at half strength, from the start on.</summary>

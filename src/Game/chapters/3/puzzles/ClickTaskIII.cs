@@ -257,8 +257,13 @@ public sealed class ClickTaskIII : Tappable
                 (hiliteX, hiliteY) = (x, y);
                 Utils.StopEffect(GameMusic);
                 Sound("Sounds/Task III Video Game Success");
-                Sound("Sounds/Caster");
-                if (Globals.casterState != "solved") TurnCaster2();
+                // The caster turns only while the gate is shut; its clunk is heard either way.
+                if (Globals.casterState == "solved") Sound("Sounds/Caster");
+                else
+                {
+                    ClickTaskIV.TurnCaster(2);
+                    GameState.SetCheckList(2, 6, 1);
+                }
                 return 2;
         }
     }
@@ -275,15 +280,6 @@ public sealed class ClickTaskIII : Tappable
             joker2State = "ejected";
         });
     }
-
-    /// <summary>Caster 2 steps back 60 degrees at once; the check-point follows the pose.</summary>
-    static void TurnCaster2() =>
-        Turn("Caster2", ROTY, from: Globals.caster2Angle, by: -60, seconds: 0, () =>
-        {
-            GameState.SetCheckList(2, 6, 1);
-            Globals.caster2Angle -= 60;
-            if (Globals.caster2Angle < 0) Globals.caster2Angle += 360;
-        });
 
     /// <summary>The man's picture of the moment, at a place on the screen; the other twelve hidden.</summary>
     public void ManSprite(float x, float y, float z)

@@ -43,7 +43,7 @@ public sealed class ClickTaskV : Tappable
     protected override void Start()
     {
         signParent = Go("Task V Group/Screen");
-        signSprites = [.. Enumerable.Range(0, 20).Select(n => Go("Sign Templates/Sign " + n))];
+        signSprites = [.. Enumerable.Range(0, 20).Select(n => Go("Task V Sign" + n))];
         foreach (var s in signSprites) s?.SetActive(false);
         UpdateSigns();
         longBoxFallen = Go("Long Box Fallen");

@@ -37,7 +37,11 @@ static class AirLock
             k.Box(p.Steel, new Vector3(Landing.LeafWidth / 2 + 20, DoorHeight + 14, 4), new Vector3(Landing.LeafWidth * 2 + 40, 6, 5), .6f);
             foreach (var x in new[] { -DoorHalf - 4, DoorHalf + 4 })
                 for (float y = 12; y < DoorHeight; y += 24) k.At(new(x, y, 3.1f), () => k.Box(p.Hazard, default, new Vector3(7, 8, .4f), .1f), roll: 45);
-            k.At(new(0, DoorHeight + 30, .2f), () => k.Sheet(Labels.Label("AIR LOCK", 46, 10, paper: 0xC8A018, ink: 0x16141A, border: true).AsPrint(), 46, 10), yaw: 0);
+            k.At(new(0, DoorHeight + 30, -.3f), () => k.Sheet(Labels.Label("AIR LOCK", 46, 10, paper: 0xC8A018, ink: 0x16141A, border: true).AsScreen(new(.5f, .42f, .2f)) with { Color = new(.8f) }, 46, 10), yaw: 0);
+            // A strip light along the head and down each jamb, so the way out reads from across the hall.
+            var strip = Palette.Glow(new(2.4f, 2.6f, 2.2f));
+            k.Box(strip, new Vector3(0, DoorHeight + 9.5f, -1.4f), new Vector3(DoorHalf * 2 + 4, 1.6f, 1), .2f);
+            foreach (var x in new[] { -DoorHalf - 8.8f, DoorHalf + 8.8f }) k.Box(strip, new Vector3(x, DoorHeight / 2, -1.4f), new Vector3(1.6f, DoorHeight, 1), .2f);
         });
         // The leaf's frame is the hall's, so it slides along the world's x.
         s.Prop("Slide Door Out", group, new(DoorX, 0, Z + 4.5f), k => Landing.Leaf(k, p), keepScale: true);
@@ -50,7 +54,7 @@ static class AirLock
         }, collide: false);
         s.Prop("Slide Door Out Button", group, new(ButtonX, ButtonY, -354.86f), k =>
             k.At(new(0, 0, 1.6f), () => k.Lathe(p.ExitButton, [2.7f, 0, 2.7f, 1.3f, 2.2f, 2, 0, 2.2f], 20), pitch: 90));
-        s.View("Camera Slide Door Out", null, new(DoorX + 30, 165, Z + 200), new(DoorX + 30, 115, Z), 55);
+        s.View("Camera Slide Door Out", null, new(DoorX + 40, 172, Z + 290), new(DoorX + 40, 125, Z), 55);
         s.View("Camera Slide Door Out Button", null, new(ButtonX, ButtonY + 4, Z + 34), new(ButtonX, ButtonY, Z), 45);
     }
 

@@ -45,7 +45,7 @@ static partial class Hall
     {
         var p = s.P;
         var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
-        s.Lamp(shaft, Room, new(.78f, .88f, 1), 200_000, 40, new(.72f, .9f), .05f, softness: 1.6f);
+        s.Lamp(shaft, Room, new(.78f, .88f, 1), 320_000, 40, new(.88f, .95f), 0, softness: 1.6f);
         // Two floods high in opposite corners rake the monolith's faces: a cold one from the north-east, a sodium
         // one from the south-west, so every face has a lit side and a dark one.
         foreach (var (name, at, colour, power) in new[]
@@ -116,8 +116,13 @@ static partial class Hall
         foreach (var (i, at) in new[] { new Vector3(-165, 0, -175), new Vector3(190, 0, 140) }.Index())
             s.Prop($"Floor Drain {i + 1}", hall, at, new(0, 12 * i, 0), k =>
             {
-                k.Box(p.Grate, new Vector3(0, -.2f, 0), new Vector3(34, 1.2f, 34), .3f);
-                for (float x = -13; x <= 13; x += 3.25f) k.Box(p.Ink, new Vector3(x, .15f, 0), new Vector3(1.4f, .4f, 28), .1f);
+                k.Box(p.Ink, new Vector3(0, -.3f, 0), new Vector3(30, .4f, 30), .05f);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    k.Box(p.Galvanised, new Vector3(side * 16, .1f, 0), new Vector3(2.5f, .6f, 34), .2f);
+                    k.Box(p.Galvanised, new Vector3(0, .1f, side * 16), new Vector3(34, .6f, 2.5f), .2f);
+                }
+                for (float x = -12; x <= 12; x += 3) k.Box(p.Galvanised, new Vector3(x, .1f, 0), new Vector3(1.2f, .5f, 30), .1f);
                 k.Stain(new Vector3(0, 0, 0), new Vector3(70, 2, 70), .9f);
             }, collide: false);
     }

@@ -90,7 +90,7 @@ static class Landing
         // From the hall the way back is the doorway itself: a thin volume on its inner side, behind the shut leaf.
         var inside = s.Group("Slide Door Inside", landing, new(DoorX, DoorHeight / 2, Hall.North - Hall.Thick - 1), default);
         s.Volume(inside, default, new(DoorHalf * 2, DoorHeight, 2));
-        s.View("Camera Slide Door In", null, new(DoorX + 20, 160, z + 190), new(DoorX + 10, 120, z), 55);
+        s.View("Camera Slide Door In", null, new(DoorX + 24, 166, z + 206), new(DoorX + 14, 124, z), 62);
         s.View("Camera Slide Door In Button", null, new(ButtonX, ButtonY + 4, z + 34), new(ButtonX, ButtonY, z), 45);
     }
 
@@ -169,6 +169,6 @@ static class Landing
             for (float a = -60; a <= 60; a += 30) k.At(new(0, 0, 4), () => k.Tube(p.Iron, .35f, Kit.Arc(0, 0, 6.2f, 0, 180, 8)), yaw: 90, pitch: a);
         }, collide: false);
         var light = s.Group("Landing Light", lamp, new(0, -4, 12), new(30, 0, 0));
-        s.Lamp(light, Room, new(1, .78f, .55f), 16_000, 8, new(-.2f, .5f), .35f, softness: 2.5f);
+        s.Lamp(light, Room, new(1, .78f, .55f), 16_000, 8, new(-.2f, .5f), .35f, softness: 4.5f);
     }
 }

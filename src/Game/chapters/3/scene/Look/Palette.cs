@@ -39,20 +39,20 @@ sealed class Palette
         Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0xB4B2AC), Grime = .55f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
         ConcreteDark = Concrete with { Color = Rgb(0x7E7C78) };
         Floor = new(Surfaces.Slab, 300) { Color = Rgb(0xA8A6A0), Grime = .55f, Under = new(.08f), EdgeWear = .3f, Roughness = .9f };
-        Ceiling = Plasters.Concrete(260) with { Color = Rgb(0x8A8884), Grime = .8f };
+        Ceiling = Plasters.Concrete(260) with { Color = Rgb(0x8A8884), Grime = .45f };
         Galvanised = Metals.Steel(30) with { Color = new(.7f, .72f, .72f), Roughness = .7f, Grime = .6f };
         Grate = Metals.Iron(20) with { Color = Rgb(0x3A3836), Grime = .8f };
         Hazard = Paints.Metal(0xC8A018, 40) with { Grime = .8f, EdgeWear = .9f };
-        DoorPaint = Paints.Metal(0x3E464C, 90) with { Grime = .45f, EdgeWear = .35f };
+        DoorPaint = Plastics.Plastic(0x6A747C, 60) with { Roughness = .62f, Grime = .6f, EdgeWear = .35f, Under = Rgb(0x8A8E90), UnderMetal = 1 };
         DoorFrame = Paints.Metal(0x2E3236, 60) with { Grime = .7f };
         Stain = new(Plasters.Cast, 200) { Color = Rgb(0x3A3630), Alpha = .5f, Transparent = true, Grime = 0, EdgeWear = 0, CastsShadow = false };
         ShaftGlow = Glow(new(7, 7.8f, 9));
         LampGlow = Glow(new(6, 6.4f, 7));
         Wood = Woods.Planks(120) with { Color = Rgb(0x8A7458), Grime = .8f };
 
-        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x6A6E76), Grime = .35f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .9f };
-        SleeveEdge = Sleeve with { Color = Rgb(0x8A8E94), Roughness = .6f };
-        Core = new(Surfaces.Machined, 40) { Color = Rgb(0x50565E), Grime = .3f, EdgeWear = .5f, Under = new(.7f), UnderMetal = 1, Roughness = 1.3f };
+        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x5E636C), Grime = .35f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .9f };
+        SleeveEdge = Sleeve with { Color = Rgb(0xA8ACB2), Roughness = .45f };
+        Core = new(Surfaces.Machined, 40) { Color = Rgb(0x4A5058), Grime = .3f, EdgeWear = .5f, Under = new(.7f), UnderMetal = 1, Roughness = 1.3f };
         CoreTrim = Core with { Color = Rgb(0x6A6E74), Roughness = .6f };
         Bezel = Metals.Steel(15) with { Color = new(.75f), Roughness = .5f, Grime = .3f };
         ButtonBody = Plastics.Plastic(0x1C1C1E) with { Roughness = .6f };
@@ -65,7 +65,7 @@ sealed class Palette
         DoorButton = Glow(new(3.2f, .3f, .15f)) with { Color = Rgb(0x8A1410) };
         ExitButton = Glow(new(.4f, 3, 1)) with { Color = Rgb(0x186A30) };
         AirLockRoom = Glow(new(.25f, .3f, .35f)) with { Color = Rgb(0xA8AEB4), Roughness = .6f };
-        AirLockDoor = Paints.Metal(0x8A9096, 60) with { Grime = .5f };
+        AirLockDoor = Metals.Steel(60) with { Color = Rgb(0x8A9096), Roughness = .6f, Grime = .4f };
         AirLockPipe = Metals.Steel(20) with { Color = new(.6f), Roughness = .5f };
     }
 

@@ -51,6 +51,6 @@ static class Surfaces
         float wipe = Fractal(u, v, 4, 4, 723, 5, .6f);
         float band = Step(.02f, 0, Min(pass, 1 - pass)) * .3f;
         var color = new Vector3(.5f + marks * .3f + cross * .08f + wipe * .15f - band);
-        return new(color, marks * .5f + cross * .15f - band, .28f + marks * .12f + wipe * .15f, .9f);
+        return new(color, marks * .5f + cross * .15f - band, .34f + marks * .12f + wipe * .15f, .3f);
     });
 }

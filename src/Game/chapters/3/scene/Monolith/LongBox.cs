@@ -17,11 +17,11 @@ static partial class Monolith
     /// with nothing pushed in, then one cube deeper each (the panels are the shared art: sign 12 turned a quarter
     /// clockwise over one dot, 5 over two, 3 turned a half over three, 9 over four).
     /// </summary>
-    static readonly (float At, int Panel)[] BoxSigns = [(-7.36f, 0), (-2.44f, 1), (2.48f, 2), (7.4f, 3)];
+    public static readonly (float At, int Panel)[] BoxSigns = [(-7.36f, 0), (-2.44f, 1), (2.48f, 2), (7.4f, 3)];
 
     static readonly Material?[] panels = new Material?[4];
 
-    static Material BoxPanel(int i) => panels[i] ??= Palette.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f, Emission = new(.35f, .34f, .3f) };
+    static Material BoxPanel(int i) => panels[i] ??= Palette.Print(Clues.LongBoxPanel(i)) with { Roughness = .6f, Emission = new(.8f, .78f, .7f) };
 
     /// <summary>The box, modelled round its middle: the case, the painted side toward -Z, and on the lid (+Y) a latch with the magnet's mark.</summary>
     static void LongBox(Kit k, Palette p, bool lid)

@@ -69,9 +69,9 @@ static partial class Monolith
     }
 
     /// <summary>The core's walls are this thick; inside it is hollow but for the channel.</summary>
-    const float CoreWall = 6;
+    const float CoreWall = 6, WindowWall = 1.5f;
     /// <summary>The channel's middle (world): it runs west from its mouth on the east face, just behind the south face.</summary>
-    public static readonly Vector3 Channel = new(CoreHalf, 72, -CoreHalf + CoreWall + 2.7f);
+    public static readonly Vector3 Channel = new(CoreHalf, 72, -CoreHalf + WindowWall + 2.7f);
     public const float ChannelHalf = 2.7f, ChannelLength = 30, WindowX = -19.5f;
 
     /// <summary>
@@ -88,7 +88,9 @@ static partial class Monolith
         {
             // Each wall faces out; its local x runs to the right of someone looking at it.
             Vector4[] holes = side == 2 ? [window] : side == 1 ? [mouth] : [];
-            k.At(default, () => k.At(new(0, 0, -CoreHalf), () => k.Wall(p.Core, new(-CoreHalf, bottom), new(CoreHalf, CoreHeight), CoreWall, Faces.Left | Faces.Right, holes, sides: p.CoreTrim)), yaw: yaw);
+            // The south wall is thin, so the window onto the channel can be looked through at a slant.
+            float thick = side == 2 ? WindowWall : CoreWall;
+            k.At(default, () => k.At(new(0, 0, -CoreHalf), () => k.Wall(p.Core, new(-CoreHalf, bottom), new(CoreHalf, CoreHeight), thick, Faces.Left | Faces.Right, holes, sides: p.CoreTrim)), yaw: yaw);
         }
         k.Box(p.CoreTrim, new Vector3(0, CoreHeight + 2, 0), new Vector3(CoreHalf * 2 + 2, 4, CoreHalf * 2 + 2), 1);
         for (float y = 12; y < CoreHeight; y += 56)

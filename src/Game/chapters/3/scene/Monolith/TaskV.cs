@@ -44,10 +44,11 @@ static partial class Monolith
                 k.At(new(0, -3.2f, -2.42f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, label, 1.5f, .08f));
             });
         }
-        // The peep hole's window: a steel eyelet round the hole in the face, with its own volume.
-        var peep = s.Prop("Peep Hole", task, new(Channel.X + WindowX, Channel.Y, 8), k =>
-            k.Extrude(p.Bezel, Outlines.Rounded(9, 9, 1.5f), 1.4f, .4f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]));
-        s.Volume(peep, new(0, 0, -.5f), new(11, 11, 1.6f));
+        // The peep hole's window: a steel eyelet round the hole in the face. Its taps are the peep hole's (Task VI
+        // builds that, with a volume on each side of this ring answering to Task V), so one through the hole
+        // reaches what lies in the channel.
+        s.Prop("Peep Hole Window", task, new(Channel.X + WindowX, Channel.Y, 8), k =>
+            k.Extrude(p.Bezel, Outlines.Rounded(11, 11, 1.8f), 1.4f, .4f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]), collide: false);
         s.Prop("Long Box Fallen", task, new(0, 98.5f, -1), k => LongBox(k, p, lid: true));
         s.View("Camera Task V", face, new(0, 168, -112), new(0, 166, 0), 55);
         s.View("Camera Long Box Fallen", face, new(0, 120, -40), new(0, 98, 0), 45);

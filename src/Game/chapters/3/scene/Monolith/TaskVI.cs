@@ -30,7 +30,7 @@ static partial class Monolith
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
             // The mouth's steel surround on the south end.
-            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(12, 12, 1.5f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
+            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(8.4f, 8.4f, 1.2f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
         });
         var sticks = s.Group("Key Sticks", task, default, default);
         s.Volume(sticks, new((StickX(0) + StickX(7)) / 2, SticksY, -6), new(StickPitch * 8 + 4, 20, 12));
@@ -48,15 +48,25 @@ static partial class Monolith
             k.Extrude(Palette.Dyed(0x2A7A48, .35f) with { Emission = new(.05f, .3f, .12f) }, corners, 5, 1);
             k.At(new(0, 0, -5.02f), () => k.Extrude(p.Paint, [new(-3, -2), new(3, -2), new(0, 3)], .2f, .05f));
         }));
+        // One peep hole with two ways in: its mouth here, and the window on the south face, whose four sides answer
+        // to Task V (the hole between them is left open, for taps on the long box).
         var peep = s.Group("Peep Hole", task, new(Channel.Z, Channel.Y, 0), default);
-        s.Volume(peep, new(0, 0, -.6f), new(12, 12, 1.2f));
+        s.Volume(peep, new(0, 0, -.6f), new(8.4f, 8.4f, 1.2f));
+        var taskV = s.Scene.Find("Inner Monolith Group/Face V/Task V Group")!;
+        float across = CoreHalf - (Channel.X + WindowX), rim = (11 - 4.8f) / 2, side = 4.8f / 2 + rim / 2;
+        foreach (var (at, size) in new[]
+        {
+            (new Vector3(0, side, 0), new Vector3(1.4f, rim, 11)), (new Vector3(0, -side, 0), new Vector3(1.4f, rim, 11)),
+            (new Vector3(0, 0, side), new Vector3(1.4f, 4.8f, rim)), (new Vector3(0, 0, -side), new Vector3(1.4f, 4.8f, rim)),
+        })
+            s.Volume(peep, new Vector3(-CoreHalf - .7f - Channel.Z, 0, across) + at, size).Owner = taskV;
         KeyHoles(s, task);
-        Contents(s);
+        Contents(s, task);
         s.View("Camera Task VI", face, new(0, 78, -112), new(0, 46, 0), 60);
         s.View("Camera Key Sticks", face, new(0, 52, -52), new(0, SticksY, -8), 55);
         s.View("Camera Key Holes", face, new(0, 62, -58), new(0, 0, -7), 55);
         // The peep hole is looked into from the south-east corner: the channel's mouth and the window both show.
-        s.View("Camera Peep Hole", null, new(Channel.X + 22, Channel.Y + 6, -CoreHalf - 24), new(Channel.X - 8, Channel.Y, -CoreHalf + 4), 45);
+        s.View("Camera Peep Hole", null, new(Channel.X + 20, Channel.Y + 6, -CoreHalf - 28), new(Channel.X - 10, Channel.Y, -CoreHalf + 2), 45);
     }
 
     static float StickX(int i) => (i - 3.5f) * StickPitch + 8;
@@ -90,12 +100,14 @@ static partial class Monolith
         s.Volume(holes, new(StickX(0) / 2 + StickX(7) / 2, -.5f, 0), new(StickPitch * 8 + 4, 1, Wall));
     }
 
-    /// <summary>The channel's contents: the long box, with the brick and the small cube that may be pushed in behind it.</summary>
-    static void Contents(Stage s)
+    /// <summary>
+    /// The channel's contents: the long box, with the brick and the small cube that may be pushed in behind it. They belong to Task VI, so a tap on them through the window or the mouth reaches its rules; the channel's frame
+    /// is the world's turned along the channel (+X out of the mouth).
+    /// </summary>
+    static void Contents(Stage s, GameObject task)
     {
         var p = s.P;
-        var inner = s.Scene.Roots.First(r => r.Name == "Inner Monolith Group");
-        var channel = s.Group("Channel", inner, Channel, default);
+        var channel = s.Group("Channel", task, new(Channel.Z, Channel.Y, CoreHalf - Channel.X), new(0, 90, 0));
         s.Prop("Long Box", channel, new(-12.14f, 0, 0), k => LongBox(k, p, lid: false));
         s.Prop("Used Brick2", channel, new(3.11f, 0, 0), Items.Brick);
         s.Prop("Used Small Cube2", channel, new(.63f, 0, 0), Items.SmallCube);

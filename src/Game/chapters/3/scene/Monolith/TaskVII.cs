@@ -38,8 +38,9 @@ static partial class Monolith
             var mount = Mount(s, $"Large Dial{d + 1} Mount", task, new(DialX(d), DialsY, -3));
             s.Prop($"Large Dial{d + 1}", mount, default, k => Out(k, () =>
             {
-                k.Lathe(p.Bezel, [DialRadius, 0, DialRadius, 1.4f, DialRadius - .6f, 2, 0, 2], 40);
-                k.At(new(0, 0, -2.02f), () => k.Sheet(Palette.Print(Dials.Dial(10, face: 0x16181A, ink: 0xE8E4D8)), DialRadius * 1.9f, DialRadius * 1.9f));
+                k.At(default, () => k.Lathe(p.Bezel, [DialRadius, 0, DialRadius, 1.4f, DialRadius - .6f, 2, 0, 2], 40), pitch: -90);
+                dialFace ??= Palette.Print(Dials.Dial(10, face: 0x16181A, ink: 0xE8E4D8));
+                k.At(new(0, 0, -2.02f), () => k.Cutout(dialFace, Outlines.Circle(DialRadius - .7f, 40)));
                 k.At(new(0, 0, -2.05f), () => k.Lathe(p.Bezel, [2.2f, 0, 2.2f, 1, 0, 1.4f], 16), pitch: -90);
             }));
         }
@@ -47,4 +48,6 @@ static partial class Monolith
     }
 
     static float DialX(int d) => -34 + d * 24;
+
+    static Brennix.Engine.Graphics.Material? dialFace;
 }

@@ -1,0 +1,49 @@
+using Brennix.Engine.Components;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Chapters.Three;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>The chapter's own scene carries every thing its rules name, where they look for it, and lets the player in and out.</summary>
+public class Chapter3SceneTests : Chapter3Rig
+{
+    [Fact]
+    public void Every_puzzle_and_every_part_it_names_stands_once_under_its_owner()
+    {
+        Boot(realScene: true);
+        Enter();
+        var everything = World.Current.All().ToList();
+        Assert.All(Chapter3.Puzzles, p => Assert.Single(everything, o => o.Name == p.Object));
+        var missing = Chapter3.Names
+            .SelectMany(n => n.Parts.Select(part => (n.Owner, Part: part)))
+            .Where(n => !everything.Any(o => o.Name == n.Owner && o.Subtree().Any(c => c != o && c.Name == n.Part)))
+            .Select(n => n.Owner + "/" + n.Part);
+        Assert.Empty(missing);
+        Assert.DoesNotContain(Errors(), e => e.StartsWith("chapter 3: no object named"));
+    }
+
+    [Fact]
+    public void Every_viewpoint_the_rules_glide_to_is_a_camera_of_the_scene()
+    {
+        Boot(realScene: true);
+        Enter();
+        var views = new Chapter3().Rows().Select(r => r.name).Concat(Chapter3.PassedThrough)
+            .Concat(["Camera Monolith Overview", "Camera Power Box Spider", "Camera Task VII Solved"]).Distinct();
+        Assert.All(views, v => Assert.NotNull(Utils.FindGo(v)?.Get<Camera>()));
+    }
+
+    /// <summary>In by the blinking button, round the monolith, and back to the hall through the doorway: taps on what is drawn.</summary>
+    [Fact]
+    public void The_player_walks_in_round_the_monolith_and_back()
+    {
+        Boot(realScene: true);
+        Enter();
+        GoIn();
+        ToRing();
+        Tap("Slide Door Inside");
+        Assert.Equal("Camera Center2", At);
+        Tap("Outer Monolith");
+        Assert.Equal("Camera Outer Monolith", At);
+    }
+}
