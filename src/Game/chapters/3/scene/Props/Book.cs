@@ -37,9 +37,12 @@ static class Book
     {
         var cloth = Look.Binding(dye) with { Color = Rgb(dye) * .8f };
         k.Cell = 5;
-        k.Box(cloth, new(0, tall / 2, 0), new(thick, tall, deep), .25f);
-        k.Box(Pages, new(0, tall / 2, .4f), new(thick - .5f, tall - .7f, deep - .2f), .1f);
-        k.Box(cloth with { Color = Rgb(dye) * .5f }, new(0, tall * .82f, -deep / 2 - .02f), new(thick * .9f, .5f, .05f), 0);
-        k.Box(cloth with { Color = Rgb(dye) * .5f }, new(0, tall * .14f, -deep / 2 - .02f), new(thick * .9f, .5f, .05f), 0);
+        float board = .25f;
+        // Boards proud of a cream page block, a rounded spine with two raised bands at head and foot.
+        foreach (int side in new[] { -1, 1 }) k.Box(cloth, new(side * (thick / 2 - board / 2), tall / 2, 0), new(board, tall, deep), .1f);
+        k.Box(Pages, new(0, tall / 2, .35f), new(thick - 2 * board, tall - .6f, deep - .5f), .08f);
+        k.Box(cloth, new(0, tall / 2, -deep / 2 + .3f), new(thick + .06f, tall, .7f), Math.Min(.5f, thick * .2f));
+        foreach (float y in new[] { tall * .86f, tall * .12f })
+            k.Box(cloth with { Color = Rgb(dye) * .55f }, new(0, y, -deep / 2 - .05f), new(thick * .92f, .45f, .2f), .08f);
     }
 }

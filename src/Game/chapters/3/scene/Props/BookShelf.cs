@@ -59,8 +59,11 @@ static class BookShelf
             if (i == plain.Length) break;
             float thick = 2.4f + dice.NextSingle() * 3, tall = 20 + dice.NextSingle() * 9, deep = 14 + dice.NextSingle() * 6;
             uint dye = plain[i];
-            s.Prop($"Shelf{section} Book{i + 1}", group, floor + new Vector3(x + thick / 2, 0, -Depth / 2 + 3 + deep / 2), default, k => Book.Plain(k, dye, thick, tall, deep), collide: false);
-            x += thick + .2f;
+            // The last of a row leans on its neighbour, as books do on a shelf that is not full.
+            bool leans = i == plain.Length - 1 && (colour == null || at < plain.Length);
+            float lean = leans ? 9 : 0, shift = leans ? tall * MathF.Sin(9 * MathF.PI / 180) / 2 : 0;
+            s.Prop($"Shelf{section} Book{i + 1}", group, floor + new Vector3(x + thick / 2 + shift, leans ? thick / 2 * MathF.Sin(9 * MathF.PI / 180) : 0, -Depth / 2 + 3 + deep / 2), new(0, 0, lean), k => Book.Plain(k, dye, thick, tall, deep), collide: false);
+            x += thick + .2f + 2 * shift;
         }
     }
 
