@@ -39,10 +39,16 @@ public sealed class Display : IDisposable
 
     void Joined(Engine.SceneGraph.Scene scene)
     {
-        Renderer.Upload(scene);
-        Renderer.DrawPortraits(scene);
+        using (LoadStages.Time("upload")) Renderer.Upload(scene);
+        using (LoadStages.Time("portraits")) Renderer.DrawPortraits(scene);
+        using (LoadStages.Time("give back")) Memory.GiveBack();
     }
-    void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
+
+    void Left(Engine.SceneGraph.Scene scene)
+    {
+        Renderer.Sweep();
+        Memory.GiveBack();
+    }
 
     /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>
     public void Step(float seconds)

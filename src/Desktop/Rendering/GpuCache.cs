@@ -41,9 +41,17 @@ sealed unsafe class GpuCache
 
     public (uint Albedo, uint Detail) Maps(Surface surface)
     {
-        if (maps.TryGetValue(surface, out var known)) return known;
+        if (maps.TryGetValue(surface, out var known))
+        {
+            // Painted again by a scene that shares it: the copy on the card is the one drawn.
+            if (surface.Painted) surface.Release();
+            return known;
+        }
         var painted = surface.Evaluate();
-        return maps[surface] = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail));
+        maps[surface] = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail));
+        // The card holds its own copy now; the next load of the chapter paints the surface again.
+        surface.Release();
+        return maps[surface];
     }
 
     /// <summary>Frees everything not in use by the given batches.</summary>

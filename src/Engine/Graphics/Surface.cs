@@ -14,32 +14,79 @@ public readonly record struct Texel(Vector3 Color, float Height, float Roughness
 public sealed class Surface(int width, int height, Func<float, float, Texel> paint)
 {
     public readonly int Width = width, Height = height;
-    readonly Lazy<Maps> maps = new(() => Paint(width, height, paint));
+    readonly Lock gate = new();
+    Maps? maps;
+    Vector3? mean;
 
     public sealed record Maps(uint[] Albedo, uint[] Detail, Vector3 Mean);
 
-    public Maps Evaluate() => maps.Value;
+    /// <summary>The painted maps, painted now if they are not held.</summary>
+    public Maps Evaluate()
+    {
+        lock (gate)
+        {
+            if (maps == null)
+            {
+                maps = Paint(Width, Height, paint);
+                mean = maps.Mean;
+            }
+            return maps;
+        }
+    }
+
+    /// <summary>The average colour, which the light bake bounces; known without the maps once they have been painted.</summary>
+    public Vector3 Mean
+    {
+        get
+        {
+            lock (gate) return mean ?? Evaluate().Mean;
+        }
+    }
+
+    /// <summary>Whether the maps are held, painted and not yet released.</summary>
+    public bool Painted => maps != null;
+
+    /// <summary>
+    /// Lets the maps go once the renderer has its own copy; the average colour stays. Asked for again, as when a
+    /// chapter loads anew, they are painted again.
+    /// </summary>
+    public void Release()
+    {
+        lock (gate) maps = null;
+    }
 
     static Maps Paint(int width, int height, Func<float, float, Texel> paint)
     {
         uint[] albedo = new uint[width * height], detail = new uint[width * height];
-        var texels = new Texel[width * height];
-        Parallel.For(0, height, y => { for (int x = 0; x < width; x++) texels[y * width + x] = paint((x + .5f) / width, (y + .5f) / height); });
-        float At(int x, int y) => texels[(y + height) % height * width + (x + width) % width].Height;
+        // Only the heights wait for their neighbours; colour, roughness and metal go straight into the maps.
+        var heights = new float[width * height];
+        var rows = new Vector3[height];
+        Parallel.For(0, height, y =>
+        {
+            Vector3 sum = default;
+            for (int x = 0; x < width; x++)
+            {
+                var t = paint((x + .5f) / width, (y + .5f) / height);
+                heights[y * width + x] = t.Height;
+                sum += t.Color;
+                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
+                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), breakup));
+                detail[y * width + x] = Pack(new(0, 0, t.Roughness, t.Metal));
+            }
+            rows[y] = sum;
+        });
+        float At(int x, int y) => heights[(y + height) % height * width + (x + width) % width];
         Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)
             {
-                var t = texels[y * width + x];
                 var n = Vector3.Normalize(new(At(x - 1, y) - At(x + 1, y), At(x, y - 1) - At(x, y + 1), 2));
-                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
-                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), breakup));
-                detail[y * width + x] = Pack(new(n.X * .5f + .5f, n.Y * .5f + .5f, t.Roughness, t.Metal));
+                detail[y * width + x] |= Pack(new(n.X * .5f + .5f, n.Y * .5f + .5f, 0, 0));
             }
         });
         Vector3 mean = default;
-        foreach (var t in texels) mean += t.Color / texels.Length;
-        return new(albedo, detail, mean);
+        foreach (var row in rows) mean += row;
+        return new(albedo, detail, mean / (width * height));
     }
 
     static uint Pack(Vector4 c)
