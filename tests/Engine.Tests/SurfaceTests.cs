@@ -27,6 +27,17 @@ public sealed class SurfaceTests
     }
 
     [Fact]
+    public void SmallerLevelsHalveDownToOneTexelAveraging()
+    {
+        var surface = Ramp(() => { });
+        var levels = surface.Evaluate().AlbedoLevels;
+        Assert.Equal([(8, 4), (4, 2), (2, 1), (1, 1)], Enumerable.Range(0, levels.Length).Select(surface.LevelSize));
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(l => surface.LevelSize(l).Width * surface.LevelSize(l).Height)], levels.Select(l => l.Length));
+        Assert.Equal([128u, 255u], levels[2].Select(t => t & 255));
+        Assert.Equal(192u, levels[3][0] & 255); // (128 + 255 + 128 + 255 + 2) / 4, rounded as the card rounds
+    }
+
+    [Fact]
     public void ReleasedMapsArePaintedAgainAlikeAndTheMeanStays()
     {
         int painted = 0;

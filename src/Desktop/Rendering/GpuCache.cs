@@ -48,7 +48,7 @@ sealed unsafe class GpuCache
             return known;
         }
         var painted = surface.Evaluate();
-        maps[surface] = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail));
+        maps[surface] = (Upload(surface, painted.AlbedoLevels), Upload(surface, painted.DetailLevels));
         // The card holds its own copy now; the next load of the chapter paints the surface again.
         surface.Release();
         return maps[surface];
@@ -72,11 +72,15 @@ sealed unsafe class GpuCache
         return [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(min, max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))];
     }
 
-    static uint Upload(Surface surface, uint[] pixels)
+    static uint Upload(Surface surface, uint[][] levels)
     {
         uint texture = Texture(GLEnum.Texture2D, GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.Repeat);
-        Gl.TexImage2D<uint>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)surface.Width, (uint)surface.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        Gl.GenerateMipmap(GLEnum.Texture2D);
+        // The smaller levels come painted: the software renderer takes most of a second a chapter to make them itself.
+        for (int level = 0; level < levels.Length; level++)
+        {
+            var (w, h) = surface.LevelSize(level);
+            Gl.TexImage2D<uint>(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, levels[level]);
+        }
         // A sharper mip stands in for anisotropic filtering, which software rendering cannot afford.
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
         return texture;

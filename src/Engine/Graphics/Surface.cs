@@ -18,7 +18,15 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
     Maps? maps;
     Vector3? mean;
 
-    public sealed record Maps(uint[] Albedo, uint[] Detail, Vector3 Mean);
+    /// <summary>The maps at full size, each with its smaller levels down to one texel, and the average colour.</summary>
+    public sealed record Maps(uint[][] AlbedoLevels, uint[][] DetailLevels, Vector3 Mean)
+    {
+        public uint[] Albedo => AlbedoLevels[0];
+        public uint[] Detail => DetailLevels[0];
+    }
+
+    /// <summary>The size of a level: halved, rounded down, never below one.</summary>
+    public (int Width, int Height) LevelSize(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
 
     /// <summary>The painted maps, painted now if they are not held.</summary>
     public Maps Evaluate()
@@ -86,7 +94,37 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
         });
         Vector3 mean = default;
         foreach (var row in rows) mean += row;
-        return new(albedo, detail, mean / (width * height));
+        return new(Levels(albedo, width, height), Levels(detail, width, height), mean / (width * height));
+    }
+
+    /// <summary>
+    /// The level and every smaller one, each texel the plain average of the two by two beneath it, as the graphics
+    /// card would make them; made here, on all cores, so the card only copies them.
+    /// </summary>
+    static uint[][] Levels(uint[] top, int width, int height)
+    {
+        var levels = new List<uint[]> { top };
+        while (width > 1 || height > 1)
+        {
+            int w = Math.Max(1, width / 2), h = Math.Max(1, height / 2), above = width, aboveHeight = height;
+            var from = levels[^1];
+            var level = new uint[w * h];
+            Parallel.For(0, h, y =>
+            {
+                int y0 = Math.Min(2 * y, aboveHeight - 1) * above, y1 = Math.Min(2 * y + 1, aboveHeight - 1) * above;
+                for (int x = 0; x < w; x++)
+                {
+                    int x0 = Math.Min(2 * x, above - 1), x1 = Math.Min(2 * x + 1, above - 1);
+                    uint a = from[y0 + x0], b = from[y0 + x1], c = from[y1 + x0], d = from[y1 + x1], mixed = 0;
+                    for (int shift = 0; shift < 32; shift += 8)
+                        mixed |= ((a >> shift & 255) + (b >> shift & 255) + (c >> shift & 255) + (d >> shift & 255) + 2) / 4 << shift;
+                    level[y * w + x] = mixed;
+                }
+            });
+            levels.Add(level);
+            (width, height) = (w, h);
+        }
+        return [.. levels];
     }
 
     static uint Pack(Vector4 c)
