@@ -41,8 +41,11 @@ public sealed class Display : IDisposable
     {
         using (LoadStages.Time("upload")) Renderer.Upload(scene);
         using (LoadStages.Time("portraits")) Renderer.DrawPortraits(scene);
-        using (LoadStages.Time("give back")) Memory.GiveBack();
+        // Not yet: the game lets go of the chapter that was here only as it takes up this one, after this handler.
+        handBack = true;
     }
+
+    bool handBack;
 
     void Left(Engine.SceneGraph.Scene scene)
     {
@@ -65,6 +68,11 @@ public sealed class Display : IDisposable
 
     public void Draw(Camera? camera)
     {
+        if (handBack)
+        {
+            handBack = false;
+            using (LoadStages.Time("give back")) Memory.GiveBack();
+        }
         // The frame's cost runs from here to the end of Present, leaving out the wait for the frame cap.
         frameClock.Restart();
         int w = Window.Width, h = Window.Height;

@@ -119,7 +119,7 @@ static class Bench
             foreach (var goal in plan.After) Walk(goal);
             Hubs(plan.Later);
             double first = Held();
-            Console.WriteLine($"game logic median {Median(logic):F2} ms, 99th {Percentile(logic, 0.99):F2} ms a frame; {first:F0} MB held after the first load");
+            Console.WriteLine($"game logic median {Median(logic):F2} ms, 99th {Percentile(logic, 0.99):F2} ms a frame; {first:F0} MB held after the first load, {Peak():F0} MB at the most");
             if (Median(logic) > LogicMs) faults.Add($"the game's logic takes {Median(logic):F2} ms a frame");
             if (first > MemoryMb) faults.Add($"{first:F0} MB held after the first load");
 
@@ -142,6 +142,8 @@ static class Bench
                 if (last > MemoryMb) faults.Add($"{last:F0} MB held after {o.Loads} more loads");
                 if (last > first + GrowthMb) faults.Add($"{last - first:F0} MB more held after {o.Loads} more loads than after the first");
             }
+            // The most ever held, in the middle of a load too, where the old chapter's leftovers meet the new one's bake.
+            if (Peak() > MemoryMb) faults.Add($"{Peak():F0} MB held at the most");
             foreach (var f in faults) Console.WriteLine("  over budget: " + f);
             Console.WriteLine($"median {slowest.Item2:F0} ms: the slowest hub's frame while the camera moves, at \"{slowest.Item1}\"; "
                 + $"{faults.Count} over budget; measured at a load average of {LoadAverage()}");
