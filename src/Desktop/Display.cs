@@ -39,10 +39,19 @@ public sealed class Display : IDisposable
 
     void Joined(Engine.SceneGraph.Scene scene)
     {
-        Renderer.Upload(scene);
-        Renderer.DrawPortraits(scene);
+        using (LoadStages.Time("upload")) Renderer.Upload(scene);
+        using (LoadStages.Time("portraits")) Renderer.DrawPortraits(scene);
+        // Not yet: the game lets go of the chapter that was here only as it takes up this one, after this handler.
+        handBack = true;
     }
-    void Left(Engine.SceneGraph.Scene scene) => Renderer.Sweep();
+
+    bool handBack;
+
+    void Left(Engine.SceneGraph.Scene scene)
+    {
+        Renderer.Sweep();
+        Memory.GiveBack();
+    }
 
     /// <summary>One whole frame: the player's input, the game's frame of <paramref name="seconds"/>, drawing and showing.</summary>
     public void Step(float seconds)
@@ -59,6 +68,11 @@ public sealed class Display : IDisposable
 
     public void Draw(Camera? camera)
     {
+        if (handBack)
+        {
+            handBack = false;
+            using (LoadStages.Time("give back")) Memory.GiveBack();
+        }
         // The frame's cost runs from here to the end of Present, leaving out the wait for the frame cap.
         frameClock.Restart();
         int w = Window.Width, h = Window.Height;

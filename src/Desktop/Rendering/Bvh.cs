@@ -9,9 +9,14 @@ sealed class Bvh
     /// <summary>A leaf holds <c>Count</c> triangles from <c>First</c>; otherwise its children are at <c>First</c> and the next.</summary>
     record struct Cell(Vector3 Min, Vector3 Max, int First, int Count);
 
+    /// <summary>A triangle as the ray test wants it: a corner, its two edges, and its number in the list given.</summary>
+    record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, int Index);
+
     readonly Cell[] cells;
     readonly Vector3[] corners;
     readonly int[] order;
+    /// <summary>The triangles in leaf order, so a leaf's are side by side.</summary>
+    readonly Triangle[] triangles;
     int used = 1;
 
     public Bvh(Vector3[] triangleCorners)
@@ -20,6 +25,7 @@ sealed class Bvh
         order = [.. Enumerable.Range(0, corners.Length / 3)];
         cells = new Cell[order.Length * 2];
         Split(0, 0, order.Length);
+        triangles = [.. order.Select(t => new Triangle(corners[t * 3], corners[t * 3 + 1] - corners[t * 3], corners[t * 3 + 2] - corners[t * 3], t))];
     }
 
     static readonly Cell Empty = new(new(1e9f), new(-1e9f), 0, 0);
@@ -88,14 +94,14 @@ sealed class Bvh
                 if (near.Entry < distance) stack[top++] = near;
                 continue;
             }
-            foreach (int t in order.AsSpan(cell.First, cell.Count))
+            foreach (ref readonly var t in triangles.AsSpan(cell.First, cell.Count))
             {
-                Vector3 a = corners[t * 3], ab = corners[t * 3 + 1] - a, ac = corners[t * 3 + 2] - a, p = Vector3.Cross(direction, ac), s = origin - a;
-                float scale = 1 / Vector3.Dot(ab, p), u = Vector3.Dot(s, p) * scale;
+                Vector3 p = Vector3.Cross(direction, t.AC), s = origin - t.A;
+                float scale = 1 / Vector3.Dot(t.AB, p), u = Vector3.Dot(s, p) * scale;
                 if (!(u >= 0 && u <= 1)) continue;
-                var q = Vector3.Cross(s, ab);
-                float v = Vector3.Dot(direction, q) * scale, d = Vector3.Dot(ac, q) * scale;
-                if (v >= 0 && u + v <= 1 && d > 0 && d < distance) (hit, distance, backFace) = (t, d, scale < 0);
+                var q = Vector3.Cross(s, t.AB);
+                float v = Vector3.Dot(direction, q) * scale, d = Vector3.Dot(t.AC, q) * scale;
+                if (v >= 0 && u + v <= 1 && d > 0 && d < distance) (hit, distance, backFace) = (t.Index, d, scale < 0);
             }
         }
         return hit;

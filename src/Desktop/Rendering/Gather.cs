@@ -75,6 +75,8 @@ sealed class Gather(GpuCache cache, Merging merging)
         foreach (var (o, was) in before)
             if (!now.ContainsKey(o)) Box(o, was);
         (before, now) = (now, before);
+        // What stood before is not kept past the walk: after the last walk of a scene that left, it is all of it.
+        now.Clear();
     }
 
     void Box(GameObject o, Matrix4x4 world)

@@ -44,13 +44,20 @@ sealed unsafe class GpuCache
         if (maps.TryGetValue(surface, out var known))
         {
             // A picture changed by the game is taken up again.
-            if (known.Version == surface.Version) return (known.Albedo, known.Detail);
+            if (known.Version == surface.Version)
+            {
+                // Painted again by a scene that shares it: the copy on the card is the one drawn.
+                if (surface.Painted) surface.Release();
+                return (known.Albedo, known.Detail);
+            }
             Gl.DeleteTextures(2, [known.Albedo, known.Detail]);
         }
         var painted = surface.Evaluate();
-        var up = (Upload(surface, painted.Albedo), Upload(surface, painted.Detail), surface.Version);
+        var up = (Albedo: Upload(surface, painted.AlbedoLevels), Detail: Upload(surface, painted.DetailLevels), surface.Version);
         maps[surface] = up;
-        return (up.Item1, up.Item2);
+        // The card holds its own copy now; the next load of the chapter, or a change to the picture, paints it again.
+        surface.Release();
+        return (up.Albedo, up.Detail);
     }
 
     /// <summary>Frees everything not in use by the given batches.</summary>
@@ -71,11 +78,15 @@ sealed unsafe class GpuCache
         return [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(min, max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))];
     }
 
-    static uint Upload(Surface surface, uint[] pixels)
+    static uint Upload(Surface surface, uint[][] levels)
     {
         uint texture = Texture(GLEnum.Texture2D, GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.Repeat);
-        Gl.TexImage2D<uint>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)surface.Width, (uint)surface.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        Gl.GenerateMipmap(GLEnum.Texture2D);
+        // The smaller levels come painted: the software renderer takes most of a second a chapter to make them itself.
+        for (int level = 0; level < levels.Length; level++)
+        {
+            var (w, h) = surface.LevelSize(level);
+            Gl.TexImage2D<uint>(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, levels[level]);
+        }
         // A sharper mip stands in for anisotropic filtering, which software rendering cannot afford.
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -.7f);
         return texture;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Brennix.Engine.Components;
+using Brennix.Engine.Core;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
@@ -40,11 +41,16 @@ public static class Preparation
         // Hidden things too, so showing one later paints nothing on the main loop.
         var surfaces = scene.All().SelectMany(o => o.Mesh?.Batches ?? []).Select(b => b.Material.Surface).Distinct().ToArray();
         var clips = scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).OfType<Engine.Audio.SoundClip>().Distinct().ToArray();
-        Parallel.Invoke(
-            () => Parallel.ForEach(surfaces, surface => surface.Evaluate()),
-            () => Parallel.ForEach(clips, clip => _ = clip.Samples));
-
+        // Nothing else waits for the sounds, and the music alone is a long stretch of one core, so they render beside
+        // the painting and the bake and are waited for only at the end.
+        var sounds = Task.Run(() =>
+        {
+            using (LoadStages.Time("sounds")) Parallel.ForEach(clips, clip => _ = clip.Samples);
+        });
+        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface => surface.Evaluate());
         long painted = clock.ElapsedMilliseconds;
+        // What the painters used on the way is let go before the bake asks for as much again.
+        using (LoadStages.Time("collect")) GC.Collect();
         Done(.5f);
         var lights = new List<BakeLight>();
         foreach (var room in scene.All().SelectMany(o => o.GetAll<Light>()).Where(l => l.Enabled && Standing(l.GameObject)).GroupBy(l => l.Room))
@@ -72,7 +78,7 @@ public static class Preparation
             }
         }
         long gathered = clock.ElapsedMilliseconds;
-        Bake.Run([.. parts.Select(p => p.Part)], lights, Rays);
+        using (LoadStages.Time("bake")) Bake.Run([.. parts.Select(p => p.Part)], lights, Rays);
         foreach (var (part, original, _) in parts)
             for (int i = 0; i < original.Count; i++)
             {
@@ -81,8 +87,10 @@ public static class Preparation
                 v.Bounce = part.Vertices[i].Bounce;
                 original[i] = v;
             }
+        using (LoadStages.Time("sounds waited for")) sounds.Wait();
+        using (LoadStages.Time("collect")) GC.Collect();
         Done(1);
-        LastReport = $"{scene.Name}: surfaces and sounds {painted} ms, bake {clock.ElapsedMilliseconds - gathered} ms " +
+        LastReport = $"{scene.Name}: surfaces {painted} ms, bake {clock.ElapsedMilliseconds - gathered} ms " +
             $"({parts.Sum(p => p.Part.Vertices.Length)} vertices, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays)";
     }
 

@@ -44,6 +44,8 @@ sealed unsafe class Shadows
     {
         urgent = true;
         Array.Fill(stale, true);
+        // The lamps last drawn may belong to a scene that has left: held here, they would keep all of it alive.
+        Array.Clear(drawn);
     }
 
     /// <summary>Whether a map is waiting to be redrawn, so the picture is not settled yet.</summary>

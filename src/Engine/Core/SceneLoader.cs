@@ -39,9 +39,10 @@ public static class SceneLoader
         var scene = new Scene(entry.Name, buildIndex);
         progress = 0;
         var report = new Reporter(p => progress = p);
+        LoadStages.Begin();
         void Work()
         {
-            entry.Build(scene, report);
+            using (LoadStages.Time("build")) entry.Build(scene, report);
             Prepare?.Invoke(scene, report);
             progress = 1;
         }

@@ -16,11 +16,17 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
     public readonly int Width = width, Height = height;
     /// <summary>The picture this surface shows, when it is one that can be read and written.</summary>
     public Texture? Image { get; private init; }
-    readonly Lock painting = new();
+    readonly Lock gate = new();
     Maps? maps;
+    Vector3? mean;
     int paintedVersion;
 
-    public sealed record Maps(uint[] Albedo, uint[] Detail, Vector3 Mean);
+    /// <summary>The maps at full size, each with its smaller levels down to one texel, and the average colour.</summary>
+    public sealed record Maps(uint[][] AlbedoLevels, uint[][] DetailLevels, Vector3 Mean)
+    {
+        public uint[] Albedo => AlbedoLevels[0];
+        public uint[] Detail => DetailLevels[0];
+    }
 
     /// <summary>A flat surface that shows a picture; changes to it show once it is applied.</summary>
     public static Surface Of(Texture image, float roughness = .8f) => new(image.Width, image.Height, (u, v) =>
@@ -36,39 +42,107 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
     /// <summary>Changes with every change to <see cref="Image"/>, so a renderer knows to take the maps up again.</summary>
     public int Version => Image?.Version ?? 0;
 
+    /// <summary>The size of a level: halved, rounded down, never below one.</summary>
+    public (int Width, int Height) LevelSize(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
+
+    /// <summary>The painted maps, painted now if they are not held or the picture has changed since.</summary>
     public Maps Evaluate()
     {
-        lock (painting)
+        lock (gate)
         {
             if (maps == null || paintedVersion != Version)
             {
                 paintedVersion = Version;
                 maps = Paint(Width, Height, paint);
+                mean = maps.Mean;
             }
             return maps;
         }
     }
 
+    /// <summary>The average colour, which the light bake bounces; known without the maps once they have been painted.</summary>
+    public Vector3 Mean
+    {
+        get
+        {
+            lock (gate) return mean ?? Evaluate().Mean;
+        }
+    }
+
+    /// <summary>Whether the maps are held, painted and not yet released.</summary>
+    public bool Painted => maps != null;
+
+    /// <summary>
+    /// Lets the maps go once the renderer has its own copy; the average colour stays. Asked for again, as when a
+    /// chapter loads anew, they are painted again.
+    /// </summary>
+    public void Release()
+    {
+        lock (gate) maps = null;
+    }
+
     static Maps Paint(int width, int height, Func<float, float, Texel> paint)
     {
         uint[] albedo = new uint[width * height], detail = new uint[width * height];
-        var texels = new Texel[width * height];
-        Parallel.For(0, height, y => { for (int x = 0; x < width; x++) texels[y * width + x] = paint((x + .5f) / width, (y + .5f) / height); });
-        float At(int x, int y) => texels[(y + height) % height * width + (x + width) % width].Height;
+        // Only the heights wait for their neighbours; colour, roughness and metal go straight into the maps.
+        var heights = new float[width * height];
+        var rows = new Vector3[height];
+        Parallel.For(0, height, y =>
+        {
+            Vector3 sum = default;
+            for (int x = 0; x < width; x++)
+            {
+                var t = paint((x + .5f) / width, (y + .5f) / height);
+                heights[y * width + x] = t.Height;
+                sum += t.Color;
+                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
+                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), breakup));
+                detail[y * width + x] = Pack(new(0, 0, t.Roughness, t.Metal));
+            }
+            rows[y] = sum;
+        });
+        float At(int x, int y) => heights[(y + height) % height * width + (x + width) % width];
         Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)
             {
-                var t = texels[y * width + x];
                 var n = Vector3.Normalize(new(At(x - 1, y) - At(x + 1, y), At(x, y - 1) - At(x, y + 1), 2));
-                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
-                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), breakup));
-                detail[y * width + x] = Pack(new(n.X * .5f + .5f, n.Y * .5f + .5f, t.Roughness, t.Metal));
+                detail[y * width + x] |= Pack(new(n.X * .5f + .5f, n.Y * .5f + .5f, 0, 0));
             }
         });
         Vector3 mean = default;
-        foreach (var t in texels) mean += t.Color / texels.Length;
-        return new(albedo, detail, mean);
+        foreach (var row in rows) mean += row;
+        return new(Levels(albedo, width, height), Levels(detail, width, height), mean / (width * height));
+    }
+
+    /// <summary>
+    /// The level and every smaller one, each texel the plain average of the two by two beneath it, as the graphics
+    /// card would make them; made here, on all cores, so the card only copies them.
+    /// </summary>
+    static uint[][] Levels(uint[] top, int width, int height)
+    {
+        var levels = new List<uint[]> { top };
+        while (width > 1 || height > 1)
+        {
+            int w = Math.Max(1, width / 2), h = Math.Max(1, height / 2), above = width, aboveHeight = height;
+            var from = levels[^1];
+            var level = new uint[w * h];
+            Parallel.For(0, h, y =>
+            {
+                int y0 = Math.Min(2 * y, aboveHeight - 1) * above, y1 = Math.Min(2 * y + 1, aboveHeight - 1) * above;
+                for (int x = 0; x < w; x++)
+                {
+                    int x0 = Math.Min(2 * x, above - 1), x1 = Math.Min(2 * x + 1, above - 1);
+                    uint a = from[y0 + x0], b = from[y0 + x1], c = from[y1 + x0], d = from[y1 + x1], mixed = 0;
+                    for (int shift = 0; shift < 32; shift += 8)
+                        mixed |= ((a >> shift & 255) + (b >> shift & 255) + (c >> shift & 255) + (d >> shift & 255) + 2) / 4 << shift;
+                    level[y * w + x] = mixed;
+                }
+            });
+            levels.Add(level);
+            (width, height) = (w, h);
+        }
+        return [.. levels];
     }
 
     static uint Pack(Vector4 c)

@@ -12,6 +12,8 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public static readonly int[] Built = [1, 2];
 
     public int Inputs { get; init; } = 3000;
+    /// <summary>For the bench: how many times the chapter is loaded again before the memory is looked at once more.</summary>
+    public int Loads { get; init; } = 20;
     public string Out { get; init; } = "";
     public bool SeedGiven { get; init; }
     /// <summary>For the audit's children: the viewpoints only, without the walkthrough's targets.</summary>
@@ -26,7 +28,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
         string command = args.FirstOrDefault() ?? "";
         int[] chapters = Built;
         bool window = false, seedGiven = false, viewsOnly = false, dry = false;
-        int seed = 1, inputs = 3000;
+        int seed = 1, inputs = 3000, loads = 20;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
         var size = (1280, 720);
@@ -40,6 +42,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--dry": dry = true; break;
                 case "--seed": seed = Number(args[++i]); seedGiven = true; break;
                 case "--inputs": inputs = Number(args[++i]); break;
+                case "--loads": loads = Number(args[++i]); break;
                 case "--out": output = args[++i]; break;
                 case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
@@ -48,7 +51,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
+        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Loads = loads, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
     }
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
@@ -56,7 +59,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public static int Usage(string command)
     {
         Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, shots or screens, "
-            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --date YYYY-MM-DD, --size WxH");
+            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --date YYYY-MM-DD, --size WxH");
         return 2;
     }
 }

@@ -21,6 +21,8 @@ sealed class Session : IFrames, IDisposable
     /// <summary>The last frame's cost: the game's logic, and drawing and showing it in the window.</summary>
     public double LogicMs { get; private set; }
     public double DrawMs { get; private set; }
+    /// <summary>Called after every frame, for a watcher that times frames while something happens.</summary>
+    public Action? Framed;
     readonly System.Diagnostics.Stopwatch clock = new();
 
     public Session(string dataFolder, int seed, DateTime date, bool window, int width = 1280, int height = 720)
@@ -61,6 +63,7 @@ sealed class Session : IFrames, IDisposable
             DrawMs = clock.Elapsed.TotalMilliseconds;
         }
         Frames++;
+        Framed?.Invoke();
         if (Errors.Count > 0) throw new Stuck("the game logged: " + Errors[0]);
     }
 

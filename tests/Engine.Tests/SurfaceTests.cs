@@ -1,0 +1,56 @@
+using System.Numerics;
+using Brennix.Engine.Graphics;
+
+namespace Brennix.Engine.Tests;
+
+public sealed class SurfaceTests
+{
+    /// <summary>A ramp rising one texel a column, wrapping: its slope shows in the normal, its colour in the mean.</summary>
+    static Surface Ramp(Action painted) => new(8, 4, (u, v) =>
+    {
+        if (u < 1f / 8 && v < 1f / 4) painted();
+        return new Texel(new Vector3(u < .5f ? .25f : 1, .5f, 0), Height: MathF.Floor(u * 8), Roughness: .6f, Metal: 1);
+    });
+
+    [Fact]
+    public void MapsHoldColourSlopeAndFinish()
+    {
+        var maps = Ramp(() => { }).Evaluate();
+        uint inner = maps.Detail[1 * 8 + 3], albedo = maps.Albedo[1 * 8 + 1];
+        // Neighbours differ by two in height across a texel pair: the normal leans back along X by 45 degrees.
+        Assert.Equal(37u, inner & 255);
+        Assert.Equal(128u, inner >> 8 & 255);
+        Assert.Equal(153u, inner >> 16 & 255);
+        Assert.Equal(255u, inner >> 24);
+        Assert.Equal(128u, albedo & 255); // the square root of a quarter
+        Assert.Equal(new Vector3(.625f, .5f, 0), maps.Mean);
+    }
+
+    [Fact]
+    public void SmallerLevelsHalveDownToOneTexelAveraging()
+    {
+        var surface = Ramp(() => { });
+        var levels = surface.Evaluate().AlbedoLevels;
+        Assert.Equal([(8, 4), (4, 2), (2, 1), (1, 1)], Enumerable.Range(0, levels.Length).Select(surface.LevelSize));
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(l => surface.LevelSize(l).Width * surface.LevelSize(l).Height)], levels.Select(l => l.Length));
+        Assert.Equal([128u, 255u], levels[2].Select(t => t & 255));
+        Assert.Equal(192u, levels[3][0] & 255); // (128 + 255 + 128 + 255 + 2) / 4, rounded as the card rounds
+    }
+
+    [Fact]
+    public void ReleasedMapsArePaintedAgainAlikeAndTheMeanStays()
+    {
+        int painted = 0;
+        var surface = Ramp(() => Interlocked.Increment(ref painted));
+        var first = surface.Evaluate();
+        Assert.Same(first, surface.Evaluate());
+        surface.Release();
+        Assert.False(surface.Painted);
+        Assert.Equal(first.Mean, surface.Mean);
+        Assert.Equal(1, painted);
+        var again = surface.Evaluate();
+        Assert.Equal(2, painted);
+        Assert.Equal(first.Albedo, again.Albedo);
+        Assert.Equal(first.Detail, again.Detail);
+    }
+}
