@@ -30,7 +30,7 @@ static partial class Monolith
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
             // The mouth's steel surround on the south end.
-            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(8.4f, 8.4f, 1.2f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
+            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(6.6f, 6.6f, .8f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
         });
         var sticks = s.Group("Key Sticks", task, default, default);
         s.Volume(sticks, new((StickX(0) + StickX(7)) / 2, SticksY, -6), new(StickPitch * 8 + 4, 20, 12));
@@ -59,7 +59,7 @@ static partial class Monolith
             (new Vector3(0, side, 0), new Vector3(1.4f, rim, 11)), (new Vector3(0, -side, 0), new Vector3(1.4f, rim, 11)),
             (new Vector3(0, 0, side), new Vector3(1.4f, 4.8f, rim)), (new Vector3(0, 0, -side), new Vector3(1.4f, 4.8f, rim)),
         })
-            s.Volume(peep, new Vector3(-CoreHalf - .7f - Channel.Z, 0, across) + at, size).Owner = taskV;
+            s.Volume(peep, new Vector3(-CoreHalf - .25f - Channel.Z, 0, across) + at, size with { X = .5f }).Owner = taskV;
         KeyHoles(s, task);
         Contents(s, task);
         s.View("Camera Task VI", face, new(0, 78, -112), new(0, 46, 0), 60);
