@@ -41,6 +41,10 @@ static class PropsPreview
         int n = 0;
         void Take(GameObject view, string name)
         {
+            // The power box's books are looked at with its doors wide, as the rules leave them.
+            bool open = name.Contains("Power Box") && name.Contains("Book");
+            all.First(g => g.Name == "Power Box Left Door").LocalEulerAngles = new(0, open ? 238 : 90, 0);
+            all.First(g => g.Name == "Power Box Right Door").LocalEulerAngles = new(0, open ? -190 : -90, 0);
             var camera = view.Get<Camera>()!;
             main.GameObject.Position = view.Position;
             Pose.SetWorldRotation(main.GameObject, Pose.WorldRotation(view));

@@ -94,9 +94,9 @@ static class Chapter3Tasks
         yield return new("Signs shown at the peep hole", () => Globals.peepHoleState is "brickcube" or "cubebrick" || solved(), () =>
         {
             go.Hub(Ring);
-            // The sign screen's own window onto the channel, beside the screen the signs are for.
-            p.Tap("Task V Group");
-            p.Tap("Peep Hole", past: "Task V Group");
+            p.Tap("Task VI Group");
+            // Tasks V and VI each have a peep hole into the channel; this is Task VI's, at the channel's mouth.
+            if (Route.Here != "Camera Peep Hole") p.Tap(Utils.FindGo("Task VI Group/Peep Hole")!.Path, past: "Task VI Group");
             if (Globals.peepHoleState == "default")
             {
                 go.Select("Brick");

@@ -23,8 +23,8 @@ static class Inventory
             var velvet = Look.Canvas with { Color = Rgb(0x1A1A20), Grime = 0, EdgeWear = 0 };
             k.Cell = 20;
             k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            k.Lathe(velvet, [0, -60, 60, -60], 32);
-            k.Lathe(velvet, [60, 60, 0, 60], 32);
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
         }, collide: false);
         var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
         key.LookAt(Centre);
@@ -57,7 +57,7 @@ static class Inventory
         Quiet(turntable);
         turntable.Add(new Brennix.Engine.Ui.Portrait());
         float y = .3f * 15 / Items.CardW;
-        s.View("Camera Inventory Jumpers", studio, new(0, y + .6f, -10.5f), new(0, y, 0), 50);
+        s.View("Camera Inventory Jumpers", studio, new(0, y + .9f, -16), new(0, y, 0), 35);
     }
 
     /// <summary>

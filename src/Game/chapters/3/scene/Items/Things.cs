@@ -17,7 +17,7 @@ static partial class Items
     public static void Magnet(Kit k)
     {
         k.Cell = 1;
-        const float gap = 2.2f, bar = 1.6f, legs = 4.2f, thick = 1.5f;
+        const float gap = 1.8f, bar = 2.6f, legs = 4.4f, thick = 2.2f;
         float inner = gap / 2, outer = gap / 2 + bar, foot = -1.2f - legs;
         // The horseshoe in one piece: both legs and the bend as one outline, pushed out to its thickness.
         Vector2[] shoe =

@@ -93,8 +93,8 @@ static class BookShelf
         {
             k.At(six + new Vector3(x, 0, -4 + i * 3), () =>
             {
-                k.Lathe(amber, [3.2f, 0, 3.4f, .5f, 3.4f, 11, 2.2f, 13, 1.8f, 14.5f], 16);
-                k.Lathe(Look.Plastic(0x1A1A1C), [2.1f, 14, 2.1f, 16.2f, 0, 16.4f], 14);
+                k.Lathe(amber, [0, 0, 3.2f, 0, 3.4f, .5f, 3.4f, 11, 2.2f, 13, 1.8f, 14.5f], 16);
+                k.Lathe(Look.Plastic(0x1A1A1C), [0, 14, 2.1f, 14, 2.1f, 16.2f, 0, 16.4f], 14);
                 k.At(new(0, 6, -3.3f), () => k.Sheet(Look.Paper with { Color = new(.8f) }, 4, 3), yaw: 0);
             });
         }
@@ -145,6 +145,6 @@ static class BookShelf
             foreach (var (x, z, turn) in new[] { (-3f, -7f, 20f), (2.5f, -8.5f, 75f), (5, -6, 140f), (-1, -10, 200f) })
                 k.At(new(x, -1.9f, z), () => k.Extrude(glass, [new(0, 0), new(1.6f, .4f), new(.8f, 1.4f)], .12f, .03f), pitch: 90, yaw: turn);
         });
-        s.View("Camera Test Tube", group, seven + new Vector3(-4, 14, -24), seven + new Vector3(-4, 6, -2), 40);
+        s.View("Camera Test Tube", group, seven + new Vector3(-4, 20, -42), seven + new Vector3(-4, 6, -2), 24);
     }
 }

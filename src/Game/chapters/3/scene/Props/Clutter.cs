@@ -87,7 +87,7 @@ static class Clutter
     {
         k.Vary(.8f, 1.05f);
         // Slats round the sides, a frame on each face, the lid's planks.
-        for (float y = 3; y < h - 2; y += 9) k.Box(Pine, new(0, y + 3, 0), new(w, 7.6f, d), .6f, Faces.Top | Faces.Bottom);
+        for (float y = 3; y < h - 2; y += 9) k.Box(Pine, new(0, y + 3, 0), new(w, 7.6f, d), .6f);
         foreach (int sx in new[] { -1, 1 }) foreach (int sz in new[] { -1, 1 }) k.Box(Pine, new(sx * (w / 2 - 2), h / 2, sz * (d / 2 - 2)), new(5, h, 5), .6f);
         k.Box(Pine, new(0, h - 1, 0), new(w - 1, 2, d - 1), .5f);
         k.Tint = Vector3.One;
@@ -95,7 +95,7 @@ static class Clutter
 
     static void Drum(Kit k, Vector3 at, Material paint) => k.At(at, () =>
     {
-        k.Lathe(paint, [28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 28);
+        k.Lathe(paint, [0, 0, 28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 28);
         k.At(new(12, 88.4f, 6), () => k.Lathe(Look.Steel, [3, 0, 3, 1.4f, 0, 1.6f], 12));
     });
 }

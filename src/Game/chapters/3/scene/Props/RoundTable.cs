@@ -23,10 +23,36 @@ static class RoundTable
         var group = s.Group("Round Table Group", hall, At, new(0, 135, 0));
         s.Prop("Round Table", group, default, Table);
         KitchenScale.Build(s, group, ScaleAt);
+        s.Prop("Round Table Things", group, new(0, Top, 0), Things, collide: false);
         // The magnet hangs from the stem's end, 4 below the top's face, poles up.
         s.Prop("Magnet", group, ScaleAt + new Vector3(0, -4.5f, 0), new(0, 20, 0), k => Items.Magnet(k));
-        s.View("Camera Round Table", group, new(0, 64, -112), new(-4, Top - 2, 0), 45);
+        s.View("Camera Round Table", group, new(-4, 64, -92), new(-6, Top - 3, 0), 45);
         s.View("Camera Scale", group, ScaleAt + new Vector3(0, 13, -30), ScaleAt + new Vector3(0, 6.5f, 0), 40);
+    }
+
+    /// <summary>What the last crew left on the table, clear of the scale: a log book with a pen, a beaker, a cold mug.</summary>
+    static void Things(Kit k)
+    {
+        k.Cell = 4;
+        k.At(new(17, 0, -6), () =>
+        {
+            k.Box(Look.Binding(0x2A3A4A), new(0, .6f, 0), new(16, 1.2f, 22), .3f);
+            k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D8C4, 8), new(.4f, .62f, 0), new(15, 1.1f, 21.2f), .1f);
+            k.At(new(2, 1.35f, 3), () => k.Lathe(Look.Plastic(0x1A1A1C, .3f), [.45f, -7, .45f, 6, .2f, 7], 8), roll: 90, yaw: 35);
+        }, yaw: 12);
+        var glass = Look.Glass with { Alpha = .22f, Roughness = .05f };
+        k.At(new(16, 0, 20), () =>
+        {
+            k.Lathe(glass, [0, 0, 4, 0, 4.2f, .4f, 4.2f, 11, 4.6f, 11.6f, 4.1f, 11.6f, 3.9f, .6f, 0, .6f], 20);
+            k.Lathe(Look.Plastic(0x6A8A9A, .1f) with { Alpha = .5f, Transparent = true }, [0, .6f, 3.85f, .6f, 3.85f, 3.4f, 0, 3.4f], 18);
+        });
+        k.At(new(-26, 0, 16), () =>
+        {
+            var mug = Look.Plastic(0xD8D4CC, .35f) with { Grime = .5f };
+            k.Lathe(mug, [4, 0, 4.2f, 9, 3.8f, 9, 3.6f, .8f, 0, .8f], 20);
+            k.Tube(mug, .5f, [new Vector3(4.1f, 7.5f, 0), new(6.4f, 7, 0), new(6.6f, 4, 0), new(4.1f, 2.5f, 0)]);
+            k.Lathe(Look.Plastic(0x2A1A10, .2f), [3.7f, 6, 0, 6], 16);
+        }, yaw: -30);
     }
 
     static void Table(Kit k)
