@@ -88,8 +88,8 @@ static partial class Monolith
         {
             // Each wall faces out; its local x runs to the right of someone looking at it.
             Vector4[] holes = side == 2 ? [window] : side == 1 ? [mouth] : [];
-            // The south wall is thin, so the window onto the channel can be looked through at a slant.
-            float thick = side == 2 ? WindowWall : CoreWall;
+            // The south and east walls are skins, so the channel's window and mouth can be looked into at a slant.
+            float thick = side is 1 or 2 ? WindowWall : CoreWall;
             k.At(default, () => k.At(new(0, 0, -CoreHalf), () => k.Wall(p.Core, new(-CoreHalf, bottom), new(CoreHalf, CoreHeight), thick, Faces.Left | Faces.Right, holes, sides: p.CoreTrim)), yaw: yaw);
         }
         k.Box(p.CoreTrim, new Vector3(0, CoreHeight + 2, 0), new Vector3(CoreHalf * 2 + 2, 4, CoreHalf * 2 + 2), 1);

@@ -30,7 +30,7 @@ static partial class Monolith
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
             // The mouth's steel surround on the south end.
-            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(6.6f, 6.6f, .8f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
+            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(6.6f, 6.6f, .8f), .5f, .2f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
         });
         var sticks = s.Group("Key Sticks", task, default, default);
         s.Volume(sticks, new((StickX(0) + StickX(7)) / 2, SticksY, -6), new(StickPitch * 8 + 4, 20, 12));
@@ -66,7 +66,7 @@ static partial class Monolith
         s.View("Camera Key Sticks", face, new(0, 52, -52), new(0, SticksY, -8), 55);
         s.View("Camera Key Holes", face, new(0, 62, -58), new(0, 0, -7), 55);
         // The peep hole is looked into from the south-east corner: the channel's mouth and the window both show.
-        s.View("Camera Peep Hole", null, new(Channel.X + 20, Channel.Y + 6, -CoreHalf - 28), new(Channel.X - 10, Channel.Y, -CoreHalf + 2), 45);
+        s.View("Camera Peep Hole", null, new(Channel.X + 23, Channel.Y + 6, -CoreHalf - 26), new(Channel.X - 8, Channel.Y, -CoreHalf + 3), 45);
     }
 
     static float StickX(int i) => (i - 3.5f) * StickPitch + 8;
