@@ -69,7 +69,7 @@ static partial class Monolith
     }
 
     /// <summary>The core's walls are this thick; inside it is hollow but for the channel.</summary>
-    const float CoreWall = 6, WindowWall = 1.5f;
+    const float CoreWall = 6, WindowWall = .4f;
     /// <summary>The channel's middle (world): it runs west from its mouth on the east face, just behind the south face.</summary>
     public static readonly Vector3 Channel = new(CoreHalf, 72, -CoreHalf + WindowWall + 2.7f);
     public const float ChannelHalf = 2.7f, ChannelLength = 30, WindowX = -19.5f;
@@ -88,8 +88,8 @@ static partial class Monolith
         {
             // Each wall faces out; its local x runs to the right of someone looking at it.
             Vector4[] holes = side == 2 ? [window] : side == 1 ? [mouth] : [];
-            // The south wall is thin, so the window onto the channel can be looked through at a slant.
-            float thick = side == 2 ? WindowWall : CoreWall;
+            // The south and east walls are skins, so the channel's window and mouth can be looked into at a slant.
+            float thick = side is 1 or 2 ? WindowWall : CoreWall;
             k.At(default, () => k.At(new(0, 0, -CoreHalf), () => k.Wall(p.Core, new(-CoreHalf, bottom), new(CoreHalf, CoreHeight), thick, Faces.Left | Faces.Right, holes, sides: p.CoreTrim)), yaw: yaw);
         }
         k.Box(p.CoreTrim, new Vector3(0, CoreHeight + 2, 0), new Vector3(CoreHalf * 2 + 2, 4, CoreHalf * 2 + 2), 1);
@@ -100,8 +100,9 @@ static partial class Monolith
         k.At(Channel, () =>
         {
             float l = ChannelLength, r = ChannelHalf;
-            k.Box(p.DarkSteel, new Vector3(-l / 2, -r - .5f, 0), new Vector3(l, 1, r * 2 + 2), .1f);
-            k.Box(p.DarkSteel, new Vector3(-l / 2, r + .5f, 0), new Vector3(l, 1, r * 2 + 2), .1f);
+            // Top and bottom stop at the south wall's inner face, so nothing of them shows outside.
+            k.Box(p.DarkSteel, new Vector3(-l / 2, -r - .5f, .5f), new Vector3(l, 1, r * 2 + 1), .1f);
+            k.Box(p.DarkSteel, new Vector3(-l / 2, r + .5f, .5f), new Vector3(l, 1, r * 2 + 1), .1f);
             k.Box(p.DarkSteel, new Vector3(-l / 2, 0, r + .5f), new Vector3(l, r * 2, 1), .1f);
             k.Box(p.DarkSteel, new Vector3(-l - .5f, 0, 0), new Vector3(1, r * 2, r * 2), .1f);
         });

@@ -48,7 +48,7 @@ static partial class Monolith
         // builds that, with a volume on each side of this ring answering to Task V), so one through the hole
         // reaches what lies in the channel.
         s.Prop("Peep Hole Window", task, new(Channel.X + WindowX, Channel.Y, 8), k =>
-            k.Extrude(p.Bezel, Outlines.Rounded(11, 11, 1.8f), 1.4f, .4f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]), collide: false);
+            k.Extrude(p.Bezel, Outlines.Rounded(11, 11, 1.8f), .5f, .2f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]), collide: false);
         s.Prop("Long Box Fallen", task, new(0, 98.5f, -1), k => LongBox(k, p, lid: true));
         s.View("Camera Task V", face, new(0, 168, -112), new(0, 166, 0), 55);
         s.View("Camera Long Box Fallen", face, new(0, 120, -40), new(0, 98, 0), 45);

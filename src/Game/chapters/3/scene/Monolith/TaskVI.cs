@@ -29,8 +29,8 @@ static partial class Monolith
                 k.At(new(x, SticksY + 18, -.1f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, (i + 1).ToString(), 2.6f, .1f));
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
-            // The mouth's steel surround on the south end.
-            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(8.4f, 8.4f, 1.2f), 1.2f, .4f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
+            // The mouth's steel surround, from the south corner northward.
+            k.At(new(Channel.Z, Channel.Y, 0), () => k.Extrude(p.Bezel, Outlines.Rounded(MouthW, MouthH, 1, 4, MouthShift), .5f, .2f, holes: [Outlines.Rounded(ChannelHalf * 2, ChannelHalf * 2, .4f)]));
         });
         var sticks = s.Group("Key Sticks", task, default, default);
         s.Volume(sticks, new((StickX(0) + StickX(7)) / 2, SticksY, -6), new(StickPitch * 8 + 4, 20, 12));
@@ -50,8 +50,12 @@ static partial class Monolith
         }));
         // One peep hole with two ways in: its mouth here, and the window on the south face, whose four sides answer
         // to Task V (the hole between them is left open, for taps on the long box).
+        // The mouth's surround takes the taps; the hole in it is left open, for taps on what lies in the channel.
         var peep = s.Group("Peep Hole", task, new(Channel.Z, Channel.Y, 0), default);
-        s.Volume(peep, new(0, 0, -.6f), new(8.4f, 8.4f, 1.2f));
+        float bar = (MouthH - ChannelHalf * 2) / 2, north = MouthShift + MouthW / 2 - ChannelHalf;
+        s.Volume(peep, new(MouthShift, ChannelHalf + bar / 2, -.3f), new(MouthW, bar, .6f));
+        s.Volume(peep, new(MouthShift, -ChannelHalf - bar / 2, -.3f), new(MouthW, bar, .6f));
+        s.Volume(peep, new(ChannelHalf + north / 2, 0, -.3f), new(north, ChannelHalf * 2, .6f));
         var taskV = s.Scene.Find("Inner Monolith Group/Face V/Task V Group")!;
         float across = CoreHalf - (Channel.X + WindowX), rim = (11 - 4.8f) / 2, side = 4.8f / 2 + rim / 2;
         foreach (var (at, size) in new[]
@@ -59,17 +63,21 @@ static partial class Monolith
             (new Vector3(0, side, 0), new Vector3(1.4f, rim, 11)), (new Vector3(0, -side, 0), new Vector3(1.4f, rim, 11)),
             (new Vector3(0, 0, side), new Vector3(1.4f, 4.8f, rim)), (new Vector3(0, 0, -side), new Vector3(1.4f, 4.8f, rim)),
         })
-            s.Volume(peep, new Vector3(-CoreHalf - .7f - Channel.Z, 0, across) + at, size).Owner = taskV;
+            s.Volume(peep, new Vector3(-CoreHalf - .25f - Channel.Z, 0, across) + at, size with { X = .5f }).Owner = taskV;
         KeyHoles(s, task);
         Contents(s, task);
         s.View("Camera Task VI", face, new(0, 78, -112), new(0, 46, 0), 60);
         s.View("Camera Key Sticks", face, new(0, 52, -52), new(0, SticksY, -8), 55);
         s.View("Camera Key Holes", face, new(0, 62, -58), new(0, 0, -7), 55);
         // The peep hole is looked into from the south-east corner: the channel's mouth and the window both show.
-        s.View("Camera Peep Hole", null, new(Channel.X + 20, Channel.Y + 6, -CoreHalf - 28), new(Channel.X - 10, Channel.Y, -CoreHalf + 2), 45);
+        s.View("Camera Peep Hole", null, new(Channel.X + 23, Channel.Y + 6, -CoreHalf - 26), new(Channel.X - 8, Channel.Y, -CoreHalf + 3), 45);
     }
 
     static float StickX(int i) => (i - 3.5f) * StickPitch + 8;
+
+    /// <summary>The mouth's surround: it runs from the south corner north, so its middle is shifted off the hole's.</summary>
+    const float MouthW = 14, MouthH = 14;
+    static float MouthShift => -CoreHalf - Channel.Z + MouthW / 2;
 
     /// <summary>A key stick facing -Z: a short arm out of the face and a flat blade hanging from it over the rim.</summary>
     static void Blade(Kit k, Palette p)
