@@ -35,7 +35,7 @@ static partial class BoilerRoom
             k.At(new(-315, 0, South + 1), () =>
             {
                 k.Box(p.Iron, new Vector3(0, 170, 1.5f), new Vector3(3, 6, 3), .4f);
-                var cloth = p.Canvas with { Color = new(.035f, .045f, .07f), Roughness = .95f, Grime = .6f };
+                var cloth = p.Canvas with { Color = new(.035f, .045f, .07f), Roughness = .95f, Grime = .6f, EdgeWear = 0 };
                 // Hung by its loop, it falls from the hook into drooping shoulders, the sleeves down its sides, the hem flaring a little.
                 Vector2[] hang = [new(0, 175), new(6, 172), new(14, 161), new(18, 151), new(20, 130), new(21, 106), new(22.5f, 88), new(8, 86.5f), new(0, 87.5f), new(-8, 86.5f), new(-22.5f, 88), new(-21, 106), new(-20, 130), new(-18, 151), new(-14, 161), new(-6, 172)];
                 k.At(new(0, 0, 2), () => k.Extrude(cloth, hang, 7, 3, Faces.Back), yaw: 180);
