@@ -113,7 +113,7 @@ static partial class BoilerRoom
         k.At(new(0, AxisY + Radius - 6, Front + 80), () =>
         {
             k.Lathe(iron, [20, 0, 20, 22, 18, 26, 12, 29, 0, 30], 24);
-            k.Lathe(p.Iron, [22, 20, 22, 23, 20, 23.5f], 24);
+            k.Lathe(p.Iron, [19.8f, 20, 22, 20, 22, 23, 19.6f, 23.5f], 24);
         });
         k.At(new(0, AxisY + Radius - 4, Front + 30), () =>
         {
@@ -142,15 +142,15 @@ static partial class BoilerRoom
         foreach (float side in new[] { -1f, 1 })
             k.At(new(side * w / 2, (MouthBottom + Roof) / 2, (Front + back) / 2), () => k.Sheet(brick, depth, Roof - MouthBottom + 4), yaw: side * 90);
         k.At(new(0, Roof, (Front + back) / 2), () => k.Wall(p.Soot, new(-w / 2, -depth / 2), new(w / 2, depth / 2), new Vector4(-15, (Front + back) / 2 - ThroatZ - 15, 15, (Front + back) / 2 - ThroatZ + 15)), pitch: -90);
-        // The throat: four inward faces of soot up to the flue, capped above.
+        // The throat: four inward faces of soot up to the flue, capped just under the shell's crown so none of it shows above.
         var soot = p.Soot with { Color = p.Soot.Color * .3f };
-        float top = AxisY + Radius + 14, h = top - Roof;
+        float top = AxisY + MathF.Sqrt(Radius * Radius - 15 * 15) - 2, h = top - Roof;
         k.At(new(0, Roof + h / 2, ThroatZ + 15), () => k.Sheet(soot, 30, h));
         k.At(new(0, Roof + h / 2, ThroatZ - 15), () => k.Sheet(soot, 30, h), yaw: 180);
         foreach (float side in new[] { -1f, 1 }) k.At(new(side * 15, Roof + h / 2, ThroatZ), () => k.Sheet(soot, 30, h), yaw: side * 90);
         k.At(new(0, top, ThroatZ), () => k.Sheet(soot, 30, 30), pitch: -90);
-        // The grate and the embers on it.
-        k.Box(p.Soot, new Vector3(0, MouthBottom - 1, (Front + back) / 2), new Vector3(w, 2, depth), .4f);
+        // The grate, tucked under the brick sides and back, and the embers on it.
+        k.Box(p.Soot, new Vector3(0, MouthBottom, (Front + back) / 2), new Vector3(w + 8, 3, depth + 4), .4f);
         for (int i = -5; i <= 5; i++) k.Box(p.Iron, new Vector3(i * 5, MouthBottom + 1.5f, (Front + back) / 2 + 4), new Vector3(1.8f, 2, depth - 14), .3f);
         var rng = new Random(3);
         for (int i = 0; i < 60; i++)

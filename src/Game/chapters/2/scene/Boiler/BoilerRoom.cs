@@ -74,7 +74,7 @@ static partial class BoilerRoom
             // A pressure gauge on the riser.
             k.At(new(West + 90, 215, 421), () =>
             {
-                k.At(default, () => k.Lathe(p.Brass, [0, -3, 6, -3, 7, -2.5f, 7, 0], 24), pitch: 90);
+                k.At(default, () => k.Lathe(p.Brass, [0, -3, 6, -3, 7, -2.5f, 7, 0, 0, 0], 24), pitch: 90);
                 k.At(new(0, 0, -3.05f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Dials.Dial(count: 8, face: 0xE8E0C8, ink: 0x1A1A1A, ticks: 4, marks: ["", "", "", "", "", "", "", ""])), 11, 11));
             }, yaw: 90);
         }, collide: false);

@@ -48,6 +48,8 @@ static partial class BoilerRoom
             // The valve header on the south wall: a fat pipe on brackets, three branches up with their handwheels.
             float y = 150;
             k.Tube(p.Rust, 6, [new Vector3(-540, y, South + 14), new(-380, y, South + 14)]);
+            // Its ends blanked off with flanges.
+            foreach (float x in new[] { -540f, -380 }) k.At(new(x, y, South + 14), () => k.Lathe(p.Iron, [0, -1.5f, 8.5f, -1.5f, 8.5f, 1.5f, 0, 1.5f], 14), roll: 90);
             foreach (float x in new[] { -520f, -460, -400 })
             {
                 k.Box(p.Iron, new Vector3(x, y - 16, South + 4), new Vector3(4, 30, 8), .4f);

@@ -37,7 +37,7 @@ static partial class BoilerRoom
             }
             k.Tint = Vector3.One;
             // The upper plank: a tin of nails, a folded rag, a tape player with its lid up.
-            k.At(new(-36, ShelfY + 42, -14), () => k.Lathe(p.Steel with { Color = new(.4f, .38f, .32f) }, [6, 0, 6, 12, 5.6f, 12.3f], 18));
+            k.At(new(-36, ShelfY + 42, -14), () => k.Lathe(p.Steel with { Color = new(.4f, .38f, .32f) }, [6, 0, 6, 12, 5.6f, 12.3f, 5.3f, 11.4f, 0, 11.4f], 18));
             k.At(new(10, ShelfY + 42, -12), () => k.Box(p.Canvas with { Color = Brennix.Art.Colour.Rgb(0x6A4A3A) }, new Vector3(0, 2, 0), new Vector3(24, 4, 16), 1.6f), yaw: 8);
             k.At(new(-24, ShelfY, -16), () =>
             {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Art.Painting;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Two.Scenery;
@@ -34,10 +35,21 @@ static partial class BoilerRoom
             k.At(new(-315, 0, South + 1), () =>
             {
                 k.Box(p.Iron, new Vector3(0, 170, 1.5f), new Vector3(3, 6, 3), .4f);
-                var cloth = p.Canvas with { Color = new(.035f, .045f, .07f), Roughness = .95f, Grime = .6f };
-                k.Box(cloth, new Vector3(0, 140, 6), new Vector3(36, 56, 8), 3.5f);
-                k.Box(cloth, new Vector3(0, 104, 7), new Vector3(40, 30, 9), 3.5f);
-                foreach (float x in new[] { -20f, 20 }) k.Box(cloth, new Vector3(x, 130, 6.5f), new Vector3(8, 60, 8), 3);
+                var cloth = p.Canvas with { Color = new(.035f, .045f, .07f), Roughness = .95f, Grime = .6f, EdgeWear = 0 };
+                // Hung by its loop, it falls from the hook into drooping shoulders, the sleeves down its sides, the hem flaring a little.
+                Vector2[] hang = [new(0, 175), new(6, 172), new(14, 161), new(18, 151), new(20, 130), new(21, 106), new(22.5f, 88), new(8, 86.5f), new(0, 87.5f), new(-8, 86.5f), new(-22.5f, 88), new(-21, 106), new(-20, 130), new(-18, 151), new(-14, 161), new(-6, 172)];
+                k.At(new(0, 0, 2), () => k.Extrude(cloth, hang, 7, 3, Faces.Back), yaw: 180);
+                foreach (float side in new[] { -1f, 1 })
+                {
+                    k.Tube(cloth, 4.2f, [new Vector3(side * 14.5f, 155, 7.5f), new(side * 18, 140, 8.5f), new(side * 18.5f, 118, 8.8f), new(side * 18, 101, 8.4f)]);
+                    k.Tube(cloth with { Color = cloth.Color * .7f }, 4.4f, [new Vector3(side * 18, 104, 8.5f), new(side * 18, 99, 8.4f)]);
+                    // The pocket flaps.
+                    k.At(new(side * 8.5f, 112, 9.1f), () => k.Box(cloth with { Color = cloth.Color * 1.3f }, Vector3.Zero, new Vector3(9, 3, .8f), .4f), roll: side * -4);
+                }
+                // The collar bunched at the hook, the front's opening and its buttons.
+                k.Tube(cloth with { Color = cloth.Color * 1.2f }, 2.2f, [new Vector3(-7.5f, 168, 7), new(-3, 164, 9), new(3, 164, 9), new(7.5f, 168, 7)]);
+                k.Box(p.Ink with { Color = new(.01f) }, new Vector3(1, 128, 9.05f), new Vector3(.5f, 70, .1f), 0);
+                foreach (float y in new[] { 150f, 133, 116, 99 }) k.At(new(-1.6f, y, 9), () => k.Lathe(p.Rubber, [0, 0, 1, 0, .9f, .5f, 0, .6f], 10), pitch: 90);
                 k.At(new(0, 215, .6f), () => k.Sheet(Labels.Label("DANGER · HOT SURFACES", 46, 12, paper: 0xD8B020, ink: 0x141414).AsPrint(.6f) with { Grime = .6f }, 46, 12), yaw: 180);
             });
             k.Stain(new(-355, 0, North), new(60, 60, 30), .8f);

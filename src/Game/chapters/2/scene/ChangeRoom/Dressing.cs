@@ -49,13 +49,13 @@ static partial class ChangeRoom
             var bin = p.Steel with { Color = new(.5f, .5f, .48f) };
             k.At(new(528, 0, South + 22), () =>
             {
-                k.Lathe(bin, [0, 0, 12, 0, 13, 34, 13.6f, 35, 12.6f, 35.4f, 12.2f, 2, 0, 2], 20);
+                k.Lathe(bin, [0, 0, 12, 0, 13, 34, 13.6f, 35, 12.4f, 35.4f, 11.4f, 2, 0, 2], 20);
                 for (int i = 0; i < 5; i++) k.Box(p.Paper, new Vector3(-6 + i * 3, 33 + (i % 2) * 2, -3 + (i % 3) * 3), new Vector3(6, 5, 6), 2.5f);
             });
             k.At(new(410, 0, South + 26), () =>
             {
-                k.Lathe(Palette.Plastic(0x8A8A30, .6f), [0, 0, 14, 0, 15, 26, 16, 27, 15.4f, 27.6f, 14.4f, 2, 0, 2], 18);
-                k.Lathe(p.Ink with { Color = new(.12f, .11f, .09f) }, new Vector3(0, 14, 0), [14.5f, 0, 0, 0], 18);
+                k.Lathe(Palette.Plastic(0x8A8A30, .6f), [0, 0, 14, 0, 15, 26, 16, 27, 14.6f, 27.6f, 13.4f, 2, 0, 2], 18);
+                k.Lathe(p.Ink with { Color = new(.12f, .11f, .09f) }, new Vector3(0, 14, 0), [13.9f, 0, 0, 0], 18);
                 k.Tube(p.Bench, 1.2f, [new Vector3(2, 10, 0), new(-14, 150, 12)]);
                 k.Lathe(p.Bench, new Vector3(-14, 150, 12), [0, -1.4f, 1.5f, -1, 1.5f, 1, 0, 1.6f], 10);
                 k.At(new(3, 12, 0), () => k.Lathe(p.Canvas with { Color = new(.45f, .43f, .38f) }, [6, 0, 9, 4, 4, 12, 1.4f, 16], 10), roll: 6);

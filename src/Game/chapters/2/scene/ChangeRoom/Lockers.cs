@@ -112,7 +112,7 @@ static partial class ChangeRoom
                 k.Box(paint, Z(DoorW / 2, y0 + i * 3.6f + .8f, 1.9f), new Vector3(DoorW - 13, 1.4f, .7f), .3f);
             }
         // A dent kicked into the lower panel, a scrape down the middle.
-        k.At(Z(DoorW * .55f, 44, 1.62f), () => k.Boss(paint with { Color = paint.Color * .8f, EdgeWear = 1 }, [5, 0, 3, .25f, 0, .3f], 14), pitch: f * 90);
+        k.At(Z(DoorW * .55f, 44, 1.62f), () => k.Boss(paint with { Color = paint.Color * .8f, EdgeWear = 1 }, [5, 0, 3, .25f, 0, .3f], 14), yaw: f > 0 ? 180 : 0);
         k.Box(paint with { Color = new(.55f, .56f, .55f), EdgeWear = 1 }, Z(DoorW * .4f, 70, 1.62f), new Vector3(.6f, 22, .05f), 0);
         // The number plate and the lock with its lift handle, by the free edge.
         k.At(Z(DoorW / 2, DoorH - 34, 1.6f), () =>

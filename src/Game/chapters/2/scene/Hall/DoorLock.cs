@@ -33,8 +33,13 @@ static partial class Hall
             // The open front's rim, round the printed plate.
             foreach (float y in new[] { -1f, 1 }) k.Box(steel, new Vector3(0, y * (LockH / 2 + 1), -LockD + .3f), new Vector3(LockW + 4, 2.4f, 1.2f), .4f);
             foreach (float x in new[] { -1f, 1 }) k.Box(steel, new Vector3(x * (LockW / 2 + 1), 0, -LockD + .3f), new Vector3(2.4f, LockH + 4, 1.2f), .4f);
-            // The dark inside behind the windows.
+            // The dark inside behind the windows, and its walls.
             k.At(new(0, DialY, -1), () => k.Sheet(p.Ink, LockW, 24));
+            foreach (float side in new[] { -1f, 1 })
+            {
+                k.At(new(side * (LockW / 2 + 1.7f), 0, -LockD / 2), () => k.Sheet(p.Ink, LockD - 1.6f, LockH + 1), yaw: side * 90);
+                k.At(new(0, side * (LockH / 2 + 1.7f), -LockD / 2), () => k.Sheet(p.Ink, LockW + 1, LockD - 1.6f), pitch: side * -90);
+            }
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - 1.4f), y * (LockH / 2 - 1.4f), -LockD - .05f), .6f);
             Plate(k, Palette.Print(Clues.LockPlate()));
             // The conduit that feeds it, down from the pipes.

@@ -20,10 +20,10 @@ static partial class Hall
         s.Prop("Helium Cylinder", group, default, k =>
         {
             k.Cell = 10;
-            k.Lathe(p.CylinderPaint, [0, 2, 9, 0, 12, 2, 12.5f, 8, 12.5f, 120, 11, 132, 6, 139, 3.2f, 141], 28);
+            k.Lathe(p.CylinderPaint, [0, 2, 9, 0, 12, 2, 12.5f, 8, 12.5f, 120, 11, 132, 6, 139, 3.2f, 141, 0, 141.2f], 28);
             k.Lathe(p.Iron, [12.6f, 0, 12.6f, 8, 12.9f, 9, 12.9f, 11, 12.6f, 12], 28);
             k.At(new(0, 104, 0), () => k.Lathe(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xD8D0B8) }, [12.55f, 0, 12.55f, 14], 28));
-            k.At(new(0, 111, -12.7f), () => k.Sheet(Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint(), 14, 9, (u, v) => 1.6f * (u - .5f) * (u - .5f) * 4));
+            k.At(new(0, 111, -12.7f), () => k.Sheet(Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint(), 14, 9, (u, v) => MathF.Sqrt(12.7f * 12.7f - 49 * (2 * u - 1) * (2 * u - 1)) - 12.7f));
             // The shoulder in the gas's own brown, a paler band where the old label was scraped off.
             k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0x5A3A22) }, [12.62f, 119, 11.1f, 132, 6.05f, 139.05f], 28);
             k.At(new(0, 86, 0), () => k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0xA88E50), Grime = .8f }, [12.56f, 0, 12.56f, 6], 28));
@@ -51,8 +51,8 @@ static partial class Hall
         // The valve: a brass body on the neck, a hand wheel on top, and the nozzle pointing out toward -Z.
         var tap = s.Prop("Helium Tap", group, new(0, 141, 0), k =>
         {
-            k.Lathe(p.Brass, [3.2f, 0, 3.2f, 6, 2.4f, 7, 2.4f, 10, 0, 10.5f], 16);
-            k.At(new(0, 11, 0), () => { k.Lathe(p.Iron, [.6f, -1, .6f, 1], 8); k.Tube(p.Rust with { Color = new(.6f, .12f, .08f) }, .6f, Kit.Arc(0, 0, 4, 0, 360, 16)); }, pitch: 90);
+            k.Lathe(p.Brass, [0, -.2f, 3.2f, 0, 3.2f, 6, 2.4f, 7, 2.4f, 10, 0, 10.5f], 16);
+            k.At(new(0, 11, 0), () => { k.Lathe(p.Iron, [0, -1, .6f, -1, .6f, 1, 0, 1], 8); k.Tube(p.Rust with { Color = new(.6f, .12f, .08f) }, .6f, Kit.Arc(0, 0, 4, 0, 360, 16)); }, pitch: 90);
             k.At(new(0, 5, -2.5f), () => k.Lathe(p.Brass, [1.4f, 0, 1.4f, 4, 1, 4.5f, .8f, 10, .55f, 13, 0, 13.2f], 12), pitch: -90);
             k.At(new(0, 5, 2.5f), () => k.Lathe(p.Chrome, [2, 0, 2, 2, 0, 2.3f], 12), pitch: 90);
         });

@@ -96,8 +96,10 @@ static class Items
     /// <summary>One AA cell standing on its flat end, the button at the top.</summary>
     public static void Cell(Kit k, Palette p)
     {
-        k.Lathe(Palette.Plastic(0x1A1A1A, .4f), [0, 0, .72f, 0, .72f, 3.4f], 16);
-        k.Lathe(Palette.Plastic(0xC88A18, .35f), [.72f, 3.4f, .72f, 4.9f, 0, 4.9f], 16);
+        // The wrapper is smooth printed film: the moulding's grain, tiled down to the cell's size, reads as fine sheen, not dents.
+        static Brennix.Engine.Graphics.Material Film(uint dye) => Brennix.Art.Surfaces.Plastics.Plastic(dye, 1.5f) with { Roughness = .3f, Grime = .08f, EdgeWear = .05f };
+        k.Lathe(Film(0x1A1A1A), [0, 0, .72f, 0, .72f, 3.4f], 24);
+        k.Lathe(Film(0xC88A18), [.72f, 3.4f, .72f, 4.9f, 0, 4.9f], 24);
         k.Lathe(p.Chrome, [.25f, 4.9f, .25f, 5.05f, 0, 5.05f], 8);
     }
 
