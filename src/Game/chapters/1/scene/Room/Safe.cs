@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 SafeAt = new(-132, 0, -HalfZ + 31);
+    static readonly Vector3 SafeAt = new(-104, 0, -HalfZ + 31);
     const float SafeW = 54, SafeH = 62, SafeD = 46;
     /// <summary>The middle of the safe's top, for what is put on it.</summary>
     public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
