@@ -15,5 +15,10 @@ static partial class Study
         var glow = s.Group("Study Window Light", room, new(18, 262, -HalfZ - 120));
         glow.LookAt(new(-40, 80, HalfZ - 45));
         s.Lamp(glow, Room, new(.36f, .6f, 1), 600_000, 1, new(.93f, .96f), 0, softness: 1.6f);
+
+        // What the pale ceiling gives back of both, low along the east wall: enough to read the vent's louvres and
+        // the junction box behind the paper, too weak to throw a shadow one would notice.
+        var fill = s.Group("Study East Fill", room, new(HalfX - 75, 105, -62));
+        s.Lamp(fill, Room, new(1, .86f, .7f), 9_000, 40, softness: 3);
     }
 }

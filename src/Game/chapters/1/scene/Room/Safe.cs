@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 SafeAt = new(-132, 0, -HalfZ + 31);
+    static readonly Vector3 SafeAt = new(-104, 0, -HalfZ + 31);
     const float SafeW = 54, SafeH = 62, SafeD = 46;
     /// <summary>The middle of the safe's top, for what is put on it.</summary>
     public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
@@ -87,16 +87,28 @@ static partial class Study
         s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
     }
 
-    /// <summary>Five inward faces lining the box from <paramref name="min"/> to <paramref name="max"/>, open at the front (-Z).</summary>
+    /// <summary>
+    /// Five inward faces lining the box from <paramref name="min"/> to <paramref name="max"/>, open at the front (-Z).
+    /// Each has an outward twin a hair behind it, so a glance through a seam of the shell meets cloth, not the lining's back.
+    /// </summary>
     static void Lining(Kit k, Palette p, Vector3 min, Vector3 max)
     {
         var m = p.Felt with { Color = Print.Rgb(0x5A1418), Grime = .3f };
         var size = max - min;
         var c = (min + max) / 2;
-        k.At(new(c.X, c.Y, max.Z), () => k.Sheet(m, size.X, size.Y));
-        k.At(new(c.X, min.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: 90);
-        k.At(new(c.X, max.Y, c.Z), () => k.Sheet(m, size.X, size.Z), pitch: -90);
-        k.At(new(min.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: -90);
-        k.At(new(max.X, c.Y, c.Z), () => k.Sheet(m, size.Z, size.Y), yaw: 90);
+        const float behind = .04f;
+        (Vector3 At, Vector3 Out, float W, float H, float Yaw, float Pitch)[] sides =
+        [
+            (new(c.X, c.Y, max.Z), Vector3.UnitZ, size.X, size.Y, 0, 0),
+            (new(c.X, min.Y, c.Z), -Vector3.UnitY, size.X, size.Z, 0, 90),
+            (new(c.X, max.Y, c.Z), Vector3.UnitY, size.X, size.Z, 0, -90),
+            (new(min.X, c.Y, c.Z), -Vector3.UnitX, size.Z, size.Y, -90, 0),
+            (new(max.X, c.Y, c.Z), Vector3.UnitX, size.Z, size.Y, 90, 0),
+        ];
+        foreach (var (at, outward, w, h, yaw, pitch) in sides)
+        {
+            k.At(at, () => k.Sheet(m, w, h), yaw: yaw, pitch: pitch);
+            k.At(at + outward * behind, () => k.Sheet(m, w, h), yaw: pitch == 0 ? yaw + 180 : 0, pitch: -pitch);
+        }
     }
 }

@@ -14,7 +14,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 /// </summary>
 static partial class Seasons
 {
-    static readonly Vector3 PumpkinAt = new(-64, 0, -168);
+    static readonly Vector3 PumpkinAt = new(-42, 0, -164);
 
     public static void Pumpkin(Stage s)
     {
