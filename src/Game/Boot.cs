@@ -2,6 +2,8 @@ using Brennix.Game.Chapters.One;
 using Brennix.Game.Chapters.One.Scenery;
 using Brennix.Game.Chapters.Two;
 using Brennix.Game.Chapters.Two.Scenery;
+using Brennix.Game.Chapters.Three;
+using Brennix.Game.Chapters.Three.Scenery;
 using Brennix.Game.Menus;
 
 namespace Brennix.Game;
@@ -13,6 +15,7 @@ public static class Boot
     {
         Chapter1.Register(Chapter1Scene.Build);
         Chapter2.Register(Chapter2Scene.Build);
+        Chapter3.Register(Chapter3Scene.Build);
         PersistentScene.Load();
     }
 }
