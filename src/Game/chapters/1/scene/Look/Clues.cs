@@ -117,8 +117,8 @@ static class Clues
         return new(512, 620, (u, v) =>
         {
             float px = u * 512, py = v * 620, wallX = Left + (px - Inset) / PerUnit, height = Top - (py - Inset) / PerUnit;
-            float repeat = Surfaces.WallpaperTile, pu = wallX / repeat, pv = -height / repeat;
-            var paper = Surfaces.WallpaperAt(pu - Floor(pu), pv - Floor(pv)).Color;
+            float repeat = Brennix.Art.Surfaces.Wallpapers.Repeat, pu = wallX / repeat, pv = -height / repeat;
+            var paper = Brennix.Art.Surfaces.Wallpapers.DamaskAt(pu - Floor(pu), pv - Floor(pv)).Color;
             // The flash: bright where it was aimed, falling off to the corners.
             float flash = 1.25f - .55f * Vector2.Distance(new(px, py), new(210, 250)) / 330;
             float covered = cover.Mask(u, v);
