@@ -47,6 +47,8 @@ static partial class Hall
         {
             k.Cell = 80;
             k.At(new(0, 0, Front - 440), () => k.Box(p.SkyTop, new(0, 300, 0), new(1400, 700, 2), 0));
+            // The porch's flags run on under the haze.
+            k.Box(p.Floor, new(0, -6, Front - 230), new(1100, 10, 460), 0);
             foreach (int side in new[] { -1, 1 })
                 k.At(new(side * 520, 0, Front - 220), () => k.Box(p.Sky, new(0, 300, 0), new(2, 700, 460), 0));
             k.At(new(0, 640, Front - 220), () => k.Box(p.SkyTop, default, new(1100, 2, 460), 0));

@@ -58,7 +58,7 @@ static partial class Hall
     static void Card(Stage s, GameObject hall, string name, Vector3 at, int number, Vector3 euler, Vector3 eye)
     {
         var card = s.Prop(name, hall, at, euler, k => Keepsakes.Card(k, number));
-        s.Volume(card, new(0, 0, -1), new(16, 18, 6));
+        s.Volume(card, new(0, 0, -1), new(30, 30, 10));
         s.View("Camera " + name, hall, eye, at, 40);
     }
 }

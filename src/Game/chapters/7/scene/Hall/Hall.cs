@@ -33,9 +33,6 @@ static partial class Hall
         Outside(s, hall);
         Lights(s, hall);
         Furniture(s, hall);
-        // The doorway's threshold, the middle of the hall, and the way in from the day.
-        var tap = s.Group("Tower Surroundings", hall, new(0, 0, -310));
-        s.Volume(tap, new(0, 200, 0), new(560, 400, 500));
         s.View("Camera Entry", hall, new(0, 175, -980), new(0, 150, -400), 50);
         s.View("Camera Center", hall, new(0, 165, -650), new(10, 150, -200), 60);
         s.View("Camera Center2", hall, new(-40, 165, -330), new(20, 140, -60), 60);
@@ -47,7 +44,8 @@ static partial class Hall
     {
         var p = s.P;
         float cz = (Back + Front) / 2, length = Back - Front;
-        var walls = s.Group("Hall Walls", hall, default);
+        // The hall's own stone: from the doorway, a tap anywhere on it walks in.
+        var walls = s.Group("Tower Surroundings", hall, default);
         s.Prop("Hall Floor", walls, new(0, 0, cz), new(90, 0, 0), k =>
         {
             k.Cell = 50;

@@ -19,7 +19,7 @@ static class Items
         stick ??= Papers.Paper(0xF4F0E6) with { Grime = .1f };
         wrap ??= Brennix.Art.Surfaces.Glass.Clear(.16f);
         k.Cell = 1;
-        k.Lathe(stick, [.28f, 0, .28f, 10.2f, 0, 10.3f], 10);
+        k.Lathe(stick, [0, 0, .28f, 0, .28f, 10.2f, 0, 10.3f], 10);
         k.At(new(0, 12.6f, 0), () =>
         {
             k.Boss(candy, [0, -1.2f, 2.2f, -1, 2.5f, 0, 2.2f, 1, 0, 1.2f], 28);

@@ -20,7 +20,7 @@ sealed class Palette
         Stone = new(Surfaces.Ashlar, 170) { Color = new(.9f, .84f, .76f), Grime = .35f, EdgeWear = .35f, Under = Rgb(0x8A7A62) };
         StoneWarm = Stone with { Color = new(1.08f, 1, .9f) };
         Sill = new(Surfaces.Ashlar, 120) { Color = new(1.06f, 1.02f, .95f), Grime = .3f, EdgeWear = .6f, Under = Rgb(0x9A8A70) };
-        Floor = new(Surfaces.Flags, 300) { Color = new(.74f, .68f, .6f), Grime = .45f, EdgeWear = .3f, Under = Rgb(0x6A5C4A) };
+        Floor = new(Surfaces.Flags, 240) { Color = new(.64f, .56f, .47f), Grime = .45f, EdgeWear = .3f, Under = Rgb(0x6A5C4A) };
         Tread = new(Surfaces.Flags, 200) { Color = new(1.05f, 1, .93f), Grime = .4f, EdgeWear = .8f, Under = Rgb(0x8A7C66) };
         Core = new(Surfaces.Ashlar, 140) { Color = new(.95f, .9f, .84f), Grime = .45f, EdgeWear = .5f, Under = Rgb(0x7A6A56) };
 
@@ -34,7 +34,7 @@ sealed class Palette
         Felt = Fabrics.Cloth(0x6A1C1C, 8) with { Grime = .2f };
         Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .35f, Grime = .1f };
         Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
-        Glass = Brennix.Art.Surfaces.Glass.Clear(.18f);
+        Glass = Brennix.Art.Surfaces.Glass.Clear(.08f);
         Paper = Papers.Paper(0xEDE6D4);
 
         // Daylight seen through glass: too bright to hold detail, warm low and cooler high.

@@ -18,9 +18,9 @@ static partial class Opener
     public static readonly Vector3 Place = new(160, 0, Hall.Back - 26);
     public const float W = 64, D = 44, Bottom = 14, TopY = 118, Front = -D / 2;
     /// <summary>The gauge's pivot, the counter's wheels and the drawer.</summary>
-    public static readonly Vector3 Pivot = new(-9, TopY + 6, -12);
+    public static readonly Vector3 Pivot = new(-9, TopY + 6, -10);
     public const float CounterY = 97, WheelRadius = 6, DrawerY = 36, DrawerZ = 0, DrawerHalf = 22, DrawerHeight = 22;
-    public static readonly Vector3 Slot = new(21, TopY, -4);
+    public static readonly Vector3 Slot = new(23, TopY, -6);
     /// <summary>The handwheel's hub, out on the right side.</summary>
     public static readonly Vector3 Wheel = new(W / 2 + 9, 74, 0);
     static Material? digits, gauge, ring, square;
@@ -40,12 +40,12 @@ static partial class Opener
         Drawer(s, group);
         HandWheel(s, group);
         Lamp(s, hall, group);
-        s.Prop("Joker1", group, new(-27, TopY + 4.6f, -15), new(-14, 8, 0), k => Keepsakes.Card(k, 1));
+        s.Prop("Joker1", group, new(-26, TopY + 4.6f, -17), new(-14, 8, 0), k => Keepsakes.Card(k, 1));
         var joker = Find(s, "Joker1");
-        s.Volume(joker, default, new(8, 10, 2));
+        s.Volume(joker, default, new(14, 16, 4));
         s.View("Camera Fence Door Opener", group, new(52, 150, -150), new(0, 100, 0), 50);
-        s.View("Camera Fence Door Opener Counter", group, new(0, CounterY + 3, Front - 30), new(0, CounterY, Front), 40);
-        s.View("Camera Fence Door Opener Slot", group, new(Slot.X, TopY + 38, -44), new(Slot.X, TopY + 2, Slot.Z), 45);
+        s.View("Camera Fence Door Opener Counter", group, new(0, CounterY + 5, Front - 56), new(0, CounterY, Front), 34);
+        s.View("Camera Fence Door Opener Slot", group, new(Slot.X + 6, TopY + 48, Slot.Z - 34), new(Slot.X, TopY + 8, Slot.Z), 45);
         s.View("Camera Fence Door Opener Drawer", group, new(0, 82, -78), new(0, DrawerY, Front - 4), 45);
         s.View("Camera Joker1", group, new(-27, TopY + 16, -42), new(-27, TopY + 5, -15), 40);
     }
@@ -61,7 +61,7 @@ static partial class Opener
             float h = TopY - Bottom, cy = (TopY + Bottom) / 2;
             // The front has the counter's window and the drawer's mouth cut through it.
             k.At(new(0, 0, Front), () => k.Wall(p.Mahogany, new(-W / 2, Bottom), new(W / 2, TopY), 2.4f, Faces.None,
-                [new Vector4(-25, CounterY - 6, 25, CounterY + 6), new Vector4(-DrawerHalf - .5f, DrawerY - DrawerHeight / 2 - .5f, DrawerHalf + .5f, DrawerY + DrawerHeight / 2 + .5f)]));
+                [new Vector4(-25, CounterY - 3.4f, 25, CounterY + 3.4f), new Vector4(-DrawerHalf - .5f, DrawerY - DrawerHeight / 2 - .5f, DrawerHalf + .5f, DrawerY + DrawerHeight / 2 + .5f)]));
             k.Box(p.Mahogany, new(0, cy, D / 2 - 1.2f), new(W, h, 2.4f), .8f);
             foreach (int side in new[] { -1, 1 }) k.Box(p.Mahogany, new(side * (W / 2 - 1.2f), cy, 0), new(2.4f, h, D), .8f);
             k.Box(p.Mahogany, new(0, TopY - 1.5f, 0), new(W + 3, 3, D + 3), 1.2f);
@@ -79,7 +79,7 @@ static partial class Opener
             k.At(new(0, 0, Front - 2.4f), () =>
             {
                 k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, 70, W - 12, 20), closed: true);
-                k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, CounterY, 54, 16), closed: true);
+                k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, CounterY, 56, 12), closed: true);
                 for (int i = 0; i < 4; i++) k.Screw(p.Brass, new(-W / 2 + 5 + i % 2 * (W - 10), i < 2 ? TopY - 6 : Bottom + 5, 0), .7f);
                 // A plate across the middle panel: the machine's name in raised brass letters.
                 k.Box(p.BrassDark, new(0, 70, -.3f), new(40, 9, .6f), .2f);
@@ -88,11 +88,11 @@ static partial class Opener
             // The window over the wheels: a brass bezel, glass, and a slash between the two pairs.
             k.At(new(0, CounterY, Front - 2.4f), () =>
             {
-                k.Sweep(p.Brass, [2.5f, 0, 2.5f, 1.2f, 1.2f, 1.8f, 0, 1.2f], Kit.Rectangle(0, 0, 50, 12), closed: true);
-                k.Box(p.Brass, new(0, 0, 1.4f), new(4, 13, 1), .3f);
-                k.At(new(0, 0, .4f), () => Lettering.Draw(k, p.Ink, "/", 9, .6f));
+                k.Sweep(p.Brass, [2.5f, 0, 2.5f, 1.2f, 1.2f, 1.8f, 0, 1.2f], Kit.Rectangle(0, 0, 50, 6.8f), closed: true);
+                k.Box(p.Brass, new(0, 0, 1.4f), new(4, 7.6f, 1), .3f);
+                k.At(new(0, 0, .4f), () => Lettering.Draw(k, p.Ink, "/", 5.6f, .6f));
             });
-            k.Box(p.Glass, new(0, CounterY, Front - .4f), new(50, 12, .3f), 0);
+            k.Box(p.Glass, new(0, CounterY, Front - .4f), new(50, 6.8f, .3f), 0);
             // The top's brass gallery rail.
             foreach (int side in new[] { -1, 1 })
                 k.Tube(p.Brass, .5f, [new Vector3(side * (W / 2 + 1), TopY + 3, -D / 2 - 1), new Vector3(side * (W / 2 + 1), TopY + 3, D / 2 + 1)], 6);
@@ -106,7 +106,7 @@ static partial class Opener
         float face = 2 * WheelRadius * Tan(PI / 10);
         float[] xs = [-19, -10, 10, 19];
         for (int n = 0; n < 4; n++)
-            s.Prop("Digit Cylinder" + (n + 1), group, new(xs[n], CounterY, Front + WheelRadius + 1.2f), k =>
+            s.Prop("Digit Cylinder" + (n + 1), group, new(xs[n], CounterY, Front + WheelRadius + .5f), k =>
             {
                 k.Cell = 4;
                 for (int d = 0; d < 10; d++)
@@ -124,14 +124,14 @@ static partial class Opener
     static void Gauge(Stage s, GameObject group)
     {
         var p = s.P;
-        const float R = 25, S = 24 * 512 / 236f;
+        const float R = 20, S = 19 * 512 / 236f;
         s.Prop("Fence Door Opener Gauge", group, Pivot, k =>
         {
             k.Cell = 6;
             // The half-round housing: a brass drum on its side, open at the front, on a stepped base.
-            k.Box(p.Mahogany, new(0, -3, 6), new(2 * R + 12, 6, 22), 1);
-            k.Extrude(p.Brass, [.. Kit.Arc(0, 0, R + 4, 0, 180, 24), .. Kit.Arc(0, 0, R + 1, 180, 0, 24)], 20, .8f);
-            k.At(new(0, 0, 18), () => k.Extrude(p.Mahogany, [.. Kit.Arc(0, 0, R + 1, 0, 180, 24), new Vector2(-R - 1, 0), new Vector2(R + 1, 0)], 17, .3f));
+            k.Box(p.Mahogany, new(0, -3, 4), new(2 * R + 10, 6, 16), 1);
+            k.Extrude(p.Brass, [.. Kit.Arc(0, 0, R + 4, 0, 180, 24), .. Kit.Arc(0, 0, R + 1, 180, 0, 24)], 12, .8f);
+            k.At(new(0, 0, 10), () => k.Extrude(p.Mahogany, [.. Kit.Arc(0, 0, R + 1, 0, 180, 24), new Vector2(-R - 1, 0), new Vector2(R + 1, 0)], 9, .3f));
             k.At(new(0, .22f * S, 1), () => k.Sheet(gauge!, S, .56f * S, window: new(0, 0, 1, .56f)));
             k.At(new(0, 0, -2.2f), () => k.Sweep(p.Brass, [1.6f, 0, 1.6f, 1, 0, 1.6f], [.. Kit.Arc(0, 0, R + 1, 180, 0, 24)]));
             k.Box(p.Glass, new(0, R / 2, -1.6f), new(2 * R + 2, R + 1, .2f), 0);
@@ -162,14 +162,15 @@ static partial class Opener
         var p = s.P;
         // Its frame stands with +z up, so a card slides down into the machine along its own z.
         var slot = s.Group("Fence Door Opener Slot Group", group, Slot, new(-90, 0, 0));
-        s.Volume(slot, new(0, 0, 2), new(18, 12, 5));
+        s.Volume(slot, new(0, 0, 3), new(18, 14, 7));
         s.Prop("Fence Door Opener Slot", slot, default, k => k.At(default, () =>
         {
             k.Cell = 3;
-            k.Box(p.Brass, new(0, 2, 0), new(16, 4, 10), .8f);
-            k.Box(p.Ink, new(0, 4.05f, 0), new(8, .1f, 1.1f), 0);
-            k.Sweep(p.Brass, [1, 0, 1, .8f, 0, .8f], Kit.Rectangle(0, 0, 9, 2), closed: true);
-            k.At(new(0, 4, 0), () => Lettering.Draw(k, p.Ink, "CARDS", 1.4f, .1f), pitch: 90);
+            // A brass hood with a lip round the mouth, as on a penny machine.
+            k.Box(p.Brass, new(0, 3, 0), new(17, 6, 13), 1.2f);
+            k.Box(p.Ink, new(0, 6.05f, 0), new(9, .1f, 1.4f), 0);
+            k.At(new(0, 6, 0), () => k.Sweep(p.Brass, [1, 0, 1, .9f, 0, .9f], Kit.Rectangle(0, 0, 10.5f, 2.6f), closed: true), pitch: 90);
+            k.At(new(0, 6.1f, -4), () => Lettering.Draw(k, p.Ink, "CARDS", 1.8f, .12f), pitch: 90);
         }, pitch: 90), collide: false);
         s.Prop("Inserted Joker", slot, new(0, 0, 25), new(90, 0, 0), k => Keepsakes.Card(k, 2), collide: false);
     }
@@ -236,9 +237,9 @@ static partial class Opener
         s.Prop("Opener Lamp", hall, at, k =>
         {
             k.Cell = 6;
-            k.Lathe(p.Shade, [0, 14, 5, 13, 16, 2, 19, 0, 18.6f, -.4f, 15.4f, 1.4f, 4.6f, 12.2f, 0, 13], 28);
+            k.Lathe(p.Shade, [0, 14, 5, 13, 16, 2, 19, 0, 15, .5f, 0, 1.2f], 28);
             k.Lathe(p.Brass, [2.2f, 12, 2.2f, 18, 1.2f, 19, 1.2f, 22], 12);
-            k.At(new(0, 3, 0), () => k.Lathe(p.Bulb, [0, -4, 3.4f, -2.4f, 3.8f, 0, 2, 3.4f, 1.4f, 5, 0, 5], 16));
+            k.At(new(0, -1.5f, 0), () => k.Lathe(p.Bulb, [0, -4, 3.4f, -2.4f, 3.8f, 0, 2, 2.6f, 0, 2.8f], 16));
             for (float y = 24; y < Hall.Height - at.Y; y += 4.2f)
                 k.At(new(0, y, 0), () => k.Tube(p.BrassDark, .35f, [.. Kit.Arc(0, 0, 1.4f, 0, 360, 8).Select(q => new Vector3(q.X, q.Y, 0))], 5), yaw: y % 8.4f < 4.2f ? 0 : 90);
         }, collide: false);

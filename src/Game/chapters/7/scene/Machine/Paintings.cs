@@ -20,7 +20,7 @@ static class Paintings
     /// The gauge's face, cream enamel: a scale of the cards from 0 at the left to 21 at the right over the upper half
     /// circle, a tick for each card, every fifth numbered, and the word for what it counts.
     /// </summary>
-    public static Surface Gauge(float halfTurn) => Finishes.Enamel(new Print(512, 512, new SKColor(0xFFEDE3C8), c =>
+    public static Surface Gauge(float halfTurn) => Finishes.Gloss(new Print(512, 512, new SKColor(0xFFEDE3C8), c =>
     {
         c.Translate(256, 256);
         using var tick = Ink(0x1A1612, 4);
@@ -46,7 +46,7 @@ static class Paintings
     }));
 
     /// <summary>A mark on cream: a black ring, or a black square.</summary>
-    public static Surface Mark(bool square) => Finishes.Enamel(new Print(128, 128, new SKColor(0xFFEDE3C8), c =>
+    public static Surface Mark(bool square) => Finishes.Gloss(new Print(128, 128, new SKColor(0xFFEDE3C8), c =>
     {
         using var ink = Ink(0x15120E, 14);
         if (square) c.DrawRect(new SKRect(30, 30, 98, 98), ink);

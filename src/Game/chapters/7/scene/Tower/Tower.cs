@@ -24,7 +24,7 @@ static partial class Tower
     public const int DoorBay = 33, DoorBays = 2;
     public const float DoorHeight = 250;
     /// <summary>The bays with a slit window, and the window's sill above the floor.</summary>
-    static readonly (int Bay, float Sill)[] Windows = [(27, 130), (18, 330), (10, 520), (1, 720), (33, 880), (25, 1060), (16, 1250)];
+    static readonly (int Bay, float Sill)[] Windows = [(20, 230), (27, 130), (14, 420), (6, 600), (38, 800), (29, 980), (21, 1160), (12, 1330)];
 
     public static Vector3 At(float degrees, float radius, float y) =>
         new(Climb.Axis.X + radius * Cos(degrees * PI / 180), y, Climb.Axis.Y + radius * Sin(degrees * PI / 180));
@@ -125,14 +125,22 @@ static partial class Tower
     static void Lights(Stage s, GameObject tower)
     {
         // The sun low in the south-west, coming through the first window beside the stair's foot.
-        var low = s.Group("Tower Sun Low", tower, At(251, 300, Floor + 320));
-        low.LookAt(At(70, 60, Floor + 40));
-        s.Lamp(low, Room, new(1, .86f, .66f), 1.1e6f, 30, new(.93f, .97f), spill: 0, softness: .8f);
-        var high = s.Group("Tower Sun High", tower, At(98, 300, Floor + 780));
-        high.LookAt(At(280, 80, Floor + 560));
-        s.Lamp(high, Room, new(1, .9f, .72f), 1.3e6f, 30, new(.93f, .97f), spill: 0, softness: .8f);
-        var top = s.Group("Tower Lantern Light", tower, new(Climb.Axis.X, Top + 50, Climb.Axis.Y));
+        // The sun low in the west, through the window the climb first looks toward, falling across the well.
+        var low = s.Group("Tower Sun Low", tower, At(188, 360, Floor + 470));
+        low.LookAt(At(10, 90, Floor + 60));
+        s.Lamp(low, Room, new(1, .84f, .62f), 2.2e6f, 30, new(.9f, .96f), spill: 0, softness: .8f);
+        // The lantern's daylight, pouring down the well and filling it.
+        var top = s.Group("Tower Lantern Light", tower, new(Climb.Axis.X, Top + 40, Climb.Axis.Y));
         top.LookAt(new(Climb.Axis.X, Floor, Climb.Axis.Y));
-        s.Lamp(top, Room, new(.92f, .96f, 1), 2.6e6f, 80, new(.45f, .75f), spill: .08f, softness: 2);
+        s.Lamp(top, Room, new(.92f, .96f, 1), 4.2e6f, 90, new(.3f, .7f), spill: .2f, softness: 2.5f);
+        // The sunlit flags at the stair's foot throw a warm light back up the well.
+        var fill = s.Group("Tower Floor Glow", tower, At(250, 80, Floor + 60));
+        fill.LookAt(At(250, 80, Floor + 600));
+        s.Lamp(fill, Room, new(1, .82f, .6f), 9e4f, 160, new(-.2f, .5f), spill: .5f, softness: 4);
+        // Higher up, the sun through the east windows: a fourth lamp, lit where the climb comes near it.
+        var high = s.Group("Tower Sun High", tower, At(62, 360, Floor + 900));
+        high.LookAt(At(240, 90, Floor + 500));
+        s.Lamp(high, Room, new(1, .88f, .7f), 2.4e6f, 30, new(.9f, .96f), spill: 0, softness: .8f);
+
     }
 }
