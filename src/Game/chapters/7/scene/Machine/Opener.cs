@@ -132,7 +132,7 @@ static partial class Opener
             k.Box(p.Mahogany, new(0, -3, 4), new(2 * R + 10, 6, 16), 1);
             k.Extrude(p.Brass, [.. Kit.Arc(0, 0, R + 4, 0, 180, 24), .. Kit.Arc(0, 0, R + 1, 180, 0, 24)], 12, .8f);
             k.At(new(0, 0, 10), () => k.Extrude(p.Mahogany, [.. Kit.Arc(0, 0, R + 1, 0, 180, 24), new Vector2(-R - 1, 0), new Vector2(R + 1, 0)], 9, .3f));
-            k.At(new(0, .22f * S, 1), () => k.Sheet(gauge!, S, .56f * S, window: new(0, 0, 1, .56f)));
+            k.At(new(0, .22f * S, .4f), () => k.Sheet(gauge!, S, .56f * S, window: new(0, 0, 1, .56f)));
             k.At(new(0, 0, -2.2f), () => k.Sweep(p.Brass, [1.6f, 0, 1.6f, 1, 0, 1.6f], [.. Kit.Arc(0, 0, R + 1, 180, 0, 24)]));
             k.Box(p.Glass, new(0, R / 2, -1.6f), new(2 * R + 2, R + 1, .2f), 0);
         }, keepScale: true);

@@ -7,7 +7,7 @@ using static System.MathF;
 namespace Brennix.Game.Chapters.Seven.Scenery;
 
 /// <summary>
-/// The tower: a drum of honey limestone round a stone newel, a spiral stair climbing its wall a storey a turn, slit
+/// The tower: a drum of honey limestone round an open well, a spiral stair climbing its wall a storey a turn, slit
 /// windows stepping up beside the stair with the sun coming through them, and a glazed lantern at the top full of
 /// white light. Its one way in is the fence door from the hall at its foot.
 /// </summary>
@@ -16,8 +16,8 @@ static partial class Tower
     public const string Room = "Tower";
     /// <summary>The ground floor, the inner face of the wall, its thickness, and the top.</summary>
     public const float Floor = Climb.StartHeight - Climb.EyeHeight, Inner = 160, Thick = 35, Top = 1000;
-    /// <summary>The newel, kept well inside the line the climbing eye looks along.</summary>
-    public const float Newel = 38;
+    /// <summary>Where the treads end round the open well, outside the line the climbing eye looks along at its nearest.</summary>
+    public const float Newel = 64;
     /// <summary>The wall is laid in flat bays of this many degrees, the first centred this far round.</summary>
     public const float Bay = 9, FirstBay = 8;
     /// <summary>The fence door's bays and how high the opening is.</summary>
@@ -92,15 +92,6 @@ static partial class Tower
         {
             k.Cell = 60;
             k.At(new(Climb.Axis.X, Floor, Climb.Axis.Y), () => k.Lathe(p.Floor, [Inner + Thick, -2, Inner + Thick, 0, 0, 0], 48));
-        });
-        s.Prop("Tower Newel", walls, default, k =>
-        {
-            k.Cell = 50;
-            k.At(new(Climb.Axis.X, Floor, Climb.Axis.Y), () =>
-            {
-                k.Lathe(p.Sill, [Newel + 10, 0, Newel + 10, 18, Newel + 4, 24, Newel, 30], 24);
-                k.Lathe(p.Core, [Newel, 30, Newel, Top - Floor], 24);
-            });
         });
     }
 
