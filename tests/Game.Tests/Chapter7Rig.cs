@@ -33,7 +33,7 @@ public abstract class Chapter7Rig : Chapter1Rig
     /// <summary>From the doorway to the machine, which rolls up the total.</summary>
     protected void ToMachine()
     {
-        if (At == "Camera Center") Tap("Tower Surroundings");
+        if (At == "Camera Center") Tap("Hall Floor");
         while (At != "Camera Center2") Back();
         Tap("Fence Door Opener Cabinet");
         Assert.Equal("Camera Fence Door Opener", At);

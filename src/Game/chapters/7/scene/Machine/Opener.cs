@@ -95,7 +95,14 @@ static partial class Opener
             k.Box(p.Glass, new(0, CounterY, Front - .4f), new(50, 6.8f, .3f), 0);
             // The top's brass gallery rail.
             foreach (int side in new[] { -1, 1 })
+            {
                 k.Tube(p.Brass, .5f, [new Vector3(side * (W / 2 + 1), TopY + 3, -D / 2 - 1), new Vector3(side * (W / 2 + 1), TopY + 3, D / 2 + 1)], 6);
+                foreach (int end in new[] { -1, 1 })
+                {
+                    var knob = new Vector3(side * (W / 2 + 1), TopY, end * (D / 2 + 1));
+                    k.Lathe(p.Brass, knob, [0, 0, .6f, 0, .6f, 2.4f, 1.1f, 3, .6f, 3.7f, 0, 3.9f], 10);
+                }
+            }
         });
     }
 
@@ -205,7 +212,7 @@ static partial class Opener
         s.Prop("Fence Door Opener Axle", group, default, k =>
         {
             k.Cell = 4;
-            k.At(new(W / 2, Wheel.Y, 0), () => k.Boss(p.Brass, [5, 0, 5, 1, 2.2f, 2, 2, Wheel.X - W / 2], 14), yaw: -90);
+            k.At(new(W / 2, Wheel.Y, 0), () => k.Boss(p.Brass, [5, 0, 5, 1, 2.2f, 2, 2, Wheel.X - W / 2, 0, Wheel.X - W / 2], 14), yaw: -90);
         });
         s.Prop("Door Opener Wheel", group, Wheel, k =>
         {
@@ -219,11 +226,11 @@ static partial class Opener
                 k.Tube(p.Brass, .9f, [new Vector3(0, 3 * Cos(a), 3 * Sin(a)), new Vector3(0, (r - 1) * Cos(a), (r - 1) * Sin(a))], 8);
             }
             // The grip, standing out from the rim.
-            k.At(new(0, r, 0), () => k.Boss(p.Mahogany, [1.2f, 0, 1.6f, 2, 1.5f, 7, .8f, 7.6f], 12), yaw: -90);
+            k.At(new(0, r, 0), () => k.Boss(p.Mahogany, [1.2f, 0, 1.6f, 2, 1.5f, 7, .8f, 7.6f, 0, 7.8f], 12), yaw: -90);
             // The hub bears the ring.
             k.At(default, () =>
             {
-                k.Boss(p.Brass, [5.5f, -1, 5.5f, 1.5f, 4.8f, 2.2f, 0, 2.2f], 24);
+                k.Boss(p.Brass, [0, -1, 5.5f, -1, 5.5f, 1.5f, 4.8f, 2.2f, 0, 2.2f], 24);
                 k.At(new(0, 0, -2.3f), () => k.Cutout(ring!, Outlines.Circle(4.4f, 24)));
             }, yaw: -90);
         });
@@ -237,7 +244,7 @@ static partial class Opener
         s.Prop("Opener Lamp", hall, at, k =>
         {
             k.Cell = 6;
-            k.Lathe(p.Shade, [0, 14, 5, 13, 16, 2, 19, 0, 15, .5f, 0, 1.2f], 28);
+            k.Lathe(p.Shade, [0, 1.2f, 15, .5f, 19, 0, 16, 2, 5, 13, 0, 14], 28);
             k.Lathe(p.Brass, [2.2f, 12, 2.2f, 18, 1.2f, 19, 1.2f, 22], 12);
             k.At(new(0, -1.5f, 0), () => k.Lathe(p.Bulb, [0, -4, 3.4f, -2.4f, 3.8f, 0, 2, 2.6f, 0, 2.8f], 16));
             for (float y = 24; y < Hall.Height - at.Y; y += 4.2f)

@@ -102,7 +102,7 @@ static partial class Tower
         s.Prop("Tower Lantern", walls, new(Climb.Axis.X, Top, Climb.Axis.Y), k =>
         {
             k.Cell = 40;
-            k.Lathe(p.Sill, [Inner + 2, -40, Inner - 14, -30, Inner - 18, -12, Inner - 6, 0, Inner + 10, 0], 48);
+            k.Lathe(p.Sill, [Inner + 10, 0, Inner - 6, 0, Inner - 18, -12, Inner - 14, -30, Inner + 2, -40], 48);
             k.At(new(0, 60, 0), () => k.Lathe(p.SkyTop, [0, 0, Inner, 0], 32));
             for (int i = 0; i < 16; i++)
             {
