@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.Seven.Scenery;
 static partial class Hall
 {
     /// <summary>Where the second card lies, on the middle west sill, and the third, on the crates by the doorway.</summary>
-    public static readonly Vector3 Card2 = new(West + 16, Sill + .2f, -370), Card3 = new(226, 56.2f, -590);
+    public static readonly Vector3 Card2 = new(West - 12, Sill + 3.9f, -370), Card3 = new(226, 56.2f, -590);
 
     /// <summary>
     /// The hall's few things: the counting machine and the fence door, an oak bench under the east windows, crates
@@ -37,8 +37,9 @@ static partial class Hall
             Crate(k, p, deal, new(0, 0, 0), new(62, 56, 52));
             k.At(new(-58, 0, 14), () => Crate(k, p, deal, default, new(48, 40, 44)), yaw: -18);
         });
-        Card(s, hall, "Joker2", Card2, 2, new(90, 20, 0), new(-26, 140, -370));
-        Card(s, hall, "Joker3", Card3, 3, new(90, -30, 0), new(196, 128, -556));
+        // The second card leans in the window's reveal, the third lies on the crates.
+        Card(s, hall, "Joker2", Card2, 2, new(30, -90, 0), Card2 + new Vector3(52, 26, -6));
+        Card(s, hall, "Joker3", Card3, 3, new(90, -30, 0), Card3 + new Vector3(-20, 50, 24));
     }
 
     static void Crate(Kit k, Palette p, Brennix.Engine.Graphics.Material deal, Vector3 at, Vector3 size)

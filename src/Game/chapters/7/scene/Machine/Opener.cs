@@ -60,7 +60,7 @@ static partial class Opener
             k.Cell = 12;
             float h = TopY - Bottom, cy = (TopY + Bottom) / 2;
             // The front has the counter's window and the drawer's mouth cut through it.
-            k.At(new(0, 0, Front), () => k.Wall(p.Mahogany, new(-W / 2, Bottom), new(W / 2, TopY), 2.4f, Faces.None,
+            k.At(new(0, 0, Front), () => k.Wall(p.Mahogany, new(-W / 2, Bottom), new(W / 2, TopY), 2.4f, Faces.Left | Faces.Right | Faces.Top | Faces.Bottom | Faces.Back,
                 [new Vector4(-25, CounterY - 3.4f, 25, CounterY + 3.4f), new Vector4(-DrawerHalf - .5f, DrawerY - DrawerHeight / 2 - .5f, DrawerHalf + .5f, DrawerY + DrawerHeight / 2 + .5f)]));
             k.Box(p.Mahogany, new(0, cy, D / 2 - 1.2f), new(W, h, 2.4f), .8f);
             foreach (int side in new[] { -1, 1 }) k.Box(p.Mahogany, new(side * (W / 2 - 1.2f), cy, 0), new(2.4f, h, D), .8f);
