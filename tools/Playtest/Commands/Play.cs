@@ -12,7 +12,7 @@ namespace Brennix.Playtest.Commands;
 /// </summary>
 static class Play
 {
-    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1(), [2] = new Chapter2(), [3] = new Chapter3() };
+    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1(), [2] = new Chapter2(), [3] = new Chapter3(), [7] = new Chapter7() };
 
     public static int Run(Options o)
     {
@@ -33,7 +33,7 @@ static class Play
         Directory.CreateDirectory(keep);
         var kept = new List<Kept>();
         var folder = Directory.CreateTempSubdirectory("brennix-play-").FullName;
-        Reached(folder, o.Chapters[0]);
+        Reached(folder, o.Chapters[0], o.Cards);
         using var session = new Session(folder, o.Seed, o.Date, o.Window);
         var player = new Player(session, Busy);
         byte[] last = [];
@@ -65,14 +65,26 @@ static class Play
 
     /// <summary>
     /// A run that starts at a later chapter starts from the save of a player who has just finished the one before:
-    /// the title then shows that chapter behind it, and Start begins it.
+    /// the title then shows that chapter behind it, and Start begins it. For the last chapter, whose machine counts
+    /// every card of the game, that player found <paramref name="cards"/> of them in all, its own three still to
+    /// come: the others lie in the earlier chapters from the first on, three to a chapter, each in its card slot.
     /// </summary>
-    public static void Reached(string folder, int chapter)
+    public static void Reached(string folder, int chapter, int cards = 21)
     {
         if (chapter <= 1) return;
         Brennix.Game.Progress.DataFolder.Path = folder;
         GameState.state = GameState.Defaults();
         for (int c = 1; c <= chapter; c++) GameState.state.levels[c - 1].state = GameState.UNLOCKED;
+        if (chapter == GameState.NUMOFLEVELS)
+        {
+            int earlier = Math.Clamp(cards - GameState.JokersPerLevel, 0, (chapter - 1) * GameState.JokersPerLevel);
+            for (int card = 0; card < earlier; card++)
+            {
+                ref var level = ref GameState.state.levels[card / GameState.JokersPerLevel];
+                level.jokers++;
+                level.checkList[17 + card % GameState.JokersPerLevel] = 1;
+            }
+        }
         GameState.Save();
     }
 
