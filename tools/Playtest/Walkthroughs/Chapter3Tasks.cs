@@ -196,8 +196,6 @@ static class Chapter3Tasks
         {
             go.Hub(Ring);
             p.Tap("Task VIII Group");
-            // The first tap after the wrench is taken from the inspected box can go unanswered: a player taps again.
-            if (MoveCamera.currentCamera != "Camera Task VIII") p.Tap("Task VIII Group");
             for (int k = 1; k <= 4; k++)
             {
                 if (Utils.FindActive("Screw" + k) == null) continue;
