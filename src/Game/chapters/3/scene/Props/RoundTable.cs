@@ -38,7 +38,7 @@ static class RoundTable
         {
             k.Box(Look.Binding(0x2A3A4A), new(0, .6f, 0), new(16, 1.2f, 22), .3f);
             k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D8C4, 8), new(.4f, .62f, 0), new(15, 1.1f, 21.2f), .1f);
-            k.At(new(2, 1.35f, 3), () => k.Lathe(Look.Plastic(0x1A1A1C, .3f), [.45f, -7, .45f, 6, .2f, 7], 8), roll: 90, yaw: 35);
+            k.At(new(2, 1.35f, 3), () => k.Lathe(Look.Plastic(0x1A1A1C, .3f), [0, -7, .45f, -7, .45f, 6, .2f, 7, 0, 7.1f], 8), roll: 90, yaw: 35);
         }, yaw: 12);
         var glass = Look.Glass with { Alpha = .22f, Roughness = .05f };
         k.At(new(16, 0, 20), () =>
