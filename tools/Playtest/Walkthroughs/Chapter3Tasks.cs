@@ -83,7 +83,7 @@ static class Chapter3Tasks
             {
                 // A turned stick stands at 90 degrees about its own x.
                 bool turned = MathF.Abs(Utils.FindGo("Key Stick" + k)!.LocalEulerAngles.X - 90) < 45;
-                if (turned != crosswise.Contains(k)) p.Tap("Key Stick" + k, past: "Task VI Group");
+                if (turned != crosswise.Contains(k)) p.Tap("Key Stick" + k, past: "Key Sticks");
             }
             go.Back();
             p.Tap("Triangle Up Button", past: "Task VI Group");

@@ -54,7 +54,7 @@ static class AirLock
         }, collide: false);
         s.Prop("Slide Door Out Button", group, new(ButtonX, ButtonY, -354.86f), k =>
             k.At(new(0, 0, 1.6f), () => k.Lathe(p.ExitButton, [7, 0, 7, 2.4f, 6, 3.8f, 0, 4.3f], 28), pitch: 90));
-        s.View("Camera Slide Door Out", null, new(DoorX + 40, 168, Z + 232), new(DoorX + 40, 125, Z), 55);
+        s.View("Camera Slide Door Out", null, new(DoorX + 40, 180, Z + 240), new(DoorX + 40, 140, Z), 55);
         s.View("Camera Slide Door Out Button", null, new(ButtonX, ButtonY + 6, Z + 52), new(ButtonX, ButtonY, Z), 45);
     }
 

@@ -48,16 +48,17 @@ static partial class Hall
         s.Prop("Light Shaft", hall, default, k =>
         {
             // Nested columns add up to a soft edge; a four-sided lathe has its corners on its radius.
-            foreach (var (scale, glow) in new[] { (1f, .0036f), (.9f, .0044f), (.8f, .0052f), (.7f, .006f) })
+            for (int i = 0; i < 7; i++)
             {
+                float scale = 1 - i * .055f, glow = .0026f;
                 float top = WellHalf * 1.41f * scale, bottom = (WellHalf + 40) * 1.41f * scale;
                 k.At(default, () => k.Lathe(Haze(glow), [bottom, 0, top, Height + WellDepth - 6], 4), yaw: 45);
             }
             // Where it lands: the floor round the pit shines, fading out in steps past the shaft's foot.
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < 9; i++)
             {
-                float half = WellHalf + 70 - i * 18;
-                k.At(new(0, .15f + i * .03f, 0), () => k.Wall(Haze(.012f), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
+                float half = WellHalf + 64 - i * 9;
+                k.At(new(0, .15f + i * .03f, 0), () => k.Wall(Haze(.0055f), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
             }
         }, collide: false);
     }
@@ -65,8 +66,13 @@ static partial class Hall
     /// <summary>Light hanging in dusty air: it adds to what is behind it and hides nothing.</summary>
     static Material Haze(float glow) => new(Brennix.Art.Surfaces.Plastics.Moulded, 20)
     {
-        Color = default, Emission = new Vector3(.8f, .9f, 1.05f) * glow, Alpha = 0, Transparent = true,
-        CastsShadow = false, Grime = 0, EdgeWear = 0,
+        Color = default,
+        Emission = new Vector3(.8f, .9f, 1.05f) * glow,
+        Alpha = 0,
+        Transparent = true,
+        CastsShadow = false,
+        Grime = 0,
+        EdgeWear = 0,
     };
 
     /// <summary>

@@ -49,7 +49,7 @@ static class RoundTable
         k.At(new(-26, 0, 16), () =>
         {
             var mug = Look.Plastic(0xD8D4CC, .35f) with { Grime = .5f };
-            k.Lathe(mug, [4, 0, 4.2f, 9, 3.8f, 9, 3.6f, .8f, 0, .8f], 20);
+            k.Lathe(mug, [0, 0, 4, 0, 4.2f, 9, 3.8f, 9, 3.6f, .8f, 0, .8f], 20);
             k.Tube(mug, .5f, [new Vector3(4.1f, 7.5f, 0), new(6.4f, 7, 0), new(6.6f, 4, 0), new(4.1f, 2.5f, 0)]);
             k.Lathe(Look.Plastic(0x2A1A10, .2f), [3.7f, 6, 0, 6], 16);
         }, yaw: -30);
