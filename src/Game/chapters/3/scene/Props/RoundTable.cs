@@ -63,9 +63,10 @@ static class RoundTable
         {
             // The top: black laminate on a chipboard core, a steel edge band, and the grommet for the scale's stem.
             k.Lathe(Look.Laminate, [0, 0, Radius - .4f, 0, Radius, .4f, Radius, Thick - .4f, Radius - .4f, Thick, 0, Thick], 40);
-            k.Lathe(Look.Chrome, [Radius, .3f, Radius + .25f, .5f, Radius + .25f, Thick - .5f, Radius, Thick - .3f], 40);
-            k.At(new(ScaleAt.X, Thick, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, 0, 2.2f, 0, 2.2f, .3f, 1.6f, .3f], 12));
-            k.At(new(ScaleAt.X, 0, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, -.3f, 2.2f, -.3f, 2.2f, .1f, 1.6f, .1f], 12));
+            // The band's inner edge sits inside the top's bevel, so no slit shows between them from below.
+            k.Lathe(Look.Chrome, [Radius - .15f, .3f, Radius + .25f, .5f, Radius + .25f, Thick - .5f, Radius - .15f, Thick - .3f], 40);
+            k.At(new(ScaleAt.X, Thick, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, 0, 2.2f, 0, 2.2f, .3f, 1.6f, .3f, 1.6f, 0], 12));
+            k.At(new(ScaleAt.X, 0, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, -.3f, 2.2f, -.3f, 2.2f, .1f, 1.6f, .1f, 1.6f, -.3f], 12));
         });
         // The column with its spider bracket under the top, and the cast foot on four levelling pads.
         k.Lathe(Look.LabSteel, [3.4f, 4, 3.4f, under - 4, 5, under - 2, 9, under - .6f, 9, under, 0, under], 18);
