@@ -18,6 +18,7 @@ public sealed class ClickLevel4TaskI : Tappable
     {
         discAngles[1] = discAngles[2] = discAngles[3] = 18;
         Hall.FindHidden(Axis.Handle);
+        SwitchOff();
     }
 
     public void SwitchOn() => Hall.Glow("Task I Lamp", true);
