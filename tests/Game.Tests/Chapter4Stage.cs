@@ -16,7 +16,7 @@ public static class Chapter4Stage
 {
     /// <summary>A thing on the grid (col, row) at 200 ahead, or a part inside its parent: sideways, up, nearer, size.</summary>
     readonly record struct Part(string Name, string? Parent, float X, float Y, float Depth = -4.5f, float Size = 1.5f,
-        bool Solid = true, bool Glows = false, float Scale = 1, float Turn = 0, bool Hidden = false);
+        bool Solid = true, bool Glows = false, float Scale = 1, float Turn = 0, bool Thin = false);
 
     static IEnumerable<Part> Parts()
     {
@@ -137,7 +137,7 @@ public static class Chapter4Stage
         for (int c = 1; c <= 3; c++)
         {
             string g = "Cabinet" + c + " Group";
-            yield return new(g, null, -8 + 3 * c, -6, Size: 3);
+            yield return new(g, null, -8 + 3 * c, -8, Size: 3);
             yield return new("Cabinet" + c + " Lock Axis", g, 0, 0, 0, Solid: false);
             yield return new("Used Cabinet" + c + " Key", g, 0, 0, 0, Solid: false);
             if (c != 1) yield return new("Cabinet" + c + " Hinge", g, 0, 0, 0, Solid: false);
@@ -145,12 +145,14 @@ public static class Chapter4Stage
         }
         yield return new("Crowbar", "Cabinet1 Group", 0.7f, 0, -4.5f, 1.2f);
         yield return new("Energy Cube", "Cabinet2 Group", 0.7f, 0, -4.5f, 1.2f);
-        yield return new("Duck Group", null, 4, -6, Size: 3);
-        yield return new("Inflated Duck", "Duck Group", 0, 0);
+        yield return new("Duck Group", null, 4, -8, Size: 3);
+        // The duck floats at a fixed spot of its parent's frame, bobbing: the frame is set so that spot is here.
+        yield return new("Duck Float", "Duck Group", -89.73282f, 100, 105, Solid: false);
+        yield return new("Inflated Duck", "Duck Float", 89.73282f, -100, -110.3547f);
         foreach (int d in (int[])[1, 2])
         {
             string g = "Oval Door" + d + " Group";
-            yield return new(g, null, d == 1 ? 6 : 8, -6, Size: 3);
+            yield return new(g, null, d == 1 ? 6 : 8, -8, Size: 3);
             yield return new("Oval Door" + d + " PeepHole", g, -0.8f, 0.8f, Size: 1);
             yield return new(d == 1 ? "Wind Handle" : "MatchBox", g, 0.8f, 0.8f, Size: 1);
             if (d == 1) yield return new("Joker3", g, 0, -0.8f, Size: 1);
@@ -174,12 +176,12 @@ public static class Chapter4Stage
     static IEnumerable<Part> Boards()
     {
         yield return new("Task II Group", null, -5, -5, Solid: false, Turn: 90);
-        yield return new("Task II Face", "Task II Group", -12, -5, 0, Size: 40);
+        yield return new("Task II Face", "Task II Group", -12, -1, 4, Size: 45, Thin: true);
         yield return new("Task II Reset Button", "Task II Group", -9.08f, 15, -20, 3);
         yield return new("Task II Skip Button", "Task II Group", -9.08f, 15, -12, 3);
         yield return new("Task II Lamp", "Task II Group", -9.08f, 15, -26, Solid: false, Glows: true);
         yield return new("Task VII Group", null, 2, -5, Solid: false, Scale: 0.5f, Turn: 90);
-        yield return new("Task VII Face", "Task VII Group", -12, -15, 10, Size: 80);
+        yield return new("Task VII Face", "Task VII Group", -12, -16, 12, Size: 60, Thin: true);
         yield return new("Task VII Reset Button", "Task VII Group", -9.08f, 20, -20, 5);
         yield return new("Task VII Skip Button", "Task VII Group", -9.08f, 20, -10, 5);
         yield return new("Task VII Lamp", "Task VII Group", -9.08f, 20, -30, Solid: false, Glows: true);
@@ -214,7 +216,7 @@ public static class Chapter4Stage
             o.LocalPosition = p.Parent == null ? new(p.X * 12, p.Y * 10, 200) : new(p.X, p.Y, p.Depth);
             o.LocalScale = new(p.Scale);
             o.LocalEulerAngles = new(0, p.Turn, 0);
-            if (p.Solid) o.Add(new BoxCollider { Size = new(p.Size) });
+            if (p.Solid) o.Add(new BoxCollider { Size = p.Thin ? new(0.5f, p.Size, p.Size) : new(p.Size) });
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
         }
         // The hall's own frame, far off below the grid, with the cube that travels it.
