@@ -36,6 +36,9 @@ public sealed class ClickLevel4TaskII : Tappable, ITappable
     string Reset => "Task " + levelNum + " Reset Button";
     string Skip => "Task " + levelNum + " Skip Button";
 
+    /// <summary>The object of the piece whose origin is at a cell, if one stands there.</summary>
+    public GameObject? PieceObject(int x, int y) => x >= 0 && y >= 0 && x < Board.Width && y < Board.Height ? pieces[y, x] : null;
+
     public static float GridX => -9.08f;
     public static float GridY(int y) => 10.4f - Grid * y;
     public static float GridZ(int x) => Grid * x - 15.3f;
