@@ -88,12 +88,16 @@ public class Chapter4BoardTests : Chapter4Rig
     {
         ToBoardTwo();
         Assert.True(Lit("Task II Lamp"));
+        // While the cube is a block on the board, a press on it is the board's.
+        var cube = Globals.energyCube!.Get<Engine.Components.Collider>()!;
+        Assert.Same(Go("Task II Group"), cube.Owner);
         Tap("Task II Skip Button");
         Assert.Equal("Camera Task II Skip Button", At);
         Tap("Task II Skip Button");
         Assert.Equal((2, 3), (Globals.energyCubeState, Slot0));
         Assert.Equal(Globals.energyCubePositions[2], Globals.energyCube!.LocalPosition);
         Assert.False(Lit("Task II Lamp"));
+        Assert.Null(cube.Owner);
         // Dead now: the buttons lead nowhere.
         Cut("Camera Task II");
         Tap("Task II Skip Button");

@@ -16,7 +16,7 @@ public class Chapter4ButtonTests : Chapter4Rig
     {
         foreach (int b in buttons)
         {
-            Tap("Number Button" + b);
+            Tap("Number Button" + b + "/Button");
             if (At != "Camera Number Buttons") Cut("Camera Number Buttons");
         }
     }
@@ -44,7 +44,7 @@ public class Chapter4ButtonTests : Chapter4Rig
         Wait(4.5f);
         Assert.False(Lit("Task IV Lamp"));
         Assert.False(Lit("Column Number1"));
-        Tap("Number Button1");
+        Tap("Number Button1/Button");
         Assert.Equal("It's not working.", Message);
     }
 

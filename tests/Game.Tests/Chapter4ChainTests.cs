@@ -106,6 +106,10 @@ public class Chapter4ChainTests : Chapter4Rig
         Enter();
         PutHandleOn("Camera Task VI Axis", "Handle Task VI Axis");
         Assert.True(Inventory.Used("Wind Handle") && Shown("Handle Task VI"));
+        // From the machine's view the handle on the axis leads to the axis, as the axis itself does.
+        Cut("Camera Task VI");
+        Tap("Handle Task VI");
+        Assert.Equal("Camera Task VI Axis", At);
         Tap("Handle Task VI");
         Assert.True(Inventory.Unused("Wind Handle"));
         Assert.False(Shown("Handle Task VI"));
@@ -122,7 +126,7 @@ public class Chapter4ChainTests : Chapter4Rig
     {
         Enter();
         Cut("Camera Number Buttons");
-        Tap("Number Button1");
+        Tap("Number Button1/Button");
         Assert.Equal("It's not working.", Message);
         PutHandleOn("Camera Task III Axis", "Handle Task III Axis");
         Tap("Handle Task III");

@@ -37,8 +37,9 @@ public static class Chapter4Stage
         yield return new("Number Buttons Group", null, 8, 2, Size: 10);
         for (int b = 1; b <= 8; b++)
         {
-            yield return new("Number Button" + b, "Number Buttons Group", -3.75f + 2.5f * ((b - 1) % 4), (b - 1) / 4 == 0 ? 2 : -2, Size: 1.8f);
-            yield return new("Number Button" + b + "/Button", "Number Button" + b, 0, 0, -1, Solid: false, Glows: true);
+            // The cap is what is hit: the numbered mount only holds it.
+            yield return new("Number Button" + b, "Number Buttons Group", -3.75f + 2.5f * ((b - 1) % 4), (b - 1) / 4 == 0 ? 2 : -2, Solid: false);
+            yield return new("Number Button" + b + "/Button", "Number Button" + b, 0, 0, -1, 1.8f, Glows: true);
         }
         yield return new("Task IV Lamp", "Number Buttons Group", 0, 4.5f, Solid: false, Glows: true);
 
@@ -99,7 +100,7 @@ public static class Chapter4Stage
             yield return new("Glass Row" + k + "/Right Button", "Glass Row" + k, -10.63f, 0, -1, 1.2f);
         }
         yield return new("Glass Symbols", "Task VI Group", 0, 0, 0, Solid: false, Scale: 0.1f);
-        for (int k = 0; k < 10; k++) yield return new("Glass Symbol" + k, "Glass Symbols", 0, 0, 0, Solid: false, Glows: true);
+        for (int k = 0; k < 10; k++) yield return new("Glass Symbol " + k, "Glass Symbols", 0, 0, 0, Solid: false, Glows: true);
         yield return new("Task VI Blocker", "Task VI Group", 0, 0, 0, Solid: false);
         yield return new("Task VI Lamp", "Task VI Group", -3.5f, 3.5f, Solid: false, Glows: true);
 

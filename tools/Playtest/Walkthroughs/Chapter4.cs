@@ -250,6 +250,8 @@ sealed class Chapter4 : IWalkthrough
             var from = Sight.Aim(Sight.Pixels(piece)) ?? throw new Stuck($"board {board}: piece at {move} cannot be seen");
             System.Numerics.Vector2 way = move[2] switch { 'U' => new(0, 1), 'D' => new(0, -1), 'L' => new(-1, 0), _ => new(1, 0) };
             p.Drag(from, from + way * 40, steps: 4);
+            var (dx, dy) = move[2] switch { 'U' => (0, -1), 'D' => (0, 1), 'L' => (-1, 0), _ => (1, 0) };
+            if (machine.PieceObject(x + dx, y + dy) != piece) throw new Stuck($"board {board}: the drag for {move} did not move its piece");
         }
     }
 
@@ -310,6 +312,9 @@ sealed class Chapter4 : IWalkthrough
             }
             p.Wait(5);
             p.Settle();
+            if (Globals.columnsState != 2 - stage)
+                throw new Stuck($"stage {stage + 1} of the columns did not pass: pressed {string.Join("", buttons.status.Cast<int>())}, " +
+                    $"columns {string.Join("", buttons.columnsOpen)}, count {Globals.columnsState}, station {Station}, at {Route.Here}");
         }
         p.Wait(4);
         p.Settle();
@@ -357,6 +362,7 @@ sealed class Chapter4 : IWalkthrough
             for (int i = 0; i < 4 && machine.currColors[k] != ClickLevel4TaskVI.SolutionColors[k]; i++)
                 p.Tap("Color Dial" + (k + 1), past: "Task VI Group");
             int want = ClickLevel4TaskVI.SolutionSymbols[k], l = machine.L;
+            if (l == 0) throw new Stuck("the glass lock has no symbols to show");
             int right = ((want - machine.currSymbols[k]) % l + l) % l;
             string button = right <= l / 2 ? "Right Button" : "Left Button";
             for (int i = 0; i < l && machine.currSymbols[k] != want; i++)

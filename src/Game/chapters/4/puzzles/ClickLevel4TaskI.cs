@@ -39,7 +39,7 @@ public sealed class ClickLevel4TaskI : Tappable
             Glide("Camera Task I", 1);
         }
         else if (At("Camera Task I") && Hit("Disc Lock")) Glide("Camera Task I Disc Lock", 1);
-        else if (At("Camera Task I") && Hit("Task I Axis")) Glide("Camera Task I Axis", 1);
+        else if (Axis.PointedAt("Camera Task I")) Glide(Axis.View, 1);
         else if (At("Camera Task I") && Hit("Task I Hint")) Glide("Camera Task I Hint", 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }

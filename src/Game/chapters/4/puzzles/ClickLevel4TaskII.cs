@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brennix.Engine.Components;
 using Brennix.Engine.Core;
 using Brennix.Engine.Input;
 using Brennix.Engine.SceneGraph;
@@ -59,6 +60,19 @@ public sealed class ClickLevel4TaskII : Tappable, ITappable
         if (board == "VII") Hall.Glow("Task VII Island", true);
         ResetLevel();
         LightPieces(true);
+        OwnCube(true);
+    }
+
+    /// <summary>
+    /// While the cube is a block on this board, a press on it belongs to the board; the cube itself hangs in the
+    /// hall's frame, outside the board's group.
+    /// </summary>
+    void OwnCube(bool own)
+    {
+        if (Globals.energyCube is not { } cube) return;
+        foreach (var collider in cube.Subtree().SelectMany(o => o.GetAll<Collider>()))
+            if (own) collider.Owner = GameObject;
+            else if (collider.Owner == GameObject) collider.Owner = null;
     }
 
     public void SwitchOff() => SwitchOff(levelNum);
@@ -70,6 +84,7 @@ public sealed class ClickLevel4TaskII : Tappable, ITappable
         Hall.Paint(Reset, live: false);
         Hall.Paint(Skip, live: false);
         LightPieces(false);
+        OwnCube(false);
     }
 
     void LightPieces(bool on)

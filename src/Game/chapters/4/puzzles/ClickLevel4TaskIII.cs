@@ -90,7 +90,7 @@ public sealed class ClickLevel4TaskIII : Tappable
             Sound("Sounds/Water Walking");
             Glide("Camera Task III", 1);
         }
-        else if (At("Camera Task III") && Hit(Axis.Axis)) Glide(Axis.View, 1);
+        else if (Axis.PointedAt("Camera Task III")) Glide(Axis.View, 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }
         // Once solved the boat and blocks are gone: a reset then would only lock the handle out.

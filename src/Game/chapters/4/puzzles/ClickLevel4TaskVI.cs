@@ -34,7 +34,7 @@ public sealed class ClickLevel4TaskVI : Tappable
     protected override void Start()
     {
         var found = new List<GameObject>();
-        for (int k = 0; Utils.FindGo("Glass Symbol" + k) is { } t; k++)
+        for (int k = 0; Utils.FindGo("Glass Symbol " + k) is { } t; k++)
         {
             t.SetActive(false);
             found.Add(t);
@@ -89,7 +89,7 @@ public sealed class ClickLevel4TaskVI : Tappable
             Glide("Camera Task VI", 1);
         }
         else if (At("Camera Task VI") && Hit("Task VI Lock")) Glide("Camera Task VI Symbol Lock", 1);
-        else if (At("Camera Task VI") && Hit(Axis.Axis)) Glide(Axis.View, 1);
+        else if (Axis.PointedAt("Camera Task VI")) Glide(Axis.View, 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }
         else if (At("Camera Task VI Symbol Lock")) PressLock();

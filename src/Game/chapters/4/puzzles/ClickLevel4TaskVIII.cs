@@ -60,7 +60,7 @@ public sealed class ClickLevel4TaskVIII : Tappable
             Glide("Camera Task VIII", 1);
         }
         else if (At("Camera Task VIII") && Hit("Task VIII Lock")) Glide("Camera Task VIII Lock", 1);
-        else if (At("Camera Task VIII") && Hit(Axis.Axis)) Glide(Axis.View, 1);
+        else if (Axis.PointedAt("Camera Task VIII")) Glide(Axis.View, 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }
         else if (Axis.Turned && !succeeded) WindAxis.Blocked();

@@ -82,7 +82,8 @@ public sealed class ClickNumberButtons : Tappable
         else if (!Hall.Active(Station)) Say("It's not working.");
         else if (At("Camera Number Buttons") && !celebrate)
             for (int b = 1; b <= 8; b++)
-                if (Hit("Number Button" + b))
+                // The button's cap is the part that moves and is hit; the numbered mount holds it.
+                if (Hit("Number Button" + b) || Hit("Button", under: "Number Button" + b))
                 {
                     Toggle(b);
                     return;

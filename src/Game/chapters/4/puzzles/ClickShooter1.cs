@@ -47,7 +47,7 @@ public sealed class ClickShooter1 : Tappable
             Sound("Sounds/Water Walking");
             Glide("Camera " + Machine, 1);
         }
-        else if (At("Camera " + Machine) && Hit(axis.Axis)) Glide(axis.View, 1);
+        else if (axis.PointedAt("Camera " + Machine)) Glide(axis.View, 1);
         else if (axis.TryPutOn() || axis.TryTakeBack()) { }
         else if ((At("Camera " + Machine) || At(axis.View)) && Hit(Machine + " Meter")) Glide("Camera " + Machine + " Meter", 1);
         else if (!Hall.Active(Station)) { }

@@ -28,6 +28,10 @@ readonly record struct WindAxis(string View, string Axis, string Handle, int Sta
         return true;
     }
 
+    /// <summary>From the machine's own view, a tap on the axis or on the handle that sits on it.</summary>
+    public bool PointedAt(string machineView) =>
+        MoveCamera.currentCamera == machineView && (FindClicked.findAny(Axis) || FindClicked.findAny(Handle));
+
     /// <summary>A tap on the handle at its close-up.</summary>
     public bool Turned => MoveCamera.currentCamera == View && FindClicked.findAny(Handle);
 
