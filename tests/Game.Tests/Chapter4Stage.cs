@@ -100,7 +100,7 @@ public static class Chapter4Stage
             yield return new("Glass Row" + k + "/Right Button", "Glass Row" + k, -10.63f, 0, -1, 1.2f);
         }
         yield return new("Glass Symbols", "Task VI Group", 0, 0, 0, Solid: false, Scale: 0.1f);
-        for (int k = 0; k < 10; k++) yield return new("Glass Symbol " + k, "Glass Symbols", 0, 0, 0, Solid: false, Glows: true);
+        for (int k = 0; k < 10; k++) yield return new("Glass Symbol" + k, "Glass Symbols", 0, 0, 0, Solid: false, Glows: true);
         yield return new("Task VI Blocker", "Task VI Group", 0, 0, 0, Solid: false);
         yield return new("Task VI Lamp", "Task VI Group", -3.5f, 3.5f, Solid: false, Glows: true);
 

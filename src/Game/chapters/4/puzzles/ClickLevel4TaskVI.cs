@@ -34,7 +34,7 @@ public sealed class ClickLevel4TaskVI : Tappable
     protected override void Start()
     {
         var found = new List<GameObject>();
-        for (int k = 0; Utils.FindGo("Glass Symbol " + k) is { } t; k++)
+        for (int k = 0; Utils.FindGo("Glass Symbol" + k) is { } t; k++)
         {
             t.SetActive(false);
             found.Add(t);
