@@ -18,6 +18,7 @@ static class Preview
     static readonly Dictionary<int, Action<Scene, IProgress<float>>> Builders = new()
     {
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
+        [4] = Brennix.Game.Chapters.Four.Scenery.Chapter4Scene.Build,
     };
 
     public static int Run(Options o)

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// The inventory's turntable, far below the hall: a dark drum with its own two lamps. Each item's inspection model
+/// ("Inventory " + its name) stands at the orbit centre; the duck carries the cabinet 2 key under a sticker on its
+/// back, which the player peels off here.
+/// </summary>
+static class Inventory
+{
+    static readonly Vector3 Centre = new(0, -6000, 0);
+    public const string Room = "Inventory";
+
+    public static void Build(Stage s)
+    {
+        var p = s.P;
+        var studio = s.Group("Inventory", null, Centre);
+        s.Prop("Turntable Backdrop", studio, default, k =>
+        {
+            var velvet = Brennix.Art.Surfaces.Fabrics.Cloth(0x1A1C20) with { Grime = 0, EdgeWear = 0 };
+            k.Cell = 20;
+            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
+        }, collide: false);
+        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
+        key.LookAt(Centre);
+        s.Lamp(key, Room, new(1, .92f, .82f), 16000, 10, softness: 1.1f);
+        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
+        rim.LookAt(Centre);
+        s.Lamp(rim, Room, new(.6f, .8f, 1), 9000, 10, softness: 1.1f);
+        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+
+        (string Name, Action<Kit> Build, Vector3 Turn)[] items =
+        [
+            ("Energy Cube", k => Items.EnergyCube(k, p), new(20, 30, 0)),
+            ("Wind Handle", k => Parts.Wheel(k, p), new(-20, 20, 0)),
+            ("MatchBox", k => Items.MatchBox(k, p), new(-50, 0, 0)),
+            ("Cabinet1 Key", k => Items.Key(k, p, 1), new(0, 0, 20)),
+            ("Cabinet3 Key", k => Items.Key(k, p, 3), new(0, 0, 20)),
+            ("Crowbar", k => Items.Crowbar(k, p), new(0, 0, 60)),
+        ];
+        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        Duck(s, studio);
+    }
+
+    /// <summary>The duck on the turntable: its body, and on its back the sticker with the cabinet 2 key under it, each an object of its own.</summary>
+    static void Duck(Stage s, GameObject studio)
+    {
+        var p = s.P;
+        var turntable = s.Group("Inventory Inflated Duck", studio, default, new(-20, 150, 0));
+        var model = s.Prop("Inflated Duck Model", turntable, default, k => Items.DuckBody(k, p), collide: false);
+        var bounds = model.Mesh!.Bounds();
+        // On the ring's back, behind the neck: the key lies flat under a square of tape.
+        s.Prop("Cabinet2 Key", model, new(0, 7.4f, -9), new(90, 0, 0), k => Items.Key(k, p, 2));
+        s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
+        Stage.FitOnTurntable(turntable, model, bounds);
+        turntable.Add(new Brennix.Engine.Ui.Portrait());
+        s.View("Camera Inventory Cabinet2 Key", studio, new(0, 4, -9), new(0, 0, 0), 40);
+    }
+}
