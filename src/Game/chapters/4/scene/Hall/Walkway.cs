@@ -18,8 +18,13 @@ static class Walkway
     public static float InnerS => South + WalkSouth;
     public static float InnerW => West + WalkSide;
     public static float InnerE => East - WalkSide;
+    /// <summary>
+    /// The hatch in the north walkway west of the reactor, open to the water below: the finale's rising water
+    /// carries the camera up through it. Its sides along x, and how far it reaches back from the walkway's edge.
+    /// </summary>
+    public const float HatchWest = 26, HatchEast = 76, HatchBack = -10;
     /// <summary>The upper hub: on the north walkway, a step from the inlet, looking out over the hall.</summary>
-    public static readonly Vector3 Eye = new(-28, EyeHigh, -40);
+    public static readonly Vector3 Eye = new(-30, EyeHigh, -8);
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -36,13 +41,15 @@ static class Walkway
         s.Prop("Walkway Frame", hall, default, k => Frame(k, p), collide: false);
         s.Prop("Walkway Rail", hall, default, k => Rail(k, p));
         Ladder(s, hall);
-        s.View("Camera Center", hall, Eye, Eye + new Vector3(0, -40, -65), 62);
+        s.View("Camera Center", hall, Eye, Eye + new Vector3(14, -28, -70), 62);
     }
 
     /// <summary>The four plates of the walkway: north and south full width, east and west between them.</summary>
     static IEnumerable<(Vector2 Min, Vector2 Max)> Slabs()
     {
-        yield return (new(West, InnerN), new(East, North));
+        yield return (new(West, InnerN), new(HatchWest, North));
+        yield return (new(HatchEast, InnerN), new(East, North));
+        yield return (new(HatchWest, HatchBack), new(HatchEast, North));
         yield return (new(West, South), new(East, InnerS));
         yield return (new(West, InnerS), new(InnerW, InnerN));
         yield return (new(InnerE, InnerS), new(East, InnerN));
@@ -65,28 +72,27 @@ static class Walkway
             // Brackets back to the wall every so often.
             float length = Vector3.Distance(a, b);
             var dir = Vector3.Normalize(b - a);
-            var towardWall = new Vector3(-dir.Z, 0, dir.X) * -1;
+            var towardWall = new Vector3(-dir.Z, 0, dir.X);
             for (float t = 40; t < length - 20; t += 80)
             {
                 var at = a + dir * t;
                 float reach = MathF.Abs(towardWall.X) > .5f ? WalkSide : WalkNorth;
-                var under = at + new Vector3(0, -20, 0);
-                k.Tube(p.Girder, 2, [under + towardWall * 2, at + towardWall * (reach - 2) + new Vector3(0, -68, 0)], 6);
                 k.Box(p.Girder, at + towardWall * (reach / 2) + new Vector3(0, -3, 0), Vector3.Abs(towardWall) * (reach - 4) + Vector3.Abs(dir) * 5 + new Vector3(0, 6, 0), .4f);
             }
         }
     }
 
-    /// <summary>Posts every metre or so with a top rail and a knee rail, open where the ladder comes up.</summary>
+    /// <summary>Posts every metre or so with a top rail and a knee rail, open where the ladder comes up, and round the hatch.</summary>
     static void Rail(Kit k, Palette p)
     {
-        var edge = Edge(WalkY);
-        foreach (var (a, b) in edge.Zip(edge.Skip(1)))
+        Vector3[] edge = [.. Edge(WalkY)];
+        Vector3[] hatch = [new(HatchWest, WalkY, InnerN), new(HatchWest, WalkY, HatchBack), new(HatchEast, WalkY, HatchBack), new(HatchEast, WalkY, InnerN)];
+        foreach (var (a, b) in edge.Zip(edge.Skip(1)).Concat(hatch.Zip(hatch.Skip(1))))
         {
             float length = Vector3.Distance(a, b);
             var dir = Vector3.Normalize(b - a);
             var runs = new List<(float, float)> { (0, length) };
-            if (a.Z == InnerN && b.Z == InnerN) runs = [(0, LadderX - LadderHalf - a.X), (LadderX + LadderHalf - a.X, length)];
+            if (a.Z == InnerN && b.Z == InnerN) runs = [(0, LadderX - LadderHalf - a.X), (LadderX + LadderHalf - a.X, HatchWest - a.X), (HatchEast - a.X, length)];
             foreach (var (from, to) in runs)
             {
                 var p0 = a + dir * from;

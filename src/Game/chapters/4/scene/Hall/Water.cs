@@ -11,7 +11,7 @@ namespace Brennix.Game.Chapters.Four.Scenery;
 static class Water
 {
     /// <summary>Where the water's frame and the duck's frame stand in the world, so the rules' fixed numbers put both on the surface.</summary>
-    public static readonly Vector3 Parent = Origin + new Vector3(MidX + 9, 0, MidZ + 1119) with { Y = 1740 };
+    public static readonly Vector3 Parent = new(Origin.X + MidX + 9, 1740, Origin.Z + MidZ + 1119);
     public static readonly Vector3 PcLocal = new(-9, -1945, -1119);
     /// <summary>Where the duck floats, in the hall's frame: out in the open water, south-east of the hub.</summary>
     public static readonly Vector3 DuckSpot = new(120, WaterY, -250);

@@ -28,7 +28,7 @@ static class Items
                     k.Box(p.Steel, other * 6.9f, axis * 15 + (Vector3.One - axis) * 1.6f, .5f);
                 }
         foreach (var x in new[] { -1f, 1 }) foreach (var y in new[] { -1f, 1 }) foreach (var z in new[] { -1f, 1 })
-                    k.Box(p.Brass, new Vector3(x, y, z) * 6.9f, new Vector3(2.6f), .8f);
+            k.Box(p.Brass, new Vector3(x, y, z) * 6.9f, new Vector3(2.6f), .8f);
     }
 
     /// <summary>A numbered steel key, its blade along +x and its bow at -x, flat in the xy plane; a brass tag stamped with its number.</summary>

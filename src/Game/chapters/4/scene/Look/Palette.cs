@@ -52,7 +52,7 @@ sealed class Palette
         Paint = Paints.Metal(0xE4DEC8, 30) with { Grime = .35f };
         White = Dyed(0xE8E4DA, .5f);
 
-        Water = new(Surfaces.Ripples, 1) { Color = Rgb(0x8AA4A0), Alpha = .82f, Transparent = true, Roughness = .25f, Grime = 0, EdgeWear = 0, CastsShadow = false };
+        Water = new(Surfaces.Ripples, 1) { Color = Rgb(0x6A7C7A), Alpha = .9f, Transparent = true, Roughness = .25f, Grime = 0, EdgeWear = 0, CastsShadow = false };
         LampWarm = Glow(new(7, 5.2f, 3));
         LampCold = Glow(new(4.5f, 6, 7.5f));
         Window = Glow(new(1.6f, 2.2f, 2.8f)) with { Color = Rgb(0x8AA0B0) };

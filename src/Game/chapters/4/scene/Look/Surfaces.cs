@@ -68,8 +68,7 @@ static class Surfaces
         // Waves whose wavenumbers are whole per tile and whose speeds are whole per loop, so both seams close.
         foreach (var (kx, ky, speed, amp) in new[] { (2, 1, 1, .5f), (-1, 3, 2, .35f), (3, -2, -1, .3f), (5, 4, 3, .15f), (-6, 3, -2, .12f), (1, -7, 4, .08f) })
             h += Sin((kx * fu + ky * fv) * 2 * PI + speed * t + kx * 1.3f) * amp;
-        float glint = Step(.7f, 1.1f, h);
-        var color = Rgb(0x1C2A2A) * (.8f + h * .12f) + new Vector3(.05f, .07f, .07f) * glint;
-        return new(color, h * 1.6f, .06f + (1 - glint) * .04f);
+        var color = Rgb(0x14201F) * (.85f + h * .1f);
+        return new(color, h * 1.2f, .05f);
     });
 }

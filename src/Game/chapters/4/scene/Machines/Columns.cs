@@ -24,7 +24,7 @@ static class Columns
         var group = s.Group("Task IV Group", hall, new(At, Hall.CubeY, Hall.LineS));
         s.Prop("Task IV Housing", group, default, k => k.At(default, () =>
         {
-            Parts.Housing(k, p, new(-62, -58), new(84, 40), 9);
+            Parts.Housing(k, p, new(-62, -58), new(84, 40), 9, open: 35);
             Parts.NamePlate(k, p, new(-48, 33, -9.6f), "IV");
             // The ledge the key is stuck on, behind a grille, and the tray it drops into.
             k.Box(p.DarkSteel, new Vector3(-66, -22, -9), new Vector3(18, 2, 14), .4f);

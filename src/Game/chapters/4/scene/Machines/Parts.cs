@@ -43,20 +43,32 @@ static class Parts
 
     /// <summary>
     /// An enamelled housing facing -Z: a bevelled box from the wall out to <paramref name="depth"/> in front of the
-    /// cube's line, with a darker bezel round its front, rivets in the corners and a slot through it for the cube.
+    /// cube's line, with a darker bezel round its front and rivets in the corners. With a slot, it is open across
+    /// the cube's line, so the cube shows where it waits: a box above, a box below and a dark back plate between.
     /// </summary>
-    public static void Housing(Kit k, Palette p, Vector2 min, Vector2 max, float depth, bool slot = true)
+    public static void Housing(Kit k, Palette p, Vector2 min, Vector2 max, float depth, bool slot = true, float open = 10)
     {
         k.Cell = 20;
-        var c = (min + max) / 2;
-        var size = max - min;
         float back = Back;
-        k.Box(p.Enamel, new Vector3(c.X, c.Y, (back - depth) / 2), new Vector3(size.X, size.Y, back + depth), 1.4f);
-        k.Box(p.EnamelDark, new Vector3(c.X, c.Y, -depth - .3f), new Vector3(size.X - 6, size.Y - 6, .8f), .3f);
+        void Block(float from, float to, bool bezel)
+        {
+            float cx = (min.X + max.X) / 2, w = max.X - min.X;
+            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f);
+            if (bezel && to - from > 10) k.Box(p.EnamelDark, new Vector3(cx, (from + to) / 2, -depth - .3f), new Vector3(w - 6, to - from - 6, .8f), .3f);
+        }
+        if (slot && min.Y < -open && max.Y > open)
+        {
+            Block(open, max.Y, bezel: true);
+            Block(min.Y, -open, bezel: true);
+            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f);
+            // Lit strips along the slot's lips, so the cube's way reads from across the hall.
+            foreach (int side in new[] { -1, 1 })
+                k.Box(Palette.Glow(new(.6f, 2.2f, 1.8f)), new Vector3((min.X + max.X) / 2, side * (open + .4f), -depth * .5f), new Vector3(max.X - min.X - 4, .8f, .8f), .2f);
+        }
+        else Block(min.Y, max.Y, bezel: true);
         foreach (var x in new[] { min.X + 4, max.X - 4 })
             foreach (var y in new[] { min.Y + 4, max.Y - 4 })
                 k.Rivet(p.Steel, new Vector3(x, y, -depth - .2f), 1.1f);
-        if (slot) k.Box(p.Ink, new Vector3(c.X, 0, -depth - .5f), new Vector3(size.X - 2, 17, .4f), .1f);
     }
 
     /// <summary>The machine's signal lamp: a caged glass dome on a steel foot, its glow its first material.</summary>

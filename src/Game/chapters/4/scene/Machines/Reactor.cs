@@ -66,7 +66,8 @@ static class Reactor
             k.Lathe(Palette.Glow(new(4, 1.6f, 9)) with { Transparent = true, Alpha = .45f }, Sphere(52, 20), 28);
             k.Lathe(Palette.Glow(new(1.6f, .5f, 5)) with { Transparent = true, Alpha = .25f }, Sphere(70, 20), 28);
         }, collide: false);
-        _ = plasma;
+        // Drawn at the size the rules grow it to, should it be seen before they take it over.
+        plasma.LocalScale = new(.27f);
         Gauge(s, reactor);
         s.View("Camera Task VIII Fusion", hall, new(X + 14, Hall.CubeY + 22, Z - 70), new(X, Hall.CubeY, Z), 50);
         // Straight in front of the chamber, facing north; the finale carries the camera up from here.

@@ -21,7 +21,7 @@ static class TaskI
             Housing(k, p, new(-44, -40), new(44, 52), 10);
             NamePlate(k, p, new(-30, 44, -10.6f), "I");
             // Arrows along the slot: the cube comes down the shaft and leaves to the west.
-            k.At(new(-32, 0, -10.9f), () => k.Extrude(p.Hazard, [new(4, -2), new(-2, -2), new(-2, -4), new(-6, 0), new(-2, 4), new(-2, 2), new(4, 2)], .2f, .05f));
+            k.At(new(-32, 16, -10.9f), () => k.Extrude(p.Hazard, [new(4, -2), new(-2, -2), new(-2, -4), new(-6, 0), new(-2, 4), new(-2, 2), new(4, 2)], .2f, .05f));
         });
         s.Volume(task, new(0, 6, -6), new(90, 94, 12));
         Lock(s, task);
