@@ -88,7 +88,13 @@ public class Chapter4SceneTests
             Named(name);
         // The paths the rules name part by part.
         for (int c = 1; c <= 6; c++) Assert.NotNull(Under(Named("Task IV Group"), $"Column{c}").Get<Collider>());
-        for (int b = 1; b <= 8; b++) Under(Under(Named("Number Buttons Group"), $"Number Button{b}"), "Button");
+        // A number button rests sticking out at z -1, and a press runs along +z into the desk.
+        for (int b = 1; b <= 8; b++)
+        {
+            var button = Under(Under(Named("Number Buttons Group"), $"Number Button{b}"), "Button");
+            Assert.Equal(-1, button.LocalPosition.Z, 0.01f);
+            Assert.True(Vector3.Dot(Vector3.TransformNormal(Vector3.UnitZ, button.Parent!.WorldMatrix), Named("Camera Number Buttons").Forward) > .5f);
+        }
         for (int i = 1; i <= 5; i++)
         {
             var row = Under(Named("Task V Group"), $"Labirinth Row{i}");
@@ -101,7 +107,7 @@ public class Chapter4SceneTests
                 Assert.NotNull(Under(Named($"Glass Row{k}"), button).Get<Collider>());
         // The templates are kept out of play; there are at least ten symbols, so the rules' start symbol 9 exists.
         foreach (var shape in new[] { "1x1", "2x1", "1x2", "2x2", "Lne", "Lse", "Lsw", "Lnw" }) Assert.False(Named($"Sliding Piece {shape}").ActiveSelf);
-        Assert.True(All.Count(o => o.Name.StartsWith("Glass Symbol ") && !o.ActiveSelf) >= 10);
+        Assert.True(Enumerable.Range(0, 10).All(n => !Named($"Glass Symbol{n}").ActiveSelf));
         // A switched lamp glows through the first material of its own object.
         foreach (var lamp in All.Where(o => o.Name.EndsWith(" Lamp") && o.Name.StartsWith("Task")))
             Assert.True(lamp.Mesh!.Batches[0].Material.Emission.Length() > 0, lamp.Name + " has no glow of its own");
@@ -111,7 +117,7 @@ public class Chapter4SceneTests
     public void Every_sound_the_rules_play_is_in_the_hall()
     {
         string[] played = ["Handle On", "Handle Off", "Handle Rotate", "Blocker Blocked", "Blocker Unlock", "Cube Insert", "Cube Move", "Cube Move Short",
-            "Water Walking", "Ladder Climb", "Crowbar Use", "Big Splash", "Disc Rotate", "Reset Game", "Move Piece1", "Shooter Trigger", "Shooter Shoot",
+            "Water Walking", "Ladder Climb", "Ladder Climb Long", "Crowbar Use", "Big Splash", "Disc Rotate", "Reset Game", "Move Piece1", "Shooter Trigger", "Shooter Shoot",
             "Shooter Fall", "Boat Travel", "Boat Enter", "Boat Leave", "Boat Fail", "Boat Success", "Boat Column1", "Boat Column2", "Number Button Press",
             "Column Move", "Labirinth Good", "Labirinth Bad", "Labirinth Move", "Color Dial", "Color Dial Long", "Color Button", "Pointer Turn",
             "Reactor Warmup", "Reactor Plasma Blast", "Reactor Plasma State", "Reactor Energy Up", "Reactor Meltdown", "Reactor Water Rising", "Outro",

@@ -69,8 +69,8 @@ static class Boards
                 k.Box(s.P.DarkSteel, new Vector3(0, 0, 2), new Vector3(11, 8, 6), .4f);
             }, yaw: -90));
         Parts.Lamp(s, group, $"Task {n} Lamp", new(PieceX - 2, mid.Y + h / 2 + 6, mid.Z + w / 2 - 2), new(.4f, 3.2f, 1.2f)).LocalEulerAngles = new(0, -90, 0);
-        var eye = new Vector3(PieceX + 62 + w * .45f, mid.Y + 2, mid.Z);
-        s.View($"Camera Task {n}", group, eye, mid + new Vector3(0, -3, 0), 50);
+        var eye = new Vector3(PieceX + 42 + w * .3f, mid.Y + 2, mid.Z);
+        s.View($"Camera Task {n}", group, eye, mid + new Vector3(0, -3, 0), 62);
         foreach (var (name, z) in new[] { ("Reset", mid.Z - 8), ("Skip", mid.Z + 8) })
             s.View($"Camera Task {n} {name} Button", group, new(24, below + 6, z), new(0, below, z), 40);
     }

@@ -7,7 +7,7 @@ using static Brennix.Game.Chapters.Four.Scenery.Hall;
 namespace Brennix.Game.Chapters.Four.Scenery;
 
 /// <summary>
-/// The cube's way: the glowing cube itself, a glass-fronted steel channel round all four walls at the machines'
+/// The cube's way: the glowing cube itself, an open steel channel with lit lips round all four walls at the machines'
 /// height so the cube can be followed from one machine to the next, and the inlet on the walkway, whose chute drops
 /// the cube down a glass shaft to Task I.
 /// </summary>
@@ -22,39 +22,59 @@ static class Chain
         s.Prop("Cube Channel", hall, default, k =>
         {
             k.Cell = 40;
-            var loop = new[] { new Vector3(LineW, CubeY, LineN), new Vector3(LineE, CubeY, LineN), new Vector3(LineE, CubeY, LineS), new Vector3(LineW, CubeY, LineS), new Vector3(LineW, CubeY, LineN) };
-            foreach (var (a, b) in loop.Zip(loop.Skip(1)))
+            foreach (var (a, b) in Runs())
             {
                 var dir = Vector3.Normalize(b - a);
-                var outward = new Vector3(dir.Z, 0, -dir.X);
-                float length = Vector3.Distance(a, b) + 20;
+                // Which way the wall lies from the line: the back plate goes there.
+                var wall = MathF.Abs(a.Z - LineN) < 1 && MathF.Abs(b.Z - LineN) < 1 ? Vector3.UnitZ
+                    : MathF.Abs(a.Z - LineS) < 1 && MathF.Abs(b.Z - LineS) < 1 ? -Vector3.UnitZ
+                    : MathF.Abs(a.X - LineW) < 1 ? -Vector3.UnitX : Vector3.UnitX;
+                float length = Vector3.Distance(a, b);
                 var mid = (a + b) / 2;
                 var along = Vector3.Abs(dir) * length;
-                // Top and bottom rails of the channel, a back plate against the wall, and lit strips along the rails.
+                var across = Vector3.Abs(wall);
+                // Top and bottom rails of the open channel, lit strips along their lips, and a back plate at the wall.
                 foreach (int side in new[] { -1, 1 })
                 {
-                    k.Box(p.DarkSteel, mid + new Vector3(0, side * 9.5f, 0) - outward * 2, along + new Vector3(0, 2, 0) + Vector3.Abs(outward) * 20, .6f);
-                    k.Box(p.Steel, mid + new Vector3(0, side * 11, 0) - outward * 10.5f, along + new Vector3(0, 3, 0) + Vector3.Abs(outward) * 2, .5f);
+                    k.Box(p.DarkSteel, mid + new Vector3(0, side * 9.5f, 0) + wall * 2, along + new Vector3(0, 2, 0) + across * 20, .6f);
+                    k.Box(p.Steel, mid + new Vector3(0, side * 11, 0) - wall * 10.5f, along + new Vector3(0, 3, 0) + across * 2, .5f);
+                    k.Box(Palette.Glow(new(.5f, 1.8f, 1.5f)), mid + new Vector3(0, side * 9.2f, 0) - wall * 11.6f, along + new Vector3(0, .6f, 0) + across * .4f, .1f);
                 }
-                k.Box(p.EnamelDark, mid + outward * 9, along + new Vector3(0, 20, 0) + Vector3.Abs(outward) * 2, .4f);
+                k.Box(p.EnamelDark, mid + wall * 9, along + new Vector3(0, 20, 0) + across * 2, .4f);
+                // Brackets every so often, down to the wall.
+                for (float t = 30; t < length - 10; t += 60)
+                    k.Box(p.Girder, a + dir * t + new Vector3(0, -14, 0) + wall * 4, Vector3.Abs(dir) * 4 + new Vector3(0, 8, 0) + across * 20, .5f);
             }
             // The drop from the inlet down the north wall to Task I.
             foreach (var x in new[] { -9.5f, 9.5f })
                 k.Box(p.DarkSteel, new Vector3(x, (CubeY + 0) / 2, LineN), new Vector3(2, -CubeY + 20, 20), .5f);
             k.Box(p.EnamelDark, new Vector3(0, CubeY / 2, LineN + 9), new Vector3(20, -CubeY + 20, 2), .4f);
-            for (float y = CubeY + 40; y < 0; y += 60) k.Box(p.Steel, new Vector3(0, y, LineN - 8), new Vector3(24, 3, 4), .5f);
+            for (float y = CubeY + 70; y < 0; y += 60) k.Box(p.Steel, new Vector3(0, y, LineN - 8), new Vector3(24, 3, 4), .5f);
         }, collide: false);
-        // Glass over the channel: drawn, not tapped, so taps reach the cube where it waits in a machine.
-        s.Prop("Cube Channel Glass", hall, default, k =>
+        // Glass over the drop only, above Task I: drawn, not tapped.
+        s.Prop("Cube Shaft Glass", hall, default, k =>
         {
             k.Cell = 80;
-            foreach (var (a, b) in new[] { (new Vector3(LineW, CubeY, LineN - 10), new Vector3(LineE, CubeY, LineN - 10)), (new Vector3(LineW, CubeY, LineS + 10), new Vector3(LineE, CubeY, LineS + 10)) })
-                k.Box(p.GlassTube, (a + b) / 2, new Vector3(b.X - a.X, 18, .4f), .1f);
-            foreach (var (a, b) in new[] { (new Vector3(LineW + 10, CubeY, LineS), new Vector3(LineW + 10, CubeY, LineN)), (new Vector3(LineE - 10, CubeY, LineS), new Vector3(LineE - 10, CubeY, LineN)) })
-                k.Box(p.GlassTube, (a + b) / 2, new Vector3(.4f, 18, b.Z - a.Z), .1f);
-            k.Box(p.GlassTube, new Vector3(0, CubeY / 2, LineN - 10), new Vector3(18, -CubeY, .4f), .1f);
+            float from = CubeY + 56;
+            k.Box(p.GlassTube, new Vector3(0, from / 2, LineN - 10), new Vector3(18, -from, .4f), .1f);
         }, collide: false);
         Inlet(s, hall);
+    }
+
+    /// <summary>
+    /// The open stretches of the channel between the machines, wall by wall: each machine's housing carries the cube's
+    /// way itself, so the channel stops at its sides.
+    /// </summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Runs()
+    {
+        (float From, float To)[] north = [(LineW, -44), (44, 84), (221, LineE)];
+        (float From, float To)[] west = [(LineN, -29.3f), (-92.8f, -109.5f), (-145.5f, -191), (-275, LineS)];
+        (float From, float To)[] south = [(LineW, -111), (35, 81), (183, LineE)];
+        (float From, float To)[] east = [(LineS, -351), (-283, -251.8f), (-215.8f, -104.3f), (-18.3f, LineN)];
+        foreach (var (a, b) in north) yield return (new(a, CubeY, LineN), new(b, CubeY, LineN));
+        foreach (var (a, b) in west) yield return (new(LineW, CubeY, a), new(LineW, CubeY, b));
+        foreach (var (a, b) in south) yield return (new(a, CubeY, LineS), new(b, CubeY, LineS));
+        foreach (var (a, b) in east) yield return (new(LineE, CubeY, a), new(LineE, CubeY, b));
     }
 
     /// <summary>

@@ -94,11 +94,11 @@ static class Columns
         for (int b = 1; b <= 8; b++)
         {
             int row = (b - 1) / 4, col = (b - 1) % 4;
-            // Built facing the player (+z of the button's frame), so a press runs along -z into the desk.
-            var button = s.Group($"Number Button{b}", desk, OnTop(-22.5f + col * 15, row == 0 ? 5 : -5), new(-30, 180, 0));
-            s.Prop("Button", button, default, k =>
-                k.At(default, () => k.Lathe(Palette.Signal(new(.9f, .9f, .9f)) with { Color = new(.7f) }, [4.2f, 0, 4.2f, 2.2f, 3.6f, 2.8f, 0, 3], 20), pitch: -90, yaw: 180));
-            s.Prop("Button Collar", button, default, k => k.At(default, () => k.Lathe(p.Bezel, [5.4f, 0, 5.4f, 1, 4.3f, 1.3f], 20), pitch: -90, yaw: 180), collide: false);
+            // The button's frame has +z into the desk: it rests a unit out, at z -1, and a press runs along +z.
+            var button = s.Group($"Number Button{b}", desk, OnTop(-22.5f + col * 15, row == 0 ? 5 : -5), new(60, 0, 0));
+            s.Prop("Button", button, new(0, 0, -1), k =>
+                k.At(new(0, 0, 1), () => k.Lathe(Palette.Signal(new(.9f, .9f, .9f)) with { Color = new(.7f) }, [4.2f, 0, 4.2f, 2.2f, 3.6f, 2.8f, 0, 3], 20), pitch: -90));
+            s.Prop("Button Collar", button, default, k => k.At(default, () => k.Lathe(p.Bezel, [5.4f, 0, 5.4f, 1, 4.3f, 1.3f], 20), pitch: -90), collide: false);
         }
         s.View("Camera Number Buttons", desk, new(0, 150, -62), new(0, 94, 0), 45);
     }

@@ -33,7 +33,7 @@ static class TaskI
         Lamp(s, task, "Task I Lamp", new(30, 44, -10.5f), new(3.2f, 1.4f, .3f));
         Clues.KeyHolder(s, task, new(66, 18, 8));
         s.View("Camera Task I", task, new(0, 8, -86), new(0, 4, 0), 60);
-        s.View("Camera Task I Disc Lock", task, new(0, 24, -42), new(0, 22, 0), 40);
+        s.View("Camera Task I Disc Lock", task, new(0, 24, -80), new(0, 22, 0), 40);
         s.View("Camera Task I Axis", task, new(0, -20, -40), new(0, -24, 0), 40);
         s.View("Camera Task I Hint", task, new(66, 20, -38), new(66, 18, 6), 45);
     }

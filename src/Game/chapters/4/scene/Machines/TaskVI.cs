@@ -93,7 +93,7 @@ static class TaskVI
         for (int n = 0; n < Glyphs.Count; n++)
         {
             int i = n;
-            var symbol = s.Prop($"Glass Symbol {n}", store, new(n * 20, 0, 0), k =>
+            var symbol = s.Prop($"Glass Symbol{n}", store, new(n * 20, 0, 0), k =>
             {
                 k.Frame = face * Matrix4x4.Transpose(turn) * k.Frame;
                 Glyph(k, Brennix.Art.Surfaces.Glass.Tinted(new(1, .2f, .2f), .5f) with { Emission = new(.25f) }, i, 6.4f, .6f);

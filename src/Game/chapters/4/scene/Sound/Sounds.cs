@@ -26,6 +26,7 @@ static class Sounds
         // Walking, climbing, the exit.
         ("Water Walking", () => Machine.Wading(1.2f, "Water Walking"), .8f),
         ("Ladder Climb", () => Machine.Rungs(4, "Ladder Climb"), .9f),
+        ("Ladder Climb Long", () => Machine.Rungs(7, "Ladder Climb Long"), .9f),
         ("Crowbar Use", () => Effects.ScrewTurn(1, Hall, 4, "Crowbar Use"), 1),
         ("Big Splash", () => Effects.WaterSplash(2.2f, Hall, 5, "Big Splash"), 1),
         // Task I, the boards, the shooters.
