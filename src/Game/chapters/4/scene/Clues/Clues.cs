@@ -38,10 +38,10 @@ static partial class Clues
                 foreach (var (i, dye) in new uint[] { 0xE07A20, 0x2A6AD0, 0xF0F0EA }.Index())
                     Icons.Cat(c, 150 + i * 234, 170, 230, dye);
             }), .55f));
-            k.At(new(0, 0, -1.2f), () => k.Sheet(board, 40, 20));
-            k.Box(Brennix.Art.Surfaces.Woods.Walnut(), new Vector3(0, 0, -.5f), new Vector3(42, 22, 1.4f), .5f);
+            k.At(new(0, 0, -1.45f), () => k.Sheet(board, 40, 20));
+            k.Box(Brennix.Art.Surfaces.Woods.Walnut(), new Vector3(0, 0, -.2f), new Vector3(42, 22, 2.4f), .5f);
             foreach (var x in new[] { -13f, 0, 13 })
-                k.Tube(p.Brass, .45f, [new Vector3(x, -7, -1.3f), new Vector3(x, -9.5f, -3.5f), new Vector3(x, -8, -5)], 6);
+                k.Tube(p.Brass, .45f, [new Vector3(x, -7, -1.4f), new Vector3(x, -9.5f, -3.5f), new Vector3(x, -8, -5)], 6);
         });
     }
 

@@ -12,20 +12,21 @@ static partial class Hall
     static void Lights(Stage s, GameObject hall)
     {
         var p = s.P;
-        foreach (var (name, at) in new[] { ("West", new Vector3(MidX - 105, RoofY - 96, MidZ + 70)), ("East", new Vector3(MidX + 110, RoofY - 96, MidZ - 90)) })
+        // They hang low on long rods, under the walkway's height, so the drowned floor gets its share.
+        foreach (var (name, at) in new[] { ("West", new Vector3(MidX - 105, -150, MidZ + 70)), ("East", new Vector3(MidX + 110, -150, MidZ - 90)) })
         {
             var lamp = s.Prop($"Pendant {name}", hall, at, k =>
             {
                 // A drop rod from the truss, a ribbed steel reflector and the glowing bulb under it.
-                k.Box(p.Girder, new Vector3(0, 22, 0), new Vector3(1.6f, 40, 1.6f), .3f);
+                k.Box(p.Girder, new Vector3(0, (RoofY - 56 + 150) / 2, 0), new Vector3(1.6f, RoofY - 56 + 150 - 6, 1.6f), .3f);
                 k.Lathe(p.Girder, new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f, 18.5f, 13 }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray(), 28);
                 k.At(new(0, -8, 0), () => k.Lathe(p.LampWarm, [0, -5, 4, -4, 5.5f, -1, 4.5f, 2, 2, 3.5f], 18));
                 for (int i = 0; i < 8; i++) k.At(default, () => k.Box(p.Girder, new Vector3(0, -5, 12), new Vector3(.8f, 8, 12), .2f), yaw: i * 45, pitch: -35);
             }, collide: false);
             var light = s.Group($"Pendant {name} Light", lamp, new(0, -10, 0), new(90, 0, 0));
-            s.Lamp(light, Room, new(1, .74f, .42f), 1_400_000, 10, new(.2f, .9f), .15f, softness: 2.4f);
+            s.Lamp(light, Room, new(1, .74f, .42f), 1_100_000, 10, new(.2f, .9f), .3f, softness: 2.4f);
         }
         var sky = s.Group("Lantern Light", hall, new(MidX, RoofY + 30, MidZ), new(90, 0, 0));
-        s.Lamp(sky, Room, new(.62f, .78f, 1), 1_100_000, 45, new(.75f, .95f), .05f, softness: 3);
+        s.Lamp(sky, Room, new(.62f, .78f, 1), 260_000, 45, new(.75f, .95f), .05f, softness: 3);
     }
 }

@@ -44,7 +44,7 @@ static class Columns
         for (int c = 1; c <= 8; c++)
             s.Prop($"Column Number{c}", group, new(52 - c * 11, -47, 9.5f), k => k.At(default, () =>
                 k.At(default, () => k.Lathe(Palette.Signal(new(2.6f, 2.4f, 2)), [2, 0, 2, .8f, 1.4f, 1.4f, 0, 1.6f], 14), pitch: -90), yaw: 180), collide: false);
-        Parts.Lamp(s, group, "Task IV Lamp", new(-72, 33, 9.5f), new(3.2f, 1.4f, .3f)).LocalEulerAngles = new(0, 180, 0);
+        Parts.Lamp(s, group, "Task IV Lamp", new(-72, 33, 9.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
         // The key: stuck on the ledge, and (hidden until the last stage) the one that falls to the tray below.
         s.Prop("Cabinet1 Key Stuck", group, new(66, -16, 12), k => Items.Key(k, p, 1));
         s.Prop("Cabinet1 Key", group, new(66, -16, 12), k => Items.Key(k, p, 1));

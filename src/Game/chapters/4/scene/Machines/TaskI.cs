@@ -30,12 +30,12 @@ static class TaskI
         _ = axis;
         // The gate west of the cube: it rises out of the slot when the handle turns.
         Runner(s, task, "Task I Blocker", new(-11, 0, 0), new(-90, 0, 0), new(0, 0, 17.02f), default, k => Gate(k, p));
-        Lamp(s, task, "Task I Lamp", new(30, 44, -10.5f), new(3.2f, 1.4f, .3f));
-        Clues.KeyHolder(s, task, new(66, 18, 8));
+        Lamp(s, task, "Task I Lamp", new(30, 44, -10.5f), new(1.7f, .8f, .2f));
+        Clues.KeyHolder(s, task, new(-72, 32, 15.6f));
         s.View("Camera Task I", task, new(0, 8, -86), new(0, 4, 0), 60);
         s.View("Camera Task I Disc Lock", task, new(0, 24, -80), new(0, 22, 0), 40);
         s.View("Camera Task I Axis", task, new(0, -20, -40), new(0, -24, 0), 40);
-        s.View("Camera Task I Hint", task, new(66, 20, -38), new(66, 18, 6), 45);
+        s.View("Camera Task I Hint", task, new(-72, 34, -36), new(-72, 32, 15), 45);
     }
 
     /// <summary>A gate plate in the slot, striped, sliding up along the frame's z.</summary>

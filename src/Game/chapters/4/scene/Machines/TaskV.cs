@@ -41,7 +41,7 @@ static class TaskV
             for (int j = 1; j <= 5; j++)
                 s.Prop($"Cube{j}", row, new(101.76f + Pitch * (4 - (j - 1)) - At, 0, -2.8f), k => Tile(k, p));
         }
-        Parts.Lamp(s, group, "Task V Lamp", new(-30, Pitch * 2.5f + 5, 14.5f), new(3.2f, 1.4f, .3f)).LocalEulerAngles = new(0, 180, 0);
+        Parts.Lamp(s, group, "Task V Lamp", new(-30, Pitch * 2.5f + 5, 14.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
         s.View("Camera Task V", group, new(0, 4, 118), new(0, 0, 0), 50);
     }
 

@@ -39,7 +39,7 @@ static class TaskVI
         {
             int k1 = k0 + 1;
             var row = s.Group($"Glass Row{k1}", group, new(0, y, 0));
-            foreach (var (name, z, dir) in new[] { ("Left Button", -16f, -1), ("Right Button", 16f, 1) })
+            foreach (var (name, z, dir) in new[] { ("Left Button", 16f, -1), ("Right Button", -16f, 1) })
                 s.Prop(name, row, new(-10.63f, 0, z), k => k.At(default, () =>
                 {
                     k.Box(p.ButtonBody, new Vector3(0, 0, -1), new Vector3(5, 5.6f, 2), .6f);
@@ -74,7 +74,7 @@ static class TaskVI
             k.Box(p.Steel, new Vector3(-17, 0, 0), new Vector3(17, 18, 3), .5f);
             foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(-17, 0, side * 1.6f), new Vector3(12, 14, .3f), .1f);
         });
-        Parts.Lamp(s, group, "Task VI Lamp", new(-10.5f, 44, 24), new(3.2f, 1.4f, .3f)).LocalEulerAngles = new(0, 90, 0);
+        Parts.Lamp(s, group, "Task VI Lamp", new(-10.5f, 44, 24), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 90, 0);
         Symbols(s);
         s.View("Camera Task VI", group, new(-100, 16, 0), new(0, 12, 0), 50);
         s.View("Camera Task VI Axis", group, new(-40, -8, 20), new(0, -12, 20), 40);

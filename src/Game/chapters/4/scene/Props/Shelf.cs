@@ -46,7 +46,7 @@ static class Shelf
         s.View("Camera Metal Shelf", group, new(0, 90, -80), new(0, 74, 0), 55);
         s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
         s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
-        s.View("Camera Metal Shelf Cubes", group, new(12, Levels[1] + 30, -32), new(12, Levels[1] + 2, 0), 40);
+        s.View("Camera Metal Shelf Cubes", group, new(12, Levels[1] + 34, -26), new(12, Levels[1] + 2, 2), 40);
         s.View("Camera Metal Shelf Hint", group, new(-24, Levels[0] + 26, -34), new(-24, Levels[0] + 8, 0), 40);
     }
 
@@ -55,11 +55,13 @@ static class Shelf
     {
         k.Cell = 2;
         var petal = Palette.Dyed(0xB8405A, .7f);
+        // Pressed to the front of the glass in three rows of four, so that each one can be counted.
         for (int i = 0; i < 12; i++)
         {
-            float a = i * 2.4f, r = 1.6f + (i % 4) * 1.1f;
-            k.At(new(MathF.Cos(a) * r, .6f + (i % 3) * .9f, MathF.Sin(a) * r), () =>
-                k.Extrude(petal, [new(0, 1.6f), new(.9f, .6f), new(.8f, -.8f), new(0, -1.4f), new(-.8f, -.8f), new(-.9f, .6f)], .15f, .05f), yaw: i * 47, pitch: 80 - (i % 3) * 15);
+            int row = i / 4, col = i % 4;
+            float a = (-36 + col * 24 + row * 6) * MathF.PI / 180;
+            k.At(new(MathF.Sin(a) * 5.4f, 2.6f + row * 4, -MathF.Cos(a) * 5.4f), () =>
+                k.Extrude(petal, [new(0, 1.8f), new(1, .7f), new(.9f, -.9f), new(0, -1.6f), new(-.9f, -.9f), new(-1, .7f)], .15f, .05f), yaw: -a * 180 / MathF.PI, roll: (i * 53) % 40 - 20);
         }
         k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f], 28);
         k.At(new(0, 15.4f, 0), () => k.Lathe(p.Steel, [5.6f, 0, 5.6f, 1.8f, 0, 1.8f], 28));
@@ -69,14 +71,15 @@ static class Shelf
     static void Cubes(Kit k, Palette p)
     {
         k.Cell = 2;
-        k.Box(p.Hazard, new Vector3(0, .05f, 0), new Vector3(20, .1f, 16), .02f);
+        k.Box(p.Hazard, new Vector3(0, .05f, 0), new Vector3(24, .1f, 17), .02f);
         var wood = Brennix.Art.Surfaces.Woods.Oak(20);
         int n = 0;
+        // Spaced apart in one layer, so none hides another from the shelf's front.
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 4 && n < 11; col++, n++)
             {
                 k.Vary(.85f, 1.1f);
-                k.At(new(-6.6f + col * 4.4f, 1.6f, -4.4f + row * 4.4f), () => k.Box(wood, default, new Vector3(3.2f, 3.2f, 3.2f), .4f), yaw: (n * 37) % 20 - 10);
+                k.At(new(-8.1f + col * 5.4f + (row % 2) * 1.4f, 1.3f, -5 + row * 5), () => k.Box(wood, default, new Vector3(2.6f, 2.6f, 2.6f), .35f), yaw: (n * 37) % 20 - 10);
             }
         k.Tint = Vector3.One;
     }
