@@ -31,13 +31,13 @@ static partial class Clues
         s.Prop("Task I Hint", parent, at, k =>
         {
             k.Cell = 4;
-            var board = Palette.Print(Finishes.Matte(new Print(768, 384, new SKColor(0xFF6A4A2E), c =>
+            var board = Palette.Print(Finishes.Matte(new Print(768, 384, new SKColor(0xFF4A3020), c =>
             {
                 using var grain = Ink(0x5A3C24, 3);
                 for (int i = 0; i < 16; i++) c.DrawLine(0, 12 + i * 24 + (i % 3) * 4, 768, 16 + i * 24, grain);
-                foreach (var (i, dye) in new uint[] { 0xE07A20, 0x2A6AD0, 0xF0F0EA }.Index())
+                foreach (var (i, dye) in new uint[] { 0xD0500C, 0x1C48B8, 0xF2F0E8 }.Index())
                     Icons.Cat(c, 150 + i * 234, 170, 230, dye);
-            }), .55f));
+            }), .7f));
             k.At(new(0, 0, -1.45f), () => k.Sheet(board, 40, 20));
             k.Box(Brennix.Art.Surfaces.Woods.Walnut(), new Vector3(0, 0, -.2f), new Vector3(42, 22, 2.4f), .5f);
             foreach (var x in new[] { -13f, 0, 13 })

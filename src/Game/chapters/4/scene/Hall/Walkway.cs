@@ -23,8 +23,8 @@ static class Walkway
     /// carries the camera up through it. Its sides along x, and how far it reaches back from the walkway's edge.
     /// </summary>
     public const float HatchWest = 26, HatchEast = 76, HatchBack = -10;
-    /// <summary>The upper hub: on the north walkway, a step from the inlet, looking out over the hall.</summary>
-    public static readonly Vector3 Eye = new(-128, EyeHigh, 12);
+    /// <summary>The upper hub: at the east end of the north walkway, looking out over the hall toward the inlet and the stair down.</summary>
+    public static readonly Vector3 Eye = new(150, EyeHigh, 14);
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -41,7 +41,7 @@ static class Walkway
         s.Prop("Walkway Frame", hall, default, k => Frame(k, p), collide: false);
         s.Prop("Walkway Rail", hall, default, k => Rail(k, p));
         Ladder(s, hall);
-        s.View("Camera Center", hall, Eye, Eye + new Vector3(46, -30, -56), 64);
+        s.View("Camera Center", hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
     }
 
     /// <summary>The four plates of the walkway: north and south full width, east and west between them.</summary>

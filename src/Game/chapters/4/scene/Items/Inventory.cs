@@ -55,10 +55,12 @@ static class Inventory
         var model = s.Prop("Inflated Duck Model", turntable, default, k => Items.DuckBody(k, p), collide: false);
         var bounds = model.Mesh!.Bounds();
         // On the ring's back, behind the neck: the key lies flat under a square of tape.
-        s.Prop("Cabinet2 Key", model, new(0, 7.4f, -9), new(90, 0, 0), k => Items.Key(k, p, 2));
+        var key = s.Prop("Cabinet2 Key", model, new(0, 7.4f, -9), new(90, 0, 0), k => Items.Key(k, p, 2));
         s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
         Stage.FitOnTurntable(turntable, model, bounds);
         turntable.Add(new Brennix.Engine.Ui.Portrait());
-        s.View("Camera Inventory Cabinet2 Key", studio, new(0, 4, -9), new(0, 0, 0), 40);
+        // Close over the sticker, looking down its face at the key as the duck stands on the turntable.
+        var up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, model.WorldMatrix));
+        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 7 + new Vector3(0, 0, -2), key.Position, 40);
     }
 }

@@ -18,7 +18,7 @@ static class Items
     public static void EnergyCube(Kit k, Palette p)
     {
         k.Cell = 3;
-        cubeGlow ??= Palette.Glow(new(1.2f, 4.2f, 3.2f)) with { Color = new(.4f, .9f, .8f) };
+        cubeGlow ??= Palette.Glow(new(.5f, 2.1f, 1.6f)) with { Color = new(.4f, .9f, .8f) };
         k.Box(cubeGlow, default, new Vector3(12.6f, 12.6f, 12.6f), 1.2f);
         foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
             foreach (var a in new[] { -1f, 1 })
@@ -116,7 +116,7 @@ static class Items
     static void MatchBoxTop(SKCanvas c)
     {
         // The 513 cells are dealt the cats' colours, the others red, green and purple.
-        uint[] key = [0xE07A20, 0x2A6AD0, 0xF0F0EA], rest = [0xC02020, 0x2E9A3A, 0x7A2AA0];
+        uint[] key = [0xD0500C, 0x1C48B8, 0xF2F0E8], rest = [0xB01818, 0x1E8A2E, 0x6A1E98];
         var dice = new Random(513);
         const float cell = 94, x0 = 33, y0 = 145;
         using var title = Fonts.Font(Fonts.Bold, 72);

@@ -32,7 +32,7 @@ static class TaskV
                 k.Box(p.Enamel, new Vector3(0, side * (half + 5), 2), new Vector3(half * 2 + 20, 10, 32), 1.4f);
             }
             // Entry on the right and exit on the left, cut through the frame on the cube's line, with arrows.
-            k.At(new(half + 5, 12, -14.2f), () => k.Extrude(p.Hazard, [new(4, -1.5f), new(-1, -1.5f), new(-1, -3.5f), new(-4.5f, 0), new(-1, 3.5f), new(-1, 1.5f), new(4, 1.5f)], .2f, .05f), yaw: 0, roll: 180);
+            k.At(new(half + 5, 12, -14.2f), () => k.Extrude(p.Hazard, [new(4, -1.5f), new(-1, -1.5f), new(-1, -3.5f), new(-4.5f, 0), new(-1, 3.5f), new(-1, 1.5f), new(4, 1.5f)], .2f, .05f));
             Parts.NamePlate(k, p, new(0, half + 5, -14.3f), "V");
         }, yaw: 180), collide: true);
         for (int i = 1; i <= 5; i++)
