@@ -71,7 +71,7 @@ static class Reactor
         Gauge(s, reactor);
         s.View("Camera Task VIII Fusion", hall, new(X + 14, Hall.CubeY + 22, Z - 70), new(X, Hall.CubeY, Z), 50);
         // Straight in front of the chamber, facing north; the finale carries the camera up from here.
-        var fusion2 = s.View("Camera Task VIII Fusion2", null, new(-247.8f, -87.9f, -2701.9f), new(-247.8f, -87.9f, -2601.9f), 60);
+        var fusion2 = s.View("Camera Task VIII Fusion2", null, new(-247.8f, -87.9f, -2701.9f), new(-247.8f, -87.9f, -2601.9f), 80);
         _ = fusion2;
     }
 
