@@ -39,6 +39,7 @@ static partial class Hall
         Roof(s, hall);
         Pilasters(s, hall);
         Lights(s, hall);
+        Pipes(s, hall);
         Walkway.Build(s, hall);
         Water.Build(s, hall);
         s.View("Camera Center2", hall, new(MidX, EyeLow, MidZ + 20), new(MidX, EyeLow - 4, MidZ + 5), 60);
