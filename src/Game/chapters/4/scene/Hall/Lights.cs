@@ -24,7 +24,7 @@ static partial class Hall
                 for (int i = 0; i < 8; i++) k.At(default, () => k.Box(p.Girder, new Vector3(0, -5, 12), new Vector3(.8f, 8, 12), .2f), yaw: i * 45, pitch: -35);
             }, collide: false);
             var light = s.Group($"Pendant {name} Light", lamp, new(0, -10, 0), new(90, 0, 0));
-            s.Lamp(light, Room, new(1, .74f, .42f), 1_100_000, 10, new(.2f, .9f), .3f, softness: 2.4f);
+            s.Lamp(light, Room, new(1, .74f, .42f), 650_000, 10, new(.2f, .9f), .3f, softness: 2.4f);
         }
         var sky = s.Group("Lantern Light", hall, new(MidX, RoofY + 30, MidZ), new(90, 0, 0));
         s.Lamp(sky, Room, new(.62f, .78f, 1), 260_000, 45, new(.75f, .95f), .05f, softness: 3);

@@ -86,8 +86,15 @@ static class Walkway
     static void Rail(Kit k, Palette p)
     {
         Vector3[] edge = [.. Edge(WalkY)];
+        // Round the hatch only short posts with a chain between them, and a striped kerb, so the hall stays in view.
         Vector3[] hatch = [new(HatchWest, WalkY, InnerN), new(HatchWest, WalkY, HatchBack), new(HatchEast, WalkY, HatchBack), new(HatchEast, WalkY, InnerN)];
-        foreach (var (a, b) in edge.Zip(edge.Skip(1)).Concat(hatch.Zip(hatch.Skip(1))))
+        foreach (var (a, b) in hatch.Zip(hatch.Skip(1)))
+        {
+            k.Box(p.Hazard, (a + b) / 2 + new Vector3(0, 3, 0), Vector3.Abs(b - a) + new Vector3(3, 6, 3), .4f);
+            foreach (var end in new[] { a, b }) k.Box(p.Rail, end + new Vector3(0, 30, 0), new Vector3(3, 60, 3), .5f);
+            k.Cable(p.DarkSteel, a + new Vector3(0, 56, 0), b + new Vector3(0, 56, 0), sag: 12, radius: .6f);
+        }
+        foreach (var (a, b) in edge.Zip(edge.Skip(1)))
         {
             float length = Vector3.Distance(a, b);
             var dir = Vector3.Normalize(b - a);

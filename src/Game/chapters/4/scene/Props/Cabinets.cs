@@ -33,10 +33,10 @@ static class Cabinets
         var c2 = s.Group("Cabinet2 Group", hall, new(-132, Plinth, -352), new(0, -131, 0));
         Body(s, c2, 2, wall: false);
         Swinging(s, c2, 2, hingeLeft: true, lockStart: 0);
-        var cube = s.Prop("Energy Cube", c2, new(0, 28, 2), k => Items.EnergyCube(k, p));
+        var cube = s.Prop("Energy Cube", c2, new(0, 30.4f, 1), k => Items.EnergyCube(k, p));
         _ = cube;
         s.View("Camera Cabinet2", c2, new(0, 46, -112), new(0, 30, 0), 55);
-        s.View("Camera Energy Cube", c2, new(0, 40, -40), new(0, 28, 2), 40);
+        s.View("Camera Energy Cube", c2, new(0, 42, -40), new(0, 30, 1), 40);
 
         var c3 = s.Group("Cabinet3 Group", hall, new(232, Plinth, -364), new(0, 137, 0));
         Body(s, c3, 3, wall: false);
