@@ -35,7 +35,7 @@ static class OvalDoors
         s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 4.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
         s.View("Camera Oval Door2", door2, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door2 PeepHole", door2, new(0, PeepY, Back - 16), new(0, PeepY, Back), 42);
-        s.View("Camera Oval Door2 MatchBox", door2, new(HalfW + 14, Mid + 12, -14), new(HalfW + 14, Mid - 4, Back - 6), 40);
+        s.View("Camera Oval Door2 MatchBox", door2, new(HalfW + 14, Mid + 6, Back - 17), new(HalfW + 14, Mid - 4, Back - 6), 40);
     }
 
     static GameObject Door(Stage s, GameObject hall, int d, Side side, float along)
