@@ -208,6 +208,52 @@ public class Chapter4SceneTests
         }
     }
 
+    [Theory]
+    [InlineData(1, "Cabinet1 Door", 0, 0, -110)]
+    [InlineData(2, "Cabinet2 Hinge", 0, 110, 0)]
+    [InlineData(3, "Cabinet3 Hinge", 0, -110, 0)]
+    public void A_cabinet_door_turned_as_the_rules_turn_it_swings_out_toward_the_player(int n, string hinge, float x, float y, float z)
+    {
+        var door = Named($"Cabinet{n} Door");
+        var eye = Named($"Camera Cabinet{n}").Position;
+        var turned = Named(hinge);
+        var shut = turned.LocalEulerAngles;
+        var (lo, hi) = Bounds(door);
+        float before = Vector3.Distance((lo + hi) / 2, eye);
+        turned.LocalEulerAngles = new(x, y, z);
+        (lo, hi) = Bounds(door);
+        turned.LocalEulerAngles = shut;
+        // Open, the door stands out beside the cabinet, nearer the player, and no longer covers its mouth.
+        Assert.True(Vector3.Distance((lo + hi) / 2, eye) < before - 10, $"cabinet {n}'s door swings away from the player ({before} to {Vector3.Distance((lo + hi) / 2, eye)}, {(lo + hi) / 2})");
+        var (blo, bhi) = Bounds(Named($"Cabinet{n} Body"));
+        var middle = (blo + bhi) / 2;
+        Assert.False(lo.X < middle.X && middle.X < hi.X && lo.Z < middle.Z && middle.Z < hi.Z, $"cabinet {n}'s door still covers its middle");
+    }
+
+    [Theory]
+    [InlineData("Task I Blocker", 2, 15f)]
+    [InlineData("Task VIII Blocker", 2, 14.4f)]
+    [InlineData("Task III Blocker", 0, -14.73f)]
+    [InlineData("Task VI Blocker", 0, 14.59f)]
+    public void A_gate_opened_by_the_rules_numbers_leaves_the_cubes_line(string gate, int axis, float by)
+    {
+        var blocker = Named(gate);
+        var shut = blocker.LocalPosition;
+        var line = Named("Hall").InverseTransformPoint(Bounds(blocker) is var (lo, hi) ? (lo + hi) / 2 : default);
+        var open = shut;
+        open[axis] += by;
+        blocker.LocalPosition = open;
+        var (olo, ohi) = Bounds(blocker);
+        blocker.LocalPosition = shut;
+        var hall = Named("Hall");
+        var a = hall.InverseTransformPoint(olo);
+        var b = hall.InverseTransformPoint(ohi);
+        // Open, the gate is clear of the cube's slot: above it, or back in the wall behind the cube.
+        bool above = MathF.Min(a.Y, b.Y) > -517.73f + 7.4f;
+        bool inWall = gate.Contains("III") ? MathF.Max(a.X, b.X) < -152.23f - 7.4f : gate.Contains("VI") ? MathF.Min(a.X, b.X) > 255.45f + 7.4f : false;
+        Assert.True(above || inWall, $"{gate} open still stands in the slot (from {line})");
+    }
+
     static bool Shown(GameObject o) => o.ActiveSelf && (o.Parent is null || Shown(o.Parent));
 
     static (Vector3 Lo, Vector3 Hi) Bounds(GameObject o)

@@ -41,9 +41,10 @@ static class TaskI
     /// <summary>A gate plate in the slot, striped, sliding up along the frame's z.</summary>
     public static void Gate(Kit k, Palette p)
     {
-        // Modelled in the runner's frame: its z runs up, so the plate's height lies along z.
-        k.Box(p.Steel, new Vector3(0, 0, 0), new Vector3(3, 18, 17), .5f);
-        foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(side * 1.6f, 0, 0), new Vector3(.3f, 14, 12), .1f);
+        // Modelled in the runner's frame: its z runs up, so the plate's height lies along z. It hangs over the upper
+        // part of the slot, low enough to stop the cube and short enough to clear it when raised.
+        k.Box(p.Steel, new Vector3(0, 0, 2.5f), new Vector3(3, 18, 11), .5f);
+        foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(side * 1.6f, 0, 2.5f), new Vector3(.3f, 14, 8), .1f);
     }
 
     /// <summary>The disc lock: three number discs, each with an up and a down button, in a steel frame over the slot.</summary>

@@ -59,8 +59,9 @@ static class TaskIII
             });
         s.Prop("Task III Blocker", group, new(-8.93f, -Up, -12.5f), k =>
         {
-            k.Box(p.Steel, default, new Vector3(17, 18, 3), .5f);
-            foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(0, 0, side * 1.6f), new Vector3(12, 14, .3f), .1f);
+            // Thin along the wall's normal, so sliding back it clears the cube's whole depth.
+            k.Box(p.Steel, default, new Vector3(8, 18, 3), .5f);
+            foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(0, 0, side * 1.6f), new Vector3(6, 14, .3f), .1f);
         });
         var axle = s.Group("Handle Task III Axle", group, new(4, -28, -30), new(0, -90, 0));
         var axis = s.Prop("Handle Task III Axis", axle, default, new(0, 0, 20), k => Parts.Axis(k, p));

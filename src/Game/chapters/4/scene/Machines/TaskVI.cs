@@ -71,8 +71,9 @@ static class TaskVI
         // The gate north of the cube, sliding into the wall along the group's x.
         s.Prop("Task VI Blocker", group, new(8.58f, 0, 12), k =>
         {
-            k.Box(p.Steel, new Vector3(-17, 0, 0), new Vector3(17, 18, 3), .5f);
-            foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(-17, 0, side * 1.6f), new Vector3(12, 14, .3f), .1f);
+            // Thin along the wall's normal, so sliding back it clears the cube's whole depth.
+            k.Box(p.Steel, new Vector3(-11.58f, 0, 0), new Vector3(8, 18, 3), .5f);
+            foreach (int side in new[] { -1, 1 }) k.Box(p.Hazard, new Vector3(-11.58f, 0, side * 1.6f), new Vector3(6, 14, .3f), .1f);
         });
         Parts.Lamp(s, group, "Task VI Lamp", new(-10.5f, 44, 24), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 90, 0);
         Symbols(s);

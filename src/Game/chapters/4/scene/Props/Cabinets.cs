@@ -20,7 +20,7 @@ static class Cabinets
         // Cabinet 1: on the wall, its door hinged on the left about a vertical axis that the rules call z.
         var c1 = s.Group("Cabinet1 Group", hall, new(58, Plinth, Hall.South + D / 2 + 1), new(0, 180, 0));
         Body(s, c1, 1, wall: true);
-        // The hinge frame's z points down, so a turn of -110 about it swings the door out to the player.
+        // The hinge frame's z points down and its y into the cabinet, so a turn of -110 about z swings the door out.
         var hinge1 = s.Group("Cabinet1 Hinge", c1, new(-W / 2 + 1, H / 2, -D / 2), new(90, 0, 0));
         var door1 = s.Prop("Cabinet1 Door", hinge1, default, k => { k.Frame = Upright * k.Frame; Door(k, p, 1, hingeLeft: true); });
         // In the hinge's frame the door's inside lies along +y, so the lock's frame turns its x that way.
