@@ -215,16 +215,16 @@ public class Chapter4SceneTests
     public void A_cabinet_door_turned_as_the_rules_turn_it_swings_out_toward_the_player(int n, string hinge, float x, float y, float z)
     {
         var door = Named($"Cabinet{n} Door");
-        var eye = Named($"Camera Cabinet{n}").Position;
+        var toward = -Named($"Camera Cabinet{n}").Forward;
         var turned = Named(hinge);
         var shut = turned.LocalEulerAngles;
         var (lo, hi) = Bounds(door);
-        float before = Vector3.Distance((lo + hi) / 2, eye);
+        var before = (lo + hi) / 2;
         turned.LocalEulerAngles = new(x, y, z);
         (lo, hi) = Bounds(door);
         turned.LocalEulerAngles = shut;
-        // Open, the door stands out beside the cabinet, nearer the player, and no longer covers its mouth.
-        Assert.True(Vector3.Distance((lo + hi) / 2, eye) < before - 10, $"cabinet {n}'s door swings away from the player ({before} to {Vector3.Distance((lo + hi) / 2, eye)}, {(lo + hi) / 2})");
+        // Open, the door stands out beside the cabinet, toward the player, and no longer covers its mouth.
+        Assert.True(Vector3.Dot((lo + hi) / 2 - before, toward) > 10, $"cabinet {n}'s door swings away from the player");
         var (blo, bhi) = Bounds(Named($"Cabinet{n} Body"));
         var middle = (blo + bhi) / 2;
         Assert.False(lo.X < middle.X && middle.X < hi.X && lo.Z < middle.Z && middle.Z < hi.Z, $"cabinet {n}'s door still covers its middle");
