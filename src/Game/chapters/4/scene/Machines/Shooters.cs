@@ -73,7 +73,7 @@ static class Shooters
         s.Prop($"Handle Shooter{n}", group, new(9, -50, -10.2f), k => Wheel(k, p));
         s.View($"Camera Shooter{n}", group, new(0, 20, -150), new(0, 24, 0), 60);
         s.View($"Camera Shooter{n} Axis", group, new(9, -46, -36), new(9, -50, 0), 40);
-        s.View($"Camera Shooter{n} Meter", group, new(-4, -38, -75), new(-4, -40, 0), 40);
+        s.View($"Camera Shooter{n} Meter", group, new(-4, -34, -80), new(-4, -36, 0), 42);
     }
 
     /// <summary>A round-topped brass meter facing -Z: a cream scale with a narrow green band in the middle between red fields.</summary>
