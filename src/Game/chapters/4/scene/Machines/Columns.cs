@@ -51,7 +51,7 @@ static class Columns
         s.View("Camera Task IV", group, new(0, 6, 120), new(0, -8, 0), 55);
         s.View("Camera Task IV Key", group, new(64, -40, 38), new(66, -52, 12), 40);
         s.View("Camera Task IV Key Stuck", group, new(64, -10, 40), new(66, -16, 12), 40);
-        s.View("Camera Task IV Peep", group, new(-10, 4, 70), new(-10, 0, 0), 45);
+        s.View("Camera Task IV Peep", group, new(0, 2, 115), new(0, 0, 0), 48);
         NumberButtons(s, hall);
     }
 
