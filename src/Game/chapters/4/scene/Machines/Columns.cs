@@ -27,12 +27,12 @@ static class Columns
             Parts.Housing(k, p, new(-62, -58), new(84, 40), 9, open: 35);
             Parts.NamePlate(k, p, new(-48, 33, -9.6f), "IV");
             // The ledge the key is stuck on, behind a grille, and the tray it drops into.
-            k.Box(p.DarkSteel, new Vector3(-66, -22, -9), new Vector3(18, 2, 14), .4f);
-            for (float x = -73; x <= -59; x += 3.5f) k.Box(p.Iron, new Vector3(x, -14, -16.5f), new Vector3(.8f, 16, .8f), .2f);
-            k.Box(p.Iron, new Vector3(-66, -6, -16.5f), new Vector3(17, 1, 1), .2f);
-            k.Box(p.Iron, new Vector3(-66, -22, -16.5f), new Vector3(17, 1, 1), .2f);
-            k.Box(p.Steel, new Vector3(-66, -56, -12), new Vector3(18, 2, 14), .5f);
-            foreach (int side in new[] { -1, 1 }) k.Box(p.Steel, new Vector3(-66 + side * 9, -53, -12), new Vector3(1, 6, 14), .3f);
+            k.Box(p.DarkSteel, new Vector3(70, -22, -9), new Vector3(18, 2, 14), .4f);
+            for (float x = 63; x <= 77; x += 3.5f) k.Box(p.Iron, new Vector3(x, -14, -16.5f), new Vector3(.8f, 16, .8f), .2f);
+            k.Box(p.Iron, new Vector3(70, -6, -16.5f), new Vector3(17, 1, 1), .2f);
+            k.Box(p.Iron, new Vector3(70, -22, -16.5f), new Vector3(17, 1, 1), .2f);
+            k.Box(p.Steel, new Vector3(70, -56, -12), new Vector3(18, 2, 14), .5f);
+            foreach (int side in new[] { -1, 1 }) k.Box(p.Steel, new Vector3(70 + side * 9, -53, -12), new Vector3(1, 6, 14), .3f);
         }, yaw: 180));
         s.Volume(group, new(-11, -9, 6), new(146, 98, 12));
         foreach (var (i, x) in GateX.Index())
@@ -44,13 +44,13 @@ static class Columns
         for (int c = 1; c <= 8; c++)
             s.Prop($"Column Number{c}", group, new(52 - c * 11, -47, 9.5f), k => k.At(default, () =>
                 k.At(default, () => k.Lathe(Palette.Signal(new(2.6f, 2.4f, 2)), [2, 0, 2, .8f, 1.4f, 1.4f, 0, 1.6f], 14), pitch: -90), yaw: 180), collide: false);
-        Parts.Lamp(s, group, "Task IV Lamp", new(-72, 33, 9.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
+        Parts.Lamp(s, group, "Task IV Lamp", new(-76, 33, 9.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
         // The key: stuck on the ledge, and (hidden until the last stage) the one that falls to the tray below.
-        s.Prop("Cabinet1 Key Stuck", group, new(66, -16, 12), k => Items.Key(k, p, 1));
-        s.Prop("Cabinet1 Key", group, new(66, -16, 12), k => Items.Key(k, p, 1));
+        s.Prop("Cabinet1 Key Stuck", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
+        s.Prop("Cabinet1 Key", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
         s.View("Camera Task IV", group, new(0, 6, 120), new(0, -8, 0), 55);
-        s.View("Camera Task IV Key", group, new(64, -40, 38), new(66, -52, 12), 40);
-        s.View("Camera Task IV Key Stuck", group, new(64, -10, 40), new(66, -16, 12), 40);
+        s.View("Camera Task IV Key", group, new(-68, -40, 38), new(-70, -52, 12), 40);
+        s.View("Camera Task IV Key Stuck", group, new(-68, -10, 40), new(-70, -16, 12), 40);
         s.View("Camera Task IV Peep", group, new(0, 2, 115), new(0, 0, 0), 48);
         NumberButtons(s, hall);
     }
