@@ -24,11 +24,11 @@ static class OvalDoors
         var door1 = Door(s, hall, 1, Side.West, -180);
         s.Prop("Wind Handle Hook", door1, new(-HalfW - 14, Mid + 12, Back), k => k.Box(p.DarkSteel, new Vector3(0, 0, -2), new Vector3(3, 3, 4), .5f), collide: false);
         s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p));
-        s.Prop("Joker3", door1, new(-HalfW - 14, Mid - 24, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
+        s.Prop("Joker3", door1, new(-HalfW - 20, Mid - 24, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
         s.View("Camera Oval Door1", door1, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door1 Axis", door1, new(-HalfW - 14, Mid + 6, -24), new(-HalfW - 14, Mid + 4, Back), 40);
         s.View("Camera Oval Door1 PeepHole", door1, new(0, PeepY, Back - 16), new(0, PeepY, Back), 42);
-        s.View("Camera Joker3", door1, new(-HalfW - 14, Mid - 22, -6), new(-HalfW - 14, Mid - 24, Back), 40);
+        s.View("Camera Joker3", door1, new(-HalfW - 20, Mid - 22, -6), new(-HalfW - 20, Mid - 24, Back), 40);
 
         var door2 = Door(s, hall, 2, Side.East, -160);
         s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
