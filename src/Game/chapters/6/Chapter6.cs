@@ -1,0 +1,96 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.Six;
+
+/// <summary>
+/// Chapter 6: the crane yard, an underground freight shaft with an upper and a lower floor on each side of the
+/// gap. Power, the elevator, the crane cabin and the crane lead across; <see cref="Attach"/> puts the puzzles onto
+/// the built scene's objects by name.
+/// </summary>
+public sealed class Chapter6 : IChapter
+{
+    public int Number => 6;
+
+    public CameraSettings[] Rows() => Chapter6Rows.Build();
+
+    public string Replay(int[] checkList) => Chapter6Replay.Run(checkList);
+
+    /// <summary>The five views through the binocular.</summary>
+    public static readonly string[] Zoomed =
+    [
+        "Camera Upper Bridge Start Zoomed", "Camera Upper Bridge End Zoomed", "Camera Upper Bridge End Zoomed2",
+        "Camera Lower Bridge Start Zoomed", "Camera Lower Bridge End Zoomed",
+    ];
+
+    /// <summary>Every row is tried: the binocular put down, the lift's hub turned to its door, normal speed, the music back.</summary>
+    public void BackEffects(string viewpoint)
+    {
+        if (Zoomed.Contains(viewpoint))
+        {
+            Utils.FindGo("Binocular Vignette")?.SetActive(false);
+            Inventory.Unselect();
+            OrbitCamera.DefaultOrbitSpeed();
+        }
+        if (viewpoint == "Camera Industrial Elevator Buttons") LevelSettings.RecalculateAngles("Camera Center3", -112, -23);
+        if (viewpoint == "Camera Industrial Elevator Buttons2") LevelSettings.RecalculateAngles("Camera Center4", -112, -23);
+        if (viewpoint == "Camera Gravity Game") Clock.TimeScale = 1;
+        if (viewpoint.Length > 20 && viewpoint.StartsWith("Camera Circuit Level", StringComparison.Ordinal))
+            Utils.CrossFadeEffect("Sounds/Minigame Ambient", "Sounds/Music", 1, true);
+    }
+
+    /// <summary>Which puzzle listens on which object.</summary>
+    public static readonly (string Object, Func<Component> Puzzle)[] Puzzles =
+    [
+        ("Work Desk", () => new ClickWorkDesk()),
+        ("Fuse Box Group", () => new ClickFuseBox()),
+        ("Lost Lever", () => new ClickLostLever()),
+        ("Main Electric Box Group", () => new ClickMainElectricBox()),
+        ("Industrial Elevator Control Panel Group", () => new ClickIndustrialElevatorControlPanel()),
+    ];
+
+    /// <summary>
+    /// The objects the rules find by name, beside those in <see cref="Puzzles"/>, each under the puzzle that owns it
+    /// (a tap goes to the nearest ancestor with a puzzle).
+    /// </summary>
+    public static readonly (string Owner, string[] Parts)[] Names =
+    [
+        ("Work Desk", ["Screwdriver", "Cabin Opener Hint"]),
+        ("Fuse Box Group", ["Fuse Box"]),
+        ("Lost Lever", ["Main Electric Lever"]),
+        ("Main Electric Box Group", ["Used Main Electric Lever", "Main Electric Box Hint", .. ClickMainElectricBox.Buttons]),
+        ("Industrial Elevator Control Panel Group", ["Control Panel Cover", "Control Panel Base", "Control Panel Button",
+            .. Enumerable.Range(1, 4).Select(k => "Control Panel Screw" + k), .. Enumerable.Range(1, 5).Select(k => "Control Panel Fuse" + k),
+            .. Enumerable.Range(1, 6).Select(k => "Spark" + k), "Lightning"]),
+        ("Inventory Fuse Box", [.. Enumerable.Range(1, 5).Select(k => "Inventory Fuse" + k)]),
+        ("Industrial Elevator Group", []),
+        ("Crane Group", ["Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
+            "Crane Hook", "Crane Bridge"]),
+    ];
+
+    /// <summary>Viewpoints the camera only passes through on the power's tour: no rows.</summary>
+    public static readonly string[] PassedThrough = ["Camera Crane Horizontal Engine", "Camera Crane Hook", "Camera Crane Vertical Engine"];
+
+    /// <summary>
+    /// Tells the loader how to build the chapter: the scene by its builder, then the puzzles on it. Both run
+    /// away from the main loop, before the scene wakes.
+    /// </summary>
+    public static void Register(Action<Scene, IProgress<float>> buildScene) =>
+        SceneLoader.Register(6, "Chapter 6", (scene, progress) =>
+        {
+            buildScene(scene, progress);
+            Attach(scene);
+        });
+
+    /// <summary>Adds the puzzles to a freshly built scene, before it wakes. A name the scene lacks is an error.</summary>
+    public static void Attach(Scene scene)
+    {
+        foreach (var (name, puzzle) in Puzzles)
+        {
+            var target = scene.All().FirstOrDefault(o => o.Name == name);
+            if (target == null) Log.Error("chapter 6: no object named " + name);
+            else target.Add(puzzle());
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Brennix.Game.Shared;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.Six;
+
+/// <summary>
+/// A continue: each check-point passed poses its puzzle solved, in this order; the cards follow. The crane's cell,
+/// the boards and the exit digits are numbers and are replayed whatever they hold. It starts on the upper catwalk.
+/// </summary>
+static class Chapter6Replay
+{
+    public static string Run(int[] slots)
+    {
+        bool Set(int slot) => slots[slot] == 1;
+        if (Set(0)) Inventory.Pick("Screwdriver");
+        if (Set(1))
+        {
+            Utils.FindGo("Fuse Box Group")?.SetActive(false);
+            Inventory.Pick("Fuse Box");
+        }
+        if (Set(2)) Inventory.Pick("Main Electric Lever");
+        if (Set(3)) Replay.On<ClickMainElectricBox>("Main Electric Box Group", c => c.SetSolutionLever());
+        if (Set(4)) Replay.On<ClickMainElectricBox>("Main Electric Box Group", c => c.SetSolutionPower());
+        if (Set(5)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionCover());
+        if (Set(6)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionFuse());
+        if (slots[11] == 1) Inventory.Pick("Container Lock Key");
+        if (Set(12)) Inventory.Pick("Binocular");
+        return "Camera Center";
+    }
+}

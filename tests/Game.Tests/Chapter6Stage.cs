@@ -1,0 +1,91 @@
+using System.Numerics;
+using Brennix.Engine.Audio;
+using Brennix.Engine.Components;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+using Brennix.Game.Chapters.Six;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>
+/// A bare stand-in for the crane yard: every object the rules name, as boxes on a grid 200 ahead of the viewpoints,
+/// nested as the rules need. The lift's control panel stands where its contacts really are, with its own viewpoint
+/// square in front of it, since the fuses go where the board is tapped. Nothing is drawn; taps are real rays.
+/// </summary>
+public static class Chapter6Stage
+{
+    /// <summary>A thing on the grid (col, row) at 200 ahead, or a part inside its parent at (x, y, z), with a box of its size.</summary>
+    readonly record struct Part(string Name, string? Parent, float X, float Y, float Z = -4.5f, float Size = 1.5f,
+        bool Solid = true, bool Glows = true, Vector3? Box = null);
+
+    /// <summary>The panel's frame in the world: its contacts lie from X -777.2 and Y 568.5 on.</summary>
+    public static readonly Vector3 PanelAt = new(-779.06f, 533.2f, 800);
+
+    static IEnumerable<Part> Parts()
+    {
+        yield return new("Work Desk", null, -6, 3, 0, 6);
+        yield return new("Screwdriver", "Work Desk", -2, 0);
+        yield return new("Cabin Opener Hint", "Work Desk", 2, 0);
+        yield return new("Fuse Box Group", null, -6, -2, 0, 4);
+        yield return new("Fuse Box", "Fuse Box Group", 0, 0);
+        yield return new("Lost Lever", null, 6, 3, 0, 4);
+        yield return new("Main Electric Lever", "Lost Lever", 0, 0);
+        yield return new("Main Electric Box Group", null, 0, 3, 0, 10);
+        yield return new("Main Electric Box Hint", "Main Electric Box Group", -4, 4);
+        yield return new("Used Main Electric Lever", "Main Electric Box Group", 4, 0);
+        for (int n = 1; n <= 5; n++) yield return new("Main Electric Button" + n, "Main Electric Box Group", 0, 4 - 2 * (n - 1), Size: 1.2f);
+        yield return new("Outside Door Lock", null, 3, -4, 0, 2);
+        yield return new("Outside Door Slide", null, 4, -4, 0, 2, Solid: false);
+        yield return new("Industrial Elevator Group", null, 6, -4, 0, 2, Solid: false);
+        for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
+        yield return new("Crane Hook", null, -2, -6, 0, 1, Solid: false);
+        yield return new("Crane Bridge", null, -1, -6, 0, 1, Solid: false);
+
+        yield return new("Industrial Elevator Control Panel Group", null, 0, 0, 0, Solid: false);
+        yield return new("Control Panel Base", "Industrial Elevator Control Panel Group", 6.5f, 30.5f, 38.5f, Box: new(20, 14, 0.2f));
+        yield return new("Control Panel Cover", "Industrial Elevator Control Panel Group", 6.5f, 30.5f, 30, Solid: false);
+        yield return new("Control Panel Button", "Industrial Elevator Control Panel Group", 17, 30.5f, 36, 1.5f);
+        for (int k = 1; k <= 4; k++)
+            yield return new("Control Panel Screw" + k, "Industrial Elevator Control Panel Group", k % 2 == 1 ? -4 : 16, k <= 2 ? 38 : 22, 30, 1.5f);
+        for (int k = 1; k <= 5; k++)
+            yield return new("Control Panel Fuse" + k, "Industrial Elevator Control Panel Group", 0, 0, 17.86f, Box: new(0.6f, 0.6f, 2.2f));
+        for (int k = 1; k <= 6; k++) yield return new("Spark" + k, "Industrial Elevator Control Panel Group", 0, 0, 0, Solid: false);
+        yield return new("Lightning", "Industrial Elevator Control Panel Group", 0, 0, 0, Solid: false);
+        yield return new("Inventory Fuse Box", null, 8, -6, 0, Solid: false);
+        for (int k = 1; k <= 5; k++) yield return new("Inventory Fuse" + k, "Inventory Fuse Box", k, 0, 0, Solid: false);
+    }
+
+    public static readonly string[] Sounds =
+    [
+        "Music", "Lever Insert", "Blue Switch", "Main Switch", "Main Switch Bg", "Main Switch On", "Screw Out", "Fuse Box Plate",
+        "Fuse In", "Fuse Out", "Fuse Box Bzzzz", "Fuse Box Button", "Lift Anim",
+    ];
+
+    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
+
+    public static void Build(Scene scene, IEnumerable<string> rowNames)
+    {
+        var root = scene.Root("Chapter 6");
+        var made = new Dictionary<string, GameObject>();
+        var glow = new Material(new Surface(2, 2, (_, _) => new Texel(Vector3.One, 0, 1)));
+        foreach (var p in Parts())
+        {
+            var o = made[p.Name] = new GameObject(p.Name);
+            o.SetParent(p.Parent == null ? root : made[p.Parent]);
+            o.LocalPosition = p.Parent == null ? new(p.X * 12, p.Y * 10, 200) : new(p.X, p.Y, p.Z);
+            if (p.Solid) o.Add(new BoxCollider { Size = p.Box ?? new(p.Size) });
+            if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
+        }
+        made["Industrial Elevator Control Panel Group"].LocalPosition = PanelAt;
+        foreach (var (name, _) in Chapter6.Puzzles)
+            if (!made.ContainsKey(name)) new GameObject(name, root) { LocalPosition = new(0, -500, 200) };
+        var sounds = scene.Root("Sounds");
+        foreach (var s in Sounds) new GameObject(s, sounds).Add(Sound("Sounds/" + s)).Loop = s == "Music";
+        scene.Root("Main Camera").Add(new Camera());
+        foreach (var name in rowNames.Concat(Chapter6.PassedThrough).Distinct())
+            new GameObject(name, root).Add(new Camera());
+        // Square in front of the contacts, 48 back.
+        made["Camera Industrial Elevator Control Panel"] = root.Child("Camera Industrial Elevator Control Panel")!;
+        made["Camera Industrial Elevator Control Panel"].LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 10);
+    }
+}
