@@ -87,5 +87,6 @@ public static class Chapter6Stage
         // Square in front of the contacts, 48 back.
         made["Camera Industrial Elevator Control Panel"] = root.Child("Camera Industrial Elevator Control Panel")!;
         made["Camera Industrial Elevator Control Panel"].LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 10);
+        root.Child("Camera Industrial Elevator Outside")!.LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 60);
     }
 }
