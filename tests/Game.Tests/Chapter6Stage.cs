@@ -41,6 +41,23 @@ public static class Chapter6Stage
         yield return new("Crane Hook", null, -2, -6, 0, 1, Solid: false);
         yield return new("Crane Bridge", null, -1, -6, 0, 1, Solid: false);
 
+        yield return new("Crane Cabin Group", null, 8, 0, 0, 6);
+        yield return new("Crane Cabin Door", "Crane Cabin Group", 0, 0, 0, Solid: false);
+        yield return new("Crane Cabin Opener Group", null, 0, -2, 0, 12);
+        string[] clock = ["Clock Puzzle Button1", "Clock Puzzle Button Place2", "Clock Puzzle Button3", "Clock Puzzle Button Place4"];
+        (float X, float Y)[] clockAt = [(0, 3), (3, 0), (0, -3), (-3, 0)];
+        for (int n = 0; n < 4; n++) yield return new(clock[n], "Crane Cabin Opener Group", clockAt[n].X, clockAt[n].Y, -7, 1.8f);
+        yield return new("Loose Puzzle Button", "Crane Cabin Opener Group", 3, 0, -6, 1, Solid: false);
+        yield return new("Clock Puzzle Button2", "Crane Cabin Opener Group", 3, 0, -6, 1, Solid: false);
+        yield return new("Missing Puzzle Button", "Crane Cabin Opener Group", -3, 0, -6, 1, Solid: false);
+        yield return new("Crane Cabin Open Button", "Crane Cabin Opener Group", -4, -5, -7, 1.5f);
+        yield return new("Crane Cabin Close Button", "Crane Cabin Opener Group", 4, -5, -7, 1.5f);
+        yield return new("Crane Cabin Opener2 Group", null, 8, -4, 0, 5);
+        yield return new("Crane Cabin Open Button2", "Crane Cabin Opener2 Group", -1.5f, 0);
+        yield return new("Crane Cabin Close Button2", "Crane Cabin Opener2 Group", 1.5f, 0);
+        yield return new("Crane Cabin Leave", null, -8, -4, 0, 5);
+        yield return new("Joker1", "Crane Cabin Leave", 0, 0);
+
         yield return new("Industrial Elevator Control Panel Group", null, 0, 0, 0, Solid: false);
         yield return new("Control Panel Base", "Industrial Elevator Control Panel Group", 6.5f, 30.5f, 38.5f, Box: new(20, 14, 0.2f));
         yield return new("Control Panel Cover", "Industrial Elevator Control Panel Group", 6.5f, 30.5f, 30, Solid: false);
@@ -59,6 +76,7 @@ public static class Chapter6Stage
     [
         "Music", "Lever Insert", "Blue Switch", "Main Switch", "Main Switch Bg", "Main Switch On", "Screw Out", "Fuse Box Plate",
         "Fuse In", "Fuse Out", "Fuse Box Bzzzz", "Fuse Box Button", "Lift Anim",
+        "Blue Button Use", "Blue Button Press", "Control Room Door On", "Control Room Door Opens", "Control Room Door Closes",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };

@@ -48,6 +48,11 @@ public sealed class Chapter6 : IChapter
         ("Lost Lever", () => new ClickLostLever()),
         ("Main Electric Box Group", () => new ClickMainElectricBox()),
         ("Industrial Elevator Control Panel Group", () => new ClickIndustrialElevatorControlPanel()),
+        ("Crane Cabin Group", () => new ClickCraneCabin()),
+        ("Crane Cabin Opener Group", () => new ClickCraneCabinOpener()),
+        // The cabin's door buttons and its doorway, seen from inside.
+        ("Crane Cabin Opener2 Group", () => new ClickCraneCabinOpener2()),
+        ("Crane Cabin Leave", () => new ClickCraneCabinLeave()),
     ];
 
     /// <summary>
@@ -65,6 +70,11 @@ public sealed class Chapter6 : IChapter
             .. Enumerable.Range(1, 6).Select(k => "Spark" + k), "Lightning"]),
         ("Inventory Fuse Box", [.. Enumerable.Range(1, 5).Select(k => "Inventory Fuse" + k)]),
         ("Industrial Elevator Group", []),
+        ("Crane Cabin Opener Group", ["Clock Puzzle Button1", "Clock Puzzle Button Place2", "Clock Puzzle Button2", "Clock Puzzle Button3",
+            "Clock Puzzle Button Place4", "Loose Puzzle Button", "Missing Puzzle Button", "Crane Cabin Open Button", "Crane Cabin Close Button"]),
+        ("Crane Cabin Opener2 Group", ["Crane Cabin Open Button2", "Crane Cabin Close Button2"]),
+        ("Crane Cabin Leave", ["Joker1"]),
+        ("Crane Cabin Group", ["Crane Cabin Door"]),
         ("Crane Group", ["Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
             "Crane Hook", "Crane Bridge"]),
     ];
