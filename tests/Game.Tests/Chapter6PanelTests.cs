@@ -111,8 +111,8 @@ public class Chapter6PanelTests : Chapter6Rig
         Assert.True(Inventory.Used("Screwdriver") && Inventory.Used("Fuse Box"));
         var fuse3 = Go("Control Panel Fuse3");
         Assert.Equal(new Vector3(1.857727f + 2 * 2.3305683f, 35.30176f, 37.86f), fuse3.LocalPosition, new Vec3Close(0.01f));
-        // The stand-in authors the cabin at Y -40; it waits at the bottom of the shaft.
-        Assert.Equal(-40 - 2145, Go("Industrial Elevator Group").LocalPosition.Y, 2);
+        // The stand-in authors the cabin at Y -100; it waits at the bottom of the shaft.
+        Assert.Equal(-100 - 2145, Go("Industrial Elevator Group").LocalPosition.Y, 2);
     }
 
     sealed class Vec3Close(float tolerance) : IEqualityComparer<Vector3>

@@ -34,9 +34,23 @@ public static class Chapter6Stage
         yield return new("Main Electric Box Hint", "Main Electric Box Group", -4, 4);
         yield return new("Used Main Electric Lever", "Main Electric Box Group", 4, 0);
         for (int n = 1; n <= 5; n++) yield return new("Main Electric Button" + n, "Main Electric Box Group", 0, 4 - 2 * (n - 1), Size: 1.2f);
-        yield return new("Outside Door Lock", null, 3, -4, 0, 2);
-        yield return new("Outside Door Slide", null, 4, -4, 0, 2, Solid: false);
-        yield return new("Industrial Elevator Group", null, 6, -4, 0, 2, Solid: false);
+        yield return new("Industrial Elevator Door Group", null, 3, -6, 0, 4);
+        yield return new("Outside Door Lock", "Industrial Elevator Door Group", 0, 3, 0, 1, Solid: false);
+        yield return new("Outside Door Slide", "Industrial Elevator Door Group", 0, 0, 0, 2, Solid: false);
+        yield return new("Outside Door", "Industrial Elevator Door Group", 0, 0, 0, 2, Solid: false);
+        yield return new("Industrial Elevator Door2 Group", null, 5, -6, 0, 4);
+        yield return new("Outside Door2", "Industrial Elevator Door2 Group", 0, 0, 0, 2, Solid: false);
+        yield return new("Industrial Elevator Group", null, 0, -10, 0, Solid: false);
+        yield return new("Industrial Elevator Buttons Group", "Industrial Elevator Group", 12, 40, 0, 6);
+        yield return new("Elevator Down Button", "Industrial Elevator Buttons Group", -1.5f, 0);
+        yield return new("Elevator Up Button", "Industrial Elevator Buttons Group", 1.5f, 0);
+        yield return new("Elevator Sill", "Industrial Elevator Group", 0, 0, 0, Solid: false);
+        yield return new("Elevator Inside Door", "Industrial Elevator Group", 0, 0, 0, Solid: false);
+        yield return new("Ventillator Rotor", "Industrial Elevator Group", 0, 0, 0, Solid: false);
+        yield return new("Industrial Elevator Outside", null, 7, -6, 0, 3);
+        yield return new("Industrial Elevator Outside2", null, 7, -2, 0, 3);
+        yield return new("Container Left Door Group", null, -4, -8, 0, Solid: false);
+        yield return new("Container Right Door Group", null, -3, -8, 0, Solid: false);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
         yield return new("Crane Hook", null, -2, -6, 0, 1, Solid: false);
         yield return new("Crane Bridge", null, -1, -6, 0, 1, Solid: false);
@@ -77,6 +91,7 @@ public static class Chapter6Stage
         "Music", "Lever Insert", "Blue Switch", "Main Switch", "Main Switch Bg", "Main Switch On", "Screw Out", "Fuse Box Plate",
         "Fuse In", "Fuse Out", "Fuse Box Bzzzz", "Fuse Box Button", "Lift Anim",
         "Blue Button Use", "Blue Button Press", "Control Room Door On", "Control Room Door Opens", "Control Room Door Closes",
+        "Lift Anim Door", "Lift Down",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
@@ -106,5 +121,12 @@ public static class Chapter6Stage
         made["Camera Industrial Elevator Control Panel"] = root.Child("Camera Industrial Elevator Control Panel")!;
         made["Camera Industrial Elevator Control Panel"].LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 10);
         root.Child("Camera Industrial Elevator Outside")!.LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 60);
+        // The lift's shaft door beside the panel; the cabin's viewpoints ride in the cabin, 200 before its buttons.
+        made["Industrial Elevator Door Group"].LocalPosition = new(-740, 563.85f, PanelAt.Z + 40);
+        // The cabin's viewpoints stand 200 before its buttons, as the cabin stands called up (from Y -100, 2145 down
+        // and 905 up) and after a ride down.
+        foreach (var (name, y) in (ReadOnlySpan<(string, float)>)[("Camera Center3", -1300), ("Camera Industrial Elevator Buttons", -1300),
+            ("Camera Center4", -1300 - 3185), ("Camera Industrial Elevator Buttons2", -1300 - 3185)])
+            root.Child(name)!.LocalPosition = new(12, y, 0);
     }
 }

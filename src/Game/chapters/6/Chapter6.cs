@@ -53,6 +53,12 @@ public sealed class Chapter6 : IChapter
         // The cabin's door buttons and its doorway, seen from inside.
         ("Crane Cabin Opener2 Group", () => new ClickCraneCabinOpener2()),
         ("Crane Cabin Leave", () => new ClickCraneCabinLeave()),
+        ("Industrial Elevator Door Group", () => new ClickIndustrialElevatorDoor()),
+        ("Industrial Elevator Door2 Group", () => new ClickIndustrialElevatorDoor2()),
+        ("Industrial Elevator Buttons Group", () => new ClickIndustrialElevatorButtons()),
+        // The landings, as seen from the catwalk above and the yard below.
+        ("Industrial Elevator Outside", () => new ClickIndustrialElevatorOutside()),
+        ("Industrial Elevator Outside2", () => new ClickIndustrialElevatorOutside2()),
     ];
 
     /// <summary>
@@ -69,7 +75,10 @@ public sealed class Chapter6 : IChapter
             .. Enumerable.Range(1, 4).Select(k => "Control Panel Screw" + k), .. Enumerable.Range(1, 5).Select(k => "Control Panel Fuse" + k),
             .. Enumerable.Range(1, 6).Select(k => "Spark" + k), "Lightning"]),
         ("Inventory Fuse Box", [.. Enumerable.Range(1, 5).Select(k => "Inventory Fuse" + k)]),
-        ("Industrial Elevator Group", []),
+        ("Industrial Elevator Door Group", ["Outside Door", "Outside Door Slide", "Outside Door Lock"]),
+        ("Industrial Elevator Door2 Group", ["Outside Door2"]),
+        ("Industrial Elevator Buttons Group", ["Elevator Down Button", "Elevator Up Button"]),
+        ("Industrial Elevator Group", ["Elevator Sill", "Elevator Inside Door", "Ventillator Rotor", "Industrial Elevator Buttons Group"]),
         ("Crane Cabin Opener Group", ["Clock Puzzle Button1", "Clock Puzzle Button Place2", "Clock Puzzle Button2", "Clock Puzzle Button3",
             "Clock Puzzle Button Place4", "Loose Puzzle Button", "Missing Puzzle Button", "Crane Cabin Open Button", "Crane Cabin Close Button"]),
         ("Crane Cabin Opener2 Group", ["Crane Cabin Open Button2", "Crane Cabin Close Button2"]),

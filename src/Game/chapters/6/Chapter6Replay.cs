@@ -24,6 +24,7 @@ static class Chapter6Replay
         if (Set(5)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionCover());
         if (Set(6)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionFuse());
         if (Set(8)) Replay.On<ClickCraneCabinOpener>("Crane Cabin Opener Group", c => c.SetSolution());
+        if (Set(9)) Replay.On<ClickIndustrialElevatorDoor>("Industrial Elevator Door Group", c => c.SetSolution());
         if (slots[11] == 1) Inventory.Pick("Container Lock Key");
         if (Set(12)) Inventory.Pick("Binocular");
         return "Camera Center";
