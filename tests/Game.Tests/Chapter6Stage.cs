@@ -49,8 +49,32 @@ public static class Chapter6Stage
         yield return new("Ventillator Rotor", "Industrial Elevator Group", 0, 0, 0, Solid: false);
         yield return new("Industrial Elevator Outside", null, 7, -6, 0, 3);
         yield return new("Industrial Elevator Outside2", null, 7, -2, 0, 3);
-        yield return new("Container Left Door Group", null, -4, -8, 0, Solid: false);
-        yield return new("Container Right Door Group", null, -3, -8, 0, Solid: false);
+        // The crane hangs from its rig as in the yard, so the container's lanes and levels land where the dust is.
+        yield return new("Crane Rig", null, 0, 0, 0, Solid: false, Glows: false);
+        yield return new("Crane Group", "Crane Rig", 0, 0, 0, Solid: false);
+        yield return new("Crane Cables", "Crane Group", 0, 0, 0, Solid: false);
+        yield return new("Container Group", "Crane Group", 0, 0, 0, Box: new(1000, 244.5f, 240));
+        yield return new("Container Parts", "Container Group", 0, 0, 0, Solid: false);
+        yield return new("Container Lock", "Container Group", 0, 0, -125, 20);
+        yield return new("Used Container Lock Key", "Container Group", 0, 0, -140, Solid: false);
+        yield return new("Joker2", "Container Group", 0, -244, -100, 40);
+        foreach (var side in (string[])["Left", "Right"])
+        {
+            yield return new("Container " + side + " Door Group", "Container Group", 0, 0, 0, Solid: false);
+            yield return new("Container " + side + " Door Handle", "Container " + side + " Door Group", 0, 0, 0, Solid: false);
+        }
+        for (int k = 0; k < 9; k++) yield return new(ClickCraneCabinPanel.DustSpot(k), null, 0, 0, 0, Solid: false);
+        yield return new("Plank Trash Falling Parts", null, 0, 0, 0, Solid: false);
+        yield return new("Crane Cabin Panel Group", null, -3, 6, 0, 12);
+        yield return new("Crane Cabin Level Knob Axis", "Crane Cabin Panel Group", -4, 0, -7, Solid: false);
+        yield return new("Crane Cabin Level Knob", "Crane Cabin Level Knob Axis", 0, 0, 0, 1.5f);
+        for (int k = 1; k <= 5; k++) yield return new("Crane Cabin Lane Button" + k, "Crane Cabin Panel Group", -3 + 1.5f * k, 3, -7, 1.2f);
+        for (int k = 1; k <= 20; k++) yield return new("Crane Cabin Level Lamp" + k, "Crane Cabin Panel Group", -5 + 0.5f * k, 5, -7, Solid: false);
+        yield return new("Crane Cabin Start Button", "Crane Cabin Panel Group", 2, -3, -7, 1.5f);
+        yield return new("Crane Cabin Magnet Button", "Crane Cabin Panel Group", 4.5f, -3, -7, 1.5f);
+        yield return new("Container Position Hint", null, 3, 6, 0, 3);
+        yield return new("Photo Frame2 Group", null, -8, 6, 0, 4);
+        yield return new("Container Lock Key", "Photo Frame2 Group", 0, 0, -3, 1);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
         yield return new("Crane Hook", null, -2, -6, 0, 1, Solid: false);
         yield return new("Crane Bridge", null, -1, -6, 0, 1, Solid: false);
@@ -92,6 +116,8 @@ public static class Chapter6Stage
         "Fuse In", "Fuse Out", "Fuse Box Bzzzz", "Fuse Box Button", "Lift Anim",
         "Blue Button Use", "Blue Button Press", "Control Room Door On", "Control Room Door Opens", "Control Room Door Closes",
         "Lift Anim Door", "Lift Down",
+        "Control Room Rotary Knob", "Control Room Abc Button", "Control Room Start Button", "Control Room Magnet On", "Control Room Magnet Fail",
+        "Crane Engine Phase1", "Crane Engine Phase2", "Crane Engine End", "Crane Crash",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
@@ -110,6 +136,9 @@ public static class Chapter6Stage
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
         }
         made["Industrial Elevator Control Panel Group"].LocalPosition = PanelAt;
+        made["Crane Rig"].LocalPosition = new(-975.6f, 374, 0);
+        for (int k = 0; k < 9; k++)
+            made[ClickCraneCabinPanel.DustSpot(k)].LocalPosition = new(500, 380 + 60 * (k / 3 - 1), -152 + 60 * (k % 3 - 1));
         foreach (var (name, _) in Chapter6.Puzzles)
             if (!made.ContainsKey(name)) new GameObject(name, root) { LocalPosition = new(0, -500, 200) };
         var sounds = scene.Root("Sounds");
@@ -121,6 +150,10 @@ public static class Chapter6Stage
         made["Camera Industrial Elevator Control Panel"] = root.Child("Camera Industrial Elevator Control Panel")!;
         made["Camera Industrial Elevator Control Panel"].LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 10);
         root.Child("Camera Industrial Elevator Outside")!.LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 60);
+        new GameObject("Camera Cabin Panel Monitor", root).Add(new Camera());
+        // The lower yard looks at the container's doors as it hangs at D13, from 600 before them.
+        foreach (var name in (string[])["Camera Center6", "Camera Container Door", "Camera Container Lock", "Camera Joker2"])
+            root.Child(name)!.LocalPosition = new(0, 420 - 244.538f * 12 - 122, -152 - 600);
         // The lift's shaft door beside the panel; the cabin's viewpoints ride in the cabin, 200 before its buttons.
         made["Industrial Elevator Door Group"].LocalPosition = new(-740, 563.85f, PanelAt.Z + 40);
         // The cabin's viewpoints stand 200 before its buttons, as the cabin stands called up (from Y -100, 2145 down

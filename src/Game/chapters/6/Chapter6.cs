@@ -59,6 +59,9 @@ public sealed class Chapter6 : IChapter
         // The landings, as seen from the catwalk above and the yard below.
         ("Industrial Elevator Outside", () => new ClickIndustrialElevatorOutside()),
         ("Industrial Elevator Outside2", () => new ClickIndustrialElevatorOutside2()),
+        ("Crane Cabin Panel Group", () => new ClickCraneCabinPanel()),
+        ("Container Group", () => new ClickContainer()),
+        ("Container Position Hint", () => new ClickContainerPositionHint()),
     ];
 
     /// <summary>
@@ -84,7 +87,13 @@ public sealed class Chapter6 : IChapter
         ("Crane Cabin Opener2 Group", ["Crane Cabin Open Button2", "Crane Cabin Close Button2"]),
         ("Crane Cabin Leave", ["Joker1"]),
         ("Crane Cabin Group", ["Crane Cabin Door"]),
-        ("Crane Group", ["Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
+        ("Crane Cabin Panel Group", ["Crane Cabin Level Knob", "Crane Cabin Level Knob Axis", "Crane Cabin Start Button", "Crane Cabin Magnet Button",
+            .. Enumerable.Range(1, 5).Select(k => "Crane Cabin Lane Button" + k), .. Enumerable.Range(1, 20).Select(k => "Crane Cabin Level Lamp" + k),
+            "Camera Cabin Panel Monitor"]),
+        ("Container Group", ["Container Parts", "Container Lock", "Used Container Lock Key", "Container Left Door Group", "Container Right Door Group",
+            "Container Left Door Handle", "Container Right Door Handle", "Joker2"]),
+        ("", ["Plank Trash Falling Parts", .. Enumerable.Range(0, 9).Select(ClickCraneCabinPanel.DustSpot)]),
+        ("Crane Group", ["Crane Cables", "Container Group", "Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
             "Crane Hook", "Crane Bridge"]),
     ];
 

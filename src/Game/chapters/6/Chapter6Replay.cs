@@ -25,8 +25,12 @@ static class Chapter6Replay
         if (Set(6)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionFuse());
         if (Set(8)) Replay.On<ClickCraneCabinOpener>("Crane Cabin Opener Group", c => c.SetSolution());
         if (Set(9)) Replay.On<ClickIndustrialElevatorDoor>("Industrial Elevator Door Group", c => c.SetSolution());
+        if (Set(10)) Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetSolution());
         if (slots[11] == 1) Inventory.Pick("Container Lock Key");
+        if (slots[11] == 2) Replay.On<ClickContainer>("Container Group", c => c.SetSolution());
         if (Set(12)) Inventory.Pick("Binocular");
+        Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetContainerPosition(slots[13] / 100, slots[13] % 100));
+        if (Set(16)) Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetSolutionPlank());
         return "Camera Center";
     }
 }
