@@ -16,7 +16,7 @@ public static class Chapter6Stage
 {
     /// <summary>A thing on the grid (col, row) at 200 ahead, or a part inside its parent at (x, y, z), with a box of its size.</summary>
     readonly record struct Part(string Name, string? Parent, float X, float Y, float Z = -4.5f, float Size = 1.5f,
-        bool Solid = true, bool Glows = true, Vector3? Box = null);
+        bool Solid = true, bool Glows = true, Vector3? Box = null, float Hinge = 0);
 
     /// <summary>The panel's frame in the world: its contacts lie from X -777.2 and Y 568.5 on.</summary>
     public static readonly Vector3 PanelAt = new(-779.06f, 533.2f, 800);
@@ -73,6 +73,17 @@ public static class Chapter6Stage
         yield return new("Crane Cabin Start Button", "Crane Cabin Panel Group", 2, -3, -7, 1.5f);
         yield return new("Crane Cabin Magnet Button", "Crane Cabin Panel Group", 4.5f, -3, -7, 1.5f);
         yield return new("Container Position Hint", null, 3, 6, 0, 3);
+        foreach (var (name, col) in (IEnumerable<(string, int)>)[("Bridge End", 4), ("Bridge End Wall", 5), ("Bridge Start", 6), ("Lower Bridge", 7), ("Upper Bridge", 8)])
+            yield return new(name, null, col, -8, 0, 5);
+        yield return new("Hollow Cabinet Group", null, -2, -8, 0, 1, Solid: false);
+        for (int s = 0; s < 6; s++) yield return new("Cabinet Section" + ClickHollowCabinet.Sections[s], "Hollow Cabinet Group", -15 + 6 * s, 0, 0, 5);
+        for (int d = 0; d < 10; d++) yield return new("Cabinet Door" + (d + 1), "Hollow Cabinet Group", -15 + 3 * d, 6, -4, 2.5f);
+        yield return new("Binocular", "Hollow Cabinet Group", 12, -6, -4, 2);
+        yield return new("Joker3", "Hollow Cabinet Group", 6, -6, -4, 2);
+        yield return new("Binocular Vignette", null, 0, 0, 0, Solid: false);
+        yield return new("Book Group", null, -6, -6, 0, 1, Solid: false);
+        yield return new("Book Cover Front", "Book Group", 0, 0, -2, Box: new(4, 6, 0.3f), Hinge: -2);
+        for (int k = 1; k <= 8; k++) yield return new("Book Page" + k, "Book Group", 0, 0, -1 + 0.1f * k, Box: new(4, 6, 0.05f), Hinge: 2);
         yield return new("Photo Frame2 Group", null, -8, 6, 0, 4);
         yield return new("Container Lock Key", "Photo Frame2 Group", 0, 0, -3, 1);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
@@ -118,6 +129,7 @@ public static class Chapter6Stage
         "Lift Anim Door", "Lift Down",
         "Control Room Rotary Knob", "Control Room Abc Button", "Control Room Start Button", "Control Room Magnet On", "Control Room Magnet Fail",
         "Crane Engine Phase1", "Crane Engine Phase2", "Crane Engine End", "Crane Crash",
+        "Locker Door", "Locker Door2", "Book Page Turn",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
@@ -132,7 +144,8 @@ public static class Chapter6Stage
             var o = made[p.Name] = new GameObject(p.Name);
             o.SetParent(p.Parent == null ? root : made[p.Parent]);
             o.LocalPosition = p.Parent == null ? new(p.X * 12, p.Y * 10, 200) : new(p.X, p.Y, p.Z);
-            if (p.Solid) o.Add(new BoxCollider { Size = p.Box ?? new(p.Size) });
+            // A leaf on a hinge: its box stands beside its pivot, so turning it swings it over.
+            if (p.Solid) o.Add(new BoxCollider { Size = p.Box ?? new(p.Size), Center = new(p.Hinge, 0, 0) });
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
         }
         made["Industrial Elevator Control Panel Group"].LocalPosition = PanelAt;
@@ -154,6 +167,8 @@ public static class Chapter6Stage
         // The lower yard looks at the container's doors as it hangs at D13, from 600 before them.
         foreach (var name in (string[])["Camera Center6", "Camera Container Door", "Camera Container Lock", "Camera Joker2"])
             root.Child(name)!.LocalPosition = new(0, 420 - 244.538f * 12 - 122, -152 - 600);
+        made["Lower Bridge"].LocalPosition = new(250, 420 - 244.538f * 12 - 122, -300);
+        made["Lower Bridge"].LocalScale = new(4);
         // The lift's shaft door beside the panel; the cabin's viewpoints ride in the cabin, 200 before its buttons.
         made["Industrial Elevator Door Group"].LocalPosition = new(-740, 563.85f, PanelAt.Z + 40);
         // The cabin's viewpoints stand 200 before its buttons, as the cabin stands called up (from Y -100, 2145 down

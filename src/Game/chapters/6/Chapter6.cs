@@ -62,6 +62,24 @@ public sealed class Chapter6 : IChapter
         ("Crane Cabin Panel Group", () => new ClickCraneCabinPanel()),
         ("Container Group", () => new ClickContainer()),
         ("Container Position Hint", () => new ClickContainerPositionHint()),
+        // The walkways: both ends of the upper bridge and the walls behind them, the lower bridge's two ends.
+        ("Bridge End", () => new ClickBridgeEnd()),
+        ("Bridge End Wall", () => new ClickBridgeEndWall()),
+        ("Bridge Start", () => new ClickBridgeStart()),
+        ("Bridge Start Wall", () => new ClickBridgeStartWall()),
+        ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
+        ("Lower Bridge", () => new ClickMiniCircuit()),
+        ("Upper Bridge", () => new ClickMiniCircuit2()),
+        ("Work Room", () => new ClickWorkRoom()),
+        ("Hollow Cabinet Group", () => new ClickHollowCabinet()),
+        .. Enumerable.Range(0, 10).Select(i => ("Cabinet Door" + (i + 1), (Func<Component>)(() => ClickHollowCabinetDoor.For(i)))),
+        ("Photo Frame1 Group", () => new ClickPhotoFrame1()),
+        ("Photo Frame2 Group", () => new ClickPhotoFrame2()),
+        ("Photo Frame3 Group", () => new ClickPhotoFrame3()),
+        ("Poster Hexagram", () => new ClickPosterHexagram()),
+        ("Poster Vector Hint", () => new ClickPosterVectorHint()),
+        ("Loading Bay Sign", () => new ClickLoadingBaySign()),
+        ("Book Group", () => new ClickBook()),
     ];
 
     /// <summary>
@@ -93,6 +111,11 @@ public sealed class Chapter6 : IChapter
         ("Container Group", ["Container Parts", "Container Lock", "Used Container Lock Key", "Container Left Door Group", "Container Right Door Group",
             "Container Left Door Handle", "Container Right Door Handle", "Joker2"]),
         ("", ["Plank Trash Falling Parts", .. Enumerable.Range(0, 9).Select(ClickCraneCabinPanel.DustSpot)]),
+        ("Hollow Cabinet Group", ["Binocular", "Joker3", .. ClickHollowCabinet.Sections.Select(x => "Cabinet Section" + x),
+            .. Enumerable.Range(1, 10).Select(k => "Cabinet Door" + k)]),
+        ("Photo Frame2 Group", ["Container Lock Key"]),
+        ("Book Group", ["Book Cover Front", .. Enumerable.Range(1, 8).Select(k => "Book Page" + k)]),
+        ("", ["Binocular Vignette"]),
         ("Crane Group", ["Crane Cables", "Container Group", "Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
             "Crane Hook", "Crane Bridge"]),
     ];
