@@ -84,6 +84,14 @@ public static class Chapter6Stage
         yield return new("Book Group", null, -6, -6, 0, 1, Solid: false);
         yield return new("Book Cover Front", "Book Group", 0, 0, -2, Box: new(4, 6, 0.3f), Hinge: -2);
         for (int k = 1; k <= 8; k++) yield return new("Book Page" + k, "Book Group", 0, 0, -1 + 0.1f * k, Box: new(4, 6, 0.05f), Hinge: 2);
+        yield return new("Exit Machine Group", null, 0, 8, 0, 1, Solid: false);
+        for (int n = 1; n <= 5; n++) yield return new("Symbol Button" + n, "Exit Machine Group", -12 + 4 * n, 0, 0, 2.5f);
+        yield return new("Symbol Knob1", "Exit Machine Group", -10, -5, 0, 2.5f);
+        yield return new("Symbol Knob2", "Exit Machine Group", 10, -5, 0, 2.5f);
+        yield return new("Tibetan Door", null, 8, 8, 0, 6);
+        yield return new("Door Left Wing", "Tibetan Door", -1, 0, 0, Solid: false);
+        yield return new("Door Right Wing", "Tibetan Door", 1, 0, 0, Solid: false);
+        yield return new("God Ray", "Tibetan Door", 0, 0, 0, Solid: false);
         yield return new("Photo Frame2 Group", null, -8, 6, 0, 4);
         yield return new("Container Lock Key", "Photo Frame2 Group", 0, 0, -3, 1);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
@@ -130,6 +138,7 @@ public static class Chapter6Stage
         "Control Room Rotary Knob", "Control Room Abc Button", "Control Room Start Button", "Control Room Magnet On", "Control Room Magnet Fail",
         "Crane Engine Phase1", "Crane Engine Phase2", "Crane Engine End", "Crane Crash",
         "Locker Door", "Locker Door2", "Book Page Turn",
+        "Exit Machine Button", "Exit Machine Rotary", "Exit Machine Reset", "Tibetan Door Music",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };

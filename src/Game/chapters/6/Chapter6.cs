@@ -80,6 +80,9 @@ public sealed class Chapter6 : IChapter
         ("Poster Vector Hint", () => new ClickPosterVectorHint()),
         ("Loading Bay Sign", () => new ClickLoadingBaySign()),
         ("Book Group", () => new ClickBook()),
+        ("Exit Machine Group", () => new ClickExitMachine()),
+        ("Tibetan Door", () => new ClickTibetanDoor()),
+        ("Exit Room", () => new ClickExitRoom()),
     ];
 
     /// <summary>
@@ -116,12 +119,17 @@ public sealed class Chapter6 : IChapter
         ("Photo Frame2 Group", ["Container Lock Key"]),
         ("Book Group", ["Book Cover Front", .. Enumerable.Range(1, 8).Select(k => "Book Page" + k)]),
         ("", ["Binocular Vignette"]),
+        ("Exit Machine Group", [.. Enumerable.Range(1, 5).Select(k => "Symbol Button" + k), "Symbol Knob1", "Symbol Knob2", "Cable In"]),
+        ("Tibetan Door", ["Door Left Wing", "Door Right Wing", "God Ray"]),
         ("Crane Group", ["Crane Cables", "Container Group", "Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",
             "Crane Hook", "Crane Bridge"]),
     ];
 
     /// <summary>Viewpoints the camera only passes through on the power's tour: no rows.</summary>
-    public static readonly string[] PassedThrough = ["Camera Crane Horizontal Engine", "Camera Crane Hook", "Camera Crane Vertical Engine"];
+    public static readonly string[] PassedThrough =
+    [
+        "Camera Crane Horizontal Engine", "Camera Crane Hook", "Camera Crane Vertical Engine", "Camera Tibetan Door Leave1", "Camera Tibetan Door Leave2",
+    ];
 
     /// <summary>
     /// Tells the loader how to build the chapter: the scene by its builder, then the puzzles on it. Both run
