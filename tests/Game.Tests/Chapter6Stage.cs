@@ -86,12 +86,21 @@ public static class Chapter6Stage
         for (int k = 1; k <= 8; k++) yield return new("Book Page" + k, "Book Group", 0, 0, -1 + 0.1f * k, Box: new(4, 6, 0.05f), Hinge: 2);
         yield return new("Exit Machine Group", null, 0, 8, 0, 1, Solid: false);
         for (int n = 1; n <= 5; n++) yield return new("Symbol Button" + n, "Exit Machine Group", -12 + 4 * n, 0, 0, 2.5f);
+        yield return new("Exit Machine Group/Cable In", "Exit Machine Group", 0, 6, 0, Solid: false);
         yield return new("Symbol Knob1", "Exit Machine Group", -10, -5, 0, 2.5f);
         yield return new("Symbol Knob2", "Exit Machine Group", 10, -5, 0, 2.5f);
         yield return new("Tibetan Door", null, 8, 8, 0, 6);
         yield return new("Door Left Wing", "Tibetan Door", -1, 0, 0, Solid: false);
         yield return new("Door Right Wing", "Tibetan Door", 1, 0, 0, Solid: false);
         yield return new("God Ray", "Tibetan Door", 0, 0, 0, Solid: false);
+        // The ten monitors stand apart, in a row to the right: the first five on one floor, the last five on the other.
+        for (int n = 1; n <= 10; n++)
+        {
+            yield return new("Circuit Level" + n, null, 0, 0, 0, 60);
+            foreach (var part in (string[])["Temp Glass", "Cable In", "Cable Out"])
+                yield return new("Circuit Level" + n + "/" + part, "Circuit Level" + n, 0, 0, 0, Solid: false);
+        }
+        foreach (var t in ClickMiniCircuitLevel.Templates) yield return new(t, null, 0, -20, 0, Solid: false);
         yield return new("Photo Frame2 Group", null, -8, 6, 0, 4);
         yield return new("Container Lock Key", "Photo Frame2 Group", 0, 0, -3, 1);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
@@ -139,9 +148,13 @@ public static class Chapter6Stage
         "Crane Engine Phase1", "Crane Engine Phase2", "Crane Engine End", "Crane Crash",
         "Locker Door", "Locker Door2", "Book Page Turn",
         "Exit Machine Button", "Exit Machine Rotary", "Exit Machine Reset", "Tibetan Door Music",
+        "Minigame Ambient", "Minigame Move", "Minigame Success", "Minigame Light Up",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
+
+    /// <summary>Where monitor n stands across.</summary>
+    public static float BoardX(int n) => 3000 + 100 * n;
 
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
@@ -150,7 +163,7 @@ public static class Chapter6Stage
         var glow = new Material(new Surface(2, 2, (_, _) => new Texel(Vector3.One, 0, 1)));
         foreach (var p in Parts())
         {
-            var o = made[p.Name] = new GameObject(p.Name);
+            var o = made[p.Name] = new GameObject(p.Name.Split('/')[^1]);
             o.SetParent(p.Parent == null ? root : made[p.Parent]);
             o.LocalPosition = p.Parent == null ? new(p.X * 12, p.Y * 10, 200) : new(p.X, p.Y, p.Z);
             // A leaf on a hinge: its box stands beside its pivot, so turning it swings it over.
@@ -158,6 +171,7 @@ public static class Chapter6Stage
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
         }
         made["Industrial Elevator Control Panel Group"].LocalPosition = PanelAt;
+        for (int n = 1; n <= 10; n++) made["Circuit Level" + n].LocalPosition = new(BoardX(n), 0, 200);
         made["Crane Rig"].LocalPosition = new(-975.6f, 374, 0);
         for (int k = 0; k < 9; k++)
             made[ClickCraneCabinPanel.DustSpot(k)].LocalPosition = new(500, 380 + 60 * (k / 3 - 1), -152 + 60 * (k % 3 - 1));
@@ -173,6 +187,10 @@ public static class Chapter6Stage
         made["Camera Industrial Elevator Control Panel"].LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 10);
         root.Child("Camera Industrial Elevator Outside")!.LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 60);
         new GameObject("Camera Cabin Panel Monitor", root).Add(new Camera());
+        new GameObject("Camera Circuit Monitor", root).Add(new Camera());
+        for (int n = 1; n <= 10; n++) root.Child("Camera Circuit Level" + n)!.LocalPosition = new(BoardX(n), 0, 100);
+        root.Child("Camera Center7")!.LocalPosition = new(BoardX(3), 0, -300);
+        root.Child("Camera Center9")!.LocalPosition = new(BoardX(8), 0, -300);
         // The lower yard looks at the container's doors as it hangs at D13, from 600 before them.
         foreach (var name in (string[])["Camera Center6", "Camera Container Door", "Camera Container Lock", "Camera Joker2"])
             root.Child(name)!.LocalPosition = new(0, 420 - 244.538f * 12 - 122, -152 - 600);

@@ -83,6 +83,7 @@ public sealed class Chapter6 : IChapter
         ("Exit Machine Group", () => new ClickExitMachine()),
         ("Tibetan Door", () => new ClickTibetanDoor()),
         ("Exit Room", () => new ClickExitRoom()),
+        .. Enumerable.Range(0, 10).Select(i => ("Circuit Level" + (i + 1), (Func<Component>)(() => ClickMiniCircuitLevel.For(i)))),
     ];
 
     /// <summary>
@@ -118,7 +119,8 @@ public sealed class Chapter6 : IChapter
             .. Enumerable.Range(1, 10).Select(k => "Cabinet Door" + k)]),
         ("Photo Frame2 Group", ["Container Lock Key"]),
         ("Book Group", ["Book Cover Front", .. Enumerable.Range(1, 8).Select(k => "Book Page" + k)]),
-        ("", ["Binocular Vignette"]),
+        ("", ["Binocular Vignette", "Camera Circuit Monitor", .. ClickMiniCircuitLevel.Templates]),
+        .. Enumerable.Range(1, 10).Select(n => ("Circuit Level" + n, (string[])["Temp Glass", "Cable In", "Cable Out"])),
         ("Exit Machine Group", [.. Enumerable.Range(1, 5).Select(k => "Symbol Button" + k), "Symbol Knob1", "Symbol Knob2", "Cable In"]),
         ("Tibetan Door", ["Door Left Wing", "Door Right Wing", "God Ray"]),
         ("Crane Group", ["Crane Cables", "Container Group", "Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",

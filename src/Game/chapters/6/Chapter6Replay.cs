@@ -30,6 +30,7 @@ static class Chapter6Replay
         if (slots[11] == 2) Replay.On<ClickContainer>("Container Group", c => c.SetSolution());
         if (Set(12)) Inventory.Pick("Binocular");
         Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetContainerPosition(slots[13] / 100, slots[13] % 100));
+        Replay.On<ClickMiniCircuitLevel>("Circuit Level1", c => c.SetSolution(slots[14]));
         Replay.On<ClickExitMachine>("Exit Machine Group", c => c.SetSolution(unchecked((uint)slots[15])));
         if (Set(16)) Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetSolutionPlank());
         return "Camera Center";
