@@ -35,7 +35,7 @@ public class Chapter6LiftTests : Chapter6Rig
         Tap("Industrial Elevator Door Group");
         Assert.Equal("Camera Center3", At);
 
-        Tap("Industrial Elevator Buttons Group");
+        Tap("Industrial Elevator Buttons");
         Assert.Equal("Camera Industrial Elevator Buttons", At);
         Tap("Elevator Up Button");
         Assert.Equal("upstairsopen", Globals.industrialElevatorState);
@@ -47,7 +47,7 @@ public class Chapter6LiftTests : Chapter6Rig
 
         Globals.containerDoorState = "open";
         Cut("Camera Center4");
-        Tap("Industrial Elevator Buttons Group");
+        Tap("Industrial Elevator Buttons");
         Assert.Equal("Camera Industrial Elevator Buttons2", At);
         Tap("Elevator Up Button");
         Assert.Equal(("upstairsopen", "closed"), (Globals.industrialElevatorState, Globals.containerDoorState));
@@ -61,7 +61,7 @@ public class Chapter6LiftTests : Chapter6Rig
         Cut("Camera Industrial Elevator Buttons");
         float from = OrbitCamera.GetCurrentCenter().Y;
         Tap("Elevator Down Button", settle: false);
-        var buttons = Go("Industrial Elevator Buttons Group").Get<ClickIndustrialElevatorButtons>()!;
+        var buttons = Go("Industrial Elevator Buttons").Get<ClickIndustrialElevatorButtons>()!;
         RunUntilRiding(buttons);
         float startCentre = OrbitCamera.GetCurrentCenter().Y, startCabin = CabinY;
         Wait(6);
@@ -87,7 +87,7 @@ public class Chapter6LiftTests : Chapter6Rig
         Assert.Equal(Lights.Green, Lights.Colour("Outside Door Lock"));
         Assert.Equal(87, Go("Elevator Sill").LocalEulerAngles.X, 1);
         Cut("Camera Center3");
-        Tap("Industrial Elevator Buttons Group");
+        Tap("Industrial Elevator Buttons");
         Back();
         Assert.Equal("Camera Center3", At);
         var row = LevelSettings.GetCamera("Camera Center3");

@@ -41,9 +41,9 @@ public static class Chapter6Stage
         yield return new("Industrial Elevator Door2 Group", null, 5, -6, 0, 4);
         yield return new("Outside Door2", "Industrial Elevator Door2 Group", 0, 0, 0, 2, Solid: false);
         yield return new("Industrial Elevator Group", null, 0, -10, 0, Solid: false);
-        yield return new("Industrial Elevator Buttons Group", "Industrial Elevator Group", 12, 40, 0, 6);
-        yield return new("Elevator Down Button", "Industrial Elevator Buttons Group", -1.5f, 0);
-        yield return new("Elevator Up Button", "Industrial Elevator Buttons Group", 1.5f, 0);
+        yield return new("Industrial Elevator Buttons", "Industrial Elevator Group", 12, 40, 0, 6);
+        yield return new("Elevator Down Button", "Industrial Elevator Buttons", -1.5f, 0);
+        yield return new("Elevator Up Button", "Industrial Elevator Buttons", 1.5f, 0);
         yield return new("Elevator Sill", "Industrial Elevator Group", 0, 0, 0, Solid: false);
         yield return new("Elevator Inside Door", "Industrial Elevator Group", 0, 0, 0, Solid: false);
         yield return new("Ventillator Rotor", "Industrial Elevator Group", 0, 0, 0, Solid: false);
