@@ -101,6 +101,18 @@ public static class Chapter6Stage
                 yield return new("Circuit Level" + n + "/" + part, "Circuit Level" + n, 0, 0, 0, Solid: false);
         }
         foreach (var t in ClickMiniCircuitLevel.Templates) yield return new(t, null, 0, -20, 0, Solid: false);
+        // The peg board, seen along +X: its lattice lies in the group's Y and Z, where the taps land.
+        yield return new("Gravity Game Group", null, 0, 0, 0, Box: new(0.1f, 30, 24));
+        foreach (var n in (int[])[1, 2])
+        {
+            yield return new("Game Pin" + n, "Gravity Game Group", 0, 0, 0, Solid: false);
+            yield return new("Game Pin" + n + " Handle", "Game Pin" + n, -0.5f, 0, 0, 0.8f);
+            yield return new("Spare Game Pin" + n, "Gravity Game Group", -9.5f, 6 - 3 * n, 23.5f, 1);
+        }
+        yield return new("Used Loose Puzzle Button", "Gravity Game Group", -9.2f, 15.54f, 10.8f, 2);
+        yield return new("Used Missing Puzzle Button", "Gravity Game Group", -9.2f, -1.45f, 6.790894f, 2);
+        yield return new("Game Entry Slot", "Gravity Game Group", -9.3f, 18.5f, 10.8f, 2);
+        yield return new("Game Reset Flag", "Gravity Game Group", -9.3f, 12, 23, 2);
         yield return new("Photo Frame2 Group", null, -8, 6, 0, 4);
         yield return new("Container Lock Key", "Photo Frame2 Group", 0, 0, -3, 1);
         for (int n = 1; n <= 4; n++) yield return new("Crane Horizontal Engine" + n, null, -8 + n, -6, 0, 1, Solid: false);
@@ -149,9 +161,13 @@ public static class Chapter6Stage
         "Locker Door", "Locker Door2", "Book Page Turn",
         "Exit Machine Button", "Exit Machine Rotary", "Exit Machine Reset", "Tibetan Door Music",
         "Minigame Ambient", "Minigame Move", "Minigame Success", "Minigame Light Up",
+        "Reset Flag", "Purple Peg Slides In", "Coin Slides In", "Coin Hit",
     ];
 
     static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
+
+    /// <summary>The peg board's frame, as the lattice's world numbers need it.</summary>
+    public static readonly Vector3 BoardAt = new(-1200, 564.458f, -811.997f);
 
     /// <summary>Where monitor n stands across.</summary>
     public static float BoardX(int n) => 3000 + 100 * n;
@@ -171,6 +187,9 @@ public static class Chapter6Stage
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
         }
         made["Industrial Elevator Control Panel Group"].LocalPosition = PanelAt;
+        var board = made["Gravity Game Group"];
+        (board.LocalPosition, board.LocalScale) = (BoardAt, new(1, 0.91674f, 0.91131f));
+        board.Get<BoxCollider>()!.Center = new(-8.5f, -2.9f, 11.3f);
         for (int n = 1; n <= 10; n++) made["Circuit Level" + n].LocalPosition = new(BoardX(n), 0, 200);
         made["Crane Rig"].LocalPosition = new(-975.6f, 374, 0);
         for (int k = 0; k < 9; k++)
@@ -188,6 +207,11 @@ public static class Chapter6Stage
         root.Child("Camera Industrial Elevator Outside")!.LocalPosition = new(-771.35f, 563.85f, PanelAt.Z - 60);
         new GameObject("Camera Cabin Panel Monitor", root).Add(new Camera());
         new GameObject("Camera Circuit Monitor", root).Add(new Camera());
+        foreach (var name in (string[])["Camera Gravity Game", "Camera Gravity Game Reset Flag"])
+        {
+            var camera = root.Child(name)!;
+            (camera.LocalPosition, camera.LocalEulerAngles) = (new(BoardAt.X - 60, 564, -803), new(0, 90, 0));
+        }
         for (int n = 1; n <= 10; n++) root.Child("Camera Circuit Level" + n)!.LocalPosition = new(BoardX(n), 0, 100);
         root.Child("Camera Center7")!.LocalPosition = new(BoardX(3), 0, -300);
         root.Child("Camera Center9")!.LocalPosition = new(BoardX(8), 0, -300);

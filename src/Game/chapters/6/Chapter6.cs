@@ -84,6 +84,9 @@ public sealed class Chapter6 : IChapter
         ("Tibetan Door", () => new ClickTibetanDoor()),
         ("Exit Room", () => new ClickExitRoom()),
         .. Enumerable.Range(0, 10).Select(i => ("Circuit Level" + (i + 1), (Func<Component>)(() => ClickMiniCircuitLevel.For(i)))),
+        ("Gravity Game Group", () => new ClickGravityGame()),
+        ("Used Loose Puzzle Button", () => new CollidePuzzleButton()),
+        ("Used Missing Puzzle Button", () => new CollidePuzzleButton()),
     ];
 
     /// <summary>
@@ -121,6 +124,8 @@ public sealed class Chapter6 : IChapter
         ("Book Group", ["Book Cover Front", .. Enumerable.Range(1, 8).Select(k => "Book Page" + k)]),
         ("", ["Binocular Vignette", "Camera Circuit Monitor", .. ClickMiniCircuitLevel.Templates]),
         .. Enumerable.Range(1, 10).Select(n => ("Circuit Level" + n, (string[])["Temp Glass", "Cable In", "Cable Out"])),
+        ("Gravity Game Group", ["Game Reset Flag", "Game Entry Slot", "Used Loose Puzzle Button", "Used Missing Puzzle Button",
+            "Spare Game Pin1", "Spare Game Pin2", "Game Pin1", "Game Pin2", "Game Pin1 Handle", "Game Pin2 Handle"]),
         ("Exit Machine Group", [.. Enumerable.Range(1, 5).Select(k => "Symbol Button" + k), "Symbol Knob1", "Symbol Knob2", "Cable In"]),
         ("Tibetan Door", ["Door Left Wing", "Door Right Wing", "God Ray"]),
         ("Crane Group", ["Crane Cables", "Container Group", "Crane Horizontal Engine1", "Crane Horizontal Engine2", "Crane Horizontal Engine3", "Crane Horizontal Engine4",

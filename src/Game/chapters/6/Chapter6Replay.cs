@@ -23,6 +23,7 @@ static class Chapter6Replay
         if (Set(4)) Replay.On<ClickMainElectricBox>("Main Electric Box Group", c => c.SetSolutionPower());
         if (Set(5)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionCover());
         if (Set(6)) Replay.On<ClickIndustrialElevatorControlPanel>("Industrial Elevator Control Panel Group", c => c.SetSolutionFuse());
+        if (Set(7)) Replay.On<ClickGravityGame>("Gravity Game Group", c => c.SetSolution());
         if (Set(8)) Replay.On<ClickCraneCabinOpener>("Crane Cabin Opener Group", c => c.SetSolution());
         if (Set(9)) Replay.On<ClickIndustrialElevatorDoor>("Industrial Elevator Door Group", c => c.SetSolution());
         if (Set(10)) Replay.On<ClickCraneCabinPanel>("Crane Cabin Panel Group", c => c.SetSolution());
