@@ -28,8 +28,8 @@ public static class Chapter6Stage
         yield return new("Cabin Opener Hint", "Work Desk", 2, 0);
         yield return new("Fuse Box Group", null, -6, -2, 0, 4);
         yield return new("Fuse Box", "Fuse Box Group", 0, 0);
-        yield return new("Lost Lever", null, 6, 3, 0, 4);
-        yield return new("Main Electric Lever", "Lost Lever", 0, 0);
+        yield return new("Lost Lever Group", null, 6, 3, 0, 4);
+        yield return new("Main Electric Lever", "Lost Lever Group", 0, 0);
         yield return new("Main Electric Box Group", null, 0, 3, 0, 10);
         yield return new("Main Electric Box Hint", "Main Electric Box Group", -4, 4);
         yield return new("Used Main Electric Lever", "Main Electric Box Group", 4, 0);
@@ -73,17 +73,17 @@ public static class Chapter6Stage
         yield return new("Crane Cabin Start Button", "Crane Cabin Panel Group", 2, -3, -7, 1.5f);
         yield return new("Crane Cabin Magnet Button", "Crane Cabin Panel Group", 4.5f, -3, -7, 1.5f);
         yield return new("Container Position Hint", null, 3, 6, 0, 3);
-        foreach (var (name, col) in (IEnumerable<(string, int)>)[("Bridge End", 4), ("Bridge End Wall", 5), ("Bridge Start", 6), ("Lower Bridge", 7), ("Upper Bridge", 8)])
+        foreach (var (name, col) in (IEnumerable<(string, int)>)[("Upper Bridge End", 4), ("Upper Bridge End Wall", 5), ("Upper Bridge Start", 6), ("Lower Bridge End", 7), ("Far Walk", 8)])
             yield return new(name, null, col, -8, 0, 5);
-        yield return new("Hollow Cabinet Group", null, -2, -8, 0, 1, Solid: false);
-        for (int s = 0; s < 6; s++) yield return new("Cabinet Section" + ClickHollowCabinet.Sections[s], "Hollow Cabinet Group", -15 + 6 * s, 0, 0, 5);
-        for (int d = 0; d < 10; d++) yield return new("Cabinet Door" + (d + 1), "Hollow Cabinet Group", -15 + 3 * d, 6, -4, 2.5f);
-        yield return new("Binocular", "Hollow Cabinet Group", 12, -6, -4, 2);
-        yield return new("Joker3", "Hollow Cabinet Group", 6, -6, -4, 2);
+        yield return new("Hollow Cabinet", null, -2, -8, 0, 1, Solid: false);
+        for (int s = 0; s < 6; s++) yield return new("Cabinet Section" + ClickHollowCabinet.Sections[s], "Hollow Cabinet", -15 + 6 * s, 0, 0, 5);
+        for (int d = 0; d < 10; d++) yield return new("Cabinet Door" + (d + 1), "Hollow Cabinet", -15 + 3 * d, 6, -4, 2.5f);
+        yield return new("Binocular", "Hollow Cabinet", 12, -6, -4, 2);
+        yield return new("Joker3", "Hollow Cabinet", 6, -6, -4, 2);
         yield return new("Binocular Vignette", null, 0, 0, 0, Solid: false);
-        yield return new("Book Group", null, -6, -6, 0, 1, Solid: false);
-        yield return new("Book Cover Front", "Book Group", 0, 0, -2, Box: new(4, 6, 0.3f), Hinge: -2);
-        for (int k = 1; k <= 8; k++) yield return new("Book Page" + k, "Book Group", 0, 0, -1 + 0.1f * k, Box: new(4, 6, 0.05f), Hinge: 2);
+        yield return new("Book", null, -6, -6, 0, 1, Solid: false);
+        yield return new("Book Cover Front", "Book", 0, 0, -2, Box: new(4, 6, 0.3f), Hinge: -2);
+        for (int k = 1; k <= 8; k++) yield return new("Book Page" + k, "Book", 0, 0, -1 + 0.1f * k, Box: new(4, 6, 0.05f), Hinge: 2);
         yield return new("Exit Machine Group", null, 0, 8, 0, 1, Solid: false);
         for (int n = 1; n <= 5; n++) yield return new("Symbol Button" + n, "Exit Machine Group", -12 + 4 * n, 0, 0, 2.5f);
         yield return new("Exit Machine Group/Cable In", "Exit Machine Group", 0, 6, 0, Solid: false);
@@ -218,8 +218,8 @@ public static class Chapter6Stage
         // The lower yard looks at the container's doors as it hangs at D13, from 600 before them.
         foreach (var name in (string[])["Camera Center6", "Camera Container Door", "Camera Container Lock", "Camera Joker2"])
             root.Child(name)!.LocalPosition = new(0, 420 - 244.538f * 12 - 122, -152 - 600);
-        made["Lower Bridge"].LocalPosition = new(250, 420 - 244.538f * 12 - 122, -300);
-        made["Lower Bridge"].LocalScale = new(4);
+        made["Lower Bridge End"].LocalPosition = new(250, 420 - 244.538f * 12 - 122, -300);
+        made["Lower Bridge End"].LocalScale = new(4);
         // The lift's shaft door beside the panel; the cabin's viewpoints ride in the cabin, 200 before its buttons.
         made["Industrial Elevator Door Group"].LocalPosition = new(-740, 563.85f, PanelAt.Z + 40);
         // The cabin's viewpoints stand 200 before its buttons, as the cabin stands called up (from Y -100, 2145 down

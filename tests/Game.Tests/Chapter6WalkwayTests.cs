@@ -11,11 +11,11 @@ public class Chapter6WalkwayTests : Chapter6Rig
     {
         Enter();
         Cut("Camera Center");
-        Tap("Bridge End");
+        Tap("Upper Bridge End");
         Assert.Equal(("Camera Center", "I would fall to death!"), (At, Message));
         Give("Binocular");
         Select("Binocular");
-        Tap("Bridge End Wall");
+        Tap("Upper Bridge End Wall");
         Assert.Equal("Camera Upper Bridge Start Zoomed", At);
         Assert.True(Shown("Binocular Vignette"));
         Assert.Equal(Binocular.DragSpeed, OrbitCamera.orbitSpeed);
@@ -27,16 +27,16 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.NotEqual(Binocular.DragSpeed, OrbitCamera.orbitSpeed);
 
         (Globals.containerState, Globals.containerPosition) = ("found", "C1");
-        Tap("Bridge End");
+        Tap("Upper Bridge End");
         Assert.Equal("Camera Center8", At);
-        Tap("Upper Bridge");
+        Tap("Far Walk");
         Assert.Equal("Camera Center9", At);
 
         Cut("Camera Center6");
-        Tap("Lower Bridge");
+        Tap("Lower Bridge End");
         Assert.Equal(("Camera Center6", "I would fall to death!"), (At, Message));
         Globals.containerPosition = "D14";
-        Tap("Lower Bridge");
+        Tap("Lower Bridge End");
         Assert.Equal("Camera Center7", At);
     }
 
@@ -83,8 +83,8 @@ public class Chapter6WalkwayTests : Chapter6Rig
     {
         Enter();
         Cut("Camera Work Desk");
-        Tap("Book Group/Book Cover Front");
-        var book = Go("Book Group").Get<ClickBook>()!;
+        Tap("Book/Book Cover Front");
+        var book = Go("Book").Get<ClickBook>()!;
         Assert.Equal("Camera Book", At);
         Tap("Book Cover Front");
         Assert.Equal(1, book.currentPage);
