@@ -100,4 +100,18 @@ public partial class Chapter6FrameTests : Chapter6Rig
         Hinted(635);
         Assert.Equal(635, hints.NextHint());
     }
+
+    [Fact]
+    public void Leaving_a_board_brings_the_music_back_but_a_name_of_twenty_letters_is_no_board()
+    {
+        Enter();
+        var chapter = new Chapter6();
+        Utils.crossFadeStart = -1;
+        chapter.BackEffects("Camera Circuit Level");
+        Assert.Equal(-1, Utils.crossFadeStart);
+        Cut("Camera Circuit Level7");
+        Back();
+        Assert.Equal("Camera Center9", At);
+        Assert.Same(Go("Minigame Ambient").Get<Brennix.Engine.Components.AudioSource>(), Utils.crossFadeAudioSource1);
+    }
 }
