@@ -91,8 +91,18 @@ public class Chapter6PanelTests : Chapter6Rig
     {
         Opened();
         float before = Go("Industrial Elevator Group").LocalPosition.Y;
+        // The scene authors the flipbook sheets hidden: they show only while they play.
+        foreach (var sheet in (string[])["Spark1", "Spark5", "Lightning"]) Go(sheet).SetActive(false);
         foreach (var (x, y, v) in Right) Fuse(x, y, v);
         Assert.Equal(("fused", 1), (Globals.industrialElevatorState, Slots[6]));
+        Frame();
+        Assert.True(Shown("Spark1") && Shown("Lightning"));
+        Assert.False(Shown("Spark5"));
+        Wait(1.7f);
+        Assert.True(Shown("Spark5"));
+        Assert.False(Shown("Spark1"));
+        Wait(2.6f);
+        Assert.False(Shown("Spark5") || Shown("Lightning"));
         Assert.True(Inventory.Used("Fuse Box"));
 
         Tap("Control Panel Button");

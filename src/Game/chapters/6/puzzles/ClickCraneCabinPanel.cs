@@ -22,6 +22,7 @@ public sealed class ClickCraneCabinPanel : Tappable
     readonly bool[] dustTriggered = new bool[9];
     float magnetAnim = -1, lastRender;
     Camera? monitorCamera;
+    readonly Sheets sheets = new();
 
     static string LevelLamp(int k) => "Crane Cabin Level Lamp" + (k + 1);
     static string LaneButton(int k) => "Crane Cabin Lane Button" + (k + 1);
@@ -43,6 +44,7 @@ public sealed class ClickCraneCabinPanel : Tappable
 
     protected override void Update()
     {
+        sheets.Tick();
         if (destinationLevel != currentLevel) Lights.Switch(LevelLamp(destinationLevel), Clock.Time % 1 >= 0.5f);
         if (destinationLane != currentLane) Lights.Switch(LaneButton(destinationLane), Clock.Time % 1 >= 0.5f);
         if (magnetAnim != -1) Magnet();
@@ -155,6 +157,7 @@ public sealed class ClickCraneCabinPanel : Tappable
         {
             if (dustTriggered[k] || Utils.FindGo(DustSpot(k)) is not { } spot || Vector3.Distance(spot.Position, at) >= 120) continue;
             dustTriggered[k] = true;
+            sheets.Play(DustSpot(k), 0, 2.5f);
             MoveTexture.Start(DustSpot(k), 12, 7, 24, 20, loop: false, duration: 2.5f, fadeInDuration: 0, fadeOutDuration: 0.8f, delay: 0, materialIndex: 0);
         }
         if (!dustTriggered[4]) return;

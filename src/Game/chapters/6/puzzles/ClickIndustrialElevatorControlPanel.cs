@@ -33,8 +33,7 @@ public sealed class ClickIndustrialElevatorControlPanel : Tappable
     public readonly FusePosition[] fusePositions = new FusePosition[5];
     public int unscrewed;
     float idleSpark = -1;
-    /// <summary>When each spark or the lightning shows, and when it goes again: it is seen only while it plays.</summary>
-    readonly Dictionary<string, (float From, float Until)> playing = [];
+    readonly Sheets sheets = new();
 
     static string Screw(int k) => "Control Panel Screw" + (k + 1);
     static string Fuse(int k) => "Control Panel Fuse" + (k + 1);
@@ -47,12 +46,7 @@ public sealed class ClickIndustrialElevatorControlPanel : Tappable
 
     protected override void Update()
     {
-        foreach (var (name, (from, until)) in playing.ToArray())
-        {
-            bool on = Clock.Time >= from && Clock.Time < until;
-            if (Go(name) is { } flipbook && flipbook.ActiveSelf != on) flipbook.SetActive(on);
-            if (Clock.Time >= until) playing.Remove(name);
-        }
+        sheets.Tick();
         if (Globals.industrialElevatorState != "fused") return;
         Lights.Switch("Control Panel Button", Clock.Time % 1 < 0.5f);
         if (Clock.Time - idleSpark > 5)
@@ -198,19 +192,16 @@ public sealed class ClickIndustrialElevatorControlPanel : Tappable
         GameState.SetCheckList(5, 6, 1);
         float[] delays = [0, 0.25f, 0.1f, 0.3f, 1.5f, 1.6f];
         for (int s = 0; s < 6; s++) Spark("Spark" + (s + 1), delays[s]);
-        Play("Lightning", 0, 4);
+        sheets.Play("Lightning", 0, 4);
         MoveTexture.Start("Lightning", 10, 9, 90, 30, loop: true, duration: 4, fadeInDuration: 0, fadeOutDuration: 1, delay: 0, materialIndex: 0);
         idleSpark = Clock.Time;
     }
 
     void Spark(string name, float delay)
     {
-        Play(name, delay, 1);
+        sheets.Play(name, delay, 1);
         MoveTexture.Start(name, 5, 6, 30, 30, loop: false, duration: 1, fadeInDuration: 0, fadeOutDuration: 0, delay: delay, materialIndex: 0);
     }
-
-    /// <summary>At rest a flipbook is a dark square: it shows only while it plays.</summary>
-    void Play(string name, float delay, float duration) => playing[name] = (Clock.Time + delay, Clock.Time + delay + duration);
 
     /// <summary>The button blinks no more; the lock turns green, the shaft door lifts and the cabin rises.</summary>
     void CallElevator() => Chain(
