@@ -90,10 +90,10 @@ static partial class Clues
         {
             float a = (n - 1) * 18 * MathF.PI / 180;
             // Level n sits where the knob's mark points after n - 1 steps: from the chair side, turning toward the left.
-            var p = At(-4 - MathF.Cos(a) * 7.5f, 22 + MathF.Sin(a) * 7.5f);
-            Text(c, n.ToString(), p.X, p.Y + 8, 20, 0xE8E4D8);
+            var p = At(-4 - MathF.Cos(a) * 9, 22 + MathF.Sin(a) * 9);
+            Text(c, n.ToString(), p.X, p.Y + 7, 17, 0xE8E4D8);
         }
-        Text(c, "LEVEL", knob.X, knob.Y - 95, 26, 0xE8C020);
+        Text(c, "LEVEL", knob.X, knob.Y - 112, 26, 0xE8C020);
         for (int lane = 0; lane < 5; lane++)
         {
             var p = At(-11, -2 - lane * 8);

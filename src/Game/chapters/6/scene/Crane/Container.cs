@@ -37,7 +37,7 @@ static class Container
             k.Box(box, new Vector3(L / 2 - 2, -H / 2, 0), new Vector3(4, H, W), .5f);
             // Corner castings and the frame round the door end.
             foreach (float x in new[] { -L / 2, L / 2 }) foreach (float y in new[] { -6f, -H + 6 }) foreach (float z in new[] { -W / 2, W / 2 })
-                        k.Box(p.DarkSteel, new Vector3(x, y, z), new Vector3(16, 14, 16), 1.5f);
+                k.Box(p.DarkSteel, new Vector3(x, y, z), new Vector3(16, 14, 16), 1.5f);
             k.Box(p.DarkSteel, new Vector3(-L / 2, -8, 0), new Vector3(12, 16, W), 1);
             k.Box(p.DarkSteel, new Vector3(-L / 2, -H + 8, 0), new Vector3(12, 16, W), 1);
             k.At(new(120, -60, -W / 2 - 3), () => k.Sheet(Palette.Print(Clues.Stencil("BRX 6014-2", 120, 30, 0x7A2A1C, 0xE8E4D8)), 120, 30));
@@ -49,8 +49,8 @@ static class Container
         Doors(s, parts);
         Inside(s, parts);
         // The second card, taped to the floor's underside near the doors: seen from below only while the container hangs at D12.
-        s.Prop("Joker2", parts, new(-420, -H - .4f, 30), new(-90, 0, 20), k => Keepsakes.Card(k, 2));
-        var d12 = new Vector3(-420, LevelRoof(11) - H, LaneZ(3) + 30);
+        s.Prop("Joker2", parts, new(-420, -H - 1.4f, 30), new(-90, 0, 20), k => Keepsakes.Card(k, 2));
+        var d12 = new Vector3(-420, LevelRoof(11) - H - 1.4f, LaneZ(3) + 30);
         s.View("Camera Joker2", null, d12 + new Vector3(-22, -26, -4), d12, 40);
         var door = AtD13 + new Vector3(-L / 2, -H / 2, 0);
         s.View("Camera Container Door", null, door + new Vector3(-260, -10, 0), door, 50);
@@ -108,7 +108,7 @@ static class Container
     static void Inside(Stage s, GameObject parts)
     {
         var p = s.P;
-        var poster = s.Group("Poster Hexagram Group", parts, new(220, -H + 150, W / 2 - 4), new(0, 180, 0));
+        var poster = s.Group("Poster Hexagram Group", parts, new(220, -H + 150, W / 2 - 4));
         s.Prop("Poster Hexagram", poster, default, k => k.Sheet(Palette.Print(Clues.Hexagram()), 60, 80));
         var frame = s.Group("Photo Frame3 Group", parts, new(L / 2 - 6, -H + 150, 0), new(0, 90, 0));
         s.Prop("Photo Frame3", frame, default, k => k.Framed(p.Wood, Palette.Print(Clues.Portrait(3)), 30, 40, 4));

@@ -21,7 +21,7 @@ static class ExitRoom
     {
         var p = s.P;
         var room = s.Group("Exit Room", null, default);
-        var plaster = p.Concrete with { Color = Art.Colour.Rgb(0x8A8478) };
+        var plaster = p.Concrete with { Color = Art.Colour.Rgb(0xA8A296), Tile = 200 };
         s.Prop("Exit Room Walls", room, default, k =>
         {
             k.Cell = 40;
@@ -29,7 +29,10 @@ static class ExitRoom
                 [new Vector4(DoorX - DoorWidth / 2, -5, DoorX + DoorWidth / 2, 240)]));
             k.At(new(0, Upper, Z0), () => k.Wall(plaster, new(-X1, 0), new(-X0, Height), 20, Brennix.Engine.Graphics.Faces.None,
                 [new Vector4(-WingsX - 62, -5, -WingsX + 62, 260)]), yaw: 180);
-            k.At(new(X0, Upper, 0), () => k.Wall(plaster, new(Z0, 0), new(Z1, Height), 20, Brennix.Engine.Graphics.Faces.Back), yaw: -90);
+            k.At(new(X0, Upper, 0), () => k.Wall(plaster, new(Z0, 0), new(Z1, Height), 20, Brennix.Engine.Graphics.Faces.None), yaw: -90);
+            k.At(new(X1, Upper, 0), () => k.Wall(plaster, new(-Z1, 0), new(-Z0, Height), 20, Brennix.Engine.Graphics.Faces.None), yaw: 90);
+            k.Box(p.Hazard, new Vector3((X0 + X1) / 2, Upper + Height + 4, Z1 + 10), new Vector3(X1 - X0 + 20, 8, 22), .5f);
+            k.At(new(DoorX, Upper + 262, Z1 + 21), () => k.Sheet(Palette.Print(Clues.Stencil("EXIT", 60, 18, 0x1E6A30, 0xF0F0F0)), 60, 18), yaw: 180);
             k.At(new(0, Upper + Height, 0), () => k.Wall(p.ConcreteDark, new(X0, -Z1), new(X1, -Z0), 20, Brennix.Engine.Graphics.Faces.None), pitch: -90);
             foreach (float x in new[] { DoorX - DoorWidth / 2 - 8, DoorX + DoorWidth / 2 + 8 })
                 k.Box(p.Hazard, new Vector3(x, Upper + 120, Z1 + 10), new Vector3(16, 240, 24), .5f);

@@ -44,13 +44,13 @@ static class FarSide
     static void PhotoFrame(Stage s, GameObject far)
     {
         var p = s.P;
-        var at = new Vector3(1150, Upper + 160, North - 61);
+        var at = new Vector3(1150, Upper + 160, North - 2.5f);
         var frame = s.Group("Photo Frame2 Group", far, at);
         s.Prop("Photo Frame2", frame, default, k => k.Framed(p.Wood, Palette.Print(Clues.Portrait(2)), 30, 40, 4));
         // The little key taped to the wall, peeping out under the frame's lower edge.
-        s.Prop("Container Lock Key", frame, new(8, -23.5f, 1.4f), new(0, 0, 80), Items.LockKey);
+        s.Prop("Container Lock Key", frame, new(8, -27, 1.2f), new(0, 0, 80), Items.LockKey);
         s.View("Camera Photo Frame2", null, at + new Vector3(0, -4, -80), at + new Vector3(0, -6, 0), 45);
-        s.View("Camera Photo Frame2 Key", null, at + new Vector3(6, -26, -22), at + new Vector3(8, -23.5f, 0), 40);
+        s.View("Camera Photo Frame2 Key", null, at + new Vector3(6, -28, -22), at + new Vector3(8, -27, 1), 40);
     }
 
     /// <summary>
@@ -59,10 +59,11 @@ static class FarSide
     /// </summary>
     static void Binocular(Stage s)
     {
-        s.View("Camera Upper Bridge Start Zoomed", null, Deck.Hub + new Vector3(10, 0, 0), new(GapHalf, Upper - 300, 240), 14);
-        s.View("Camera Upper Bridge End Zoomed", null, Upper8 + new Vector3(-10, 0, 0), new(-GapHalf, Upper - 150, 420), 12);
-        s.View("Camera Upper Bridge End Zoomed2", null, Upper9 + new Vector3(-10, 0, 0), new(-GapHalf, Upper - 150, 420), 12);
-        s.View("Camera Lower Bridge Start Zoomed", null, LowerHall.Hub + new Vector3(10, 0, 0), new(GapHalf, LowerCeiling + 120, 250), 14);
-        s.View("Camera Lower Bridge End Zoomed", null, Lower7 + new Vector3(-10, 0, 0), new(-GapHalf, Lower - 600, LaneZ(3)), 16);
+        // Each eye stands a little off its hub, clear of the catwalk's rails and its torn end's chain.
+        s.View("Camera Upper Bridge Start Zoomed", null, Deck.Hub + new Vector3(10, 40, 0), new(GapHalf, Upper - 180, 330), 14);
+        s.View("Camera Upper Bridge End Zoomed", null, new(590, Upper + 180, 240), new(-GapHalf, Upper - 150, 420), 12);
+        s.View("Camera Upper Bridge End Zoomed2", null, Upper9 + new Vector3(-10, 100, 0), new(-GapHalf, Upper - 150, 420), 12);
+        s.View("Camera Lower Bridge Start Zoomed", null, LowerHall.Hub + new Vector3(10, 0, 0), new(GapHalf, LowerCeiling + 130, 250), 14);
+        s.View("Camera Lower Bridge End Zoomed", null, Lower7 + new Vector3(-10, 20, 60), new(-GapHalf, LevelRoof(13) - 122, -560), 16);
     }
 }

@@ -26,7 +26,11 @@ static class Markings
             {
                 float y = LevelRoof(level - 1) - ContainerHeight / 2;
                 foreach (float z in new[] { 800f, -560 })
+                {
                     k.At(new(GapHalf - .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 70, .6f), yaw: 90);
+                    // The near face carries the same numbers, for the far side to read.
+                    k.At(new(-GapHalf + .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 70, .6f), yaw: -90);
+                }
                 k.Box(paint, new Vector3(GapHalf - .6f, LevelRoof(level - 1), (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
             }
         }, collide: false);

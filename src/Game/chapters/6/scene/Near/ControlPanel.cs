@@ -28,7 +28,7 @@ static class ControlPanel
         s.Prop("Control Panel Pedestal", group, new(c.X, Upper, Face), default, k =>
         {
             k.Cell = 20;
-            k.Box(p.CraneYellow, new Vector3(0, 80, 22), new Vector3(56, 160, 44), 2.5f);
+            k.Box(p.CraneYellow, new Vector3(0, 80, 23), new Vector3(56, 160, 44), 2.5f);
             k.Box(p.Girder, new Vector3(0, 3, 22), new Vector3(62, 6, 50), 1);
             k.Box(p.Girder, new Vector3(0, 190, 22), new Vector3(58, 60, 42), 2);
             k.Box(p.Hazard, new Vector3(0, 10, -.4f), new Vector3(56, 12, 1), .3f);
@@ -37,7 +37,7 @@ static class ControlPanel
             k.At(new(0, 205, -.4f), () => k.Sheet(Palette.Print(Clues.PanelPlate()), 40, 12));
         });
         // The board the contacts are printed on: a flat face the fuses are placed by, where the pointer meets it.
-        s.Prop("Control Panel Base", group, new(c.X, c.Y, Face + .3f), default, k =>
+        s.Prop("Control Panel Base", group, new(c.X, c.Y, Face + .2f), default, k =>
         {
             k.Cell = 4;
             k.At(new(0, 0, -.05f), () => k.Sheet(Palette.Print(Clues.FuseBoard()), BoardW, BoardH));

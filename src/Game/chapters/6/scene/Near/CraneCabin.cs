@@ -47,7 +47,7 @@ static partial class CraneCabin
             k.Box(p.Tread, new Vector3(cx, Floor - 3, cz), new Vector3(X1 - X0, 6, Z1 - Z0), 1);
             k.Box(p.Girder, new Vector3(cx, Floor - 14, cz), new Vector3(X1 - X0 + 6, 16, Z1 - Z0 + 6), 1.5f);
             foreach (float x in new[] { X0 + 10, X1 - 10 }) foreach (float z in new[] { Z0 + 10, Z1 - 10 })
-                    k.Box(p.Girder, new Vector3(x, (Upper + Floor) / 2, z), new Vector3(10, Floor - Upper, 10), 1);
+                k.Box(p.Girder, new Vector3(x, (Upper + Floor) / 2, z), new Vector3(10, Floor - Upper, 10), 1);
             k.Box(skin, new Vector3(cx, Floor + Height + 4, cz), new Vector3(X1 - X0 + 12, 8, Z1 - Z0 + 12), 2);
             k.At(new(0, Floor, Z1), () => k.Wall(skin, new(X0, 0), new(X1, Height), 4, Brennix.Engine.Graphics.Faces.None,
                 [new Vector4(DoorX - DoorWidth / 2, 0, DoorX + DoorWidth / 2, 210)]), yaw: 180);

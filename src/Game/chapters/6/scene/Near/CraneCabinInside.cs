@@ -28,7 +28,6 @@ static partial class CraneCabin
             k.Cell = 10;
             k.Box(p.Girder, new Vector3(0, -2, 0), new Vector3(60, 4, 110), 1);
             k.Box(p.DarkSteel, new Vector3(0, -50, 0), new Vector3(56, 92, 106), 2);
-            k.Box(p.LampHousing, new Vector3(16, .4f, 0), new Vector3(16, .8f, 92), .2f);
             k.At(new(0, .1f, 0), () => k.Sheet(Palette.Print(Clues.DeskPlate()), 100, 50), pitch: 90, yaw: 90);
             // The monitor on its arm at the back.
             k.Box(p.LampHousing, new Vector3(26, 30, 30), new Vector3(8, 34, 44), 1.5f);

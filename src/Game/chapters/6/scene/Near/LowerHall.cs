@@ -37,7 +37,7 @@ static class LowerHall
     static void Sign(Stage s, GameObject hall)
     {
         var at = new Vector3(-760, Lower + 190, LowerSouth + 21);
-        var sign = s.Group("Loading Bay Sign", hall, at);
+        var sign = s.Group("Loading Bay Sign", hall, at, new(0, 180, 0));
         s.Prop("Loading Bay Sign Board", sign, default, k =>
         {
             k.Cell = 20;

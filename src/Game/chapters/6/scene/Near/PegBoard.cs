@@ -52,7 +52,7 @@ static class PegBoard
             k.Box(p.Plywood, W(At.X - 4, TrayFloor - 2, cz), new Vector3(8.6f, 2, Left - Right + 4), .4f);
             // The floor sloping down to the tray, and the tray's lip.
             float run = TrayEdge - Right, drop = FloorRight - FloorLeft;
-            k.At(W(At.X - 4, (FloorRight + FloorLeft) / 2 - .5f, (TrayEdge + Right) / 2), () => k.Box(p.Plywood, default, new Vector3(8, 1, MathF.Sqrt(run * run + drop * drop)), .2f), pitch: -MathF.Atan2(drop, run) * 180 / MathF.PI);
+            k.At(W(At.X - 4, (FloorRight + FloorLeft) / 2 - .5f, (TrayEdge + Right) / 2), () => k.Box(p.Plywood, default, new Vector3(8, 1, MathF.Sqrt(run * run + drop * drop)), .2f), pitch: MathF.Atan2(drop, run) * 180 / MathF.PI);
             k.Box(p.Plywood, W(At.X - 4, TrayFloor - .5f, (TrayEdge + Left) / 2), new Vector3(8, 1, Left - TrayEdge), .2f);
             k.Box(p.Brass, W(At.X - 4, TrayFloor + 1.2f, TrayEdge - .3f), new Vector3(8, 2.4f, .6f), .1f);
             // The entry slot's funnel at the top.
