@@ -22,6 +22,9 @@ static partial class Crane
     /// <summary>One unit of the cables' Z scale, and their scale at level 1.</summary>
     public const float CableUnit = 78.854f, CableScale = 2.54f, CableStart = -6.26f;
 
+    /// <summary>Where the runway's columns stand along Z, kept clear of the bridges' feet and the hub's view.</summary>
+    static readonly float[] Columns = [-1040, -760, -460, -180, 420, 660, 900];
+
     public static void Build(Stage s)
     {
         var parent = s.Group("Crane", null, Base);
@@ -47,7 +50,7 @@ static partial class Crane
                 float x = side * (GapHalf + 40);
                 k.Box(p.CraneYellow, new Vector3(x, Runway - 25, (North + South) / 2), new Vector3(30, 50, North - South - 40), 2);
                 k.Box(p.Steel, new Vector3(x, Runway + 3, (North + South) / 2), new Vector3(8, 6, North - South - 40), .8f);
-                for (float z = South + 60; z < North; z += 340)
+                foreach (float z in Columns)
                 {
                     k.Box(p.CraneYellow, new Vector3(x, (Upper + Runway - 50) / 2, z), new Vector3(32, Runway - 50 - Upper, 32), 2);
                     k.Box(p.DarkSteel, new Vector3(x, Upper + 3, z), new Vector3(56, 6, 56), 1);

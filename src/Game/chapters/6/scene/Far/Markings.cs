@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.Six.Scenery;
 
 /// <summary>
 /// What is painted on the far face of the gap for the crane driver: each lane's letter under the deck's lip, each
-/// level's number at both ends and a line along it; the heap of planks over the D; the dust over the lip that the
+/// level's number between the lanes and at both ends, and a line along it; the heap of planks over the D; the dust over the lip that the
 /// container stirs; and, above the far lower hall's opening, the key of the locker symbols.
 /// </summary>
 static class Markings
@@ -25,11 +25,11 @@ static class Markings
             for (int level = 1; level <= 20; level++)
             {
                 float y = LevelRoof(level - 1) - ContainerHeight / 2;
-                foreach (float z in new[] { 800f, -560 })
+                foreach (float z in new[] { 800f, 241, -21, -283, -560 })
                 {
-                    k.At(new(GapHalf - .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 70, .6f), yaw: 90);
+                    k.At(new(GapHalf - .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: 90);
                     // The near face carries the same numbers, for the far side to read.
-                    k.At(new(-GapHalf + .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 70, .6f), yaw: -90);
+                    k.At(new(-GapHalf + .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: -90);
                 }
                 k.Box(paint, new Vector3(GapHalf - .6f, LevelRoof(level - 1), (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
             }

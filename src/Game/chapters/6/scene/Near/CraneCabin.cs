@@ -29,8 +29,6 @@ static partial class CraneCabin
         Leave(s);
         var lamp = s.Group("Crane Cabin Lamp", cabin, new(-1150, Floor + Height - 12, -350), new(90, 0, 0));
         s.Lamp(lamp, Rooms.Cabin, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
-        var outside = s.Group("Crane Cabin Porch Light", cabin, new(DoorX + 80, Floor + Height - 10, Z1 + 40), new(70, 180, 0));
-        s.Lamp(outside, Rooms.UpperNear, new(1, .7f, .4f), 0, 10, spill: .5f);
         s.View("Camera Crane Cabin", null, new(DoorX + 20, Upper + Eye, Z1 + 170), new(DoorX + 20, Floor + 100, Z1), 55);
         s.View("Camera Center2", null, Inside, Inside + new Vector3(60, -8, 0), 60);
     }

@@ -19,7 +19,8 @@ static class Deck
     {
         var p = s.P;
         var deck = s.Group("Near Deck", null, default);
-        s.View("Camera Center", null, Hub, Hub + new Vector3(0, -4, 60), 60);
+        // It faces up the deck toward the elevator with the gap opening on its right, the far side beyond.
+        s.View("Camera Center", null, Hub, Hub + new Vector3(36, -9, 48), 60);
         // The lever of the main box, dropped on the deck by the cabin's corner.
         var lost = s.Group("Lost Lever Group", deck, new(-930, Upper, -150), new(0, 30, 0));
         s.Prop("Main Electric Lever", lost, new(0, 1.6f, 0), new(0, 0, 90), Items.Lever);

@@ -53,7 +53,7 @@ static class Lockers
             float z = doors.Average(d => LockerZ(d));
             var section = s.Group("Cabinet Section" + suffix, cabinet, new(4, Tall / 2 + 10, z));
             s.Volume(section, default, new(2, Tall, Pitch * doors.Length - 2));
-            s.View("Camera Hollow Cabinet Section" + suffix, null, new(Face + 125, Lower + 140, z), new(Face, Lower + 105, z), 55);
+            s.View("Camera Hollow Cabinet Section" + suffix, null, new(Face + 215, Lower + 125, z), new(Face, Lower + 108, z), 55);
         }
         // The third card on locker 3's shelf, the binocular on locker 9's.
         s.Prop("Joker3", cabinet, new(-18, 152, LockerZ(3)), new(80, -90, 0), k => Keepsakes.Card(k, 3));
