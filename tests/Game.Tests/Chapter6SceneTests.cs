@@ -54,6 +54,15 @@ public class Chapter6SceneTests
         Assert.All(Viewpoints, v => Assert.NotNull(Go(v).Get<Camera>()));
     }
 
+    /// <summary>The turntable stands outside the shaft, where nothing of the yard can be seen behind an item, and its camera is in its drum.</summary>
+    [Fact]
+    public void The_inventory_drum_is_out_of_the_shaft_with_its_camera()
+    {
+        var drum = Go("Inventory").Position;
+        Assert.False(drum.X > -1400 && drum.X < 1400 && drum.Z > -1100 && drum.Z < 950 && drum.Y > -4900 && drum.Y < 1500, $"the drum at {drum} is inside the shaft");
+        Assert.InRange(Vector3.Distance(Go("Camera Inventory").Position, drum), 15, 25);
+    }
+
     /// <summary>Owners (the objects the rules put their puzzles on) and the parts they look for beneath them; a tap goes to the nearest owner.</summary>
     public static readonly (string Owner, string[] Parts)[] Names =
     [
@@ -86,7 +95,8 @@ public class Chapter6SceneTests
         ("Photo Frame2 Group", ["Photo Frame2", "Container Lock Key"]),
         ("Far Side", ["Plank Trash Falling Parts", .. from c in Enumerable.Range(1, 3) from r in Enumerable.Range(1, 3) select $"Dust{c}{r}"]),
         ("Exit Machine Group", ["Cable In", .. Enumerable.Range(1, 5).Select(n => "Symbol Button" + n), "Symbol Knob1", "Symbol Knob2"]),
-        ("Exit Room", ["Door Left Wing", "Door Right Wing", "God Ray", "Tibetan Door", "Exit Room Way"]),
+        ("Exit Room", ["Tibetan Door", "Exit Room Way"]),
+        ("Tibetan Door", ["Door Left Wing", "Door Right Wing", "God Ray"]),
         ("Circuit Level1", ["Temp Glass", "Cable In", "Cable Out", "Circuit Cell Block", "Circuit Cell Cube", "Circuit Cell Ball"]),
         ("Inventory", ["Inventory Fuse Box", .. Enumerable.Range(1, 5).Select(n => "Inventory Fuse" + n), "Inventory Screwdriver", "Inventory Main Electric Lever",
             "Inventory Loose Puzzle Button", "Inventory Missing Puzzle Button", "Inventory Game Pin1", "Inventory Game Pin2", "Inventory Container Lock Key", "Inventory Binocular"]),
@@ -101,7 +111,7 @@ public class Chapter6SceneTests
         Assert.Empty(missing);
         foreach (var name in new[] { "Upper Bridge Start", "Upper Bridge End", "Lower Bridge Start", "Lower Bridge End", "Upper Bridge Start Wall",
             "Upper Bridge End Wall", "Work Room Way", "Far Walk", "Binocular Vignette", "Container Position Hint", "Loading Bay Sign",
-            "Photo Frame1 Group", "Poster Vector Hint Group", "Tibetan Door Music", "Outside Door Lock" })
+            "Photo Frame1 Group", "Poster Vector Hint Group", "Tibetan Door Music", "Outside Door Lock", "Industrial Elevator Outside", "Industrial Elevator Outside2" })
             Go(name);
         foreach (int n in Enumerable.Range(1, 10))
             Assert.All(new[] { "Temp Glass", "Cable In", "Cable Out" }, part => Assert.Contains(Go("Circuit Level" + n).Children, c => c.Name == part));

@@ -110,12 +110,14 @@ static class ExitRoom
     static void Door(Stage s, GameObject room)
     {
         var p = s.P;
+        var door = s.Group("Tibetan Door", room, new(WingsX, Upper, Z0 + 8));
+        s.Volume(door, new(0, 128, 0), new(120, 256, 6));
         var lacquer = Palette.Unlit(0x7A1A12, new(.3f, .3f, .3f)) with { Roughness = .5f };
         foreach (float side in new[] { 1f, -1 })
         {
             // Seen from the room (looking -Z) the left wing hangs at +x.
             string name = side > 0 ? "Door Left Wing" : "Door Right Wing";
-            var hinge = s.Group(name + " Hinge", room, new(WingsX + side * 60, Upper, Z0 + 12), new(-90, 0, 0));
+            var hinge = s.Group(name + " Hinge", door, new(side * 60, 0, 4), new(-90, 0, 0));
             s.Prop(name, hinge, default, k =>
             {
                 k.Cell = 10;
@@ -127,7 +129,7 @@ static class ExitRoom
                 k.At(new(-side * 52, -3, 130), () => k.Lathe(p.Brass, [0, 0, 3, 0, 3, 2, 1.5f, 4, 0, 4], 14), roll: 180);
             });
         }
-        var ray = s.Prop("God Ray", room, new(WingsX, Upper + 130, Z0 + 30), k =>
+        var ray = s.Prop("God Ray", door, new(0, 130, 22), k =>
         {
             k.Cell = 40;
             k.Sheet(Palette.Glow(new(3, 2.6f, 1.8f)) with { Alpha = .35f, Transparent = true, Color = new(.3f) }, 130, 260);
@@ -136,7 +138,5 @@ static class ExitRoom
         s.View("Camera Tibetan Door", null, new(WingsX, Upper + 150, Z0 + 230), new(WingsX, Upper + 130, Z0), 50);
         s.View("Camera Tibetan Door Leave1", null, new(WingsX, Upper + 150, Z0 + 90), new(WingsX, Upper + 140, Z0 - 200), 55);
         s.View("Camera Tibetan Door Leave2", null, new(WingsX, Upper + 150, Z0 - 150), new(WingsX, Upper + 145, Z0 - 226), 60);
-        var door = s.Group("Tibetan Door", room, new(WingsX, Upper, Z0 + 8));
-        s.Volume(door, new(0, 128, 0), new(120, 256, 6));
     }
 }

@@ -6,33 +6,23 @@ using static Brennix.Art.Colour;
 namespace Brennix.Game.Chapters.Six.Scenery;
 
 /// <summary>
-/// The inventory's turntable, far out of the shaft beyond the north wall: a dark drum with its own two lamps. Every
+/// The inventory's turntable, the shared dark drum with its own two lamps, out of the shaft. Every
 /// item's inspection model ("Inventory " + its name) stands at the orbit centre, 20 in front of the camera. The fuse
 /// box's model holds its five fuses as objects of their own, which the panel takes out one by one.
 /// </summary>
 static class Inventory
 {
-    static readonly Vector3 Centre = new(0, 3000, 3000);
+    static readonly Vector3 Away = new(0, 3000, 3000);
 
     public static void Build(Stage s)
     {
         var p = s.P;
-        var studio = s.Group("Inventory", null, Centre);
-        s.Prop("Turntable Backdrop", studio, default, k =>
-        {
-            var velvet = p.Felt with { Color = Rgb(0x1A1A20), Grime = 0, EdgeWear = 0 };
-            k.Cell = 20;
-            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            k.Lathe(velvet, [60, -60, 0, -60], 32);
-            k.Lathe(velvet, [0, 60, 60, 60], 32);
-        }, collide: false);
-        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
-        key.LookAt(Centre);
-        s.Lamp(key, Rooms.Inventory, new(1, .92f, .82f), 16000, 10, softness: 1.1f);
-        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
-        rim.LookAt(Centre);
-        s.Lamp(rim, Rooms.Inventory, new(.6f, .7f, 1), 9000, 10, softness: 1.1f);
-        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+        var studio = s.Turntable("Inventory", Rooms.Inventory, p.Felt with { Color = Rgb(0x1A1A20) }, new(1, .92f, .82f));
+        // The shared drum's place is in the middle of this chapter's drop: it goes out beyond the north wall, its camera with it.
+        var shift = Away - studio.LocalPosition;
+        studio.LocalPosition = Away;
+        var camera = s.Scene.All().First(o => o.Name == "Camera Inventory");
+        camera.LocalPosition += shift;
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =
         [
@@ -74,7 +64,7 @@ static class Inventory
     /// <summary>The binocular's view: a black mask with two round holes, hidden until a zoomed view shows it in front of the camera.</summary>
     static void Vignette(Stage s)
     {
-        var mask = s.Prop("Binocular Vignette", null, new(0, 3000, 2970), k =>
+        var mask = s.Prop("Binocular Vignette", null, default, k =>
         {
             k.Cell = 4;
             var black = s.P.Ink with { Color = new(0), Roughness = 1 };

@@ -26,6 +26,12 @@ static partial class Elevator
         var gate = Gate(s, lift, "Industrial Elevator Door Group", "Outside Door", Upper);
         Lock(s, gate);
         Gate(s, lift, "Industrial Elevator Door2 Group", "Outside Door2", Lower);
+        // The landings as seen from the hubs: the way to the elevator, upstairs and down.
+        foreach (var (name, floor) in new[] { ("Industrial Elevator Outside", Upper), ("Industrial Elevator Outside2", Lower) })
+        {
+            var landing = s.Group(name, lift, new(X, floor, Front - 130));
+            s.Volume(landing, new(0, 1, 0), new(2 * DoorHalf + 40, 2, 240));
+        }
         Cabin(s);
         ControlPanel.Build(s, lift);
         s.View("Camera Industrial Elevator Outside", null, new(X + 30, Upper + Eye, Front - 260), new(X + 40, Upper + 120, Front));
