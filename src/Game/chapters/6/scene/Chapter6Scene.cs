@@ -22,6 +22,7 @@ public static class Chapter6Scene
             ("crane cabin", CraneCabin.Build),
             ("work room", WorkRoom.Build),
             ("lower hall", LowerHall.Build),
+            ("lower halls dressing", Halls.Build),
             ("far side", FarSide.Build),
             ("exit room", ExitRoom.Build),
             ("inventory", Inventory.Build),

@@ -123,7 +123,7 @@ static class ExitRoom
                 k.Cell = 10;
                 // In the hinge's frame: z up, x across (toward the middle is -side), y into the wall.
                 k.Box(lacquer, new Vector3(-side * 30, 0, 128), new Vector3(59, 6, 256), 1);
-                for (float z = 30; z < 250; z += 55)
+                foreach (float z in new[] { 24f, 62, 100, 226 })
                     k.Box(p.Brass, new Vector3(-side * 30, -3.4f, z), new Vector3(50, 1, 6), .3f);
                 k.At(new(-side * 30, -3.6f, 160), () => k.Sheet(Palette.Print(Clues.DoorPanel(side > 0)), 46, 90), pitch: -90, roll: 180);
                 k.At(new(-side * 52, -3, 130), () => k.Lathe(p.Brass, [0, 0, 3, 0, 3, 2, 1.5f, 4, 0, 4], 14), roll: 180);

@@ -39,8 +39,8 @@ sealed class Palette
         Floor = new(Surfaces.Deck, 260) { Color = Rgb(0x8E8A84), Grime = .7f, Under = new(.07f), EdgeWear = .4f, Roughness = .85f };
         Grating = new(Surfaces.Grating, 60) { Color = Rgb(0x8A8C8E), Grime = .6f, Under = new(.25f), UnderMetal = 1, EdgeWear = .5f, Roughness = .6f };
         Hazard = new(Surfaces.Stripes, 40) { Grime = .8f, EdgeWear = .9f, Under = new(.3f), UnderMetal = 1, Roughness = .7f };
-        HazardPaint = Paints.Metal(0xD0A010, 50) with { Grime = .8f, EdgeWear = .9f };
-        CraneYellow = Paints.Metal(0xC89410, 80) with { Grime = .45f, EdgeWear = .3f };
+        HazardPaint = Paints.Metal(0xD0A010, 50) with { Grime = .6f, EdgeWear = .35f };
+        CraneYellow = Paints.Metal(0xC89410, 80) with { Grime = .4f, EdgeWear = .15f };
         SignalRed = Paints.Metal(0x8A1E16, 60) with { Grime = .6f, EdgeWear = .6f };
         Girder = Paints.Metal(0x3E4A50, 90) with { Grime = .8f, EdgeWear = .7f };
         Tread = new(Surfaces.Checker, 30) { Color = Rgb(0x8A8C8C), Grime = .6f, Under = new(.4f), UnderMetal = 1, EdgeWear = .6f, Roughness = .5f };
