@@ -141,6 +141,22 @@ public class Chapter6SceneTests
         Assert.InRange(foot.Y - at.Y, 50, 72);
     }
 
+    /// <summary>
+    /// The container can hang in any lane at any level, so nothing solid of the yard but the crane itself reaches
+    /// into the stretch of the gap it sweeps (the mist is no obstacle; the planks are there to be knocked down).
+    /// </summary>
+    [Fact]
+    public void Nothing_juts_into_the_containers_path()
+    {
+        var crane = Go("Crane");
+        var offenders = scene.All()
+            .Where(o => o.ActiveInHierarchy && o.Mesh != null && !crane.Subtree().Contains(o) && !Go("Plank Trash").Subtree().Contains(o))
+            .Where(o => o.Mesh!.Batches.Where(b => !b.Material.Transparent).SelectMany(b => b.Vertices).Select(v => o.TransformPoint(v.Position))
+                .Any(p => MathF.Abs(p.X) < 498.5f && p.Z > -540 && p.Z < 760 && p.Y > -4480 && p.Y < 480))
+            .Select(o => o.Name).ToList();
+        Assert.Empty(offenders);
+    }
+
     /// <summary>The fuses' frame and the board's printed contacts agree, and the board's face is where a pushed-in fuse rests.</summary>
     [Fact]
     public void Fuses_placed_by_their_frame_sit_on_the_board_contacts()

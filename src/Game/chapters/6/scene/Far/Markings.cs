@@ -25,13 +25,18 @@ static class Markings
             for (int level = 1; level <= 20; level++)
             {
                 float y = LevelRoof(level - 1) - ContainerHeight / 2;
+                // Where the lower halls open onto the gap there is no face to paint on.
+                bool open = y > Lower - 40 && y < LowerCeiling + 40;
                 foreach (float z in new[] { 800f, 241, -21, -283, -560 })
                 {
+                    if (open) continue;
                     k.At(new(GapHalf - .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: 90);
                     // The near face carries the same numbers, for the far side to read.
                     k.At(new(-GapHalf + .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: -90);
                 }
-                k.Box(paint, new Vector3(GapHalf - .6f, LevelRoof(level - 1), (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
+                float line = LevelRoof(level - 1);
+                if (line > Lower - 10 && line < LowerCeiling + 10) continue;
+                k.Box(paint, new Vector3(GapHalf - .6f, line, (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
             }
         }, collide: false);
         Planks(s, far);

@@ -10,6 +10,9 @@ namespace Brennix.Game.Chapters.Six.Scenery;
 /// the haze, pipes and ladders, the crane's runway beams on their columns.</summary>
 static partial class Shaft
 {
+    /// <summary>The stretch of the gap along Z the container can fill, in any lane at any level: nothing juts from the faces there.</summary>
+    public const float Lanes0 = -560, Lanes1 = 780;
+
     /// <summary>A steel nosing striped black and yellow along each deck's edge, and a rail where nobody should cross.</summary>
     static void Edges(Stage s, GameObject shaft)
     {
@@ -22,17 +25,17 @@ static partial class Shaft
                 float x = side * GapHalf;
                 foreach (var (y, z0, z1) in new[] { (Upper, South, North), (Lower, LowerSouth, LowerNorth) })
                 {
-                    k.Box(p.Hazard, new Vector3(x - side * 15, y + .8f, (z0 + z1) / 2), new Vector3(30, 1.6f, z1 - z0), .3f);
-                    k.Box(p.DarkSteel, new Vector3(x + side * 1, y - 12, (z0 + z1) / 2), new Vector3(4, 26, z1 - z0), .5f);
+                    k.Box(p.Hazard, new Vector3(x + side * 15, y + .8f, (z0 + z1) / 2), new Vector3(30, 1.6f, z1 - z0), .3f);
+                    k.Box(p.DarkSteel, new Vector3(x + side * 2, y - 12, (z0 + z1) / 2), new Vector3(4, 26, z1 - z0), .5f);
                 }
             }
         }, collide: false);
         // Rails along the upper edges, broken where the bridges start.
         foreach (float side in new[] { -1f, 1 })
-            Rail(s, shaft, side < 0 ? "Edge Rail Near" : "Edge Rail Far", side * (GapHalf - 22), Upper,
+            Rail(s, shaft, side < 0 ? "Edge Rail Near" : "Edge Rail Far", side * (GapHalf + 22), Upper,
                 [(South + 40, LaneZ(2) - 70), (LaneZ(2) + 70, side < 0 ? Elevator.Z - 140 : North - 40), .. (side < 0 ? new[] { (Elevator.Z + 120, North - 40) } : [])]);
         foreach (float side in new[] { -1f, 1 })
-            Rail(s, shaft, side < 0 ? "Lower Rail Near" : "Lower Rail Far", side * (GapHalf - 22), Lower,
+            Rail(s, shaft, side < 0 ? "Lower Rail Near" : "Lower Rail Far", side * (GapHalf + 22), Lower,
                 [(LowerSouth + 30, LaneZ(3) - 70), (LaneZ(3) + 70, LowerNorth - 30)]);
     }
 
@@ -83,10 +86,11 @@ static partial class Shaft
                 {
                     float y = LevelRoof(level) + 10;
                     if (y > Lower - 30 && y < LowerCeiling + 30) continue;
-                    k.Box(p.Girder, new Vector3(x - side * 10, y, (North + South) / 2), new Vector3(20, 10, North - South - 20), 1);
+                    foreach (var (from, to) in new[] { (South + 10, Lanes0), (Lanes1, North - 10) })
+                        k.Box(p.Girder, new Vector3(x - side * 10, y, (from + to) / 2), new Vector3(20, 10, to - from), 1);
                 }
                 // A caged ladder down each face near the north end.
-                float lz = 780 * side;
+                float lz = 830 * side;
                 for (float y = Upper - 20; y > Deep; y -= 30)
                     k.Box(p.Steel, new Vector3(x - side * 16, y, lz), new Vector3(3, 3, 44), .4f);
                 foreach (float dz in new[] { -22f, 22 })
@@ -104,9 +108,9 @@ static partial class Shaft
                 {
                     float y = LevelRoof(level);
                     if (y > Lower - 60 && y < LowerCeiling + 60) continue;
-                    foreach (float z in new[] { -600f, 0, 600 })
+                    foreach (float z in side < 0 ? new[] { -950f, -700, 860 } : new[] { -850f, -640, 890 })
                     {
-                        var at = new Vector3(side * (GapHalf - 18), y, z + side * 130);
+                        var at = new Vector3(side * (GapHalf - 18), y, z);
                         k.Box(p.LampHousing, at + new Vector3(side * 8, 0, 0), new Vector3(16, 14, 26), 2);
                         k.Box(level % 4 == 0 ? p.Sodium : p.ColdLamp, at, new Vector3(3, 9, 20), 1);
                     }
