@@ -17,7 +17,10 @@ static class Preview
 {
     static readonly Dictionary<int, Action<Scene, IProgress<float>>> Builders = new()
     {
+        [1] = Brennix.Game.Chapters.One.Scenery.Chapter1Scene.Build,
+        [2] = Brennix.Game.Chapters.Two.Scenery.Chapter2Scene.Build,
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
+        [6] = Brennix.Game.Chapters.Six.Scenery.Chapter6Scene.Build,
     };
 
     public static int Run(Options o)

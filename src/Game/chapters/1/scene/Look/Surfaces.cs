@@ -102,25 +102,29 @@ static partial class Surfaces
         return new(new Vector3(.7f + grain * .3f), grain * .6f, .85f);
     });
 
-    public static Surface Wallpaper()
+    public static Surface Wallpaper() => new(1024, 1024, WallpaperAt);
+
+    /// <summary>How far one repeat of the paper runs along the wall; the photo of the wall must match it.</summary>
+    public const float WallpaperTile = 42;
+
+    static readonly Lazy<Picture> DamaskPrint = new(() => new Picture(1024, 1024, 0xFF000000, c =>
     {
-        var print = new Picture(1024, 1024, 0xFF000000, c =>
-        {
-            foreach (var (x, y) in new[] { (512, 512), (0, 0), (1024, 0), (0, 1024), (1024, 1024) })
-                foreach (int mirror in new[] { -1, 1 })
-                {
-                    c.Save(); c.Translate(x, y); c.Scale(mirror, 1);
-                    Damask(c);
-                    c.Restore();
-                }
-        });
-        return new(1024, 1024, (u, v) =>
-        {
-            float fade = Fractal(u, v, 4, 3, 71, 6), ink = print.Mask(u, v) * (.35f + .65f * Step(.3f, .6f, fade)), fibre = Tiled(u, v, 340, 60, 72);
-            var color = Vector3.Lerp(Rgb(0x585A44), Rgb(0x9E9064), ink * .6f) * (.72f + fade * .4f + fibre * .14f);
-            float seam = Step(.006f, .002f, Abs(u - .25f));
-            return new(color * (1 - seam * .55f), ink * .6f + fibre * .25f + fade * 7 - seam, .82f - ink * .27f);
-        });
+        foreach (var (x, y) in new[] { (512, 512), (0, 0), (1024, 0), (0, 1024), (1024, 1024) })
+            foreach (int mirror in new[] { -1, 1 })
+            {
+                c.Save(); c.Translate(x, y); c.Scale(mirror, 1);
+                Damask(c);
+                c.Restore();
+            }
+    }));
+
+    /// <summary>Faded olive damask, one repeat over the unit square; shared by the walls and the photo of them.</summary>
+    public static Texel WallpaperAt(float u, float v)
+    {
+        float fade = Fractal(u, v, 4, 3, 71, 6), ink = DamaskPrint.Value.Mask(u, v) * (.35f + .65f * Step(.3f, .6f, fade)), fibre = Tiled(u, v, 340, 60, 72);
+        var color = Vector3.Lerp(Rgb(0x585A44), Rgb(0x9E9064), ink * .6f) * (.72f + fade * .4f + fibre * .14f);
+        float seam = Step(.006f, .002f, Abs(u - .25f));
+        return new(color * (1 - seam * .55f), ink * .6f + fibre * .25f + fade * 7 - seam, .82f - ink * .27f);
     }
 
     /// <summary>The right half of one motif: a fan of leaves inside a leafy ogee.</summary>
