@@ -66,7 +66,8 @@ public class Chapter6PegBoardTests : Chapter6Rig
         Go("Used Loose Puzzle Button").LocalPosition = new(-9.2f, -12, 20);
         Tap("Used Loose Puzzle Button");
         Assert.False(Inventory.Unused("Loose Puzzle Button"));
-        Go("Used Loose Puzzle Button").LocalPosition = new(-9.2f, -12, 25);
+        // At rest on the tray's floor, since the board's physics now runs.
+        Go("Used Loose Puzzle Button").LocalPosition = new(-9.2f, -20.5f, 28);
         Tap("Used Loose Puzzle Button");
         Assert.Equal(("solved", "At last I have both!", 1), (Globals.gravityGameState, Message, Slots[7]));
         Assert.False(Simulation.Auto);

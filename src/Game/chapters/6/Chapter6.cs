@@ -70,7 +70,7 @@ public sealed class Chapter6 : IChapter
         ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
         ("Lower Bridge End", () => new ClickMiniCircuit()),
         ("Far Walk", () => new ClickMiniCircuit2()),
-        ("Work Room", () => new ClickWorkRoom()),
+        ("Work Room Way", () => new ClickWorkRoom()),
         ("Hollow Cabinet", () => new ClickHollowCabinet()),
         .. Enumerable.Range(0, 10).Select(i => ("Cabinet Door" + (i + 1), (Func<Component>)(() => ClickHollowCabinetDoor.For(i)))),
         ("Photo Frame1 Group", () => new ClickPhotoFrame1()),

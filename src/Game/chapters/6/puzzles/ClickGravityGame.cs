@@ -41,10 +41,14 @@ public sealed class ClickGravityGame : Tappable
     static string Spare(int n) => "Spare Game Pin" + n;
 
     public static Vector2 CellCentre(int x, int y) => new(-793.5f - Pitch * x, 572.8f - 1.375f * y);
-    public static Vector3 PinPose(int x, int y) => new(-8.84f, 9.1f - 23.998001f * 0.0625f * y, 20.297f - 17.996f * x / 12);
+    /// <summary>The plane of the pins and the buttons, in the board's own x.</summary>
+    public const float PinPlane = -8.84f;
+
+    public static Vector3 PinPose(int x, int y) => new(PinPlane, 9.1f - 23.998001f * 0.0625f * y, 20.297f - 17.996f * x / 12);
 
     protected override void Start()
     {
+        PegBoardBodies.Build(GameObject);
         Hide("Used Loose Puzzle Button");
         pinStates[0] = pinStates[1] = "spare";
         Hide(Pin(1));
