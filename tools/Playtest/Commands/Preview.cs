@@ -21,6 +21,7 @@ static class Preview
         [2] = Brennix.Game.Chapters.Two.Scenery.Chapter2Scene.Build,
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
         [4] = Brennix.Game.Chapters.Four.Scenery.Chapter4Scene.Build,
+        [6] = Brennix.Game.Chapters.Six.Scenery.Chapter6Scene.Build,
         [7] = Brennix.Game.Chapters.Seven.Scenery.Chapter7Scene.Build,
     };
 
