@@ -47,8 +47,9 @@ static partial class CraneCabin
             foreach (float x in new[] { X0 + 10, X1 - 10 }) foreach (float z in new[] { Z0 + 10, Z1 - 10 })
                 k.Box(p.Girder, new Vector3(x, (Upper + Floor) / 2, z), new Vector3(10, Floor - Upper, 10), 1);
             k.Box(skin, new Vector3(cx, Floor + Height + 4, cz), new Vector3(X1 - X0 + 12, 8, Z1 - Z0 + 12), 2);
-            k.At(new(0, Floor, Z1), () => k.Wall(skin, new(X0, 0), new(X1, Height), 4, Brennix.Engine.Graphics.Faces.None,
-                [new Vector4(DoorX - DoorWidth / 2, 0, DoorX + DoorWidth / 2, 210)]), yaw: 180);
+            // Turned to face north, the wall's own x runs west: its span and its doorway are mirrored.
+            k.At(new(0, Floor, Z1), () => k.Wall(skin, new(-X1, 0), new(-X0, Height), 4, Brennix.Engine.Graphics.Faces.None,
+                [new Vector4(-DoorX - DoorWidth / 2, 0, -DoorX + DoorWidth / 2, 210)]), yaw: 180);
             k.At(new(0, Floor, Z0), () => k.Wall(skin, new(X0, 0), new(X1, Height), 4, Brennix.Engine.Graphics.Faces.None));
             k.At(new(X0, Floor, 0), () => k.Wall(skin, new(Z0, 0), new(Z1, Height), 4, Brennix.Engine.Graphics.Faces.None), yaw: -90);
             k.At(new(X1, Floor, 0), () => k.Wall(skin, new(-Z1, 0), new(-Z0, Height), 4, Brennix.Engine.Graphics.Faces.None,

@@ -98,7 +98,7 @@ static class Lockers
             k.At(default, () => k.Extrude(steel, dir > 0 ? outline : [.. outline.Reverse()], 1.6f, .3f, Brennix.Engine.Graphics.Faces.None, [.. holes]), yaw: 90, roll: 90);
             for (float z = 14; z < 44; z += 5) k.Box(p.DarkSteel, new Vector3(1.4f, dir * Width / 2, z), new Vector3(1, Width - 14, 1.4f), .2f);
             k.Box(p.Chrome, new Vector3(2.4f, dir * (Width - 7), Tall / 2), new Vector3(2, 3, 14), .4f);
-            k.At(new(1.7f, dir * Width / 2, Tall - 30), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 8, 6, 0xC8C4B8, 0x2A2A2A)), 8, 6), yaw: -90, roll: 90);
+            k.At(new(1.7f, dir * Width / 2, Tall - 30), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 8, 6, 0xC8C4B8, 0x2A2A2A)), 8, 6), yaw: -90, roll: -90);
         });
     }
 }
