@@ -29,14 +29,14 @@ static partial class CraneCabin
         Leave(s);
         var lamp = s.Group("Crane Cabin Lamp", cabin, new(-1150, Floor + Height - 12, -350), new(90, 0, 0));
         s.Lamp(lamp, Rooms.Cabin, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
-        s.View("Camera Crane Cabin", null, new(DoorX + 20, Upper + Eye, Z1 + 170), new(DoorX + 20, Floor + 100, Z1), 55);
+        s.View("Camera Crane Cabin", null, new(DoorX + 40, Upper + Eye, Z1 + 250), new(DoorX + 40, Floor + 100, Z1), 55);
         s.View("Camera Center2", null, Inside, Inside + new Vector3(60, -8, 0), 60);
     }
 
     static void Shell(Stage s, GameObject cabin)
     {
         var p = s.P;
-        var skin = p.CraneYellow with { Color = Art.Colour.Rgb(0xB88A20) };
+        var skin = p.Girder with { Color = Art.Colour.Rgb(0x5E7078) };
         s.Prop("Crane Cabin Shell", cabin, default, k =>
         {
             k.Cell = 30;
@@ -90,9 +90,9 @@ static partial class CraneCabin
         s.Prop("Crane Cabin Opener Plate", group, default, k =>
         {
             k.Cell = 4;
-            k.Box(p.DarkSteel, new Vector3(0, 0, 1), new Vector3(24, 34, 2.4f), .6f);
-            k.At(new(0, 4, -.25f), () => k.Sheet(Palette.Print(Clues.OpenerDial()), 18, 18), yaw: 180);
-            foreach (var (x, y) in new[] { (-10f, -15f), (10, -15), (-10, 15), (10, 15) }) k.Screw(p.Steel, new(x, y, .2f));
+            // The plate sits against the wall behind the buttons, which stand out of it toward the deck (+z).
+            k.Box(p.DarkSteel, new Vector3(0, 0, -1), new Vector3(24, 34, 2), .6f);
+            k.At(new(0, 4, .05f), () => k.Sheet(Palette.Print(Clues.OpenerDial()), 18, 18), yaw: 180);
         });
         // The buttons' frame: its x points into the wall (-Z), its z along the wall toward -X... seen from outside, +z is left.
         var frame = s.Group("Crane Cabin Opener Buttons", group, new(0, 4, 0), new(0, 90, 0));
