@@ -28,7 +28,8 @@ static partial class CraneCabin
         Desk(s);
         Leave(s);
         var lamp = s.Group("Crane Cabin Lamp", cabin, new(-1150, Floor + Height - 12, -350), new(90, 0, 0));
-        s.Lamp(lamp, Rooms.Cabin, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
+        // The cabin shares the deck's lamps, so from its door the floods still light the deck round it.
+        s.Lamp(lamp, Rooms.UpperNear, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
         s.View("Camera Crane Cabin", null, new(DoorX + 40, Upper + Eye, Z1 + 250), new(DoorX + 40, Floor + 100, Z1), 55);
         s.View("Camera Center2", null, Inside, Inside + new Vector3(60, -8, 0), 60);
     }
