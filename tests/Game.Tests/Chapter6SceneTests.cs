@@ -234,6 +234,18 @@ public class Chapter6SceneTests
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
     }
 
+    /// <summary>A doorway between rooms is seen from the hub on either side of it, and a tap there goes to the way it leads.</summary>
+    [Theory]
+    [InlineData("Camera Center5", "Work Room Doorway", 115f, "Upper Bridge Start")]
+    [InlineData("Camera Center", "Work Room Way", 110f, "Work Room Way")]
+    public void A_hub_sees_the_way_out_through_its_doorway(string viewpoint, string way, float up, string owner)
+    {
+        var eye = Go(viewpoint).Position;
+        var hit = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(Go(way).Position + new Vector3(0, up, 0) - eye))).FirstOrDefault();
+        Assert.NotNull(hit.GameObject);
+        Assert.True(Go(owner).Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {way}");
+    }
+
     static Vector3 Centre(GameObject o, Brennix.Engine.Graphics.Mesh mesh)
     {
         var (min, max) = mesh.Bounds();
