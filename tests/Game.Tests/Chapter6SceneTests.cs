@@ -246,6 +246,24 @@ public class Chapter6SceneTests
         Assert.True(Go(owner).Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {way}");
     }
 
+    /// <summary>A close-up of a row of buttons shows every one of them inside the picture, and a tap on each reaches it first.</summary>
+    [Theory]
+    [InlineData("Camera Main Electric Box Buttons", "Main Electric Button1", "Main Electric Button2", "Main Electric Button3", "Main Electric Button4", "Main Electric Button5")]
+    [InlineData("Camera Crane Cabin Opener", "Clock Puzzle Button1", "Clock Puzzle Button3", "Crane Cabin Open Button", "Crane Cabin Close Button")]
+    public void A_close_up_shows_and_reaches_each_of_its_buttons(string viewpoint, params string[] buttons)
+    {
+        var camera = Go(viewpoint).Get<Camera>()!;
+        var screen = new Vector2(1920, 1080);
+        foreach (var name in buttons)
+        {
+            var button = Go(name);
+            var at = camera.WorldToScreen(Centre(button, button.Mesh!), screen);
+            Assert.True(at.Z > 0 && at.X > 60 && at.X < screen.X - 60 && at.Y > 60 && at.Y < screen.Y - 60, $"{name} is at {at} in {viewpoint}");
+            var hit = Physics.RaycastAll(camera.ScreenRay(new(at.X, at.Y), screen)).FirstOrDefault();
+            Assert.True(hit.GameObject != null && button.Subtree().Contains(hit.GameObject), $"{viewpoint} reaches {hit.GameObject?.Name} before {name}");
+        }
+    }
+
     static Vector3 Centre(GameObject o, Brennix.Engine.Graphics.Mesh mesh)
     {
         var (min, max) = mesh.Bounds();
