@@ -29,8 +29,8 @@ static partial class WorkRoom
         WallArt(s, room);
         Lights(s, room);
         s.View("Camera Center5", null, Hub, Hub + new Vector3(0, -6, 60), 60);
-        // The chapter opens on the deck outside, the drop on the right, and walks in through the doorway.
-        s.View("Camera Entry", null, new(-640, Upper + Eye + 20, -330), new(DoorX - 40, Upper + Eye - 20, Front), 60);
+        // The chapter opens low at the back of the room, by the main box, and rises toward the doorway and the yard beyond.
+        s.View("Camera Entry", null, new(-900, Upper + 110, Back + 60), new(DoorX, Upper + Eye, Front), 60);
     }
 
     static void Walls(Stage s, GameObject room)
