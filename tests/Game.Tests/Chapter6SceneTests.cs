@@ -264,6 +264,23 @@ public class Chapter6SceneTests
         }
     }
 
+    /// <summary>From a section's view a closed door takes its own tap; once it is open the locker is a hollow whose contents are reached.</summary>
+    [Theory]
+    [InlineData("23", 3, "Joker3")]
+    [InlineData("89", 9, "Binocular")]
+    public void A_locker_takes_taps_on_its_door_and_shows_its_contents_once_open(string section, int door, string content)
+    {
+        var eye = Go("Camera Hollow Cabinet Section" + section).Position;
+        RaycastHit First(Vector3 at) => Physics.RaycastAll(new Ray(eye, Vector3.Normalize(at - eye))).First();
+        var thing = Go(content);
+        var inside = Centre(thing, thing.Subtree().First(o => o.Mesh != null).Mesh!);
+        Assert.True(Go("Cabinet Door" + door).Subtree().Contains(First(inside).GameObject), $"the closed door {door} does not take the tap");
+        Go("Cabinet Door" + door).SetActive(false);
+        // The middle of the thing's bounds may fall between its parts (the binocular's barrels): nothing may stand before it.
+        var hit = First(inside);
+        Assert.True(thing.Subtree().Contains(hit.GameObject) || hit.Distance > Vector3.Distance(eye, inside), $"{content} at {inside} is hidden behind {hit.GameObject.Name}");
+    }
+
     static Vector3 Centre(GameObject o, Brennix.Engine.Graphics.Mesh mesh)
     {
         var (min, max) = mesh.Bounds();
