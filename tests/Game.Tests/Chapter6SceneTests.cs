@@ -234,6 +234,53 @@ public class Chapter6SceneTests
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
     }
 
+    /// <summary>A doorway between rooms is seen from the hub on either side of it, and a tap there goes to the way it leads.</summary>
+    [Theory]
+    [InlineData("Camera Center5", "Work Room Doorway", 115f, "Upper Bridge Start")]
+    [InlineData("Camera Center", "Work Room Way", 110f, "Work Room Way")]
+    public void A_hub_sees_the_way_out_through_its_doorway(string viewpoint, string way, float up, string owner)
+    {
+        var eye = Go(viewpoint).Position;
+        var hit = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(Go(way).Position + new Vector3(0, up, 0) - eye))).FirstOrDefault();
+        Assert.NotNull(hit.GameObject);
+        Assert.True(Go(owner).Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {way}");
+    }
+
+    /// <summary>A close-up of a row of buttons shows every one of them inside the picture, and a tap on each reaches it first.</summary>
+    [Theory]
+    [InlineData("Camera Main Electric Box Buttons", "Main Electric Button1", "Main Electric Button2", "Main Electric Button3", "Main Electric Button4", "Main Electric Button5")]
+    [InlineData("Camera Crane Cabin Opener", "Clock Puzzle Button1", "Clock Puzzle Button3", "Crane Cabin Open Button", "Crane Cabin Close Button")]
+    public void A_close_up_shows_and_reaches_each_of_its_buttons(string viewpoint, params string[] buttons)
+    {
+        var camera = Go(viewpoint).Get<Camera>()!;
+        var screen = new Vector2(1920, 1080);
+        foreach (var name in buttons)
+        {
+            var button = Go(name);
+            var at = camera.WorldToScreen(Centre(button, button.Mesh!), screen);
+            Assert.True(at.Z > 0 && at.X > 60 && at.X < screen.X - 60 && at.Y > 60 && at.Y < screen.Y - 60, $"{name} is at {at} in {viewpoint}");
+            var hit = Physics.RaycastAll(camera.ScreenRay(new(at.X, at.Y), screen)).FirstOrDefault();
+            Assert.True(hit.GameObject != null && button.Subtree().Contains(hit.GameObject), $"{viewpoint} reaches {hit.GameObject?.Name} before {name}");
+        }
+    }
+
+    /// <summary>From a section's view a closed door takes its own tap; once it is open the locker is a hollow whose contents are reached.</summary>
+    [Theory]
+    [InlineData("23", 3, "Joker3")]
+    [InlineData("89", 9, "Binocular")]
+    public void A_locker_takes_taps_on_its_door_and_shows_its_contents_once_open(string section, int door, string content)
+    {
+        var eye = Go("Camera Hollow Cabinet Section" + section).Position;
+        RaycastHit First(Vector3 at) => Physics.RaycastAll(new Ray(eye, Vector3.Normalize(at - eye))).First();
+        var thing = Go(content);
+        var inside = Centre(thing, thing.Subtree().First(o => o.Mesh != null).Mesh!);
+        Assert.True(Go("Cabinet Door" + door).Subtree().Contains(First(inside).GameObject), $"the closed door {door} does not take the tap");
+        Go("Cabinet Door" + door).SetActive(false);
+        // The middle of the thing's bounds may fall between its parts (the binocular's barrels): nothing may stand before it.
+        var hit = First(inside);
+        Assert.True(thing.Subtree().Contains(hit.GameObject) || hit.Distance > Vector3.Distance(eye, inside), $"{content} at {inside} is hidden behind {hit.GameObject.Name}");
+    }
+
     static Vector3 Centre(GameObject o, Brennix.Engine.Graphics.Mesh mesh)
     {
         var (min, max) = mesh.Bounds();

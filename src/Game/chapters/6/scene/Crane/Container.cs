@@ -21,7 +21,8 @@ static class Container
     {
         var p = s.P;
         var parts = s.Group("Container Parts", group, default);
-        var box = p.SignalRed with { Color = Art.Colour.Rgb(0x7A2A1C), Tile = 120 };
+        // Weathered paint, dull inside and out: the striplight should not mirror in the walls.
+        var box = p.SignalRed with { Color = Art.Colour.Rgb(0x7A2A1C), Tile = 120, Roughness = .8f };
         s.Prop("Container Body", parts, default, k =>
         {
             k.Cell = 60;

@@ -23,7 +23,7 @@ static partial class Crane
     public const float CableUnit = 78.854f, CableScale = 2.54f, CableStart = -6.26f;
 
     /// <summary>Where the runway's columns stand along Z, kept clear of the bridges' feet and the hub's view.</summary>
-    static readonly float[] Columns = [-1040, -760, -460, -180, 420, 660, 900];
+    static readonly float[] Columns = [-1040, -760, -460, -180, 560, 900];
 
     public static void Build(Stage s)
     {

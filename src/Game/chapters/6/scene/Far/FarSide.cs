@@ -37,6 +37,29 @@ static class FarSide
             k.Box(p.Plywood, new Vector3(600, Upper + 45, 860), new Vector3(110, 90, 90), 2);
             k.Box(p.Plywood, new Vector3(1320, Lower + 45, -520), new Vector3(90, 90, 110), 2);
             k.Box(p.Wood, new Vector3(1200, Lower + 6, -540), new Vector3(120, 12, 100), 1);
+            // The deck's back wall: a painted dado and a worn yellow line from the exit room to the north end.
+            float z0 = ExitRoom.Z1, z1 = North;
+            k.Box(p.Dado, new Vector3(East - 1, Upper + 55, (z0 + z1) / 2), new Vector3(2, 110, z1 - z0), .2f);
+            k.Box(p.HazardPaint, new Vector3(East - 1.4f, Upper + 114, (z0 + z1) / 2), new Vector3(2, 8, z1 - z0), .2f);
+            // Freight waiting by the exit room: crates on pallets, one stack two high, strapped.
+            foreach (var (x, z, high) in new[] { (1290f, -470f, true), (1290, -340, false), (1160, -470, false) })
+            {
+                k.Box(p.Wood, new Vector3(x, Upper + 7, z), new Vector3(120, 14, 110), 1);
+                k.Box(p.Plywood, new Vector3(x, Upper + 64, z), new Vector3(108, 100, 100), 2);
+                for (float dz = -30; dz <= 30; dz += 60) k.Box(p.Rubber, new Vector3(x - 54.5f, Upper + 64, z + dz), new Vector3(1, 101, 4), .2f);
+                if (high) k.Box(p.Wood with { Color = Art.Colour.Rgb(0x6E5A44) }, new Vector3(x, Upper + 154, z + 4), new Vector3(92, 80, 84), 2);
+            }
+            // A fire point on the wall: red cabinet, hose reel.
+            k.Box(p.SignalRed, new Vector3(East - 14, Upper + 150, -120), new Vector3(26, 110, 80), 2);
+            k.Box(p.Glass, new Vector3(East - 27.4f, Upper + 160, -120), new Vector3(.6f, 70, 60), .2f);
+            k.At(new(East - 22, Upper + 140, -40), () => k.Lathe(p.SignalRed, default, [0, -10, 30, -10, 30, -8, 12, -8, 12, 8, 30, 8, 30, 10, 0, 10], 24), roll: 90);
+            k.At(new(East - 22, Upper + 140, -40), () => k.Lathe(p.Cable with { Color = Art.Colour.Rgb(0x8A1A14) }, default, [12, -7, 24, -7, 26, 0, 24, 7, 12, 7], 24), roll: 90);
+            // Striped column guards out on the deck, clear of the walk.
+            foreach (var (x, z) in new[] { (980f, -300f), (1180, -160) })
+            {
+                k.Box(p.Hazard, new Vector3(x, Upper + 60, z), new Vector3(22, 120, 22), 1.5f);
+                k.Box(p.DarkSteel, new Vector3(x, Upper + 2, z), new Vector3(40, 4, 40), 1);
+            }
         });
     }
 

@@ -28,15 +28,16 @@ static partial class CraneCabin
         Desk(s);
         Leave(s);
         var lamp = s.Group("Crane Cabin Lamp", cabin, new(-1150, Floor + Height - 12, -350), new(90, 0, 0));
-        s.Lamp(lamp, Rooms.Cabin, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
-        s.View("Camera Crane Cabin", null, new(DoorX + 20, Upper + Eye, Z1 + 170), new(DoorX + 20, Floor + 100, Z1), 55);
+        // The cabin shares the deck's lamps, so from its door the floods still light the deck round it.
+        s.Lamp(lamp, Rooms.UpperNear, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
+        s.View("Camera Crane Cabin", null, new(DoorX + 40, Upper + Eye, Z1 + 250), new(DoorX + 40, Floor + 100, Z1), 55);
         s.View("Camera Center2", null, Inside, Inside + new Vector3(60, -8, 0), 60);
     }
 
     static void Shell(Stage s, GameObject cabin)
     {
         var p = s.P;
-        var skin = p.CraneYellow with { Color = Art.Colour.Rgb(0xB88A20) };
+        var skin = p.Girder with { Color = Art.Colour.Rgb(0x5E7078) };
         s.Prop("Crane Cabin Shell", cabin, default, k =>
         {
             k.Cell = 30;
@@ -47,8 +48,9 @@ static partial class CraneCabin
             foreach (float x in new[] { X0 + 10, X1 - 10 }) foreach (float z in new[] { Z0 + 10, Z1 - 10 })
                 k.Box(p.Girder, new Vector3(x, (Upper + Floor) / 2, z), new Vector3(10, Floor - Upper, 10), 1);
             k.Box(skin, new Vector3(cx, Floor + Height + 4, cz), new Vector3(X1 - X0 + 12, 8, Z1 - Z0 + 12), 2);
-            k.At(new(0, Floor, Z1), () => k.Wall(skin, new(X0, 0), new(X1, Height), 4, Brennix.Engine.Graphics.Faces.None,
-                [new Vector4(DoorX - DoorWidth / 2, 0, DoorX + DoorWidth / 2, 210)]), yaw: 180);
+            // Turned to face north, the wall's own x runs west: its span and its doorway are mirrored.
+            k.At(new(0, Floor, Z1), () => k.Wall(skin, new(-X1, 0), new(-X0, Height), 4, Brennix.Engine.Graphics.Faces.None,
+                [new Vector4(-DoorX - DoorWidth / 2, 0, -DoorX + DoorWidth / 2, 210)]), yaw: 180);
             k.At(new(0, Floor, Z0), () => k.Wall(skin, new(X0, 0), new(X1, Height), 4, Brennix.Engine.Graphics.Faces.None));
             k.At(new(X0, Floor, 0), () => k.Wall(skin, new(Z0, 0), new(Z1, Height), 4, Brennix.Engine.Graphics.Faces.None), yaw: -90);
             k.At(new(X1, Floor, 0), () => k.Wall(skin, new(-Z1, 0), new(-Z0, Height), 4, Brennix.Engine.Graphics.Faces.None,
@@ -89,9 +91,9 @@ static partial class CraneCabin
         s.Prop("Crane Cabin Opener Plate", group, default, k =>
         {
             k.Cell = 4;
-            k.Box(p.DarkSteel, new Vector3(0, 0, 1), new Vector3(24, 34, 2.4f), .6f);
-            k.At(new(0, 4, -.25f), () => k.Sheet(Palette.Print(Clues.OpenerDial()), 18, 18), yaw: 180);
-            foreach (var (x, y) in new[] { (-10f, -15f), (10, -15), (-10, 15), (10, 15) }) k.Screw(p.Steel, new(x, y, .2f));
+            // The plate sits against the wall behind the buttons, which stand out of it toward the deck (+z).
+            k.Box(p.DarkSteel, new Vector3(0, 0, -1), new Vector3(24, 34, 2), .6f);
+            k.At(new(0, 4, .05f), () => k.Sheet(Palette.Print(Clues.OpenerDial()), 18, 18), yaw: 180);
         });
         // The buttons' frame: its x points into the wall (-Z), its z along the wall toward -X... seen from outside, +z is left.
         var frame = s.Group("Crane Cabin Opener Buttons", group, new(0, 4, 0), new(0, 90, 0));

@@ -56,7 +56,8 @@ static class ElectricBox
         s.Prop("Used Main Electric Lever", pivot, default, Items.Lever);
         var eye = At + new Vector3(0, 5, 90);
         s.View("Camera Main Electric Box", null, eye, At + new Vector3(0, 0, 0), 50);
-        s.View("Camera Main Electric Box Buttons", null, At + new Vector3(-7, 0, 60), At + new Vector3(-7, 0, 0), 45);
+        // The column of buttons and their icons together, all five whole (the group is turned, so the buttons sit at +x).
+        s.View("Camera Main Electric Box Buttons", null, At + new Vector3(7, 0, 95), At + new Vector3(7, 0, 0), 45);
         s.View("Camera Main Electric Box Hint", null, At + new Vector3(0, -40, 30), At + new Vector3(0, -48, 0), 40);
     }
 }

@@ -33,14 +33,20 @@ static class Lockers
         {
             k.Cell = 20;
             float z0 = LockerZ(1) - Pitch / 2, z1 = LockerZ(10) + Pitch / 2;
-            k.Box(steel, new Vector3(-22, Tall / 2 + 10, (z0 + z1) / 2), new Vector3(44, Tall + 20, z1 - z0 + 4), 1);
-            k.Box(p.Girder, new Vector3(-20, 5, (z0 + z1) / 2), new Vector3(40, 10, z1 - z0), .5f);
+            float zc = (z0 + z1) / 2;
+            // A carcass of real hollows: back, top, bottom and a partition between each pair of lockers, open at the front.
+            k.Box(steel, new Vector3(-42, Tall / 2 + 10, zc), new Vector3(4, Tall + 20, z1 - z0 + 4), .5f);
+            k.Box(steel, new Vector3(-22, Tall + 16, zc), new Vector3(44, 8, z1 - z0 + 4), 1);
+            k.Box(steel, new Vector3(-22, 6, zc), new Vector3(44, 12, z1 - z0 + 4), 1);
+            for (int n = 0; n <= 10; n++)
+                k.Box(steel, new Vector3(-22, Tall / 2 + 10, z0 + n * Pitch + (n == 0 ? -1 : n == 10 ? 1 : 0)), new Vector3(44, Tall + 20, n % 10 == 0 ? 4 : 2), .3f);
+            k.Box(p.Girder, new Vector3(-20, 5, zc), new Vector3(40, 10, z1 - z0), .5f);
             for (int n = 1; n <= 10; n++)
             {
                 float z = LockerZ(n);
-                // Each locker's hollow: a dark interior with a shelf, and its number plate above.
-                k.Box(p.DarkSteel with { Color = new(.12f) }, new Vector3(-2, Tall / 2 + 12, z), new Vector3(4, Tall - 8, Width - 4), .2f);
-                k.Box(steel, new Vector3(-20, 150, z), new Vector3(36, 2, Width - 6), .3f);
+                // Each locker's dark back and its shelf, and its number plate above.
+                k.Box(p.DarkSteel with { Color = new(.12f) }, new Vector3(-39, Tall / 2 + 12, z), new Vector3(2, Tall - 8, Width - 4), .2f);
+                k.Box(steel, new Vector3(-26, 150, z), new Vector3(24, 2, Width - 6), .3f);
                 k.At(new(.3f, Tall + 16, z), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 10, 7, 0xE8E4D8)), 10, 7), yaw: -90);
             }
             k.Box(p.Wood, new Vector3(60, 40, (z0 + z1) / 2), new Vector3(34, 6, z1 - z0 - 40), .8f);
@@ -51,7 +57,8 @@ static class Lockers
         foreach (var (suffix, doors) in new[] { ("1", new[] { 1 }), ("23", new[] { 2, 3 }), ("45", new[] { 4, 5 }), ("67", new[] { 6, 7 }), ("89", new[] { 8, 9 }), ("10", new[] { 10 }) })
         {
             float z = doors.Average(d => LockerZ(d));
-            var section = s.Group("Cabinet Section" + suffix, cabinet, new(4, Tall / 2 + 10, z));
+            // Deep in the lockers, in front of their backs: a closed door takes its own tap, and an open locker's contents stand before it.
+            var section = s.Group("Cabinet Section" + suffix, cabinet, new(-36, Tall / 2 + 10, z));
             s.Volume(section, default, new(2, Tall, Pitch * doors.Length - 2));
             s.View("Camera Hollow Cabinet Section" + suffix, null, new(Face + 215, Lower + 125, z), new(Face, Lower + 108, z), 55);
         }
@@ -98,7 +105,7 @@ static class Lockers
             k.At(default, () => k.Extrude(steel, dir > 0 ? outline : [.. outline.Reverse()], 1.6f, .3f, Brennix.Engine.Graphics.Faces.None, [.. holes]), yaw: 90, roll: 90);
             for (float z = 14; z < 44; z += 5) k.Box(p.DarkSteel, new Vector3(1.4f, dir * Width / 2, z), new Vector3(1, Width - 14, 1.4f), .2f);
             k.Box(p.Chrome, new Vector3(2.4f, dir * (Width - 7), Tall / 2), new Vector3(2, 3, 14), .4f);
-            k.At(new(1.7f, dir * Width / 2, Tall - 30), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 8, 6, 0xC8C4B8, 0x2A2A2A)), 8, 6), yaw: -90, roll: 90);
+            k.At(new(1.7f, dir * Width / 2, Tall - 30), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 8, 6, 0xC8C4B8, 0x2A2A2A)), 8, 6), yaw: -90, roll: -90);
         });
     }
 }

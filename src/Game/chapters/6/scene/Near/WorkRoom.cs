@@ -17,7 +17,7 @@ static partial class WorkRoom
     public const float Front = -600, Back = -1000, WestWall = -1300, EastWall = -620, DoorX = -770, DoorWidth = 220, Height = 300;
     /// <summary>The bench's top, its front edge (west) and its depth.</summary>
     public const float BenchTop = Upper + 95, BenchFront = -720, BenchDepth = 90;
-    public static readonly Vector3 Hub = new(-900, Upper + Eye, -660);
+    public static readonly Vector3 Hub = new(-820, Upper + Eye, -800);
 
     public static void Build(Stage s)
     {
@@ -29,6 +29,8 @@ static partial class WorkRoom
         WallArt(s, room);
         Lights(s, room);
         s.View("Camera Center5", null, Hub, Hub + new Vector3(0, -6, 60), 60);
+        // The chapter opens low at the back of the room, by the main box, and rises toward the doorway and the yard beyond.
+        s.View("Camera Entry", null, new(-900, Upper + 110, Back + 60), new(DoorX, Upper + Eye, Front), 60);
     }
 
     static void Walls(Stage s, GameObject room)

@@ -59,5 +59,11 @@ static class Bridges
             k.At(new(x1 + side * 8, y + 84, z), () => k.Sheet(Palette.Print(Clues.Stencil("DANGER\nNO BRIDGE", 40, 26, 0xE8E4D8, 0xA01A10)), 40, 26), yaw: -side * 90);
         });
         s.Volume(stub, new(-side * 75, y + 40, z), new(150, 90, Width));
+        // From inside the work room the way back onto the deck is its doorway.
+        if (name == "Upper Bridge Start")
+        {
+            var doorway = s.Group("Work Room Doorway", stub, new(WorkRoom.DoorX, Upper, WorkRoom.Front - 12));
+            s.Volume(doorway, new(0, 115, 0), new(WorkRoom.DoorWidth, 230, 6));
+        }
     }
 }
