@@ -14,7 +14,12 @@ static class Play
 {
     public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new()
     {
-        [1] = new Chapter1(), [2] = new Chapter2(), [3] = new Chapter3(), [4] = new Chapter4(), [6] = new Chapter6(), [7] = new Chapter7(),
+        [1] = new Chapter1(),
+        [2] = new Chapter2(),
+        [3] = new Chapter3(),
+        [4] = new Chapter4(),
+        [6] = new Chapter6(),
+        [7] = new Chapter7(),
     };
 
     public static int Run(Options o)
