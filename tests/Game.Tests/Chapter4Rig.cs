@@ -20,26 +20,9 @@ public abstract class Chapter4Rig : Chapter1Rig
     }
 
     /// <summary>A fresh start, or a continue from these check-point values (slot, value).</summary>
-    protected void Enter(params (int Slot, int Value)[] slots)
-    {
-        Boot();
-        foreach (var (s, v) in slots) GameState.SetCheckList(3, s, v, silent: true);
-        Start(restore: slots.Length > 0);
-        Wait(1.1f);
-    }
+    protected void Enter(params (int Slot, int Value)[] slots) => EnterAt(realScene: false, slots);
 
-    /// <summary>The camera put at a view, as if the player had walked there.</summary>
-    protected void Cut(string viewpoint)
-    {
-        MoveCamera.Start(viewpoint, 0);
-        Settle();
-        Assert.Equal(viewpoint, At);
-    }
 
-    protected static void Give(params string[] items)
-    {
-        foreach (var item in items) Inventory.Pick(item);
-    }
 
     /// <summary>The wind handle put on a machine's axis at its close-up.</summary>
     protected void PutHandleOn(string axisView, string axis)

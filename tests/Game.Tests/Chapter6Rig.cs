@@ -22,29 +22,12 @@ public abstract class Chapter6Rig : Chapter1Rig
     }
 
     /// <summary>A fresh start, or a continue from the given check-points as (slot, value) pairs.</summary>
-    protected void Enter(params (int Slot, int Value)[] slots)
-    {
-        Boot();
-        foreach (var (s, v) in slots) GameState.SetCheckList(5, s, v, silent: true);
-        Start(restore: slots.Length > 0);
-        Wait(1.1f);
-    }
+    protected void Enter(params (int Slot, int Value)[] slots) => EnterAt(realScene: false, slots);
 
     /// <summary>A continue with these check-points set to 1.</summary>
     protected void Continue(params int[] slots) => Enter([.. slots.Select(s => (s, 1))]);
 
-    /// <summary>The camera put at a view, as if the player had walked there.</summary>
-    protected void Cut(string viewpoint)
-    {
-        MoveCamera.Start(viewpoint, 0);
-        Settle();
-        Assert.Equal(viewpoint, At);
-    }
 
-    protected static void Give(params string[] items)
-    {
-        foreach (var item in items) Inventory.Pick(item);
-    }
 
     /// <summary>A press and release at the pixel where a point of the world shows.</summary>
     protected void TapPoint(Vector3 world)
