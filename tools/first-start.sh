@@ -57,8 +57,23 @@ for _ in $(seq 1 8); do
 done
 waitfor "Pick Table Code" 5
 shot
-grep -E "^(gamestate|load|not load|last playable|LoadLevelAsync|OnSceneLoaded|movecamera|Pick|screenshot)" "$log" | head -20
+grep -E "^(gamestate|load|not load|last playable|LoadLevelAsync|OnSceneLoaded|movecamera init|Pick|screenshot)" "$log" | head -20
 echo "first start: window, title, Start, a note taken from the table, and a screenshot"
+
+# The note's button on the bar: one press selects it, a second opens it in the inventory view, and the view's
+# back button returns to where the player stood.
+moves=$(count "movecamera ")
+click 48 58
+sleep 1
+click 48 58
+waitfor "movecamera Camera Inventory" 10
+sleep 3
+click 1220 660
+waitfor "movecamera " 10 $((moves + 2))
+sleep 2
+back=$(grep "movecamera " "$log" | tail -1)
+case "$back" in *"Camera Inventory"*) echo "the back button stayed in the inventory view: $back"; exit 1 ;; esac
+echo "the bar: the note opened in the inventory view and left again (${back#movecamera })"
 
 # The bar's bulb opens the hint screen; a new hint is written in its middle band, which is dark before.
 click 1130 60
