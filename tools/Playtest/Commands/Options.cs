@@ -24,13 +24,15 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public bool Dry { get; init; }
     /// <summary>The window's size in pixels, for the commands that open one.</summary>
     public (int Width, int Height) Size { get; init; } = (1280, 720);
+    /// <summary>For play: the frame rate the player's machine runs at, each frame a step of game time.</summary>
+    public int Fps { get; init; } = 60;
 
     public static Options Parse(string[] args)
     {
         string command = args.FirstOrDefault() ?? "";
         int[] chapters = Built;
         bool window = false, seedGiven = false, viewsOnly = false, dry = false;
-        int seed = 1, inputs = 3000, loads = 20, cards = 21;
+        int seed = 1, inputs = 3000, loads = 20, cards = 21, fps = 60;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
         var size = (1280, 720);
@@ -46,6 +48,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--inputs": inputs = Number(args[++i]); break;
                 case "--loads": loads = Number(args[++i]); break;
                 case "--cards": cards = Math.Clamp(Number(args[++i]), 3, 21); break;
+                case "--fps": fps = Math.Clamp(Number(args[++i]), 5, 240); break;
                 case "--out": output = args[++i]; break;
                 case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
@@ -54,7 +57,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Loads = loads, Cards = cards, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
+        return new Options(command, chapters, window, seed, date, folder) { Size = size, Fps = fps, Inputs = inputs, Loads = loads, Cards = cards, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
     }
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
@@ -62,7 +65,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public static int Usage(string command)
     {
         Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, shots or screens, "
-            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --cards N, --date YYYY-MM-DD, --size WxH");
+            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --cards N, --fps N, --date YYYY-MM-DD, --size WxH");
         return 2;
     }
 }

@@ -41,7 +41,7 @@ static class Play
     static int EachInItsWindow(Options o)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var runs = o.Chapters.Select(c => new[] { "play", c.ToString(), "--window", "--seed", o.Seed.ToString(), "--date", o.Date.ToString("yyyy-MM-dd") }).ToList();
+        var runs = o.Chapters.Select(c => new[] { "play", c.ToString(), "--window", "--fps", o.Fps.ToString(), "--seed", o.Seed.ToString(), "--date", o.Date.ToString("yyyy-MM-dd") }).ToList();
         var results = Jobs.Run(runs);
         int failed = 0;
         long[] sums = new long[4];
@@ -79,7 +79,7 @@ static class Play
         {
             var folder = Directory.CreateTempSubdirectory("brennix-play-").FullName;
             Reached(folder, run[0], o.Cards);
-            using var session = new Session(folder, o.Seed, o.Date, o.Window, o.Size.Width, o.Size.Height);
+            using var session = new Session(folder, o.Seed, o.Date, o.Window, o.Size.Width, o.Size.Height) { Step = 1f / o.Fps };
             var player = new Player(session, Busy);
             byte[] last = [];
             void Keep(int chapter, Goal goal, bool final)

@@ -17,7 +17,10 @@ static class Outside
         const float sx = Study.HalfX + Study.Wall + .5f, east = Study.HalfX + 26, sz = Study.HalfZ + Study.Wall + .5f, top = Study.Ceiling + 12.5f;
         // The study: behind the window's far plaster on the south, and far enough out on the east that the vent's
         // shaft and the junction box fit in front of it. The faces meet at the corners.
-        const float back = -Study.HalfZ - 32, midX = (east - sx) / 2, midZ = (sz + back) / 2, wide = east + sx, deep = sz - back;
+        // On the west the faces stop at the study wall's outer plane: the corridor's wall stands just in front of it,
+        // and a skin reaching past would show in the corridor as a hair-line from floor to ceiling.
+        const float westEnd = Study.HalfX + Study.Wall;
+        const float back = -Study.HalfZ - 32, midX = (east - westEnd) / 2, midZ = (sz + back) / 2, wide = east + westEnd, deep = sz - back;
         Skin(s, s.Scene.Find("Study")!, "Study Outside", earth,
             (new(east, 130, midZ), new(1, 0, 0), new(deep, 270)),
             (new(midX, 130, sz), new(0, 0, 1), new(wide, 270)),

@@ -98,7 +98,8 @@ static partial class Study
                 foreach (float side in new[] { -1f, 1f })
                     k.At(new(0, 0, side * .01f), () =>
                     {
-                        float[] moulding = [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f];
+                        // Its inner edge drops into the panel, so a low look along the field sees no hollow under the lip.
+                        float[] moulding = [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f, -2.6f, side * -.6f];
                         // Mirrored to the other face, the profile must run the other way to keep its faces outward.
                         if (side > 0) moulding = [.. moulding.Chunk(2).Reverse().SelectMany(pair => pair)];
                         k.Sweep(p.DoorPaint, moulding, Kit.Rectangle(x, y + 1, (w - 34) / 2, hh), closed: true);
