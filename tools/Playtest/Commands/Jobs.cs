@@ -20,7 +20,9 @@ static class Jobs
     public static Result[] Run(IReadOnlyList<string[]> runs)
     {
         var results = new Result[runs.Count];
-        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = Limit }, i => results[i] = One(runs[i]));
+        // Handed out one at a time, so the runs start in the list's order however many there are.
+        var order = System.Collections.Concurrent.Partitioner.Create(Enumerable.Range(0, runs.Count), System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Limit }, i => results[i] = One(runs[i]));
         return results;
     }
 

@@ -177,8 +177,12 @@ sealed class Chapter1 : IWalkthrough
         yield return new("Paper piece", () => Holds("Paper Piece") || Slot(6), () =>
         {
             go.Hub("Camera Center2");
-            // The open leaf stands in front of the corner: swing it shut first.
-            if (Globals.doorState == "open") p.Tap("Door");
+            // The open leaf stands in front of the corner: turn to it and swing it shut first.
+            if (Globals.doorState == "open")
+            {
+                p.Face("Door");
+                p.Tap("Door");
+            }
             p.Tap("Corner");
             p.Tap("Paper Piece", past: "Corner");
         });

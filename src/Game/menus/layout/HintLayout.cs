@@ -13,9 +13,7 @@ public static class HintLayout
     public static GameObject Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "Canvas Hint", order: 40);
-        var fader = Ui.Image(canvas, "Fader", Backdrops.Smoke, 0, 0, 1280, 720);
-        fader.CatchesPresses = true;
-        fader.GameObject.Add(new Anchor { Stretch = true });
+        var fader = Ui.Backdrop(canvas, "Fader", Backdrops.Smoke, catches: true);
         var panel = Ui.Panel(canvas, "Panel", 0, 0, 900, 540);
         panel.GameObject.Add(new FollowAlpha { Leader = fader });
         var title = Ui.Text(canvas, "Title", "HINTS", 0, 222, 600, 50, 30, Look.Brass, bold: true);

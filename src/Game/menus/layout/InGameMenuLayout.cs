@@ -15,9 +15,7 @@ public static class InGameMenuLayout
     public static GameObject Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "Canvas In Game Menu", order: 30);
-        var fader = Ui.Image(canvas, "Fader", Backdrops.Smoke, 0, 0, 1280, 720);
-        fader.CatchesPresses = true;
-        fader.GameObject.Add(new Anchor { Stretch = true });
+        var fader = Ui.Backdrop(canvas, "Fader", Backdrops.Smoke, catches: true);
 
         var heading = Ui.Text(canvas, "Heading", "PAUSED", -300, 250, 380, 50, 30, Look.Brass, bold: true);
         var chapters = Ui.Text(canvas, "Chapters Heading", "CHAPTERS", 250, 250, 420, 50, 30, Look.Brass, bold: true);

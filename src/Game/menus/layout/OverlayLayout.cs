@@ -15,8 +15,7 @@ public static class OverlayLayout
     public static GameObject Underlay(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "Canvas Underlay", order: 0);
-        var vignette = Ui.Image(canvas, "Vignette", Backdrops.Vignette, 0, 0, 1280, 720);
-        vignette.GameObject.Add(new Anchor { Stretch = true });
+        Ui.Backdrop(canvas, "Vignette", Backdrops.Vignette);
         return canvas;
     }
 

@@ -37,6 +37,15 @@ public static class Ui
         return o.Add(new UiImage { Picture = picture, Size = new Vector2(w, h) });
     }
 
+    /// <summary>A picture stretched over the whole canvas; one that catches presses keeps them from the scene behind.</summary>
+    public static UiImage Backdrop(GameObject parent, string name, Picture picture, bool catches = false)
+    {
+        var image = Image(parent, name, picture, 0, 0, 1280, 720);
+        image.CatchesPresses = catches;
+        image.GameObject.Add(new Anchor { Stretch = true });
+        return image;
+    }
+
     /// <summary>A see-through black layer over the whole canvas, which also keeps presses from the scene behind.</summary>
     public static UiImage Shade(GameObject parent, string name, float alpha, bool catches = true)
     {

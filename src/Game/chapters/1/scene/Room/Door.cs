@@ -90,7 +90,7 @@ static partial class Study
         k.Cell = 18;
         k.Box(p.DoorPaint, new Vector3(0, h / 2 + 1, 0), new(w - 24, h - 4, 1.5f), 0);
         foreach (float x in new[] { -w / 2 + 6, w / 2 - 6 }) k.Box(p.DoorPaint, new Vector3(x, h / 2 + 1, 0), new(12, h, t), .3f);
-        foreach (var (y, hh) in new[] { (12.5f, 22f), (96, 18), (h - 6.5f, 13) }) k.Box(p.DoorPaint, new Vector3(0, y + 1, 0), new(w - 23.8f, hh, t - .1f), .3f);
+        foreach (var (y, hh) in new[] { (12.5f, 22f), (97, 20), (h - 6.5f, 13) }) k.Box(p.DoorPaint, new Vector3(0, y + 1, 0), new(w - 23.8f, hh, t - .1f), .3f);
         foreach (var (y, hh) in new[] { (55.25f, 63.5f), (151.25f, 88.5f) })
         {
             k.Box(p.DoorPaint, new Vector3(0, y + 1, 0), new(10, hh, t - .2f), .3f);
@@ -98,8 +98,7 @@ static partial class Study
                 foreach (float side in new[] { -1f, 1f })
                     k.At(new(0, 0, side * .01f), () =>
                     {
-                        // Its inner edge drops into the panel, so a low look along the field sees no hollow under the lip.
-                        float[] moulding = [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f, -2.6f, side * -.6f];
+                        float[] moulding = [.2f, side * -(t / 2 - .3f), -.4f, side * -(t / 2 - 1f), -1.4f, side * -(t / 2 - .6f), -2.6f, side * -1.5f];
                         // Mirrored to the other face, the profile must run the other way to keep its faces outward.
                         if (side > 0) moulding = [.. moulding.Chunk(2).Reverse().SelectMany(pair => pair)];
                         k.Sweep(p.DoorPaint, moulding, Kit.Rectangle(x, y + 1, (w - 34) / 2, hh), closed: true);
