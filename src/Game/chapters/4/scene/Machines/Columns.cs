@@ -49,7 +49,8 @@ static class Columns
         s.Prop("Cabinet1 Key Stuck", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
         s.Prop("Cabinet1 Key", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
         s.View("Camera Task IV", group, new(0, 6, 120), new(0, -8, 0), 55);
-        s.View("Camera Task IV Key", group, new(-68, -40, 38), new(-70, -52, 12), 40);
+        // From above and to the east, so the ray to the tray passes over cabinet 2's open door at the west end.
+        s.View("Camera Task IV Key", group, new(-46, -20, 42), new(-70, -52, 12), 40);
         s.View("Camera Task IV Key Stuck", group, new(-68, -10, 40), new(-70, -16, 12), 40);
         s.View("Camera Task IV Peep", group, new(0, 2, 115), new(0, 0, 0), 48);
         NumberButtons(s, hall);
