@@ -33,6 +33,7 @@ static partial class Hall
         Outside(s, hall);
         Lights(s, hall);
         Furniture(s, hall);
+        Lanterns(s, hall);
         // On the porch, the doorway's jambs framing the hall in the sun: the first look of the chapter is the hall, not the wall.
         s.View("Camera Entry", hall, new(0, 172, -815), new(0, 150, -400), 55);
         s.View("Camera Center", hall, new(0, 165, -650), new(10, 150, -200), 60);
