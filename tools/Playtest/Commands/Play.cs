@@ -173,13 +173,14 @@ static class Play
     }
 
     /// <summary>Plays one chapter's goals in order and waits for the chapter to hand over.</summary>
-    public static int Chapter(Player player, IWalkthrough walk, Action<int, Goal, bool>? reached = null)
+    public static int Chapter(Player player, IWalkthrough walk, Action<int, Goal, bool>? reached = null, Action<Goal>? reaching = null)
     {
         int count = 0;
         var goals = walk.Goals(player).ToList();
         foreach (var goal in goals)
         {
             if (goal.Met()) continue;
+            reaching?.Invoke(goal);
             try { goal.Reach(); }
             catch (Stuck e) { throw new Stuck($"Chapter {walk.Chapter}: Goal \"{goal.Name}\": {e.Message}"); }
             player.Settle();

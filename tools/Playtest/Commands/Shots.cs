@@ -12,10 +12,14 @@ namespace Brennix.Playtest.Commands;
 /// In the real window: a picture of every viewpoint of a chapter (hubs in four directions), then the walkthrough
 /// with a picture after each goal and of each item in the inventory view as it is first held, and a labelled
 /// contact sheet of each kind. For the viewpoints the camera is posed directly: this is a photographer, not a
-/// player. The items and the goals are reached with the pointer only.
+/// player. The items and the goals are reached with the pointer only; a long wait on the way is pictured as it
+/// passes.
 /// </summary>
 static class Shots
 {
+    /// <summary>A wait at least this long is pictured along the way, every so many seconds.</summary>
+    const float LongWait = 10, Every = 8;
+
     public static int Run(Options o)
     {
         int chapter = o.Chapters[0];
@@ -43,12 +47,21 @@ static class Shots
             player.Wait(1);
             Viewpoints(name => Take("views", name));
             var pictured = new HashSet<string>();
+            string reaching = "";
+            // A long wait (a climb, a roll of credits) plays undrawn at the game's own pace, a picture every few
+            // seconds of it, so a minute and a half of it costs a dozen pictures, not thousands of drawn frames.
+            player.Waited = (waited, of) =>
+            {
+                if (of < LongWait) return;
+                session.Drawing = waited >= of;
+                if (waited < of && MathF.Round(waited * 60) % (Every * 60) == 0) Take("goals", $"{reaching}, {waited:F0} s in");
+            };
             Play.Chapter(player, Play.Walkthroughs[chapter], (_, goal, _) =>
             {
                 Take("goals", goal.Name);
                 foreach (var item in Inventory.items.Where(i => i.active && pictured.Add(i.name)).Select(i => i.name).ToList())
                     Item(player, item, () => Take("items", item));
-            });
+            }, reaching: goal => reaching = goal.Name);
             return 0;
         });
         foreach (var (kind, shots) in sheets)

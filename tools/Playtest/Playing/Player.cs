@@ -17,6 +17,11 @@ sealed class Player(IFrames frames, Func<bool> busy)
     public int Taps { get; private set; }
     /// <summary>Told of every thing the player is about to tap, what it looks past, and where: what the audit measures.</summary>
     public Action<string, GameObject, string?, Vector2>? Aimed { get; set; }
+    /// <summary>
+    /// Told after each frame of a <see cref="Wait"/> of the game time waited so far and the whole wait: how a
+    /// photographer keeps pictures of a long sequence that plays by itself.
+    /// </summary>
+    public Action<float, float>? Waited { get; set; }
 
     /// <summary>
     /// Taps where the thing shows. With <paramref name="past"/>, an unseen volume of that name in front of it
@@ -87,7 +92,13 @@ sealed class Player(IFrames frames, Func<bool> busy)
 
     public void Wait(float seconds)
     {
-        for (int i = 0; i < seconds * 60; i++) frames.Frame();
+        int count = 0;
+        while (count < seconds * 60) count++;
+        for (int i = 1; i <= count; i++)
+        {
+            frames.Frame();
+            Waited?.Invoke(i / 60f, count / 60f);
+        }
     }
 
     static GameObject? Visible(string name) =>

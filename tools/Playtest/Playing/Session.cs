@@ -26,6 +26,11 @@ sealed class Session : IFrames, IDisposable
     public double TotalDrawMs { get; private set; }
     /// <summary>Called after every frame, for a watcher that times frames while something happens.</summary>
     public Action? Framed;
+    /// <summary>
+    /// Whether the next frames are drawn in the window. The game runs the same either way; a photographer turns it
+    /// off through a long wait and draws only the pictures it keeps.
+    /// </summary>
+    public bool Drawing = true;
     readonly System.Diagnostics.Stopwatch clock = new();
 
     public Session(string dataFolder, int seed, DateTime date, bool window, int width = 1280, int height = 720)
@@ -59,7 +64,7 @@ sealed class Session : IFrames, IDisposable
         Host.Frame(Step);
         LogicMs = clock.Elapsed.TotalMilliseconds;
         TotalLogicMs += LogicMs;
-        if (Display != null)
+        if (Display != null && Drawing)
         {
             clock.Restart();
             Display.Draw();

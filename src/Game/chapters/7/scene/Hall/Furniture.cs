@@ -38,8 +38,9 @@ static partial class Hall
             k.At(new(-58, 0, 14), () => Crate(k, p, deal, default, new(48, 40, 44)), yaw: -18);
         });
         // The second card leans in the window's reveal, the third lies on the crates.
-        Card(s, hall, "Joker2", Card2, 2, new(30, -90, 0), Card2 + new Vector3(52, 26, -6));
-        Card(s, hall, "Joker3", Card3, 3, new(90, -30, 0), Card3 + new Vector3(-20, 50, 24));
+        // Each close look stands at the card's foot, so it reads the right way up and fills the frame.
+        Card(s, hall, "Joker2", Card2, 2, new(30, -90, 0), Card2 + new Vector3(20, 12, -2.3f));
+        Card(s, hall, "Joker3", Card3, 3, new(90, -30, 0), Card3 + new Vector3(8.3f, 22, -10));
     }
 
     static void Crate(Kit k, Palette p, Brennix.Engine.Graphics.Material deal, Vector3 at, Vector3 size)

@@ -33,7 +33,9 @@ static partial class Hall
         Outside(s, hall);
         Lights(s, hall);
         Furniture(s, hall);
-        s.View("Camera Entry", hall, new(0, 175, -980), new(0, 150, -400), 50);
+        Lanterns(s, hall);
+        // On the porch, the doorway's jambs framing the hall in the sun: the first look of the chapter is the hall, not the wall.
+        s.View("Camera Entry", hall, new(0, 172, -815), new(0, 150, -400), 55);
         s.View("Camera Center", hall, new(0, 165, -650), new(10, 150, -200), 60);
         s.View("Camera Center2", hall, new(-40, 165, -330), new(20, 140, -60), 60);
         s.View("Camera Menu From", hall, new(-210, 110, -600), new(60, 170, -60), 55);

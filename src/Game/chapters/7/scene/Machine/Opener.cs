@@ -75,8 +75,8 @@ static partial class Opener
                     k.Box(p.Brass, new(sx * (W / 2 + .3f), cy, sz * (D / 2 + .3f)), new(2.2f, h + 2, 2.2f), .6f);
                     k.Lathe(p.Brass, new(sx * (W / 2 - 4), 0, sz * (D / 2 - 4)), Profiles.BunFoot.Scaled(Bottom / 9));
                 }
-            // Raised panels on the front and the sides.
-            k.At(new(0, 0, Front - 2.4f), () =>
+            // Beaded panels on the front, laid on its face so no gap opens behind the beads.
+            k.At(new(0, 0, Front), () =>
             {
                 k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, 70, W - 12, 20), closed: true);
                 k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, CounterY, 56, 12), closed: true);
@@ -85,10 +85,11 @@ static partial class Opener
                 k.Box(p.BrassDark, new(0, 70, -.3f), new(40, 9, .6f), .2f);
                 k.At(new(0, 70, -.7f), () => Lettering.Draw(k, p.Brass, "CARD COUNTER", 3.4f, .4f));
             });
-            // The window over the wheels: a brass bezel, glass, and a slash between the two pairs.
-            k.At(new(0, CounterY, Front - 2.4f), () =>
+            // The window over the wheels: a brass bezel, closed down to the face on its inner side so a slanting look
+            // into the window meets brass, then glass, and a slash between the two pairs.
+            k.At(new(0, CounterY, Front), () =>
             {
-                k.Sweep(p.Brass, [2.5f, 0, 2.5f, 1.2f, 1.2f, 1.8f, 0, 1.2f], Kit.Rectangle(0, 0, 50, 6.8f), closed: true);
+                k.Sweep(p.Brass, [2.5f, 0, 2.5f, 1.2f, 1.2f, 1.8f, 0, 1.2f, 0, 0], Kit.Rectangle(0, 0, 50, 6.8f), closed: true);
                 k.Box(p.Brass, new(0, 0, 1.4f), new(4, 7.6f, 1), .3f);
                 k.At(new(0, 0, .4f), () => Lettering.Draw(k, p.Ink, "/", 5.6f, .6f));
             });
@@ -124,7 +125,8 @@ static partial class Opener
                         k.At(new(0, 0, -WheelRadius), () => k.Sheet(digits!, 6.6f, face + .05f, window: new(0, digit / 10f, 1, (digit + 1) / 10f)));
                     }, pitch: -36 * digit);
                 }
-                foreach (int side in new[] { -1, 1 }) k.At(new(side * 3.4f, 0, 0), () => k.Lathe(p.BrassDark, [WheelRadius + .3f, -.3f, WheelRadius + .3f, .3f, 0, .3f], 20), roll: 90);
+                // A closed brass disc at each end, seen edge on through the window from the side.
+                foreach (int side in new[] { -1, 1 }) k.At(new(side * 3.4f, 0, 0), () => k.Lathe(p.BrassDark, [0, -.3f, WheelRadius + .3f, -.3f, WheelRadius + .3f, .3f, 0, .3f], 20), roll: 90);
             });
     }
 

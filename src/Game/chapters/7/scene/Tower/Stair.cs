@@ -71,9 +71,10 @@ static partial class Tower
                 rail.Add(new(r * Cos(a), Floor + turned / span * Rise + Rise / 2 + height, r * Sin(a)));
             }
             k.Tube(p.Iron, 2.4f, rail, 10);
+            // Each bracket cranks up from the wall into the rail's underside, so the rail rests on it.
             for (int t = 1; t < Treads; t += 2)
             {
-                float a = Climb.StartAngle - (t + .5f) * span, y = TreadTop(t) + height - Rise / 2;
+                float turned = (t + .5f) * span, a = Climb.StartAngle - turned, y = Floor + turned / span * Rise + Rise / 2 + height - 1.2f;
                 k.Tube(p.Iron, 1.1f, [new Vector3(r * Cos(a), y, r * Sin(a)), new Vector3((r + 4) * Cos(a), y - 5, (r + 4) * Sin(a)),
                     new Vector3((Inner + 1) * Cos(a), y - 5, (Inner + 1) * Sin(a))], 6);
                 k.At(new((Inner - .5f) * Cos(a), y - 5, (Inner - .5f) * Sin(a)), () => k.Boss(p.Iron, [3, 0, 2.6f, 1.2f, 1.2f, 2], 10),

@@ -58,6 +58,7 @@ static partial class Tower
                 k.At(new(face.X, 0, face.Z), () => k.Wall(p.Stone, new(-half, from), new(half, Top + 20), Thick, Faces.Back | Faces.Left | Faces.Right, [.. holes]),
                     yaw: Atan2(Cos(phi * PI / 180), Sin(phi * PI / 180)) * 180 / PI);
             }
+            Round(k);
         });
         s.Prop("Tower Windows", walls, default, k =>
         {
@@ -93,6 +94,32 @@ static partial class Tower
             k.Cell = 60;
             k.At(new(Climb.Axis.X, Floor, Climb.Axis.Y), () => k.Lathe(p.Floor, [Inner + Thick, -2, Inner + Thick, 0, 0, 0], 48));
         });
+    }
+
+    /// <summary>
+    /// The drum is laid in flat bays, but it is round: the faces toward the well take the normal of the circle
+    /// through them, so the light rolls smoothly round the wall instead of breaking into a band at every bay, and
+    /// the stone runs on round the circle (six repeats to a turn) instead of every bay showing the same strip of it.
+    /// The window and door reveals keep their own.
+    /// </summary>
+    static void Round(Kit k)
+    {
+        const float Repeats = 6;
+        foreach (var batch in k.Mesh.Batches)
+            for (int i = 0; i < batch.Vertices.Count; i++)
+            {
+                var v = batch.Vertices[i];
+                var inward = Vector3.Normalize(new(Climb.Axis.X - v.Position.X, 0, Climb.Axis.Y - v.Position.Z));
+                if (Vector3.Dot(v.Normal, inward) < .95f) continue;
+                // The bay's own angle from its flat normal, so a vertex just past the bay's edge stays with its bay.
+                float bay = Atan2(-v.Normal.Z, -v.Normal.X), at = Atan2(-inward.Z, -inward.X);
+                float turned = (bay + Tau) % Tau + IEEERemainder(at - bay, Tau);
+                var along = new Vector3(-Sin(at), 0, Cos(at));
+                v.Uv.X = (Vector3.Dot(v.Tangent, along) < 0 ? -1 : 1) * turned / Tau * Repeats;
+                v.Normal = inward;
+                v.Tangent = Vector3.Normalize(v.Tangent - Vector3.Dot(v.Tangent, inward) * inward);
+                batch.Vertices[i] = v;
+            }
     }
 
     /// <summary>The lantern at the top: a cornice, a ring of iron ribs, and glass full of white sky.</summary>
