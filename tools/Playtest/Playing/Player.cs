@@ -92,8 +92,7 @@ sealed class Player(IFrames frames, Func<bool> busy)
 
     public void Wait(float seconds)
     {
-        int count = 0;
-        while (count < seconds * 60) count++;
+        int count = (int)MathF.Ceiling(seconds * 60);
         for (int i = 1; i <= count; i++)
         {
             frames.Frame();
