@@ -18,6 +18,7 @@ static class Preview
     static readonly Dictionary<int, Action<Scene, IProgress<float>>> Builders = new()
     {
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
+        [5] = Brennix.Game.Chapters.Five.Scenery.Chapter5Scene.Build,
     };
 
     public static int Run(Options o)
