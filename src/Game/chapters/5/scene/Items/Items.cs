@@ -100,9 +100,9 @@ static class Items
         foreach (var i in new[] { 0, 1, 2, 3, 7 })
         {
             float half = (Clues.IsDash(i) ? Clues.DashPitch : Clues.DigitPitch) / 2 - .5f;
-            windows.Add(Kit.Rectangle(Clues.CellX(i) - half, -Clues.DigitHeight / 2 - .6f, half * 2, Clues.DigitHeight + 1.2f));
+            windows.Add(Kit.Rectangle(Clues.CellX(i), 0, half * 2, Clues.DigitHeight + 1.2f));
         }
-        k.Extrude(plate, Kit.Rectangle(-w / 2, -h / 2, w, h), .5f, .15f, Faces.None, [.. windows]);
+        k.Extrude(plate, Kit.Rectangle(0, 0, w, h), .5f, .15f, Faces.None, [.. windows]);
         k.Box(film, new Vector3(0, 0, .05f), new Vector3(w - 1, h - 1, .05f), 0);
         foreach (var (cell, segment) in new[] { (0, 1), (1, 4) })
         {

@@ -55,12 +55,12 @@ sealed class Palette
         Beige = Plastics.Plastic(0xCFC2A2) with { Roughness = .55f, Grime = .5f, EdgeWear = .3f };
         BeigeDark = Plastics.Plastic(0x8C8068) with { Roughness = .6f, Grime = .5f };
         Laminate = Woods.Walnut(80) with { Roughness = .7f, Grime = .5f };
-        DeskMetal = Paints.Metal(0x5C5A52, 50) with { Grime = .5f };
-        CabinetPaint = Paints.Metal(0x8A8A7A, 60) with { Grime = .6f, EdgeWear = .5f };
-        DoorPaint = Paints.Metal(0x6E6450, 60) with { Grime = .5f, EdgeWear = .4f };
+        DeskMetal = Plastics.Plastic(0x5C5A52, 50) with { Roughness = .55f, Grime = .45f, EdgeWear = .3f, Under = new(.6f), UnderMetal = 1 };
+        CabinetPaint = Plastics.Plastic(0x8E8C7E, 60) with { Roughness = .55f, Grime = .5f, EdgeWear = .35f, Under = new(.6f), UnderMetal = 1 };
+        DoorPaint = Plastics.Plastic(0x6E6450, 60) with { Roughness = .6f, Grime = .5f, EdgeWear = .4f, Under = new(.6f), UnderMetal = 1 };
         DoorFrame = Paints.Metal(0x3A3630, 50) with { Grime = .6f };
         TubeLight = Glow(new(4.2f, 4.4f, 4.0f));
-        LampShade = Paints.Metal(0x3E5A48, 30) with { Grime = .3f };
+        LampShade = Plastics.Plastic(0x1E5A3A, 30) with { Roughness = .2f, Grime = .2f, EdgeWear = .1f, Alpha = 1 };
         LampGlow = Glow(new(7, 5.6f, 3.6f));
         Cork = Papers.Cardboard(30) with { Color = Rgb(0xA8804E) };
 

@@ -28,7 +28,8 @@ static partial class Furniture
             foreach (var (x, z) in new[] { (-20f, -41f), (20f, -41f), (-20f, 41f), (20f, 41f) })
                 k.Box(p.DeskMetal, new Vector3(x, 36, z), new Vector3(3, 72, 3), .5f);
             // The post and its foot.
-            k.Lathe(p.Brass, new Vector3(8, 75, 10), [8, 0, 8, 1.5f, 2, 3, 1.4f, 4, 1.4f, 44, 2.2f, 46], 18);
+            k.Lathe(p.Brass, new Vector3(8.5f, 75, 10), [8, 0, 8, 1.5f, 2, 3, 1.4f, 4, 1.4f, 44, 2.2f, 46], 18);
+            k.Box(p.Brass, new Vector3(6.5f, 75 + 45.5f, 10), new Vector3(4, 2.4f, 3), .4f);
         });
         var top = 75f;
         var pivot = s.Group("Balance Pivot", group, new(4, top + 46, 10), new(0, 0, -90));
@@ -37,7 +38,6 @@ static partial class Furniture
             k.Cell = 6;
             k.Box(p.Brass, new Vector3(0, 0, 0), new Vector3(3, 4, Arm * 4 + 14), .6f);
             k.At(new(-1.55f, 0, 0), () => k.Sheet(Palette.Print(Clues.Login()), 24, 3.4f), yaw: 90);
-            k.Lathe(p.Brass, new Vector3(0, -2, 0), [2.6f, 0, 2.6f, 4, 0, 4.5f], 14);
         }, roll: 90));
         for (int slot = 1; slot <= 4; slot++)
         {

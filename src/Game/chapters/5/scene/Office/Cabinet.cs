@@ -42,22 +42,22 @@ static partial class Furniture
                 k.Box(p.DeskMetal, new Vector3(width / 2 - 3, 12, depth / 2 - 2), new Vector3(.8f, 22, depth - 6), .2f);
                 k.Box(p.DeskMetal, new Vector3(-width / 2 + 3, 12, depth / 2 - 2), new Vector3(.8f, 22, depth - 6), .2f);
                 k.Box(p.DeskMetal, new Vector3(0, 12, depth - 5), new Vector3(width - 5, 22, .8f), .2f);
-                for (float z = 22; z < depth - 8; z += 4)
+                for (float z = 32; z < depth - 8; z += 4)
                     k.Box(Palette.Dyed(0x8A7A4A, .8f), new Vector3(0, 12, z), new Vector3(width - 8, 20, .4f), .1f);
             });
-            var inside = group.TransformPoint(new Vector3(0, bottom + 2, -16));
-            s.View("Camera Cabinet Drawer" + n, null, inside + new Vector3(0, 52, 46), inside + new Vector3(0, 0, 2), 45);
+            var inside = group.TransformPoint(new Vector3(0, bottom + 2, 20 - 30));
+            s.View("Camera Cabinet Drawer" + n, null, inside + new Vector3(0, 68, 40), inside, 45);
             if (n == 2)
-                s.Prop("Joker1", drawer, new(0, 2.2f, 8), new(90, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
+                s.Prop("Joker1", drawer, new(-6, 2.2f, 20), new(90, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
             if (n == 3)
             {
-                s.Prop("Weight3", drawer, new(6, 2, 10), Items.WeightModel(3));
-                s.Prop("Book Pushable", drawer, new(2, 4.8f, 10), new(0, 15, 0), k =>
+                s.Prop("Weight3", drawer, new(8, 2, 20), Items.WeightModel(3));
+                s.Prop("Book Pushable", drawer, new(3, 4.8f, 20), new(0, 15, 0), k =>
                 {
                     k.Box(Palette.Dyed(0x3A1E16, .7f), default, new Vector3(20, 4.6f, 26), .5f);
                     k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D6BC, 6), new Vector3(.6f, 0, 0), new Vector3(19, 4, 25), .1f);
                 });
-                var weight = group.TransformPoint(new Vector3(6, bottom + 4, -20));
+                var weight = group.TransformPoint(new Vector3(8, bottom + 4, 20 - 30));
                 s.View("Camera Cabinet Drawer3 Weight3", null, weight + new Vector3(0, 26, 14), weight, 40);
             }
         }

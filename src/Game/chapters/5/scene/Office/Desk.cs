@@ -63,10 +63,11 @@ static partial class Desk
         s.Prop("Desk Lamp", office, at, k =>
         {
             k.Lathe(p.Brass, [7, 0, 7, 1, 5.5f, 2, 1, 3, 1, 30], 18);
-            k.At(new(4, 32, 0), () =>
+            k.Box(p.Brass, new Vector3(2, 30, 0), new Vector3(5, 1, 1), .3f);
+            k.At(new(5, 33, 0), () =>
             {
-                k.Box(p.LampShade, new Vector3(0, 0, 0), new Vector3(8, 5, 26), 2.2f);
-                k.Lathe(p.LampGlow, new Vector3(0, -2.6f, -11), [1.2f, 0, 1.2f, 22], 8);
+                k.Box(p.LampShade, new Vector3(0, 0, 0), new Vector3(10, 5, 30), 2.4f);
+                k.Box(p.LampGlow, new Vector3(0, -2.4f, 0), new Vector3(6, .6f, 24), .3f);
             }, yaw: 40);
         }, collide: false);
         var lamp = s.Group("Desk Lamp Light", office, at + new Vector3(4, 28, 0));

@@ -53,14 +53,14 @@ static partial class Desk
             s.Volume(group, new Vector3(1.5f, height / 2, 0), new Vector3(3, height, 38));
             var drawer = s.Prop("Drawer" + n, group, default, k => Tray(k, p, p.Laminate, 40, height, 38, 48));
             if (n == 1)
-                s.Prop("Office Desk Drawer1 Hint", drawer, new(-14, 1.2f, 2), new(0, -80, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Badge()), 8.6f, 5.4f), pitch: 90));
+                s.Prop("Office Desk Drawer1 Hint", drawer, new(-14, 1.2f, 2), new(0, -80, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Badge()), 8.6f, 5.4f), pitch: 90), collide: false).Flat(s, 8.6f, 5.4f);
             if (n == 2)
             {
                 s.Prop("Unused Chipcards", drawer, new(-16, 1.2f, -6), k => { for (int i = 0; i < 6; i++) k.At(new(0, i * .16f, 0), () => Items.Chipcard(k), yaw: i * 2 - 5); });
                 s.Prop("Chipcard", drawer, new(-16, 2.4f, -6), new(0, 8, 0), Items.Chipcard);
             }
             if (n == 3)
-                s.Prop("Birthday Card", drawer, new(-18, 1.2f, 2), new(0, -90, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.BirthdayCard()), 21, 14.8f), pitch: 90));
+                s.Prop("Birthday Card", drawer, new(-18, 1.2f, 2), new(0, -90, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.BirthdayCard()), 21, 14.8f), pitch: 90), collide: false).Flat(s, 21, 14.8f);
             var inside = new Vector3(Front + 25 - 16, bottom + 1.5f, cz);
             s.View($"Camera Office Desk Drawer{n}", null, inside + new Vector3(60, 62, 0), inside + new Vector3(-3, 0, 0), 42);
             if (n == 1) s.View("Camera Office Desk Drawer1 Hint", null, inside + new Vector3(10, 24, 2), inside + new Vector3(0, 0, 2), 40);
@@ -127,10 +127,10 @@ static partial class Desk
                     k.Box(p.Chrome, new Vector3(2.2f, 0, 0), new Vector3(1.2f, 1, 6), .4f);
                 }, collide: false);
             var inside = new Vector3(CabinetFront + 25 - 16, bottom + 1, cz);
-            s.View("Camera Small Drawer" + n, null, inside + new Vector3(52, 48, 0), inside, 40);
+            s.View("Camera Small Drawer" + n, null, inside + new Vector3(30, 60, 0), inside, 40);
         }
         s.Prop("Jinn Polaroid", group.Children.First(c => c.Name == "Small Drawer2"), new(-15, 1.2f, 0), new(0, -90, 0), k =>
-            k.At(default, () => k.Sheet(Palette.Print(Clues.Polaroid()), 8.8f, 10.7f), pitch: 90));
+            k.At(default, () => k.Sheet(Palette.Print(Clues.Polaroid()), 8.8f, 10.7f), pitch: 90), collide: false).Flat(s, 8.8f, 10.7f);
         s.Prop("Tape Reel", group.Children.First(c => c.Name == "Small Drawer4"), new(-15, 1.2f, 0), Items.TapeReel);
         var lockFrame = s.Group("Drawer Secret Lock Frame", group, new(.3f, Office.FloorY + 1.6f, -width / 2 + 5), new(0, 90, 0));
         s.Prop("Drawer Secret Lock", lockFrame, default, k => k.At(default, () => k.Lathe(brass, [1, -.8f, 1, .2f, .7f, .5f, 0, .5f], 12), pitch: 90), keepScale: true);
@@ -138,5 +138,15 @@ static partial class Desk
         s.View("Camera Small Drawer", null, front + new Vector3(95, 35, 10), front + new Vector3(0, -12, 0), 45);
         s.View("Camera Drawer Secret Lock", null, front + new Vector3(24, Office.FloorY + 10, -width / 2 + 5), front + new Vector3(0, Office.FloorY + 1.6f, -width / 2 + 5), 40);
         s.View("Camera Jinn Polaroid", null, new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 22, cz), new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 1, cz), 40);
+    }
+}
+
+static class FlatThings
+{
+    /// <summary>A photo or a card lying flat takes its taps on a thin box the size of its face.</summary>
+    public static GameObject Flat(this GameObject o, Stage s, float width, float depth)
+    {
+        s.Volume(o, new System.Numerics.Vector3(0, .1f, 0), new System.Numerics.Vector3(width, .3f, depth));
+        return o;
     }
 }

@@ -54,7 +54,7 @@ static partial class Furniture
                 k.Box(p.CabinetPaint, new Vector3(x, 95, depth / 2), new Vector3(2.4f, 190, depth), .5f);
             foreach (var y in new[] { 4f, 48, shelfY - Office.FloorY, 140, 188 })
                 k.Box(p.CabinetPaint, new Vector3(0, y, depth / 2), new Vector3(w, 2, depth), .4f);
-            k.Box(p.CabinetPaint with { Color = new(.7f) }, new Vector3(0, 95, depth - .5f), new Vector3(w, 190, 1), .2f);
+            k.Box(p.CabinetPaint with { Color = new(.7f) }, new Vector3(0, 95, .5f), new Vector3(w, 190, 1), .2f);
             // Binders on the lowest shelf, a leaning stack of magazines and a box file on the top one.
             for (int i = 0; i < 9; i++)
                 k.Box(Palette.Dyed(i % 3 == 0 ? 0x2A3A5Au : i % 3 == 1 ? 0x5A5A5Au : 0x3A4A3Au, .6f), new Vector3(-w / 2 + 8 + i * 6.6f, 5 + 16, depth / 2 - 2), new Vector3(6, 32, 27), .6f);
@@ -114,7 +114,7 @@ static partial class Furniture
         s.Prop("Small Drawer2 Key", mug, new(0, 1.6f, 0), new(0, 30, 0), k => k.At(default, () => Items.SmallKey(k), roll: 90));
         var globe = s.Prop("Snow Globe", null, at + new Vector3(16, 1.2f, 12), k => Clues.SnowGlobe(k, p));
         s.View("Camera Wall Shelf2", null, at + new Vector3(0, 24, 70), at + new Vector3(0, 8, 12), 45);
-        s.View("Camera Mug", null, mug.Position + new Vector3(0, 15, 6), mug.Position + new Vector3(0, 2, 0), 45);
+        s.View("Camera Mug", null, mug.Position + new Vector3(.5f, 19, 1.2f), mug.Position + new Vector3(0, 3, 0), 45);
         s.View("Camera Snow Globe", null, globe.Position + new Vector3(0, Clues.GlobeCentre, 0), globe.Position + new Vector3(0, Clues.GlobeCentre - 1, 3), 70);
     }
 

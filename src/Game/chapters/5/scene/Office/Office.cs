@@ -45,9 +45,9 @@ static partial class Office
             k.Wall(p.Carpet, -half, half, 6, Faces.Back);
             // The carpet tiles' seams, a tile every 50.
             for (float x = West + 50; x < East; x += 50)
-                k.Box(p.Carpet with { Color = new(.6f) }, new Vector3(x, 0, -.05f), new Vector3(.5f, l, .1f), 0);
+                k.Box(p.Carpet with { Color = new(.35f) }, new Vector3(x, 0, -.05f), new Vector3(.4f, l, .1f), 0);
             for (float y = -l / 2 + 50; y < l / 2; y += 50)
-                k.Box(p.Carpet with { Color = new(.6f) }, new Vector3(0, y, -.05f), new Vector3(w, .5f, .1f), 0);
+                k.Box(p.Carpet with { Color = new(.35f) }, new Vector3(0, y, -.05f), new Vector3(w, .4f, .1f), 0);
         });
         var door = new Vector4(DoorLeft, -1, DoorRight, DoorHeight);
         var vent = new Vector4(-VentWidth / 2, VentFloor - FloorY, VentWidth / 2, VentFloor - FloorY + VentHeight);
@@ -108,10 +108,10 @@ static partial class Office
         }, collide: false);
         var tube = s.Group("Office Light", office, new(0, CeilingY - 14, -20));
         tube.LookAt(tube.Position - Vector3.UnitY);
-        s.Lamp(tube, Room, new(.85f, .95f, 1), 34000, 30, spill: .7f, softness: 5);
+        s.Lamp(tube, Room, new(.85f, .95f, 1), 20000, 30, spill: .7f, softness: 5);
         // The terminal's green glow across the desk.
-        var glow = s.Group("Terminal Glow", office, new(-176, 54, -133));
-        glow.LookAt(new(0, 40, -133));
-        s.Lamp(glow, Room, new(.35f, 1, .5f), 2600, 16, spill: .5f, softness: 4);
+        var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 14, 92, -133));
+        glow.LookAt(new(-60, 0, -133));
+        s.Lamp(glow, Room, new(.3f, 1, .45f), 9000, 14, cone: new(.05f, .6f), spill: 0, softness: 4);
     }
 }

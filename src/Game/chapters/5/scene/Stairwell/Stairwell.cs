@@ -65,7 +65,7 @@ static partial class Stairwell
                 float nx = x + (random.NextSingle() - .5f) * 30, ny = y - 15 - random.NextSingle() * 20;
                 var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.2f);
                 float len = MathF.Sqrt((nx - x) * (nx - x) + (ny - y) * (ny - y));
-                k.At(mid, () => k.Box(p.Black, default, new Vector3(1.2f, len, .3f), 0), roll: MathF.Atan2(x - nx, y - ny) * 180 / MathF.PI);
+                k.At(mid, () => k.Box(p.Black with { Color = new(.02f) }, default, new Vector3(.5f, len + .4f, .05f), 0), roll: MathF.Atan2(x - nx, y - ny) * 180 / MathF.PI);
                 (x, y) = (nx, ny);
             }
         }

@@ -6,7 +6,7 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 
 static partial class Stairwell
 {
-    static readonly Vector3 BeamAt = new(-150, Bottom + 5, 470), PlankAt = new(-60, Middle, Far - 45), PartTwoAt = new(-60, Top, 320);
+    static readonly Vector3 BeamAt = new(-150, Bottom + 5, 470), PlankAt = new(-60, Middle, Far - 45), PartTwoAt = new(-60, Top + .6f, 320);
 
     /// <summary>The beam among the rubble below, the plank over the crack in the middle landing with the jack's body beneath its end, the crank up top.</summary>
     static void Things(Stage s)

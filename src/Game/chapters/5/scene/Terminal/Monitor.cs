@@ -55,7 +55,7 @@ static class Monitor
             k.Box(p.BeigeDark, new Vector3(w / 2 + 1.1f, 0, .4f), new Vector3(2, h, 3), .3f);
             k.Box(p.BeigeDark, new Vector3(-w / 2 - 1.1f, 0, .4f), new Vector3(2, h, 3), .3f);
             // The back: a shell tapering to the neck.
-            k.At(new(0, 0, 16.8f), () => k.Extrude(p.Beige, Kit.Rectangle(-w / 2 - rim + .5f, -h / 2 - rim - 1.5f, w + rim * 2 - 1, h + rim * 2 - 1), 14, 1.5f));
+            k.At(new(0, 0, 16.8f), () => k.Extrude(p.Beige, Kit.Rectangle(0, -1, w + rim * 2 - 1, h + rim * 2 - 1), 14, 1.5f));
             k.Box(p.Beige, new Vector3(0, -1, 24), new Vector3(w - 2, h - 2, 20), 3);
             k.Box(p.BeigeDark, new Vector3(0, -2, 37), new Vector3(w * .45f, h * .45f, 8), 2);
             for (int i = 0; i < 7; i++)
@@ -110,9 +110,10 @@ static class Monitor
         s.Prop("Monitor Backdrop", monitor, CellsCentre + new Vector3(6, 0, 0), k =>
             k.At(default, () => k.Sheet(p.Black, CellsWidth + 40, CellsHeight + 40), yaw: 90), collide: false);
         float distance = 50.7f;
-        float fov = 2 * MathF.Atan(CellsHeight / 2 / distance) * 180 / MathF.PI;
+        // A picture narrower than the game's frame keeps the frame's width, so the field of view is given for that width.
+        float fov = 2 * MathF.Atan(CellsWidth / Camera.FramedAspect / 2 / distance) * 180 / MathF.PI;
         var view = new GameObject("Monitor Camera", monitor) { LocalPosition = CellsCentre - new Vector3(distance, 0, 0) };
         view.LookAt(CellsCentre);
-        view.Add(new Camera { FieldOfView = fov, Near = 1, Far = 80, Target = Picture });
+        view.Add(new Camera { FieldOfView = fov, Near = 1, Target = Picture });
     }
 }
