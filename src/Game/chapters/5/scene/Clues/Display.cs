@@ -76,8 +76,8 @@ static partial class Clues
         for (int i = 0; i < 40; i++)
         {
             var flake = new Vector3(random.NextSingle() * 12 - 6, floor + 1 + random.NextSingle() * 10, random.NextSingle() * 12 - 6);
-            if (Vector3.Distance(flake, new Vector3(0, GlobeCentre, 0)) < GlobeRadius - 1 && Vector3.Distance(flake, new Vector3(0, GlobeCentre, 0)) > 2.5f)
-                k.Box(snow, flake, new Vector3(.18f), 0);
+            float off = Vector3.Distance(flake, new Vector3(0, GlobeCentre, 0));
+            if (off < GlobeRadius - 1 && off > 4.5f) k.Lathe(snow, flake - new Vector3(0, .08f, 0), [0, 0, .09f, .04f, .09f, .12f, 0, .16f], 6);
         }
         var glass = p.Glass with { Alpha = .14f, Roughness = .03f };
         var ball = new List<float>();
@@ -91,6 +91,10 @@ static partial class Clues
         ball[1] = GlobeCentre - MathF.Sqrt(GlobeRadius * GlobeRadius - 6.3f * 6.3f);
         ball[^2] = 0;
         k.Lathe(glass, [.. ball], 28);
+        // The ball again from inside, faintly blue, so that from within the globe the yard has its sky of glass.
+        var inside = new List<float>();
+        for (int n = ball.Count - 2; n >= 0; n -= 2) { inside.Add(ball[n] * .985f); inside.Add(ball[n + 1]); }
+        k.Lathe(glass with { Color = new(.5f, .6f, .8f), Alpha = .22f }, [.. inside], 28);
     }
 
     /// <summary>The number written in the globe's snow, dark blue in white.</summary>

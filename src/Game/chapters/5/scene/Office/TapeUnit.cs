@@ -62,12 +62,13 @@ static partial class Furniture
         }, collide: false);
         // The solving grid, stuck on the cabinet's south side with old tape.
         var side = s.Group("Solving Grid Frame", group, new(27, 122, -32.5f), new(0, -90, 0));
-        s.Prop("Solving Grid", side, default, new(0, 90, 0), k => Items.SolvingGridModel(k));
+        // Stood on end, so the long plate fits the cabinet's side.
+        s.Prop("Solving Grid", side, default, new(0, 90, 90), k => Items.SolvingGridModel(k));
         var front = group.Position + new Vector3(0, 112, 0);
         s.View("Camera Tape Unit", null, front + new Vector3(-120, 10, -60), front, 45);
         s.View("Camera Tape Unit Reel", null, front + new Vector3(-42, 14, 14), front + new Vector3(0, 13, 14), 42);
         var grid = group.Position + new Vector3(27, 122, -32.5f);
-        s.View("Camera Tape Unit Side", null, grid + new Vector3(-8, 4, -44), grid, 42);
+        s.View("Camera Tape Unit Side", null, grid + new Vector3(-10, 4, -95), grid, 50);
     }
 
     /// <summary>
