@@ -112,6 +112,6 @@ static partial class Office
         // The terminal's green glow across the desk.
         var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 14, 92, -133));
         glow.LookAt(new(-60, 0, -133));
-        s.Lamp(glow, Room, new(.3f, 1, .45f), 9000, 14, cone: new(.05f, .6f), spill: 0, softness: 4);
+        s.Lamp(glow, Room, new(.3f, 1, .45f), 5000, 14, cone: new(.05f, .6f), spill: 0, softness: 4);
     }
 }
