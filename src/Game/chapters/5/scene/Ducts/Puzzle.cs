@@ -35,7 +35,7 @@ static partial class Ducts
             k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 9.5f), .4f);
             k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 9.5f), .4f);
         });
-        var cube = p.Grille with { Color = new(.35f, .42f, .52f), CastsShadow = false, Grime = .2f };
+        var cube = Palette.Dyed(0x3A5272, .4f) with { CastsShadow = false, Grime = .1f, EdgeWear = .05f };
         var ball = p.Beige with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f };
         for (int i = 1; i <= 3; i++)
         {
