@@ -16,9 +16,16 @@ public sealed partial class ClickOldComputer
 
     static readonly Dictionary<string, string> Parents = new()
     {
-        ["north_poster"] = "north", ["north_container"] = "north", ["chart"] = "east", ["flower"] = "east",
-        ["measurecup"] = "south", ["table"] = "south", ["drawer"] = "table", ["computer"] = "table",
-        ["bars"] = "west", ["terminal"] = "west",
+        ["north_poster"] = "north",
+        ["north_container"] = "north",
+        ["chart"] = "east",
+        ["flower"] = "east",
+        ["measurecup"] = "south",
+        ["table"] = "south",
+        ["drawer"] = "table",
+        ["computer"] = "table",
+        ["bars"] = "west",
+        ["terminal"] = "west",
     };
 
     bool Touched(string screen, int x, int y)
