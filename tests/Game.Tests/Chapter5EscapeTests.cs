@@ -44,6 +44,10 @@ public class Chapter5EscapeTests : Chapter5Rig
     public void The_whole_game_played_by_touch_wakes_the_card_reader_and_gives_the_card()
     {
         Start();
+        Touch(10, 4);                                   // the poster
+        Touch(10, 5);
+        Assert.Equal("Flower + Bars + Drawer + Cup?", Said);
+        GoBack();
         Touch(30, 5);                                   // the container on its stand
         Touch(12, 5);
         Assert.Equal("dismantled", Terminal.northContainerState);
