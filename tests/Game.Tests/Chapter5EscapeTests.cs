@@ -15,7 +15,7 @@ public class Chapter5EscapeTests : Chapter5Rig
         Tap("Old Computer Group");
         Drain();
         Type("1564");
-        Enter();
+        PressEnter();
         Drain();
         Type("3");
         Drain();

@@ -73,7 +73,7 @@ public abstract class Chapter5Rig : Chapter1Rig
         throw new ArgumentException("no key for " + c);
     }
 
-    protected void Enter() => Tap("ENTER BUTTON");
+    protected void PressEnter() => Tap("ENTER BUTTON");
 
     /// <summary>A touch on the glass at the middle of a screen cell: a press where that point shows.</summary>
     protected void Touch(int column, int row)

@@ -21,11 +21,11 @@ public class Chapter5TerminalTests : Chapter5Rig
         AtScreen();
         Assert.Equal("Please enter login (XXXX): ", Row(14)[..27]);
         Type("1234");
-        Enter();
+        PressEnter();
         Drain();
         Assert.Contains(Terminal.screenBuffer, r => r.StartsWith("Login incorrect, please try again!", StringComparison.Ordinal));
         Type("1564");
-        Enter();
+        PressEnter();
         Drain();
         Assert.Equal("mainmenu", Globals.currentApp);
         Assert.Equal("      |           MENU           |      ", Row(4));
@@ -35,7 +35,7 @@ public class Chapter5TerminalTests : Chapter5Rig
     {
         AtScreen();
         Type("1564");
-        Enter();
+        PressEnter();
         Drain();
     }
 
@@ -67,7 +67,7 @@ public class Chapter5TerminalTests : Chapter5Rig
         Drain();
         Assert.Equal((8, 13), (Terminal.cursorX, Terminal.cursorY));
         Type("ALB");
-        Enter();
+        PressEnter();
         Drain();
         var rows = Terminal.screenBuffer.Where(r => r.StartsWith("      | ", StringComparison.Ordinal) && r.Contains("Talby")).ToList();
         Assert.Equal(["      | Oren Talby               |      "], rows);
@@ -93,20 +93,20 @@ public class Chapter5TerminalTests : Chapter5Rig
         Type("5");
         Drain();
         Type("OREN TALBY");
-        Enter();
+        PressEnter();
         Drain();
         Type("2007");
         Assert.Equal("2007-", Terminal.lastInput);
         Tap("BACKSPACE BUTTON");
         Assert.Equal(("200", 11), (Terminal.lastInput, Terminal.cursorX));
         Type("70819");
-        Enter();
+        PressEnter();
         Drain();
         Type("69883445");
-        Enter();
+        PressEnter();
         Assert.Equal("string", Terminal.lastInputMode);   // one digit short: Enter waits
         Type("29");
-        Enter();
+        PressEnter();
         Drain();
         Assert.Equal(("OREN TALBY", "2007-08-19", "698-834-452"), (Globals.chipcardName, Globals.chipcardBirthDate, Globals.chipcardIdCode));
         Assert.True(ClickCardReader.Accepted());
