@@ -84,9 +84,9 @@ public sealed class Chapter5 : IChapter
         ("Tube Labyrinth", () => new ClickTubeLabyrinth()),
         ("Tube Left", () => new ClickTubeLeft()),
         ("Tube Right", () => new ClickTubeRight()),
-        ("Vent Bars Group", () => new ClickVentBars()),
+        ("Vent Bars", () => new ClickVentBars()),
         ("Tape Unit Group", () => new ClickTapeUnit()),
-        ("Digital Clock Group", () => new ClickDigitalClock()),
+        ("Digital Clock", () => new ClickDigitalClock()),
         ("Balance Group", () => new ClickBalance()),
         ("Small Drawer Group", () => new ClickSmallDrawer()),
         ("Small Drawer2 Key", () => new ClickSmallDrawer2Key()),
@@ -95,13 +95,13 @@ public sealed class Chapter5 : IChapter
         ("Office Desk Drawer3 Group", () => new ClickOfficeDeskDrawer3()),
         ("Filing Cabinet Group", () => new ClickFilingCabinet()),
         ("Wall Shelf Group", () => new ClickWallShelf()),
-        ("Wall Shelf2 Group", () => new ClickWallShelf2()),
+        ("Wall Shelf2", () => new ClickWallShelf2()),
         ("Mug", () => new ClickMug()),
         ("Snow Globe", () => new ClickSnowGlobe()),
         ("Old Computer Group", () => new ClickOldComputer()),
-        ("Card Writer Group", () => new ClickCardWriter()),
+        ("Chipcard Writer", () => new ClickCardWriter()),
         ("Card Reader Group", () => new ClickCardReader()),
-        ("Exit Door Group", () => new ClickExitDoor()),
+        ("Exit Door", () => new ClickExitDoor()),
         ("Stairwell", () => new ClickStairwell()),
         ("Stair Start", () => new ClickStairStart()),
         ("Stair End", () => new ClickStairEnd()),
@@ -123,8 +123,9 @@ public sealed class Chapter5 : IChapter
         ClickOldComputer.KeyRows.SelectMany((row, i) => row.Keys.Select((_, k) => ClickOldComputer.KeyName(i, k)));
 
     /// <summary>
-    /// The objects the rules find by name, beside those in <see cref="Puzzles"/>, each under the puzzle that owns
-    /// it (a tap goes to the nearest ancestor with a puzzle). A name with a slash is a path from that parent.
+    /// The objects the rules find by name, beside those in <see cref="Puzzles"/>, each listed with the puzzle or part
+    /// that uses it. What a tap must reach lies under its puzzle (a tap goes to the nearest ancestor with one); the
+    /// hinges and runners ("Vent Bars Axis", "Exit Door Axis") are the parents of what they turn.
     /// </summary>
     public static readonly (string Owner, string[] Parts)[] Names =
     [
@@ -136,9 +137,9 @@ public sealed class Chapter5 : IChapter
         ("Puzzle Grid Level2", [.. Cells("Cube"), .. Cells("Sphere")]),
         ("Puzzle Grid Level3", [.. Cells("Cube"), .. Cells("Sphere")]),
         ("Puzzle Shadow", [.. Cells("Cube Shadow"), .. Cells("Sphere Shadow")]),
-        ("Vent Bars Group", ["Vent Bars Axis", "Vent Bars"]),
+        ("Vent Bars", ["Vent Bars Axis"]),
         ("Tape Unit Group", ["Solving Grid", "Tape Reel Axis", "Tape Reel Fixed Axis", "Tape Installed", "Tape Unit Buttons", "Used Tape Reel"]),
-        ("Digital Clock Group", ["Digital Clock", "Used Solving Grid"]),
+        ("Digital Clock", ["Used Solving Grid"]),
         ("Balance Group", ["Balance Arm", "Weights", "Weights Cover", "Weights Bottom", .. Numbered("Balance Slot", 1, 4),
             .. from s in Enumerable.Range(1, 4) from v in new[] { 3, 5, 7, 8, 9 } select "Slot" + s + " Weight" + v]),
         ("Weights", ["Used Weight3", "Used Weight5", "Used Weight7", "Used Weight8", "Used Weight9"]),
@@ -149,12 +150,13 @@ public sealed class Chapter5 : IChapter
         ("Office Desk Drawer3 Group", ["Drawer3"]),
         ("Filing Cabinet Group", ["Joker1", "Weight3", "Book Pushable", .. Numbered("Cabinet Drawer", 1, 4)]),
         ("Wall Shelf Group", ClickWallShelf.bookNames),
-        ("Old Computer Group", ["Monitor", "Monitor Glass", "Monitor Camera", "Character", "ENTER BUTTON", "BACKSPACE BUTTON", .. Keys]),
-        ("Monitor", ["Cursor", "Characters"]),
-        ("Card Writer Group", ["Chipcard Writer", "Used Chipcard"]),
+        ("Old Computer Group", ["Monitor", "Keyboard", "Monitor Camera", "Character"]),
+        ("Keyboard", ["ENTER BUTTON", "BACKSPACE BUTTON", .. Keys]),
+        ("Monitor", ["Cursor", "Characters", "Monitor Glass"]),
+        ("Chipcard Writer", ["Used Chipcard"]),
         ("Card Reader Group", ["Card Reader Slot", "Card Reader Body", "Used Chipcard2", "Joker3", .. Numbered("Card Reader Button", 1, 4),
             .. Numbered("Card Reader Display", 1, 7)]),
-        ("Exit Door Group", ["Exit Door Axis", "Exit Door", "Dead End"]),
+        ("Exit Door", ["Exit Door Axis", "Dead End"]),
         ("Stuck Exit Door Group", ["Stuck Exit Door", "Used Crowbar", "Used Crowbar Axis", "Used Car Jack", "Used Car Jack Head",
             "Used Car Jack Handle", "Used Beam", "Used Beam Axis"]),
         ("Inventory", ["Inventory Car Jack Part1", "Inventory Car Jack Part2", "Inventory Car Jack"]),
