@@ -64,7 +64,7 @@ public static class Chapter5Stage
         ["Inventory"] = (4, 5),
     };
 
-    static Vector3 Place(int col, int row) => new(col * 26, row * 18, 200);
+    static Vector3 Place(int col, int row) => new(col * 26, row * 16, 200);
 
     /// <summary>The glass's middle and size in the office, square to +X.</summary>
     public static readonly Vector3 GlassCentre = new(-200, (66.22205f + 41.671055f) / 2, -151.5542f + 37.6024f / 2);
