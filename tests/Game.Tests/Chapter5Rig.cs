@@ -25,6 +25,8 @@ public abstract class Chapter5Rig : Chapter1Rig
     protected void Enter(params int[] slots)
     {
         Boot();
+        // A rule that throws fails the test rather than being logged and passed over.
+        Brennix.Engine.SceneGraph.World.Strict = true;
         foreach (int s in slots) GameState.SetCheckList(4, s, 1, silent: true);
         Start(restore: slots.Length > 0);
         Wait(1.1f);

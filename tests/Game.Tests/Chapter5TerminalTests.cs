@@ -105,7 +105,7 @@ public class Chapter5TerminalTests : Chapter5Rig
         Type("69883445");
         PressEnter();
         Assert.Equal("string", Terminal.lastInputMode);   // one digit short: Enter waits
-        Type("29");
+        Type("29");                                     // the code is full after the 2: the 9 is refused
         PressEnter();
         Drain();
         Assert.Equal(("OREN TALBY", "2007-08-19", "698-834-452"), (Globals.chipcardName, Globals.chipcardBirthDate, Globals.chipcardIdCode));

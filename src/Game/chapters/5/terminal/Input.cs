@@ -76,8 +76,8 @@ public sealed partial class ClickOldComputer
         if (!Typing || lastInput == null) return;
         string mask = lastInputMask;
         bool room = mask.Length == 0 || lastInput.Length < mask.Length;
-        bool takes = mask.Length == 0 || mask[lastInput.Length] == 'X' || char.IsAsciiDigit(c);
-        if (!room || !takes || cursorX >= columns) return;
+        if (!room || cursorX >= columns) return;
+        if (mask.Length > 0 && mask[lastInput.Length] != 'X' && !char.IsAsciiDigit(c)) return;
         lastInput += c;
         PrintScreen(c.ToString());
         if (mask.Length > 0 && lastInput.Length < mask.Length && mask[lastInput.Length] == '-' && cursorX < columns)
