@@ -212,6 +212,7 @@ sealed class Chapter5 : IWalkthrough
         yield return new("Car jack's crank", () => Ever("Car Jack Part2"), () =>
         {
             go.Hub("Camera Stairs Center3");
+            go.LookUpOrDownFor("Car Jack Part2");
             p.Tap("Car Jack Part2");
             p.Tap("Car Jack Part2");
             go.Back();

@@ -37,14 +37,21 @@ sealed class Chapter5Terminal(Player p, Route go)
         {
             int row = Array.FindIndex(ClickOldComputer.KeyRows, r => r.Keys.Contains(c));
             if (row < 0) throw new Stuck($"no key for '{c}'");
-            p.Tap(ClickOldComputer.KeyName(row, ClickOldComputer.KeyRows[row].Keys.IndexOf(c)));
+            Press(ClickOldComputer.KeyName(row, ClickOldComputer.KeyRows[row].Keys.IndexOf(c)));
         }
     }
 
     public void Enter()
     {
-        p.Tap("ENTER BUTTON");
+        Press("ENTER BUTTON");
         Await();
+    }
+
+    /// <summary>A key, looking down at the keyboard first if it is out of sight.</summary>
+    void Press(string key)
+    {
+        go.LookUpOrDownFor(key);
+        p.Tap(key);
     }
 
     /// <summary>Logs in with the scale's code, unless the menu already shows.</summary>
