@@ -191,7 +191,8 @@ sealed class Chapter5 : IWalkthrough
         yield return new("Into the stairwell", () => InStairwell, () =>
         {
             if (Route.Here != "Camera Exit Door") go.Office();
-            if (Route.Here == "Camera Center") p.Tap("Exit Door");
+            // Standing open, the leaf is turned away into the stairwell: its frame is what shows from the hub.
+            if (Route.Here == "Camera Center") p.Tap(Seen("Exit Door") ? "Exit Door" : "Exit Door Frame");
             p.Tap("Exit Door");
             p.Settle();
         });
@@ -239,6 +240,9 @@ sealed class Chapter5 : IWalkthrough
             }
         });
     }
+
+    static bool Seen(string name) =>
+        Utils.FindActive(name) is { } o && Sight.Aim(Sight.Pixels(o)) != null;
 
     static ClickBalance Balance() => Utils.FindGo("Balance Group")?.Get<ClickBalance>() ?? throw new Stuck("no balance");
 

@@ -14,8 +14,11 @@ static class Chapter5Rows
     /// <summary>Each viewpoint's distance to what it looks at, as the scene posed it; set by the scene as it builds.</summary>
     public static IReadOnlyDictionary<string, float> OrbitDistances { get; set; } = new Dictionary<string, float>();
 
-    /// <summary>A close look that turns about what it looks at, at the distance the scene posed it for (or the one given).</summary>
-    static CameraSettings Look(string name, string back, float distance = 40, float pan = 40, float tilt = 30) =>
+    /// <summary>
+    /// A close look that turns about what it looks at, at the distance the scene posed it for (or the one given),
+    /// a little either way: far enough to see round its subject, not so far as to look past the furniture.
+    /// </summary>
+    static CameraSettings Look(string name, string back, float distance = 40, float pan = 25, float tilt = 20) =>
         CameraSettings.Orbit(name, back, BackTime, OrbitDistances.GetValueOrDefault(name, distance),
             minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
 
@@ -30,9 +33,9 @@ static class Chapter5Rows
         Still("Camera Balance", "Camera Center"),
         Still("Camera Balance Solution", "Camera Balance"),
         Look("Camera Tape Unit", "Camera Center"),
-        Look("Camera Tape Unit Side", "Camera Tape Unit", distance: 30, pan: 30, tilt: 20),
-        Look("Camera Tape Unit Reel", "Camera Tape Unit", distance: 30, pan: 30, tilt: 20),
-        Look("Camera Digital Clock", "Camera Center", distance: 30, pan: 30, tilt: 20),
+        Look("Camera Tape Unit Side", "Camera Tape Unit", distance: 30),
+        Look("Camera Tape Unit Reel", "Camera Tape Unit", distance: 30),
+        Look("Camera Digital Clock", "Camera Center", distance: 30),
         CameraSettings.Orbit("Camera Tube Hint", "Camera Center2", BackTime, distance: 16.5f, minTilt: -66, maxTilt: 25),
         Still("Camera Tube Choice1", "Camera Center2"),
         Still("Camera Tube Choice2", "Camera Center2"),
@@ -48,27 +51,27 @@ static class Chapter5Rows
         // Square on to the screen; looking down brings the keyboard in.
         CameraSettings.Orbit("Camera Old Computer Screen", "Camera Center", BackTime, distance: 1, minPan: -0.001f, maxPan: 0.001f, minTilt: -62, maxTilt: 0, reverse: true),
         Still("Camera Old Computer Screen Close", "Camera Old Computer Screen"),
-        Look("Camera Card Writer", "Camera Center", distance: 30, pan: 30, tilt: 20),
-        Look("Camera Office Desk Drawer1", "Camera Center", distance: 40, pan: 30, tilt: 30),
-        Look("Camera Office Desk Drawer1 Hint", "Camera Office Desk Drawer1", distance: 20, pan: 20, tilt: 20),
-        Look("Camera Office Desk Drawer2", "Camera Center", distance: 40, pan: 30, tilt: 30),
-        Look("Camera Office Desk Drawer3", "Camera Center", distance: 40, pan: 30, tilt: 30),
+        Look("Camera Card Writer", "Camera Center", distance: 30),
+        Look("Camera Office Desk Drawer1", "Camera Center", distance: 40),
+        Look("Camera Office Desk Drawer1 Hint", "Camera Office Desk Drawer1", distance: 20),
+        Look("Camera Office Desk Drawer2", "Camera Center", distance: 40),
+        Look("Camera Office Desk Drawer3", "Camera Center", distance: 40),
         Look("Camera Small Drawer", "Camera Center"),
-        Look("Camera Small Drawer1", "Camera Small Drawer", distance: 30, pan: 30, tilt: 30),
-        Look("Camera Small Drawer2", "Camera Small Drawer", distance: 30, pan: 30, tilt: 30),
-        Look("Camera Small Drawer3", "Camera Small Drawer", distance: 30, pan: 30, tilt: 30),
-        Look("Camera Small Drawer4", "Camera Small Drawer", distance: 30, pan: 30, tilt: 30),
-        Look("Camera Jinn Polaroid", "Camera Small Drawer2", distance: 20, pan: 20, tilt: 20),
+        Look("Camera Small Drawer1", "Camera Small Drawer", distance: 30),
+        Look("Camera Small Drawer2", "Camera Small Drawer", distance: 30),
+        Look("Camera Small Drawer3", "Camera Small Drawer", distance: 30),
+        Look("Camera Small Drawer4", "Camera Small Drawer", distance: 30),
+        Look("Camera Jinn Polaroid", "Camera Small Drawer2", distance: 20),
         Still("Camera Drawer Secret Lock", "Camera Small Drawer"),
         Look("Camera Filing Cabinet", "Camera Center", distance: 60),
-        Look("Camera Cabinet Drawer1", "Camera Filing Cabinet", distance: 40, pan: 30, tilt: 30),
-        Look("Camera Cabinet Drawer2", "Camera Filing Cabinet", distance: 40, pan: 30, tilt: 30),
-        Look("Camera Cabinet Drawer3", "Camera Filing Cabinet", distance: 40, pan: 30, tilt: 30),
+        Look("Camera Cabinet Drawer1", "Camera Filing Cabinet", distance: 40),
+        Look("Camera Cabinet Drawer2", "Camera Filing Cabinet", distance: 40),
+        Look("Camera Cabinet Drawer3", "Camera Filing Cabinet", distance: 40),
         Still("Camera Cabinet Drawer3 Weight3", "Camera Cabinet Drawer3"),
-        Look("Camera Cabinet Drawer4", "Camera Filing Cabinet", distance: 40, pan: 30, tilt: 30),
-        Look("Camera Card Reader", "Camera Center", distance: 40, pan: 30, tilt: 20),
+        Look("Camera Cabinet Drawer4", "Camera Filing Cabinet", distance: 40),
+        Look("Camera Card Reader", "Camera Center", distance: 40),
         Still("Camera Card Reader Slot", "Camera Card Reader"),
-        Look("Camera Exit Door", "Camera Center", distance: 80, pan: 40, tilt: 30),
+        Look("Camera Exit Door", "Camera Center", distance: 80),
         CameraSettings.Hub("Camera Stairs Center", distance: 25, minTilt: -60, maxTilt: 80),
         CameraSettings.Hub("Camera Stairs Center2", distance: 25, minTilt: -70, maxTilt: 50),
         CameraSettings.Hub("Camera Stairs Center3", distance: 25, minTilt: -80, maxTilt: 60),
