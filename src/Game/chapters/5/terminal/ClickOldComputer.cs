@@ -24,8 +24,8 @@ public sealed partial class ClickOldComputer : Tappable
     protected override void Start()
     {
         clickCardReader = Go("Card Reader Group")?.Get<ClickCardReader>();
-        cursor = Go("Monitor/Cursor");
-        character = Go("Character");
+        cursor = Go("Old Computer Group/Monitor/Cursor");
+        character = Go("Old Computer Group/Character");
         monitorCamera = Go("Monitor Camera")?.Get<Camera>();
         if (monitorCamera != null) monitorCamera.Enabled = false;
         lastInput = null;
