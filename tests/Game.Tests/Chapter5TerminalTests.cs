@@ -31,6 +31,21 @@ public class Chapter5TerminalTests : Chapter5Rig
         Assert.Equal("      |           MENU           |      ", Row(4));
     }
 
+    /// <summary>What the monitor shows: each of the 640 cells copied from the glyph quad, its glyph set from the screen's character.</summary>
+    [Fact]
+    public void The_cells_show_the_screens_characters_row_by_row_from_the_top_left()
+    {
+        AtScreen();
+        var cells = Go("Old Computer Group/Monitor/Characters").Children;
+        Assert.Equal(640, cells.Count);
+        Assert.False(Go("Old Computer Group/Character").ActiveSelf);
+        System.Numerics.Vector2 Glyph(int column, int row) => Utils.OwnMaterial(cells[column + 40 * row])!.Offset;
+        Assert.Equal(ClickOldComputer.GlyphOffset('P'), Glyph(0, 14));
+        Assert.Equal(ClickOldComputer.GlyphOffset('l'), Glyph(1, 14));
+        Assert.Equal(ClickOldComputer.GlyphOffset(' '), Glyph(39, 0));
+        Assert.Equal(new System.Numerics.Vector3(490.7f, 96 - 14 * 3.5866666f, 450), cells[40 * 14].LocalPosition);
+    }
+
     void LoggedIn()
     {
         AtScreen();
