@@ -1,0 +1,54 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using static Brennix.Art.Colour;
+
+namespace Brennix.Game.Chapters.Five.Scenery;
+
+/// <summary>
+/// The inventory's turntable, far below the office: a dark drum with its own two lamps, every item's inspection model
+/// ("Inventory " + its name) standing at the orbit centre. The crowbar and the assembled jack are never found lying
+/// about, so their scene objects wait under the drum.
+/// </summary>
+static class Inventory
+{
+    static readonly Vector3 Centre = new(0, -2000, 0);
+    public const string Room = "Inventory";
+
+    public static void Build(Stage s)
+    {
+        var studio = s.Group("Inventory", null, Centre);
+        s.Prop("Turntable Backdrop", studio, default, k =>
+        {
+            var velvet = Brennix.Art.Surfaces.Fabrics.Cloth(0x1A1A20, 20) with { Grime = 0, EdgeWear = 0 };
+            k.Cell = 20;
+            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
+        }, collide: false);
+        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
+        key.LookAt(Centre);
+        s.Lamp(key, Room, new(1, .92f, .82f), 16000, 10, softness: 1.1f);
+        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
+        rim.LookAt(Centre);
+        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: 1.1f);
+        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+
+        (string Name, Action<Kit> Build, Vector3 Turn)[] items =
+        [
+            ("Crowbar", Items.Crowbar, new(0, 20, -30)),
+            ("Chipcard", Items.Chipcard, new(-60, 0, 0)),
+            ("Small Drawer2 Key", Items.SmallKey, new(0, 30, 0)),
+            ("Tape Reel", Items.TapeReel, new(-55, 0, 0)),
+            ("Weight3", Items.WeightModel(3), new(-25, 20, 0)),
+            ("Solving Grid", Items.SolvingGridModel, new(0, 0, 0)),
+            ("Beam", Items.Beam, new(0, 30, -20)),
+            ("Car Jack Part1", Items.CarJackPart1, new(-15, 30, 0)),
+            ("Car Jack Part2", Items.CarJackPart2, new(-20, 60, 0)),
+            ("Car Jack", Items.CarJack, new(-15, 30, 0)),
+        ];
+        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        s.Prop("Crowbar", studio, new(0, -300, 0), Items.Crowbar);
+        s.Prop("Car Jack", studio, new(0, -300, 40), Items.CarJack);
+        _ = Rgb(0);
+    }
+}
