@@ -30,6 +30,7 @@ static partial class Office
         Lights(s, office);
         ExitDoor(s, office);
         Reader(s, office);
+        Walls(s, office);
         var look = Vector3.Normalize(new Vector3(-190, 70, -110) - Eye);
         s.View("Camera Center", null, Eye, Eye + look * 25, 62);
     }

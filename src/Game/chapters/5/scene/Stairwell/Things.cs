@@ -39,7 +39,7 @@ static partial class Stairwell
             k.Cell = 20;
             float w = DoorTo - DoorFrom;
             // In this frame x runs along the wall (toward +z of the world) and -z faces into the stairwell.
-            k.Box(p.DarkSteel, new Vector3(w / 2, DoorHeight / 2, 0), new Vector3(w + 2, DoorHeight, 4), .8f);
+            k.Box(p.Steel with { Color = new(.55f, .57f, .6f) }, new Vector3(w / 2, DoorHeight / 2, 0), new Vector3(w + 2, DoorHeight, 4), .8f);
             for (float y = 20; y < DoorHeight - 10; y += 22)
                 k.Box(p.Steel, new Vector3(w / 2, y, -2.3f), new Vector3(w - 8, 5, 1), .8f);
             k.Box(p.Rust, new Vector3(w / 2, 8, -2.4f), new Vector3(w - 4, 14, .6f), .3f);
@@ -53,6 +53,8 @@ static partial class Stairwell
             k.Box(p.Iron, new Vector3(-3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, -3), new Vector3(w + 12, 8, 4), .6f);
+            // Daylight through the crack at the leaf's edge.
+            k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
         }, collide: false);
         // The crowbar wedged in the gap at the door's edge; it levers about its own upright axis.
         var crowbar = s.Group("Used Crowbar", group, new(-1, DoorHeight * .5f, -6));
@@ -82,7 +84,7 @@ static partial class Stairwell
         s.View("Camera Stairs Center", null, hub, hub + Vector3.Normalize(new Vector3(Flight1X, Bottom + 60, 520) - hub) * 25, 62);
         var middle = new Vector3(-80, Middle + 165, Far - 45);
         s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 60, 480) - middle) * 25, 62);
-        var top = new Vector3(-40, Top + 165, 330);
+        var top = new Vector3(-70, Top + 150, 430);
         s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
         s.View("Camera Beam", null, BeamAt + new Vector3(40, 70, -50), BeamAt, 50);
         s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
