@@ -12,7 +12,7 @@ namespace Brennix.Playtest.Commands;
 /// </summary>
 static class Play
 {
-    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1(), [2] = new Chapter2(), [3] = new Chapter3() };
+    public static readonly Dictionary<int, IWalkthrough> Walkthroughs = new() { [1] = new Chapter1(), [2] = new Chapter2(), [3] = new Chapter3(), [5] = new Chapter5() };
 
     public static int Run(Options o)
     {

@@ -5,7 +5,7 @@ namespace Brennix.Playtest.Walkthroughs;
 
 /// <summary>
 /// Getting about as a player does in a chapter: the back button, the inventory buttons, and walking between hubs.
-/// Every walk leads to or from the middle hub, "Camera Center2".
+/// Every walk leads to or from the middle hub ("Camera Center2", in the stairwell "Camera Stairs Center2").
 /// </summary>
 sealed class Route(Player p, int chapter = 1)
 {
@@ -21,7 +21,7 @@ sealed class Route(Player p, int chapter = 1)
         if (!Hubs.Contains(Here)) throw new Stuck($"back never led to a hub from \"{Here}\"");
         if (Here == hub) return;
         foreach (var (from, to, through) in Walks)
-            if (Here == from && (to == hub || from != "Camera Center2" && hub != from))
+            if (Here == from && (to == hub || from != Middle && hub != from))
             {
                 p.Tap(through);
                 Hub(hub);
@@ -30,11 +30,15 @@ sealed class Route(Player p, int chapter = 1)
         throw new Stuck($"no way from \"{Here}\" to \"{hub}\"");
     }
 
+    /// <summary>The hub every walk leads to or from.</summary>
+    string Middle => chapter == 5 ? "Camera Stairs Center2" : "Camera Center2";
+
     /// <summary>From hub to hub, through what a player taps to walk.</summary>
     (string From, string To, string Through)[] Walks => chapter switch
     {
         1 => Chapter1Walks,
         2 => Chapter2Walks,
+        5 => Chapter5Walks,
         _ => Chapter3Walks,
     };
 
@@ -55,6 +59,25 @@ sealed class Route(Player p, int chapter = 1)
         ("Camera Center2", "Camera Center4", "Change Room Door"),
         ("Camera Center4", "Camera Center2", "Change Room Door"),
     ];
+
+    /// <summary>
+    /// The stairwell's three landings, the middle one between the others. The office and the ducts have no walks:
+    /// the ducts are left through the grille, the office through its exit door, and neither is come back to.
+    /// </summary>
+    static readonly (string From, string To, string Through)[] Chapter5Walks =
+    [
+        ("Camera Stairs Center2", "Camera Stairs Center", "Stair Start"),
+        ("Camera Stairs Center2", "Camera Stairs Center3", "Stair End"),
+        ("Camera Stairs Center", "Camera Stairs Center2", "Stairwell"),
+        ("Camera Stairs Center3", "Camera Stairs Center2", "Stairwell"),
+    ];
+
+    /// <summary>Backs out of the office's close looks to its hub.</summary>
+    public void Office()
+    {
+        for (int i = 0; i < 8 && Here != "Camera Center"; i++) Back();
+        if (Here != "Camera Center") throw new Stuck($"back never led to the office from \"{Here}\"");
+    }
 
     /// <summary>
     /// The monolith hall: the ring around the monolith is reached by tapping the monolith, its sleeve while it
