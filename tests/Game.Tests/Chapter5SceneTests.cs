@@ -144,6 +144,13 @@ public class Chapter5SceneTests
             part.LocalPosition += moved.StartsWith("Cabinet") ? new Vector3(0, 0, by) : new Vector3(by, 0, 0);
         }
         var target = Assert.Single(all, o => o.Name == clue);
+        var (first, hits, middle, eye) = Sight(all, view, target);
+        Assert.True(Within(first, target), $"{view} sees {first?.Name} before {clue}: " + string.Join(", ", hits.Take(4).Select(h => $"{h.GameObject.Name} {h.Distance:F1} {h.Point}")) + $" aiming at {middle} from {eye}");
+    }
+
+    /// <summary>What a view's ray to the middle of a thing meets first, in a scene as it stands.</summary>
+    static (GameObject? First, IReadOnlyList<RaycastHit> Hits, Vector3 Middle, Vector3 Eye) Sight(List<GameObject> all, string view, GameObject target)
+    {
         var eye = Assert.Single(all, o => o.Name == view).Position;
         var colliders = all.Where(Shown).SelectMany(o => o.GetAll<Collider>()).ToList();
         Vector3 middle;
@@ -157,9 +164,69 @@ public class Chapter5SceneTests
             middle += Vector3.Normalize(eye - middle) * .05f;
         }
         var hits = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(middle - eye)), 10000, colliders);
-        Assert.NotEmpty(hits);
-        var first = hits[0].GameObject;
-        Assert.True(Within(first, target), $"{view} sees {first.Name} before {clue}: " + string.Join(", ", hits.Take(4).Select(h => $"{h.GameObject.Name} {h.Distance:F1} {h.Point}")) + $" aiming at {middle} from {eye}");
+        return (hits.Count > 0 ? hits[0].GameObject : null, hits, middle, eye);
+    }
+
+    /// <summary>
+    /// In the third cabinet drawer the book hides the weight until the push the rules give it (+3.5 on its local y) has
+    /// carried it off; then the weight is the first thing its drawer's view meets.
+    /// </summary>
+    [Fact]
+    public void The_books_push_uncovers_the_missing_weight()
+    {
+        var scene = new Scene("Chapter 5", 5);
+        Chapter5Scene.Build(scene, new Progress<float>());
+        var all = scene.All().ToList();
+        Assert.Single(all, o => o.Name == "Cabinet Drawer3").LocalPosition += new Vector3(0, 0, -30);
+        var weight = Assert.Single(all, o => o.Name == "Weight3");
+        var book = Assert.Single(all, o => o.Name == "Book Pushable");
+        Assert.Equal("Book Pushable", Sight(all, "Camera Cabinet Drawer3", weight).First?.Name);
+        book.LocalPosition += new Vector3(0, 3.5f, 0);
+        Assert.Equal("Weight3", Sight(all, "Camera Cabinet Drawer3", weight).First?.Name);
+        Assert.Equal("Weight3", Sight(all, "Camera Cabinet Drawer3 Weight3", weight).First?.Name);
+        // Pushed aside, the book still lies in the tray, clear of its walls.
+        var (min, max) = book.Mesh!.Bounds();
+        var drawer = Assert.Single(all, o => o.Name == "Cabinet Drawer3");
+        foreach (var corner in new[] { min, max })
+            Assert.InRange(drawer.InverseTransformPoint(book.TransformPoint(corner)).X, -20, 20);
+    }
+
+    /// <summary>
+    /// Taps the rules take from things that draw nothing of their own puzzle: the jack's parts on the turntable, and the
+    /// exit door's frame and doorway once the leaf has swung out of the office's view.
+    /// </summary>
+    [Fact]
+    public void The_jack_parts_and_the_open_doorway_take_taps_for_their_owners()
+    {
+        var scene = new Scene("Chapter 5", 5);
+        Chapter5Scene.Build(scene, new Progress<float>());
+        var all = scene.All().ToList();
+        foreach (var part in new[] { "Inventory Car Jack Part1", "Inventory Car Jack Part2" })
+        {
+            // The turntable shows one model at a time.
+            var turntable = Assert.Single(all, o => o.Name == part);
+            foreach (var model in turntable.Parent!.Children.Where(c => c.Name.StartsWith("Inventory ", StringComparison.Ordinal)))
+                model.SetActive(model == turntable);
+            Assert.True(turntable.Get<Collider>() != null, part + " takes no taps");
+            Assert.Equal(turntable.Name, Sight(all, "Camera Inventory", turntable).First?.Name);
+        }
+        var leaf = Assert.Single(all, o => o.Name == "Exit Door");
+        var frame = Assert.Single(all, o => o.Name == "Exit Door Frame");
+        Assert.All(frame.GetAll<Collider>(), c => Assert.Same(leaf, c.Owner));
+        var (low, high) = leaf.Mesh!.Bounds();
+        var doorway = leaf.TransformPoint((low + high) / 2);
+        var axis = Assert.Single(all, o => o.Name == "Exit Door Axis");
+        axis.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 70 * MathF.PI / 180);
+        Assert.Single(all, o => o.Name == "Dead End").SetActive(false);
+        var colliders = all.Where(Shown).SelectMany(o => o.GetAll<Collider>()).ToList();
+        foreach (var view in new[] { "Camera Center", "Camera Exit Door" })
+        {
+            var eye = Assert.Single(all, o => o.Name == view).Position;
+            var hits = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(doorway - eye)), 10000, colliders);
+            Assert.NotEmpty(hits);
+            var (first, collider) = (hits[0].GameObject, hits[0].Collider);
+            Assert.True(Within(first, leaf) || collider.Owner == leaf, $"{view} meets {first?.Name} in the open doorway");
+        }
     }
 
     /// <summary>Whether an object is at the end of a path of names, as the rules find things: its own name last, its parents' before.</summary>

@@ -22,5 +22,6 @@ public static class Chapter5Scene
             ("inventory", Inventory.Build),
             ("sounds", Sounds.Build),
             ("music", Music.Build));
+        Chapter5Rows.OrbitDistances = OrbitDistances;
     }
 }

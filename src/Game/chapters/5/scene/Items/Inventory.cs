@@ -46,7 +46,16 @@ static class Inventory
             ("Car Jack Part2", Items.CarJackPart2, new(-20, 60, 0)),
             ("Car Jack", Items.CarJack, new(-15, 30, 0)),
         ];
-        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        foreach (var (name, build, turn) in items)
+        {
+            var turntable = s.InventoryModel(studio, name, build, turn);
+            // The jack is put together by a tap on either part's model while it turns.
+            if (name.StartsWith("Car Jack Part", StringComparison.Ordinal))
+            {
+                var (min, max) = turntable.Children[0].Mesh!.Bounds();
+                s.Volume(turntable, default, max - min);
+            }
+        }
         s.Prop("Crowbar", studio, new(0, -300, 0), Items.Crowbar);
         s.Prop("Car Jack", studio, new(0, -300, 40), Items.CarJack);
         _ = Rgb(0);

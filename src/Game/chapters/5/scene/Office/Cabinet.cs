@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Engine.SceneGraph;
+using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Five.Scenery;
 
@@ -9,7 +10,7 @@ static partial class Furniture
     /// <summary>
     /// The four-drawer filing cabinet against the back wall, right of the little shelf, its drawers rusted shut.
     /// "Filing Cabinet Group" is turned to face the room, so a drawer pulls out along its local -z. The chapter's first
-    /// card lies in the second drawer; in the third a heavy book lies over the missing weight.
+    /// card lies in the second drawer; in the third a heavy book lies over the missing weight and must be pushed off it.
     /// </summary>
     static void FilingCabinet(Stage s)
     {
@@ -51,12 +52,21 @@ static partial class Furniture
                 s.Prop("Joker1", drawer, new(-6, 2.2f, 20), new(90, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
             if (n == 3)
             {
-                s.Prop("Weight3", drawer, new(8, 2, 20), Items.WeightModel(3));
-                s.Prop("Book Pushable", drawer, new(3, 4.8f, 20), new(0, 15, 0), k =>
+                s.Prop("Weight3", drawer, new(8, 1.5f, 20), Items.WeightModel(3));
+                // A flat steel cash box beside the weight; the book lies across the two, over the weight's top.
+                s.Prop("Cabinet Cash Box", drawer, new(-7, 1.5f, 20), k =>
+                {
+                    k.Box(p.DeskMetal with { Color = Rgb(0x4A5A52) }, new Vector3(0, 2.35f, 0), new Vector3(13, 4.7f, 19), .5f);
+                    k.Box(p.Chrome, new Vector3(0, 4.75f, -6), new Vector3(5, .3f, 1.4f), .2f);
+                });
+                // The book slides sideways off the weight: its push runs along the local y of this frame, which lies along
+                // the tray towards the cash box, scaled so a push carries the book a hand's width.
+                var slide = s.Group("Cabinet Book Slide", drawer, new(4, 8.5f, 20), new(0, 0, 90), 3);
+                s.Prop("Book Pushable", slide, default, new(0, 0, -90), k => k.At(default, () =>
                 {
                     k.Box(Palette.Dyed(0x3A1E16, .7f), default, new Vector3(20, 4.6f, 26), .5f);
                     k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D6BC, 6), new Vector3(.6f, 0, 0), new Vector3(19, 4, 25), .1f);
-                });
+                }, yaw: 4));
                 var weight = group.TransformPoint(new Vector3(8, bottom + 4, 20 - 30));
                 s.View("Camera Cabinet Drawer3 Weight3", null, weight + new Vector3(0, 26, 14), weight, 40);
             }

@@ -16,14 +16,14 @@ static partial class Office
     {
         var p = s.P;
         float width = DoorRight - DoorLeft;
-        s.Prop("Exit Door Frame", office, new(0, FloorY, Front), k =>
+        var frame = s.Prop("Exit Door Frame", office, new(0, FloorY, Front), k =>
         {
             k.Box(p.DoorFrame, new Vector3(DoorLeft - 3, DoorHeight / 2, -1), new Vector3(6, DoorHeight + 6, 4), .6f);
             k.Box(p.DoorFrame, new Vector3(DoorRight + 3, DoorHeight / 2, -1), new Vector3(6, DoorHeight + 6, 4), .6f);
             k.Box(p.DoorFrame, new Vector3((DoorLeft + DoorRight) / 2, DoorHeight + 3, -1), new Vector3(width + 12, 6, 4), .6f);
             // An illuminated exit sign over the door: a running man and an arrow, no words.
             k.Box(p.Beige, new Vector3((DoorLeft + DoorRight) / 2, DoorHeight + 20, -3), new Vector3(34, 14, 5), .8f);
-        }, collide: false);
+        });
         s.Prop("Exit Sign", office, new((DoorLeft + DoorRight) / 2, FloorY + DoorHeight + 20, Front - 5.6f), k =>
             k.Sheet(new(Clues.ExitSign()) { Emission = new(1.6f), Grime = 0, EdgeWear = 0, CastsShadow = false }, 30, 10), collide: false);
         var axis = s.Group("Exit Door Axis", null, new(DoorRight, FloorY, Front + 2), new(-90, 0, 0));
@@ -47,6 +47,11 @@ static partial class Office
         });
         s.Prop("Dead End", office, new((DoorLeft + DoorRight) / 2, FloorY, Front + 9), k =>
             k.Box(p.Black, new Vector3(0, DoorHeight / 2, 0), new Vector3(width + 4, DoorHeight + 4, 1), 0));
+        // A tap on the frame, or through the doorway once the leaf has swung away, is a tap on the door: the doorway's
+        // volume stands just behind the shut leaf, so the leaf itself is hit first while it is shut.
+        var leaf = axis.Children.Single(c => c.Name == "Exit Door");
+        frame.Get<Brennix.Engine.Components.Collider>()!.Owner = leaf;
+        s.Volume(frame, new Vector3((DoorLeft + DoorRight) / 2, DoorHeight / 2, 6.5f), new Vector3(width, DoorHeight, 3)).Owner = leaf;
         var mid = new Vector3((DoorLeft + DoorRight) / 2, FloorY + 110, Front);
         s.View("Camera Exit Door", null, mid + new Vector3(25, 20, -190), mid + new Vector3(0, -5, 0), 58);
     }
