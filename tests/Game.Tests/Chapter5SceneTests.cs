@@ -191,6 +191,25 @@ public class Chapter5SceneTests
             Assert.InRange(drawer.InverseTransformPoint(book.TransformPoint(corner)).X, -20, 20);
     }
 
+    /// <summary>With the tray's lid swung open (-143 about its local x), the missing weight's empty pocket shows its floor over the tray's wall.</summary>
+    [Fact]
+    public void The_balance_view_sees_the_empty_pocket_of_the_weights_tray()
+    {
+        var scene = new Scene("Chapter 5", 5);
+        Chapter5Scene.Build(scene, new Progress<float>());
+        var all = scene.All().ToList();
+        Assert.Single(all, o => o.Name == "Weights Cover").LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -143 * MathF.PI / 180);
+        var pocket = Assert.Single(all, o => o.Name == "Used Weight3");
+        pocket.SetActive(false);
+        var bottom = Assert.Single(all, o => o.Name == "Weights Bottom");
+        var eye = Assert.Single(all, o => o.Name == "Camera Balance").Position;
+        var colliders = all.Where(Shown).SelectMany(o => o.GetAll<Collider>()).ToList();
+        var floor = pocket.Position + new Vector3(0, -.5f, 0);
+        var hits = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(floor - eye)), 10000, colliders);
+        Assert.Equal("Weights Bottom", hits[0].GameObject.Name);
+        Assert.Same(bottom, hits[0].GameObject);
+    }
+
     /// <summary>
     /// Taps the rules take from things that draw nothing of their own puzzle: the jack's parts on the turntable, and the
     /// exit door's frame and doorway once the leaf has swung out of the office's view.

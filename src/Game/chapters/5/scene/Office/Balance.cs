@@ -55,14 +55,15 @@ static partial class Furniture
         }
         Tray(s, group, top);
         var beam = group.Position + new Vector3(4, top + 38, 10);
-        s.View("Camera Balance", null, beam + new Vector3(-95, 12, 0), beam + new Vector3(0, -14, -6), 45);
+        // High enough to look over the tray's wall onto its floor, and still square on to the hooks.
+        s.View("Camera Balance", null, beam + new Vector3(-82, 40, -8), beam + new Vector3(0, -18, -8), 45);
         s.View("Camera Balance Solution", null, beam + new Vector3(-40, 26, 0), beam + new Vector3(-3, -6, 0), 45);
     }
 
     /// <summary>A point given the world's way up, in a frame turned like the beam's pivot (local y out of the wall).</summary>
     static Vector3 Rolled(Vector3 v) => new(-v.Y, v.X, v.Z);
 
-    /// <summary>The weights' tray in front of the post: a wooden box, its lid on a hinge at the back, five pockets in its floor.</summary>
+    /// <summary>The weights' tray in front of the post: a wooden box, its lid on a hinge at the back, five pockets in its floor along the far wall.</summary>
     static void Tray(Stage s, GameObject group, float top)
     {
         var p = s.P;
@@ -71,20 +72,20 @@ static partial class Furniture
         s.Prop("Weights Box", tray, default, k =>
         {
             k.Cell = 5;
-            k.Box(wood, new Vector3(0, 2.5f, -11.8f), new Vector3(8, 5, 1), .3f);
-            k.Box(wood, new Vector3(0, 2.5f, 11.8f), new Vector3(8, 5, 1), .3f);
-            k.Box(wood, new Vector3(-3.5f, 2.5f, 0), new Vector3(1, 5, 24.6f), .3f);
-            k.Box(wood, new Vector3(3.5f, 2.5f, 0), new Vector3(1, 5, 24.6f), .3f);
+            k.Box(wood, new Vector3(0, 2.7f, -11.8f), new Vector3(10, 5.4f, 1), .3f);
+            k.Box(wood, new Vector3(0, 2.7f, 11.8f), new Vector3(10, 5.4f, 1), .3f);
+            k.Box(wood, new Vector3(-4.5f, 2.7f, 0), new Vector3(1, 5.4f, 24.6f), .3f);
+            k.Box(wood, new Vector3(4.5f, 2.7f, 0), new Vector3(1, 5.4f, 24.6f), .3f);
         });
-        s.Prop("Weights Bottom", tray, default, k => k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x2A4A3A, 8), new Vector3(0, .5f, 0), new Vector3(6, 1, 22.6f), .2f));
-        var weights = s.Group("Weights", tray, new(0, 1, 0));
+        s.Prop("Weights Bottom", tray, default, k => k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x2A4A3A, 8), new Vector3(0, .5f, 0), new Vector3(8, 1, 22.6f), .2f));
+        var weights = s.Group("Weights", tray, new(1.5f, 1, 0));
         foreach (var (i, value) in Weights.Index())
             s.Prop("Used Weight" + value, weights, new(0, 0, -8.8f + i * 4.4f), Items.WeightModel(value));
-        var hinge = s.Group("Weights Cover Hinge", tray, new(3.5f, 5, 0), new(0, -90, 0));
+        var hinge = s.Group("Weights Cover Hinge", tray, new(4.5f, 5.4f, 0), new(0, -90, 0));
         s.Prop("Weights Cover", hinge, default, k =>
         {
-            k.Box(wood, new Vector3(0, .5f, 3.8f), new Vector3(25.6f, 1, 7.6f), .3f);
-            k.Box(p.Brass, new Vector3(0, 1.1f, 7), new Vector3(3, .4f, 1.2f), .2f);
+            k.Box(wood, new Vector3(0, .5f, 4.8f), new Vector3(25.6f, 1, 9.6f), .3f);
+            k.Box(p.Brass, new Vector3(0, 1.1f, 9), new Vector3(3, .4f, 1.2f), .2f);
         });
     }
 }
