@@ -4,6 +4,8 @@ using Brennix.Game.Chapters.Two;
 using Brennix.Game.Chapters.Two.Scenery;
 using Brennix.Game.Chapters.Three;
 using Brennix.Game.Chapters.Three.Scenery;
+using Brennix.Game.Chapters.Five;
+using Brennix.Game.Chapters.Five.Scenery;
 using Brennix.Game.Menus;
 
 namespace Brennix.Game;
@@ -16,6 +18,7 @@ public static class Boot
         Chapter1.Register(Chapter1Scene.Build);
         Chapter2.Register(Chapter2Scene.Build);
         Chapter3.Register(Chapter3Scene.Build);
+        Chapter5.Register(Chapter5Scene.Build);
         PersistentScene.Load();
     }
 }

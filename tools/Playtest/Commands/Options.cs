@@ -9,7 +9,7 @@ namespace Brennix.Playtest.Commands;
 sealed record Options(string Command, int[] Chapters, bool Window, int Seed, DateTime Date, string Folder)
 {
     /// <summary>The chapters this build has.</summary>
-    public static readonly int[] Built = [1, 2, 3];
+    public static readonly int[] Built = [1, 2, 3, 5];
 
     public int Inputs { get; init; } = 3000;
     /// <summary>For the bench: how many times the chapter is loaded again before the memory is looked at once more.</summary>
