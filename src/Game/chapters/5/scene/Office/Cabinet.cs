@@ -64,8 +64,11 @@ static partial class Furniture
                 var slide = s.Group("Cabinet Book Slide", drawer, new(4, 8.5f, 20), new(0, 0, 90), 3);
                 s.Prop("Book Pushable", slide, default, new(0, 0, -90), k => k.At(default, () =>
                 {
-                    k.Box(Palette.Dyed(0x3A1E16, .7f), default, new Vector3(20, 4.6f, 26), .5f);
+                    // An oxblood ledger, cloth over boards, gilt bands across its spine.
+                    k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x7A2A22, 6), default, new Vector3(20, 4.6f, 26), .5f);
                     k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D6BC, 6), new Vector3(.6f, 0, 0), new Vector3(19, 4, 25), .1f);
+                    foreach (var z in new[] { -9f, 9 })
+                        k.Box(p.Brass, new Vector3(-10.05f, 0, z), new Vector3(.2f, 4.2f, 1.2f), .05f);
                 }, yaw: 4));
                 var weight = group.TransformPoint(new Vector3(8, bottom + 4, 20 - 30));
                 s.View("Camera Cabinet Drawer3 Weight3", null, weight + new Vector3(0, 26, 14), weight, 40);

@@ -141,6 +141,25 @@ static partial class Stairwell
             }
             k.Cable(p.Cable, new Vector3(40, Roof - Bottom, 40), new Vector3(60, 20, 10), 20, .6f);
         }, collide: false);
+        // A piece of the top landing's slab came down beside the first flight: it lies cracked across the floor, one
+        // edge on its own debris, the reinforcing bars bent out of its broken side.
+        s.Prop("Stairwell Fallen Slab", well, new(-55, Bottom, 530), new(0, 25, 0), k =>
+        {
+            k.Cell = 20;
+            k.At(new(0, 9, 0), () =>
+            {
+                k.Box(p.ConcreteDark, new Vector3(-24, 0, 0), new Vector3(50, 12, 62), 1.5f);
+                k.Box(p.ConcreteDark, new Vector3(27, -2, 2), new Vector3(48, 12, 58), 1.5f);
+            }, roll: 9);
+            foreach (var z in new[] { -20f, -5, 10, 24 })
+                k.Tube(p.Rust, .5f, [new Vector3(50, 6, z), new(57, 10, z + 2), new(62, 18, z + 5)]);
+            var random = new System.Random(11);
+            for (int i = 0; i < 14; i++)
+            {
+                float size = 3 + random.NextSingle() * 9;
+                k.At(new(random.NextSingle() * 120 - 60, size * .3f, random.NextSingle() * 40 + 30), () => k.Box(i % 2 == 0 ? p.ConcreteDark : p.Rubble, default, new Vector3(size, size * .6f, size * .8f), size * .2f), yaw: random.NextSingle() * 180, roll: random.NextSingle() * 30);
+            }
+        }, collide: false);
     }
 
     static void Lights(Stage s, GameObject well)
