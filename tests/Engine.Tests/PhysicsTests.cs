@@ -94,4 +94,20 @@ public sealed class PhysicsTests : Fresh
         Assert.InRange(box.GameObject.LocalPosition.X, 99.5f, 100.5f);
         Assert.InRange(box.GameObject.LocalPosition.Y, 4.5f, 5.5f);
     }
+
+    [Fact]
+    public void ADiscRollsOffAPegAndTellsOfEachTouchOnce()
+    {
+        // A disc dropped a little off a round peg's top must roll off it sideways, not balance as a box would.
+        new GameObject("Peg", plane) { LocalPosition = new(0, 20, 0) }.Add(new Rigidbody { IsKinematic = true, Radius = 1 });
+        var disc = new GameObject("Disc", plane) { LocalPosition = new(0.6f, 30, 0) }.Add(new Rigidbody { Radius = 2, Restitution = 0.3f });
+        var touched = new List<string>();
+        disc.Collided += other => touched.Add(other?.GameObject.Name ?? "?");
+        Frame(240);
+        Assert.True(disc.GameObject.LocalPosition.X > 3, $"still on the peg at {disc.GameObject.LocalPosition}");
+        Assert.InRange(disc.GameObject.LocalPosition.Y, 1.5f, 2.5f);
+        Assert.Equal("Peg", touched[0]);
+        Assert.Contains("Floor", touched);
+        Assert.True(touched.Count(t => t == "Peg") <= 2, string.Join(",", touched));
+    }
 }

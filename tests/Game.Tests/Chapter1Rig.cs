@@ -199,6 +199,32 @@ public class Chapter1Rig : Fixture
 
     protected static string At => MoveCamera.currentCamera;
 
+    /// <summary>
+    /// A fresh start, or a continue from these check-point values (slot, value) of this chapter, on until the fade
+    /// from black is over.
+    /// </summary>
+    protected void EnterAt(bool realScene, params (int Slot, int Value)[] slots)
+    {
+        Boot(realScene: realScene);
+        foreach (var (slot, value) in slots) GameState.SetCheckList(Level - 1, slot, value, silent: true);
+        Start(restore: slots.Length > 0);
+        Wait(1.1f);
+    }
+
+    /// <summary>The camera put at a view, as if the player had walked there.</summary>
+    protected void Cut(string viewpoint)
+    {
+        MoveCamera.Start(viewpoint, 0);
+        Settle();
+        Assert.Equal(viewpoint, At);
+    }
+
+    /// <summary>Items in the bag, as if found where the chapter hides them.</summary>
+    protected static void Give(params string[] items)
+    {
+        foreach (var item in items) Inventory.Pick(item);
+    }
+
     protected int[] Slots => GameState.GetCheckList(Level - 1);
 
     /// <summary>The bottom message line.</summary>

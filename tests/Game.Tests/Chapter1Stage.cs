@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -146,9 +145,6 @@ public static class Chapter1Stage
         ["Camera Drawer3"] = new(-48, 7.5f, 150),
     };
 
-    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
-    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
-
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
         var made = new Dictionary<string, GameObject>();
@@ -165,7 +161,7 @@ public static class Chapter1Stage
             }
             else o.SetParent(made[p.Parent]);
             if (p.Solid) o.Add(new BoxCollider { Size = new(p.Size) });
-            o.Add(Sound(p.Name));
+            o.Add(Rig.Silence(p.Name));
         }
         foreach (var p in Parts.Concat(Keys()).Where(p => p.Parent != null))
             made[p.Name].LocalPosition = new(p.X, p.Y, p.Depth);
@@ -181,15 +177,8 @@ public static class Chapter1Stage
         foreach (var s in SoundsOnly)
         {
             var parent = s.StartsWith("Sounds/") ? sounds : root;
-            new GameObject(s.Replace("Sounds/", ""), parent).Add(Sound(s));
+            new GameObject(s.Replace("Sounds/", ""), parent).Add(Rig.Silence(s));
         }
-        var main = scene.Root("Main Camera");
-        main.Add(new Camera());
-        foreach (var name in rowNames.Concat(Viewpoints).Distinct())
-        {
-            var view = new GameObject(name, root);
-            if (Inside.TryGetValue(name, out var spot)) view.LocalPosition = spot;
-            view.Add(new Camera());
-        }
+        Rig.Cameras(scene, root, rowNames.Concat(Viewpoints), Inside);
     }
 }

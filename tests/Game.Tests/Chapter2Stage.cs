@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -156,16 +155,13 @@ public static class Chapter2Stage
         "Camera Elevator Door", "Camera Door", "Camera Door Exited", "Camera New Year Far", "Camera Valentine Box Far",
     ];
 
-    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
-    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
-
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
         var made = new Dictionary<string, GameObject>();
         var root = scene.Root("Chapter 2");
         var parts = Parts.Concat(Keys()).ToList();
         foreach (var p in parts) made[p.Name] = new GameObject(p.Name);
-        var glow = new Material(new Surface(2, 2, (_, _) => new Texel(Vector3.One, 0, 1)));
+        var glow = Rig.Glow();
         foreach (var p in parts)
         {
             var o = made[p.Name];
@@ -173,12 +169,9 @@ public static class Chapter2Stage
             o.LocalPosition = p.Parent == null ? new(p.X * 12, p.Y * 10, 200) : new(p.X, p.Y, p.Depth);
             if (p.Solid) o.Add(new BoxCollider { Size = new(p.Size) });
             if (p.Glows) o.Mesh = new Mesh { Batches = { new Batch(glow) } };
-            o.Add(Sound(p.Name));
+            o.Add(Rig.Silence(p.Name));
         }
-        var sounds = scene.Root("Sounds");
-        foreach (var s in SoundsOnly) new GameObject(s, sounds).Add(Sound("Sounds/" + s));
-        scene.Root("Main Camera").Add(new Camera());
-        foreach (var name in rowNames.Concat(Viewpoints).Distinct())
-            new GameObject(name, root).Add(new Camera());
+        Rig.Sounds(scene, SoundsOnly);
+        Rig.Cameras(scene, root, rowNames.Concat(Viewpoints));
     }
 }

@@ -33,6 +33,22 @@ public class Chapter3SceneTests : Chapter3Rig
         Assert.All(views, v => Assert.NotNull(Utils.FindGo(v)?.Get<Camera>()));
     }
 
+    /// <summary>The shaft's light box is seen from the hall below it, and the air lock's concrete box stands while its fittings are hidden.</summary>
+    [Fact]
+    public void The_light_box_faces_down_the_well_and_the_air_lock_keeps_its_shell()
+    {
+        Boot(realScene: true);
+        Enter();
+        var well = Go("Light Well");
+        var glow = well.Mesh!.Batches.Single(b => b.Material.Emission.Length() > 5);
+        var down = glow.Vertices.Select(v => well.TransformPoint(v.Normal) - well.TransformPoint(default));
+        Assert.All(down, n => Assert.True(n.Y < -0.99f, "the diffuser faces " + n));
+
+        Assert.False(Shown("Air Lock"));
+        Assert.True(Shown("Air Lock Shell"));
+        Assert.False(Go("Air Lock Shell").IsUnder(Go("Air Lock")));
+    }
+
     /// <summary>In by the blinking button, round the monolith, and back to the hall through the doorway: taps on what is drawn.</summary>
     [Fact]
     public void The_player_walks_in_round_the_monolith_and_back()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -117,16 +116,13 @@ public static class Chapter3Stage
         "Power Box Open", "Medkit Open", "Scale Magnet Pick", "Scale Stuck", "Scale Works",
     ];
 
-    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
-    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
-
     public static void Build(Scene scene, IEnumerable<string> viewpoints)
     {
         var made = new Dictionary<string, GameObject>();
         var root = scene.Root("Chapter 3");
         var parts = Parts.Concat(Keys()).ToList();
         foreach (var p in parts) made[p.Name] = new GameObject(p.Name);
-        var glow = new Material(new Surface(2, 2, (_, _) => new Texel(Vector3.One, 0, 1)));
+        var glow = Rig.Glow();
         foreach (var p in parts)
         {
             var o = made[p.Name];
@@ -148,10 +144,7 @@ public static class Chapter3Stage
         }
         // The sleeve's faces stand behind its tasks, as wide as the four of them.
         made["Outer Monolith Group"].Add(new BoxCollider { Size = new(150, 30, 1), Center = new(0, 12, 10) });
-        var sounds = scene.Root("Sounds");
-        foreach (var s in SoundsOnly) new GameObject(s, sounds).Add(Sound("Sounds/" + s));
-        scene.Root("Main Camera").Add(new Camera());
-        foreach (var name in viewpoints.Distinct())
-            new GameObject(name, root).Add(new Camera());
+        Rig.Sounds(scene, SoundsOnly);
+        Rig.Cameras(scene, root, viewpoints);
     }
 }

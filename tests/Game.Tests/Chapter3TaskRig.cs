@@ -23,27 +23,9 @@ public abstract class Chapter3TaskRig : Chapter1Rig
     /// <summary>A fresh start (or a continue from the given check-points), on until the fade from black is over.</summary>
     protected void Enter(params int[] slots) => Enter(realScene: false, slots);
 
-    protected void Enter(bool realScene, params int[] slots)
-    {
-        Boot(realScene: realScene);
-        foreach (int s in slots) GameState.SetCheckList(2, s, 1, silent: true);
-        Start(restore: slots.Length > 0);
-        Wait(1.1f);
-    }
+    protected void Enter(bool realScene, params int[] slots) => EnterAt(realScene, [.. slots.Select(s => (s, 1))]);
 
-    /// <summary>The camera put at a view, as if the player had walked there.</summary>
-    protected void Cut(string viewpoint)
-    {
-        MoveCamera.Start(viewpoint, 0);
-        Settle();
-        Assert.Equal(viewpoint, At);
-    }
 
-    /// <summary>An item in the bag, as if found where the hall hides it.</summary>
-    protected static void Give(params string[] items)
-    {
-        foreach (var item in items) Inventory.Pick(item);
-    }
 
     /// <summary>Opens an item in the inventory view: the bar's button pressed twice.</summary>
     protected void Open(string item)

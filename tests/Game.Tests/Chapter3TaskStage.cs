@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Engine.Audio;
 using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -105,14 +104,11 @@ public static class Chapter3TaskStage
         "Exit Beep",
     ];
 
-    /// <summary>A second of silence: enough to tell that a sound was started.</summary>
-    static AudioSource Sound(string name) => new() { Clip = new SoundClip(name, 1, () => new float[2 * SoundClip.Rate]) };
-
     public static void Build(Scene scene, IEnumerable<string> rowNames)
     {
         var root = scene.Root("Chapter 3");
         var made = new Dictionary<string, GameObject>();
-        var glow = new Material(new Surface(2, 2, (_, _) => new Texel(Vector3.One, 0, 1)));
+        var glow = Rig.Glow();
         var parts = Parts().Concat(CardBehindDoor3()).ToList();
         foreach (var p in parts)
         {
@@ -127,10 +123,7 @@ public static class Chapter3TaskStage
         // The hall's other puzzles sit on bare objects out of the way.
         foreach (var (name, _) in Chapter3.Puzzles)
             if (!made.ContainsKey(name)) new GameObject(name, root) { LocalPosition = new(0, -500, 200) };
-        var sounds = scene.Root("Sounds");
-        foreach (var s in Sounds) new GameObject(s, sounds).Add(Sound("Sounds/" + s)).Loop = s.EndsWith("Music", StringComparison.Ordinal);
-        scene.Root("Main Camera").Add(new Camera());
-        foreach (var name in rowNames.Concat(["Camera Monolith Overview", "Camera Task VII Solved"]).Distinct())
-            new GameObject(name, root).Add(new Camera());
+        Rig.Sounds(scene, Sounds, s => s.EndsWith("Music", StringComparison.Ordinal));
+        Rig.Cameras(scene, root, rowNames.Concat(["Camera Monolith Overview", "Camera Task VII Solved"]));
     }
 }

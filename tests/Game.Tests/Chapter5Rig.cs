@@ -33,19 +33,6 @@ public abstract class Chapter5Rig : Chapter1Rig
         Settle();
     }
 
-    /// <summary>The camera put at a view, as if the player had walked there.</summary>
-    protected void Cut(string viewpoint)
-    {
-        MoveCamera.Start(viewpoint, 0);
-        Settle();
-        Assert.Equal(viewpoint, At);
-    }
-
-    protected static void Give(params string[] items)
-    {
-        foreach (var item in items) Inventory.Pick(item);
-    }
-
     protected static ClickOldComputer Terminal => Go("Old Computer Group").Get<ClickOldComputer>()!;
 
     /// <summary>The terminal's row as it stands on the screen now.</summary>

@@ -128,4 +128,24 @@ public class TapTests : Stage
         Globals.canvasInGame!.SetActive(false);
         Assert.False(BlockedAt(Pixel(back, -10, 10)));
     }
+
+    [Fact]
+    public void AUsedItemsButtonTakesNoPressWhileItFadesAcrossTheView()
+    {
+        var icon = Go("Inventory Button Screwdriver");
+        Inventory.Pick("Screwdriver");
+        Run(0.6f);
+        Inventory.Use("Screwdriver");
+        Run(0.1f);
+        Assert.True(icon.ActiveSelf);
+        var under = Pixel(icon, 10, -10);
+        Assert.False(BlockedAt(under));
+        Assert.Null(Taps.UiAt(under));
+
+        Inventory.Pick("Screwdriver");
+        Run(0.6f);
+        var held = Pixel(icon, 10, -10);
+        Assert.True(BlockedAt(held));
+        Assert.Same(icon.Get<Brennix.Engine.Ui.UiButton>(), Taps.UiAt(held));
+    }
 }

@@ -18,7 +18,7 @@ public class MonkeyTests
         Assert.StartsWith("300 inputs,", output.Trim().Split('\n')[^1]);
     }
 
-    static (int Code, string Output) Run(params string[] args)
+    internal static (int Code, string Output) Run(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Playtest.dll"));

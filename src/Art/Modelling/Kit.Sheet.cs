@@ -31,6 +31,17 @@ public sealed partial class Kit
             var normal = Vector3.Cross(Point(u, v + .01f) - Point(u, v - .01f), Point(u + .01f, v) - Point(u - .01f, v));
             return new(Point(u, v) + Vector3.UnitZ * Paper, Vector3.Normalize(normal), new(1 - u, v), 0, -Vector3.UnitX);
         });
+        // The rim between the two sides, so that a card seen edge on is closed.
+        foreach (var (n, edge, outward) in new (int, Func<float, Vector2>, Vector3)[]
+        {
+            (nu, t => new(t, 0), Vector3.UnitY), (nu, t => new(t, 1), -Vector3.UnitY),
+            (nv, t => new(0, t), -Vector3.UnitX), (nv, t => new(1, t), Vector3.UnitX),
+        })
+            Grid(back, n, 2, (i, j) =>
+            {
+                var at = edge(i / (n - 1f));
+                return new(Point(at.X, at.Y) + Vector3.UnitZ * Paper * j, outward, at, 0, default);
+            });
     }
 
     /// <summary>How far behind its face a sheet's reverse side lies.</summary>

@@ -9,10 +9,13 @@ using static Brennix.Engine.Graphics.Noise;
 
 namespace Brennix.Art.Surfaces;
 
-/// <summary>Printed papers, faded and seamed. One repeat is about 42 cm.</summary>
+/// <summary>Printed paper, faded and seamed: an olive damask whose repeat runs <see cref="Repeat"/> along a wall.</summary>
 public static class Wallpapers
 {
-    public static readonly Surface Damask = Papered(new Print(1024, 1024, SKColors.Black, c =>
+    /// <summary>How far one repeat of the paper runs along the wall; a photo of the wall must match it.</summary>
+    public const float Repeat = 42;
+
+    static readonly Print Motifs = new(1024, 1024, SKColors.Black, c =>
     {
         foreach (var (x, y) in new[] { (512, 512), (0, 0), (1024, 0), (0, 1024), (1024, 1024) })
             foreach (int mirror in new[] { -1, 1 })
@@ -21,40 +24,23 @@ public static class Wallpapers
                 Motif(c);
                 c.Restore();
             }
-    }), Rgb(0x5D6A5C), Rgb(0x9C9878), 71);
-
-    /// <summary>Regency stripes, broad and narrow, with a small sprig printed down the broad ones.</summary>
-    public static readonly Surface Stripes = Papered(new Print(1024, 1024, SKColors.Black, c =>
-    {
-        using SKPaint fill = Ink(0xFFFFFF), half = Ink(0x8C8C8C), fine = Ink(0xFFFFFF, 5);
-        for (int x = 0; x < 1024; x += 256)
-        {
-            c.DrawRect(x + 20, 0, 96, 1024, half);
-            c.DrawRect(x + 140, 0, 10, 1024, fill);
-            c.DrawRect(x + 162, 0, 10, 1024, fill);
-            for (int y = 0; y < 1024; y += 128)
-            {
-                float sx = x + 68, sy = y + (x / 256 % 2) * 64 + 64;
-                c.DrawLine(sx, sy - 26, sx, sy + 22, fine);
-                foreach (int side in new[] { -1, 1 })
-                    c.DrawOval(new SKRect(sx - 6 + side * 11, sy - 16, sx + 6 + side * 11, sy + 2), fill);
-                c.DrawCircle(sx, sy - 30, 9, fill);
-            }
-        }
-    }), Rgb(0x6E2E2C), Rgb(0xB8A478), 73);
-
-    public static Material Damasked(float tile = 42) => new(Damask, tile) { Under = new(.24f, .21f, .16f), Grime = .92f };
-
-    public static Material Striped(float tile = 42) => new(Stripes, tile) { Under = new(.24f, .21f, .16f), Grime = .85f };
-
-    /// <summary>Ink from a print over a ground, with uneven fading, paper fibre and the seam where two drops meet.</summary>
-    static Surface Papered(Print print, Vector3 ground, Vector3 ink, int seed) => new(1024, 1024, (u, v) =>
-    {
-        float fade = Fractal(u, v, 4, 3, seed, 6), amount = print[u, v].X * (.35f + .65f * Step(.3f, .6f, fade)), fibre = Tiled(u, v, 340, 60, seed + 1);
-        var color = Vector3.Lerp(ground, ink, amount * .8f) * (.72f + fade * .4f + fibre * .14f);
-        float seam = Step(.006f, .002f, Abs(u - .25f));
-        return new(color * (1 - seam * .55f), amount * .6f + fibre * .25f + fade * 7 - seam, .82f - amount * .27f);
     });
+
+    public static Surface Damask() => new(1024, 1024, DamaskAt);
+
+    public static Material Damasked() => new(Damask(), Repeat) { Under = new(.24f, .21f, .16f), Grime = .92f };
+
+    /// <summary>
+    /// The paper over one repeat, the unit square: ink over an olive ground, with uneven fading, paper fibre and the
+    /// seam where two drops meet. Shared by the walls and by anything that pictures them.
+    /// </summary>
+    public static Texel DamaskAt(float u, float v)
+    {
+        float fade = Fractal(u, v, 4, 3, 71, 6), ink = Sqrt(Motifs[u, v].X) * (.35f + .65f * Step(.3f, .6f, fade)), fibre = Tiled(u, v, 340, 60, 72);
+        var color = Vector3.Lerp(Rgb(0x585A44), Rgb(0x9E9064), ink * .6f) * (.72f + fade * .4f + fibre * .14f);
+        float seam = Step(.006f, .002f, Abs(u - .25f));
+        return new(color * (1 - seam * .55f), ink * .6f + fibre * .25f + fade * 7 - seam, .82f - ink * .27f);
+    }
 
     /// <summary>The right half of one damask motif: a fan of leaves inside a leafy ogee.</summary>
     static void Motif(SKCanvas c)

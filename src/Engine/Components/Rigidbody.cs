@@ -22,6 +22,11 @@ public sealed class Rigidbody : Component
     /// <summary>Width and height in the plane, in units; zero takes the drawn bounds.</summary>
     public Vector2 Size;
     public float Density = 1, Friction = .6f, Restitution;
+    /// <summary>A round body (a disc, a peg) of this radius in units; zero makes it a box.</summary>
+    public float Radius;
+
+    /// <summary>Raised during a step when this body starts touching another; the other's component, if it has one.</summary>
+    public event Action<Rigidbody?>? Collided;
 
     ABody? body;
     PhysicsPlane? plane;
@@ -90,7 +95,15 @@ public sealed class Rigidbody : Component
         rest = Quaternion.Inverse(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle)) * relative;
         var (size, centre) = Extent(owner, angle);
         body = owner.Solver.CreateBody(at, angle, isKinematic ? ABodyType.Kinematic : ABodyType.Dynamic);
-        var fixture = body.CreateRectangle(MathF.Max(size.X, 1e-3f), MathF.Max(size.Y, 1e-3f), Density, centre);
+        var fixture = Radius > 0
+            ? body.CreateCircle(Radius / owner.UnitsPerMetre, Density)
+            : body.CreateRectangle(MathF.Max(size.X, 1e-3f), MathF.Max(size.Y, 1e-3f), Density, centre);
+        body.Tag = this;
+        fixture.OnCollision += (_, other, _) =>
+        {
+            Collided?.Invoke(other.Body?.Tag as Rigidbody);
+            return true;
+        };
         fixture.Friction = Friction;
         fixture.Restitution = Restitution;
         body.FixedRotation = constraints.HasFlag(RigidbodyConstraints.FreezeRotation);

@@ -80,7 +80,7 @@ public static partial class GameUtils
                 if (bar.Child("Level" + n) is not { } group) continue;
                 foreach (var icon in group.Children)
                 {
-                    if (!icon.ActiveSelf) continue;
+                    if (!icon.ActiveSelf || !Inventory.Catches(icon)) continue;
                     var e = Anchor(icon);
                     if (e.X < x && x < e.X + Box && e.Y - Box < y && y < e.Y)
                     {

@@ -41,6 +41,7 @@ public static partial class GameUtils
 
             if (!interrupted) RememberLeaving();
             string target = Resolve(cameraToName);
+            Log.Trace("movecamera " + target);
 
             var camera = MainCamera();
             if (camera != null)

@@ -77,6 +77,16 @@ public sealed class ControllerMainMenu : ScreenController
         if (fadeIn) Globals.FadeIn(1);
     }
 
+    /// <summary>
+    /// The title once more after the game's end, without a new start: the Start button shows and answers again; the
+    /// title itself stays as play left it.
+    /// </summary>
+    public void OfferStartAgain()
+    {
+        Live = true;
+        Utils.SetAlpha(start, 1);
+    }
+
     /// <summary>Every part of the link buttons opaque again; a button without an address is not shown.</summary>
     void ShowLinks()
     {

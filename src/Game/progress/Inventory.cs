@@ -69,8 +69,9 @@ public static partial class GameUtils
                 // The button shows the item's own model, as drawn for the inventory view.
                 if (item.button != null)
                     InGameLayout.SetItemPicture(item.button, item.inventoryObject?.Get<Portrait>() is { Drawn: true } portrait ? portrait.Picture : null);
-                // A button faded out by an earlier use must show again.
+                // A button faded out by an earlier use must show and answer again.
                 Utils.SetAlpha(item.button, 1);
+                Catch(item.button, true);
                 item.active = true;
                 (item.fromX, item.fromY, item.startTime) = (Entry.X, Entry.Y, Clock.Time);
                 Place(item.button, Entry);
@@ -104,6 +105,8 @@ public static partial class GameUtils
                 if (item.name != name) continue;
                 item.active = false;
                 item.used = true;
+                // It fades out on its way across the view: from now on a press there is a press on the scene.
+                Catch(item.button, false);
                 GlideFromHere(ref item, Exit);
             }
             Unselect();
@@ -170,6 +173,14 @@ public static partial class GameUtils
                     if (!item.active && elapsed > GlideSeconds) item.button.SetActive(false);
                 }
             }
+        }
+
+        /// <summary>Whether the item's button is held in the bar and so takes the presses that land on it.</summary>
+        public static bool Catches(GameObject button) => button.Get<UiButton>() is not { CatchesPresses: false };
+
+        static void Catch(GameObject? button, bool on)
+        {
+            if (button?.Get<UiButton>() is { } b) b.CatchesPresses = on;
         }
 
         static void Place(GameObject? button, Vector2 at)

@@ -112,6 +112,36 @@ abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPale
         return Sound(new GameObject(name, frame), clip, volume, loop);
     }
 
+    /// <summary>Where every chapter's inventory turntable stands: far below its floor, out of every other view.</summary>
+    public static readonly Vector3 TurntableCentre = new(0, -2000, 0);
+
+    /// <summary>
+    /// The inventory's turntable: a dark drum of <paramref name="velvet"/> with its own warm key light and cool rim
+    /// light (their shadows blurred by <paramref name="softness"/>), and "Camera Inventory" 20 in front of its centre.
+    /// The item models go on it with <see cref="InventoryModel"/>. Gives back the drum's root.
+    /// </summary>
+    public GameObject Turntable(string rootName, string room, Material velvet, Vector3 keyColor, float softness = 1.1f)
+    {
+        var studio = Group(rootName, null, TurntableCentre);
+        Prop("Turntable Backdrop", studio, default, k =>
+        {
+            velvet = velvet with { Grime = 0, EdgeWear = 0 };
+            k.Cell = 20;
+            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
+            // Both caps face inward, toward the camera inside the drum.
+            k.Lathe(velvet, [60, -60, 0, -60], 32);
+            k.Lathe(velvet, [0, 60, 60, 60], 32);
+        }, collide: false);
+        var key = Group("Turntable Key Light", studio, new(-30, 40, -40));
+        key.LookAt(TurntableCentre);
+        Lamp(key, room, keyColor, 16000, 10, softness: softness);
+        var rim = Group("Turntable Rim Light", studio, new(35, 20, 40));
+        rim.LookAt(TurntableCentre);
+        Lamp(rim, room, new(.6f, .7f, 1), 9000, 10, softness: softness);
+        View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+        return studio;
+    }
+
     /// <summary>
     /// An item's inspection model on the inventory's turntable: "Inventory " + its name, turned to show its best side,
     /// with the model centred and its largest side 15. The models all stand at one spot and only one shows at a time,

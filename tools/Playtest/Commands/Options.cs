@@ -9,9 +9,11 @@ namespace Brennix.Playtest.Commands;
 sealed record Options(string Command, int[] Chapters, bool Window, int Seed, DateTime Date, string Folder)
 {
     /// <summary>The chapters this build has.</summary>
-    public static readonly int[] Built = [1, 2, 3, 5];
+    public static readonly int[] Built = [1, 2, 3, 5, 7];
 
     public int Inputs { get; init; } = 3000;
+    /// <summary>For the last chapter: how many of the game's 21 cards the player holds at its end, its own three included.</summary>
+    public int Cards { get; init; } = 21;
     /// <summary>For the bench: how many times the chapter is loaded again before the memory is looked at once more.</summary>
     public int Loads { get; init; } = 20;
     public string Out { get; init; } = "";
@@ -28,7 +30,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
         string command = args.FirstOrDefault() ?? "";
         int[] chapters = Built;
         bool window = false, seedGiven = false, viewsOnly = false, dry = false;
-        int seed = 1, inputs = 3000, loads = 20;
+        int seed = 1, inputs = 3000, loads = 20, cards = 21;
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
         var size = (1280, 720);
@@ -43,6 +45,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--seed": seed = Number(args[++i]); seedGiven = true; break;
                 case "--inputs": inputs = Number(args[++i]); break;
                 case "--loads": loads = Number(args[++i]); break;
+                case "--cards": cards = Math.Clamp(Number(args[++i]), 3, 21); break;
                 case "--out": output = args[++i]; break;
                 case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
@@ -51,7 +54,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
         }
-        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Loads = loads, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
+        return new Options(command, chapters, window, seed, date, folder) { Size = size, Inputs = inputs, Loads = loads, Cards = cards, Out = output, SeedGiven = seedGiven, ViewsOnly = viewsOnly, Dry = dry };
     }
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
@@ -59,7 +62,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
     public static int Usage(string command)
     {
         Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, shots or screens, "
-            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --date YYYY-MM-DD, --size WxH");
+            + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --cards N, --date YYYY-MM-DD, --size WxH");
         return 2;
     }
 }

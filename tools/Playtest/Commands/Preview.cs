@@ -17,8 +17,13 @@ static class Preview
 {
     static readonly Dictionary<int, Action<Scene, IProgress<float>>> Builders = new()
     {
+        [1] = Brennix.Game.Chapters.One.Scenery.Chapter1Scene.Build,
+        [2] = Brennix.Game.Chapters.Two.Scenery.Chapter2Scene.Build,
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
+        [4] = Brennix.Game.Chapters.Four.Scenery.Chapter4Scene.Build,
         [5] = Brennix.Game.Chapters.Five.Scenery.Chapter5Scene.Build,
+        [6] = Brennix.Game.Chapters.Six.Scenery.Chapter6Scene.Build,
+        [7] = Brennix.Game.Chapters.Seven.Scenery.Chapter7Scene.Build,
     };
 
     public static int Run(Options o)

@@ -15,7 +15,7 @@ sealed class Geometry
     sealed record Part(GameObject Owner, Vector3[] Corners, Vector3 Min, Vector3 Max);
 
     /// <summary>What a ray meets first: the object, how far, and whether it meets the drawn face.</summary>
-    public readonly record struct Hit(string Name, float Distance, bool Front);
+    public readonly record struct Hit(string Name, float Distance, bool Front, Vector3 Local = default);
     readonly List<Part> parts = [];
     readonly List<(BoxCollider Box, Matrix4x4 Inverse)> volumes = [];
 
@@ -68,11 +68,15 @@ sealed class Geometry
             {
                 Vector3 a = p.Corners[i], b = p.Corners[i + 1], c = p.Corners[i + 2];
                 if (Triangle(ray, a, b, c, best?.Distance ?? reach) is not { } t) continue;
-                best = new Hit(p.Owner.Name, t, Facing(a, b, c, ray.Direction));
+                best = new Hit(p.Owner.Name, t, Facing(a, b, c, ray.Direction), Local(p.Owner, ray.At(t)));
             }
         }
         return best;
     }
+
+    /// <summary>A world point in an object's own frame, so a stray face can be found in the model that made it.</summary>
+    static Vector3 Local(Brennix.Engine.SceneGraph.GameObject o, Vector3 world) =>
+        Matrix4x4.Invert(o.WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : world;
 
     /// <summary>Whether a triangle turns its drawn face to a look along <paramref name="direction"/>.</summary>
     static bool Facing(Vector3 a, Vector3 b, Vector3 c, Vector3 direction) => Vector3.Dot(Vector3.Cross(b - a, c - a), direction) < 0;

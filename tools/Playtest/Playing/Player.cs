@@ -94,6 +94,27 @@ sealed class Player(IFrames frames, Func<bool> busy)
         World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
         ?? (name.Contains('/') ? World.Current.Find(name) is { ActiveInHierarchy: true } f ? f : null : null);
 
+    /// <summary>
+    /// Turns the view by dragging until the thing shows square on rather than at a slant at the edge of the view, as
+    /// a player walking round the monolith does before tapping a face: it stops when a drag shows no more of it.
+    /// </summary>
+    public void Face(string name, int enough = 2000)
+    {
+        Settle();
+        var target = Visible(name) ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var centre = Screen.Size / 2;
+        int seen = Sight.Pixels(target).Count;
+        float dx = 160;
+        for (int i = 0; i < 12 && seen < enough; i++)
+        {
+            Drag(centre, centre + new Vector2(dx, 0));
+            int now = Sight.Pixels(target).Count;
+            if (now < seen) dx = -dx;
+            else if (now == seen && now > 0) break;
+            seen = now;
+        }
+    }
+
     /// <summary>Where the target shows; if nowhere, drags to look left and right and tries again.</summary>
     Vector2? Look(GameObject target, string? past)
     {

@@ -21,6 +21,9 @@ sealed class Session : IFrames, IDisposable
     /// <summary>The last frame's cost: the game's logic, and drawing and showing it in the window.</summary>
     public double LogicMs { get; private set; }
     public double DrawMs { get; private set; }
+    /// <summary>The whole run's cost so far, for the figure a run prints at its end.</summary>
+    public double TotalLogicMs { get; private set; }
+    public double TotalDrawMs { get; private set; }
     /// <summary>Called after every frame, for a watcher that times frames while something happens.</summary>
     public Action? Framed;
     readonly System.Diagnostics.Stopwatch clock = new();
@@ -55,12 +58,14 @@ sealed class Session : IFrames, IDisposable
         clock.Restart();
         Host.Frame(Step);
         LogicMs = clock.Elapsed.TotalMilliseconds;
+        TotalLogicMs += LogicMs;
         if (Display != null)
         {
             clock.Restart();
             Display.Draw();
             Display.Present();
             DrawMs = clock.Elapsed.TotalMilliseconds;
+            TotalDrawMs += DrawMs;
         }
         Frames++;
         Framed?.Invoke();

@@ -69,7 +69,7 @@ static class Views
                                     seen++;
                                     backs[h.Name] = backs.GetValueOrDefault(h.Name) + 1;
                                     if (firstBack != "") continue;
-                                    firstBack = where;
+                                    firstBack = $"{where}, meeting the back at <{h.Local.X:F1}, {h.Local.Y:F1}, {h.Local.Z:F1}> in its frame";
                                     picture?.Invoke($"{row.name} pan {pan:F0} tilt {tilt:F0} back");
                                     continue;
                                 }

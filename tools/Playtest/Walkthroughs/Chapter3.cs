@@ -44,7 +44,7 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Discs at eight", () => Globals.discsState == "solved", () =>
         {
             go.Hub(Ring);
-            p.Tap("Task I Group");
+            Chapter3Tasks.Approach(p, "Task I Group");
             // Disc 2 is chosen at the start; the knob's pointer shows which.
             foreach (var (disc, side, turns) in new[] { (2, "Left", 2), (3, "Right", 2), (1, "Left", 5) })
             {
@@ -55,7 +55,7 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Caster 3 turned", () => Globals.caster3Angle == 120 || GateOpen, () =>
         {
             go.Hub(Ring);
-            p.Tap("Task I Group");
+            Chapter3Tasks.Approach(p, "Task I Group");
             p.Tap("Red Button1", past: "Task I Group");
             for (int i = 0; i < 6 && Globals.caster3Angle != 120; i++) p.Tap("Red Button1", past: "Task I Group");
         });
@@ -64,7 +64,7 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Caster 1 turned", () => Globals.caster1Angle == 240 || GateOpen, () =>
         {
             go.Hub(Ring);
-            p.Tap("Task II Group");
+            Chapter3Tasks.Approach(p, "Task II Group");
             p.Tap("Red Button2", past: "Task II Group");
             for (int i = 0; i < 6 && Globals.caster1Angle != 240; i++) p.Tap("Red Button2", past: "Task II Group");
         });
@@ -97,7 +97,7 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Computer card", () => Ever("Computer Card"), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task II Group");
+            Chapter3Tasks.Approach(p, "Task II Group");
             p.Tap("Computer Card", past: "Task II Group");
             p.Tap("Computer Card", past: "Task II Group");
         });
@@ -105,7 +105,7 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Gate open", () => Slot(7), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task IV Group");
+            Chapter3Tasks.Approach(p, "Task IV Group");
             p.Tap("Triangle Button", past: "Task IV Group");
             p.Settle();
         });
@@ -129,14 +129,14 @@ sealed class Chapter3 : IWalkthrough
         yield return new("Brick", () => Ever("Brick"), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task II Group");
+            Chapter3Tasks.Approach(p, "Task II Group");
             p.Tap("Brick", past: "Task II Group");
             p.Tap("Brick", past: "Task II Group");
         });
         yield return new("Sleeve sunk again", () => Slot(8), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task IV Group");
+            Chapter3Tasks.Approach(p, "Task IV Group");
             p.Tap("Triangle Button", past: "Task IV Group");
             p.Settle();
         });
@@ -162,7 +162,7 @@ sealed class Chapter3 : IWalkthrough
     static void Keypad(Route go, Player p, string code)
     {
         go.Hub(Ring);
-        p.Tap("Task II Group");
+        Chapter3Tasks.Approach(p, "Task II Group");
         p.Tap("Num Pad", past: "Task II Group");
         foreach (char c in code) p.Tap("numbutton__" + c, past: "Task II Group");
         p.Tap("numbutton__ok", past: "Task II Group");

@@ -14,6 +14,13 @@ static class Chapter3Tasks
 {
     const string Ring = "Camera Outer Monolith";
 
+    /// <summary>A task's face tapped from the ring once the view is turned to it; from anywhere else, as it shows.</summary>
+    public static void Approach(Player p, string task)
+    {
+        if (Route.Here == Ring) p.Face(task);
+        p.Tap(task);
+    }
+
     static bool Slot(int slot) => GameState.GetCheckListItem(2, slot) == 1;
     static bool Ever(string item) => Inventory.EverPicked(item);
     static bool GateOpen => Globals.casterState == "solved" || Slot(7);
@@ -38,7 +45,7 @@ static class Chapter3Tasks
     {
         go.Hub(Ring);
         SetJumpers(p, go, walk);
-        p.Tap("Task III Group");
+        Approach(p, "Task III Group");
         go.Select("Computer Card");
         p.Tap("Computer Slots", past: "Task III Group");
         p.Wait(seconds);
@@ -70,13 +77,13 @@ static class Chapter3Tasks
         yield return new("Door 1 opened by the sticks", () => Globals.slidingDoor1State == "open" || Ever("Brick"), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VI Group");
+            Approach(p, "Task VI Group");
             p.Tap("Key Sticks", past: "Task VI Group");
             for (int k = 1; k <= 8; k++)
             {
                 // A turned stick stands at 90 degrees about its own x.
                 bool turned = MathF.Abs(Utils.FindGo("Key Stick" + k)!.LocalEulerAngles.X - 90) < 45;
-                if (turned != crosswise.Contains(k)) p.Tap("Key Stick" + k, past: "Task VI Group");
+                if (turned != crosswise.Contains(k)) p.Tap("Key Stick" + k, past: "Key Sticks");
             }
             go.Back();
             p.Tap("Triangle Up Button", past: "Task VI Group");
@@ -94,7 +101,7 @@ static class Chapter3Tasks
         yield return new("Signs shown at the peep hole", () => Globals.peepHoleState is "brickcube" or "cubebrick" || solved(), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VI Group");
+            Approach(p, "Task VI Group");
             // Tasks V and VI each have a peep hole into the channel; this is Task VI's, at the channel's mouth.
             if (Route.Here != "Camera Peep Hole") p.Tap(Utils.FindGo("Task VI Group/Peep Hole")!.Path, past: "Task VI Group");
             if (Globals.peepHoleState == "default")
@@ -117,7 +124,7 @@ static class Chapter3Tasks
         yield return new("Signs set on the screen", solved, () =>
         {
             go.Hub(Ring);
-            p.Tap("Task V Group");
+            Approach(p, "Task V Group");
             SetScreen(p);
             p.Wait(3);
             p.Settle();
@@ -195,9 +202,7 @@ static class Chapter3Tasks
         yield return new("Big plate down", () => Slot(10), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VIII Group");
-            // The first tap after the wrench is taken from the inspected box can go unanswered: a player taps again.
-            if (MoveCamera.currentCamera != "Camera Task VIII") p.Tap("Task VIII Group");
+            Approach(p, "Task VIII Group");
             for (int k = 1; k <= 4; k++)
             {
                 if (Utils.FindActive("Screw" + k) == null) continue;
@@ -211,7 +216,7 @@ static class Chapter3Tasks
         yield return new("Dials at 475", () => Globals.dialsState == "solved" || Slot(11), () =>
         {
             go.Hub(Ring);
-            p.Tap("Task VII Group");
+            Approach(p, "Task VII Group");
             int[] code = [4, 7, 5];
             for (int d = 1; d <= 3 && Globals.dialsState != "solved"; d++)
                 for (int turns = 0; turns < 10 && Digit(d) != code[d - 1] && Globals.dialsState != "solved"; turns++)

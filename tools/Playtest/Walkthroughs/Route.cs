@@ -21,7 +21,7 @@ sealed class Route(Player p, int chapter = 1)
         if (!Hubs.Contains(Here)) throw new Stuck($"back never led to a hub from \"{Here}\"");
         if (Here == hub) return;
         foreach (var (from, to, through) in Walks)
-            if (Here == from && (to == hub || from != Middle && hub != from))
+            if (from != to && Here == from && (to == hub || from != Middle && hub != from))
             {
                 p.Tap(through);
                 Hub(hub);
@@ -38,8 +38,10 @@ sealed class Route(Player p, int chapter = 1)
     {
         1 => Chapter1Walks,
         2 => Chapter2Walks,
+        3 => Chapter3Walks,
+        4 => Chapter4Walks,
         5 => Chapter5Walks,
-        _ => Chapter3Walks,
+        _ => Chapter4Walks,
     };
 
     static readonly (string From, string To, string Through)[] Chapter1Walks =
@@ -87,6 +89,17 @@ sealed class Route(Player p, int chapter = 1)
     [
         ("Camera Center2", "Camera Outer Monolith", SleeveUp ? "Outer Monolith" : "Inner Monolith"),
         ("Camera Outer Monolith", "Camera Center2", "Slide Door Inside"),
+    ];
+
+    /// <summary>
+    /// The machine hall: the ladders between the walkway and the flooded floor. The flood carries the player up to
+    /// the exit level for good; it has no walk of its own.
+    /// </summary>
+    static readonly (string From, string To, string Through)[] Chapter4Walks =
+    [
+        ("Camera Center", "Camera Center2", "Ladder Top"),
+        ("Camera Center2", "Camera Center", "Ladder Bottom"),
+        ("Camera Center3", "Camera Center3", ""),
     ];
 
     /// <summary>The sleeve stands at 1165.65 and sinks by 254.95: the player sees which.</summary>

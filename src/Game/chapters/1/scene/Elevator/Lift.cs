@@ -113,7 +113,8 @@ static partial class Lift
         var button = s.Prop("Elevator Button", panel, new(0, 2, -.6f), k =>
         {
             // A big mushroom button, easy to hit from across the car.
-            k.Boss(p.Chrome, [5.4f, 0, 5.4f, .6f, 4.9f, .9f], 32);
+            // The chrome ring runs back into the panel, so no gap shows under its rim.
+            k.Boss(p.Chrome, [5.4f, -.7f, 5.4f, .6f, 4.9f, .9f], 32);
             k.Boss(p.ButtonGlow, [4.3f, .8f, 4, 1.3f, 0, 1.5f], 32);
             k.At(new(0, 0, -1.52f), () => k.Extrude(p.Ink, [new(-1.6f, 1), new(1.6f, 1), new(0, -1.3f)], .05f, 0));
         });

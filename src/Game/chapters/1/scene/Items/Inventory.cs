@@ -11,29 +11,12 @@ namespace Brennix.Game.Chapters.One.Scenery;
 /// </summary>
 static class Inventory
 {
-    static readonly Vector3 Centre = new(0, -2000, 0);
     public const string Room = "Inventory";
 
     public static void Build(Stage s)
     {
         var p = s.P;
-        var studio = s.Group("Turntable Studio", null, Centre);
-        s.Prop("Turntable Backdrop", studio, default, k =>
-        {
-            var velvet = p.Matte with { Color = Print.Rgb(0x1A1620), Grime = 0, EdgeWear = 0 };
-            k.Cell = 20;
-            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            // Both caps face inward, toward the camera inside the drum.
-            k.Lathe(velvet, [60, -60, 0, -60], 32);
-            k.Lathe(velvet, [0, 60, 60, 60], 32);
-        }, collide: false);
-        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
-        key.LookAt(Centre);
-        s.Lamp(key, Room, new(1, .9f, .78f), 16000, 10, softness: 1.2f);
-        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
-        rim.LookAt(Centre);
-        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: 1.2f);
-        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+        var studio = s.Turntable("Turntable Studio", Room, p.Matte with { Color = Print.Rgb(0x1A1620) }, new(1, .9f, .78f), softness: 1.2f);
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =
         [

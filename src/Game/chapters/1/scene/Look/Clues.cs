@@ -73,28 +73,59 @@ static class Clues
         }
     }, seed: 107);
 
-    /// <summary>The photo: the wallpaper below the painting, a square marked out in dashes.</summary>
-    public static Surface Polaroid() => new Picture(512, 620, 0xFFE8E4DA, c =>
+    /// <summary>
+    /// The photo: the east wall below the painting, taken square on with a flash, the hidden square marked out in dashes.
+    /// The print is the wall's own paper at the wall's own scale, seen from wall x -25 to 65 and height 90 to 180.
+    /// </summary>
+    public static Surface Polaroid()
     {
-        var photo = new SKRect(34, 34, 478, 478);
-        c.Save();
-        c.ClipRect(photo);
-        c.Clear(new SKColor(0xFF3E3440));
-        using (var motif = Ink(0x7A6A5A))
-            for (int y = -1; y < 6; y++) for (int x = -1; x < 6; x++)
+        const float Left = -25, Top = 180, PerUnit = 444f / 90, Inset = 34;
+        static float X(float wallX) => Inset + (wallX - Left) * PerUnit;
+        static float Y(float height) => Inset + (Top - height) * PerUnit;
+        // What lies over the paper: the painting's foot, the dado rail and the dashes; drawn once in colour and once as coverage.
+        void Marks(SKCanvas c, bool coverage)
+        {
+            SKPaint Paint(uint rgb, float stroke = 0) => Ink(coverage ? 0xFFFFFF : rgb, stroke);
+            using (var border = Paint(0xE8E4DA))
             {
-                float cx = 34 + x * 96 + (y % 2 == 0 ? 0 : 48), cy = 34 + y * 96;
-                using var leaf = SKPath.ParseSvgPathData($"M{cx} {cy - 30} C{cx + 22} {cy - 8} {cx + 18} {cy + 20} {cx} {cy + 30} C{cx - 18} {cy + 20} {cx - 22} {cy - 8} {cx} {cy - 30}Z");
-                c.DrawPath(leaf, motif);
+                c.DrawRect(0, 0, 512, Inset, border); c.DrawRect(0, 478, 512, 142, border);
+                c.DrawRect(0, 0, Inset, 620, border); c.DrawRect(478, 0, 34, 620, border);
             }
-        using (var frame = Ink(0x3A2418)) c.DrawRect(120, 0, 290, 70, frame);
-        using (var gilt = Ink(0x8A6A30, 6)) c.DrawRect(128, -10, 274, 74, gilt);
-        using (var rail = Ink(0x2E2A30)) c.DrawRect(0, 430, 512, 60, rail);
-        using (var dash = Ink(0xE02818, 9)) { dash.PathEffect = SKPathEffect.CreateDash([26, 16], 0); c.DrawRect(150, 170, 200, 200, dash); }
-        using (var flash = new SKPaint { Shader = SKShader.CreateRadialGradient(new(200, 200), 330, [new SKColor(0x50FFF0D0), new SKColor(0x00000000)], SKShaderTileMode.Clamp) })
-            c.DrawRect(photo, flash);
-        c.Restore();
-    }) is var p ? new(512, 620, (u, v) => new(p.At(u, v) * (.9f + .1f * Fractal(u, v, 6, 7, 161, 3)), 0, .5f)) : null!;
+            c.Save();
+            c.ClipRect(new SKRect(Inset, Inset, 478, 478));
+            using (var frame = Paint(0x3A2418)) c.DrawRect(new SKRect(X(-20.5f), 0, X(58.5f), Y(159.5f)), frame);
+            using (var light = Paint(0x5A3A24, 3)) c.DrawLine(X(-20.5f), Y(160.5f), X(58.5f), Y(160.5f), light);
+            using (var gilt = Paint(0x8A6A30, 5)) c.DrawRect(new SKRect(X(-14.5f), -10, X(52.5f), Y(165.5f)), gilt);
+            using (var canvas = Paint(0x2C3A34)) c.DrawRect(new SKRect(X(-12.5f), -10, X(50.5f), Y(166.5f)), canvas);
+            // The foot of the landscape: a dark field under the hills.
+            using (var field = Paint(0x3E4626))
+            {
+                using var hills = SKPath.ParseSvgPathData($"M{X(-12.5f)} {Y(172)} C{X(5)} {Y(176)} {X(20)} {Y(169)} {X(50.5f)} {Y(174)} L{X(50.5f)} {Y(166.5f)} L{X(-12.5f)} {Y(166.5f)}Z");
+                c.DrawPath(hills, field);
+            }
+            using (var rail = Paint(0x2E221A)) c.DrawRect(new SKRect(0, Y(99.8f), 512, 500), rail);
+            using (var lit = Paint(0x4E3A2C, 3)) c.DrawLine(0, Y(99.4f), 512, Y(99.4f), lit);
+            using (var dash = Paint(0xE02818, 9))
+            {
+                dash.PathEffect = SKPathEffect.CreateDash([26, 16], 0);
+                c.DrawRect(new SKRect(X(.5f), Y(151.6f), X(39.5f), Y(113.2f)), dash);
+            }
+            c.Restore();
+        }
+        var colour = new Picture(512, 620, 0xFF000000, c => Marks(c, coverage: false));
+        var cover = new Picture(512, 620, 0xFF000000, c => Marks(c, coverage: true));
+        return new(512, 620, (u, v) =>
+        {
+            float px = u * 512, py = v * 620, wallX = Left + (px - Inset) / PerUnit, height = Top - (py - Inset) / PerUnit;
+            float repeat = Brennix.Art.Surfaces.Wallpapers.Repeat, pu = wallX / repeat, pv = -height / repeat;
+            var paper = Brennix.Art.Surfaces.Wallpapers.DamaskAt(pu - Floor(pu), pv - Floor(pv)).Color;
+            // The flash: bright where it was aimed, falling off to the corners.
+            float flash = 1.25f - .55f * Vector2.Distance(new(px, py), new(210, 250)) / 330;
+            float covered = cover.Mask(u, v);
+            var shown = paper * flash * (1 - covered) + colour.At(u, v);
+            return new(shown * (.9f + .1f * Fractal(u, v, 6, 7, 161, 3)), 0, .5f);
+        });
+    }
 
     /// <summary>The keypad maker's sticker, still on since the day it was fitted.</summary>
     public static Surface FactorySticker() => new Picture(512, 256, 0xFFDCDCD4, c =>

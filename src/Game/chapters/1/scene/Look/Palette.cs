@@ -24,7 +24,7 @@ sealed class Palette
         Floor = new(wood, 130) { Color = new(.85f, .8f, .72f), Under = new(.02f, .014f, .01f), Grime = .55f, Roughness = .9f };
         Oak = new(wood, 110) { Color = new(.7f, .68f, .62f), Roughness = 1.4f, Grime = .5f };
         Walnut = new(wood, 80) { Color = new(.42f, .37f, .33f), Under = new(.13f, .08f, .04f), Roughness = .8f, Grime = .68f };
-        Wallpaper = new(Surfaces.Wallpaper(), 42) { Under = new(.24f, .21f, .16f), Grime = .92f };
+        Wallpaper = Brennix.Art.Surfaces.Wallpapers.Damasked();
         Plaster = new(Surfaces.Plaster(), 150) { Color = new(.62f, .6f, .56f), Grime = .8f, Under = new(.16f, .13f, .1f) };
         Panelling = new(paint, 90) { Color = Rgb(0x3E2E24), Under = new(.13f, .085f, .05f), Grime = .62f };
         DoorPaint = new(paint, 90) { Color = Rgb(0x8E8672), Under = new(.09f, .06f, .035f), Grime = .75f };

@@ -53,7 +53,12 @@ static partial class Study
             // On top: books, a bottle, a candlestick.
             k.At(new(-50, 95.1f, 8), () => Books(k, p, 5));
             k.At(new(34, 95.1f, 6), () => k.Lathe(p.Glass, [3.4f, 0, 3.9f, 1, 3.9f, 16, 3.2f, 19, 1.5f, 22, 1.3f, 28, 1.7f, 28.4f, 1.6f, 30, 0, 30], 14));
-            k.At(new(10, 95.1f, 4), () => k.Lathe(p.Brass, [5, 0, 5, .8f, 2, 2, .9f, 4, 1.8f, 7, .8f, 10, 1, 14, 2.8f, 15.5f, 1.5f, 16, 1.6f, 18]));
+            k.At(new(10, 95.1f, 4), () =>
+            {
+                k.Lathe(p.Brass, [5, 0, 5, .8f, 2, 2, .9f, 4, 1.8f, 7, .8f, 10, 1, 14, 2.8f, 15.5f, 1.5f, 16, 1.6f, 18, 1.2f, 18, 1.2f, 17, 0, 17]);
+                // The stub of a candle, burnt down long ago.
+                k.Lathe(p.Matte with { Color = Print.Rgb(0xD8CCB0), Roughness = .6f }, [1.15f, 17, 1.15f, 21.5f, .9f, 22.2f, .2f, 22, 0, 22.4f]);
+            });
         });
         s.Sound(dresser, Sounds.Drawer());
         s.View("Camera Dresser", dresser, new(0, 128, -118), new(0, 58, 0), 50);

@@ -37,7 +37,8 @@ static partial class Study
             k.At(new(0, 0, -.4f), () => k.Sheet(Palette.Print(Surfaces.Botanical()), 30, 40));
             // The backboard, out to the wall, so the frame is closed seen from the side.
             k.Tinted(new(.4f), () => k.Box(p.Oak, new Vector3(0, 0, .6f), new(31, 41, 1.2f), 0));
-            k.Sweep(p.Ink with { Color = Print.Rgb(0x1A1410), Roughness = .5f }, [2.4f, 0, 2.4f, 1.8f, 1.4f, 2.1f, 0, 1.6f], Kit.Rectangle(0, 0, 31, 41), closed: true);
+            // The moulding is closed at its back too, so a look up from below its lip finds no hollow.
+            k.Sweep(p.Ink with { Color = Print.Rgb(0x1A1410), Roughness = .5f }, [2.4f, 0, 2.4f, 1.8f, 1.4f, 2.1f, 0, 1.6f, 0, 0, 2.4f, 0], Kit.Rectangle(0, 0, 31, 41), closed: true);
         });
 
         // A shelf over the desk: books, a row of jars, an old tin.
@@ -50,7 +51,7 @@ static partial class Study
             foreach (var (i, x) in new[] { 10f, 18, 26 }.Index())
             {
                 k.At(new(x, 1.2f, -11), () => k.Lathe(jar, [3, 0, 3.2f, .5f, 3.2f, 9 + i * 2, 2.4f, 10.5f + i * 2, 2.4f, 12 + i * 2, 0, 12 + i * 2], 14));
-                k.At(new(x, 13.2f + i * 2, -11), () => k.Lathe(p.Rust, [2.6f, 0, 2.6f, 1, 0, 1.1f], 12));
+                k.At(new(x, 13.2f + i * 2, -11), () => k.Lathe(p.Rust, [0, 0, 2.6f, 0, 2.6f, 1, 0, 1.1f], 12));
             }
         });
         // A narrow bookcase in the south-west corner, and a drain pipe down the south-east one.

@@ -47,22 +47,46 @@ static class AirLock
         s.Prop("Slide Door Out", group, new(DoorX, 0, Z + 4.5f), k => Landing.Leaf(k, p), keepScale: true);
         s.Prop("Slide Door Out Plate", group, new(ButtonX, ButtonY, Z), k =>
         {
-            k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(16, 22, 1.6f), .4f);
-            k.At(new(0, 0, 1.62f), () => k.Lathe(p.Bezel, [3.6f, 0, 3.6f, .8f, 2.9f, 1.2f], 20), pitch: 90);
-            foreach (var (x, y) in new[] { (-6f, -9f), (6f, -9f), (-6f, 9f), (6f, 9f) }) k.Screw(p.Chrome, new Vector3(x, y, 1.7f), .45f);
-            k.At(new(0, 7.5f, 1.65f), () => k.Sheet(Labels.Label("EXIT", 9, 2.4f, paper: 0x2E3236, ink: 0xE8E4D8, border: false).AsPrint(), 9, 2.4f), yaw: 180);
+            k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(26, 34, 1.6f), .5f);
+            k.At(new(0, 0, 1.62f), () => k.Lathe(p.Bezel, [9.4f, 0, 9.4f, .8f, 8, 1.3f], 28), pitch: 90);
+            foreach (var (x, y) in new[] { (-10f, -14f), (10f, -14f), (-10f, 14f), (10f, 14f) }) k.Screw(p.Chrome, new Vector3(x, y, 1.7f), .45f);
+            k.At(new(0, 12.2f, 1.65f), () => k.Sheet(Labels.Label("EXIT", 14, 3.6f, paper: 0x2E3236, ink: 0xE8E4D8, border: false).AsPrint(), 14, 3.6f), yaw: 180);
         }, collide: false);
         s.Prop("Slide Door Out Button", group, new(ButtonX, ButtonY, -354.86f), k =>
-            k.At(new(0, 0, 1.6f), () => k.Lathe(p.ExitButton, [2.7f, 0, 2.7f, 1.3f, 2.2f, 2, 0, 2.2f], 20), pitch: 90));
-        s.View("Camera Slide Door Out", null, new(DoorX + 40, 172, Z + 290), new(DoorX + 40, 125, Z), 55);
-        s.View("Camera Slide Door Out Button", null, new(ButtonX, ButtonY + 4, Z + 34), new(ButtonX, ButtonY, Z), 45);
+            k.At(new(0, 0, 1.6f), () => k.Lathe(p.ExitButton, [7, 0, 7, 2.4f, 6, 3.8f, 0, 4.3f], 28), pitch: 90));
+        s.View("Camera Slide Door Out", null, new(DoorX + 40, 180, Z + 240), new(DoorX + 40, 140, Z), 55);
+        s.View("Camera Slide Door Out Button", null, new(ButtonX, ButtonY + 6, Z + 52), new(ButtonX, ButtonY, Z), 45);
+    }
+
+    /// <summary>
+    /// The bare concrete box the air lock is built into, behind the hall's south wall. It stays when the lock's
+    /// fittings are hidden, so the hall's wall is never seen from behind and no look from inside falls into nothing.
+    /// </summary>
+    static void Shell(Stage s, GameObject hall, float z0)
+    {
+        var p = s.P;
+        float back = Far - 46, l = z0 - back, cz = (z0 + back) / 2, w = Width + 4, h = Height + 4;
+        s.Prop("Air Lock Shell", hall, new(DoorX, -2, cz), k =>
+        {
+            k.Cell = 40;
+            k.At(default, () => k.Wall(p.ConcreteDark, new(-w / 2, -l / 2), new(w / 2, l / 2), 4, Faces.Back), pitch: 90);
+            k.At(new(0, h, 0), () => k.Wall(p.ConcreteDark, new(-w / 2, -l / 2), new(w / 2, l / 2), 4, Faces.Back), pitch: -90);
+            foreach (var side in new[] { -1, 1 })
+                k.At(new(side * w / 2, 0, 0), () => k.Wall(p.ConcreteDark, new(-l / 2, 0), new(l / 2, h), 4, Faces.Back), yaw: side * 90);
+            // The end behind the hatch, and the hall side with the doorway through it.
+            k.At(new(0, 0, -l / 2), () => k.Wall(p.ConcreteDark, new(-w / 2, 0), new(w / 2, h), 4, Faces.Back), yaw: 180);
+            k.At(new(0, 0, l / 2 - .3f), () => k.Wall(p.ConcreteDark, new(-w / 2, 0), new(w / 2, h), 4, Faces.Back,
+                [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 3)]));
+        }, collide: false);
     }
 
     static void Chamber(Stage s)
     {
         var p = s.P;
-        var room = s.Group("Air Lock", s.Scene.Roots.First(r => r.Name == "Hall"), default);
+        var hall = s.Scene.Roots.First(r => r.Name == "Hall");
+        var room = s.Group("Air Lock", hall, default);
         float z0 = Z - Hall.Thick, l = z0 - Far, cz = (z0 + Far) / 2, x1 = DoorX + Width / 2;
+        Shell(s, hall, z0);
         // Walls, floor and ceiling in the room's glowing steel, so the beacon's colour washes the whole box.
         s.Prop("Air Lock Room", room, new(DoorX, 0, cz), k =>
         {

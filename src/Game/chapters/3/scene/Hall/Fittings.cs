@@ -22,10 +22,11 @@ static partial class Hall
         s.Prop("Light Well", hall, new(0, Height, 0), k =>
         {
             k.Cell = 30;
+            // Each side runs on past the corners, so no seam opens where two meet.
             foreach (var yaw in new float[] { 0, 90, 180, 270 })
-                k.At(default, () => k.At(new(0, 0, WellHalf), () => k.Wall(p.ConcreteDark, new(-WellHalf, 0), new(WellHalf, WellDepth), 4, Faces.Back)), yaw: yaw);
-            // The light box: a glowing diffuser behind a steel grid.
-            k.At(new(0, WellDepth, 0), () => k.Sheet(p.ShaftGlow, WellHalf * 2, WellHalf * 2), pitch: 90);
+                k.At(default, () => k.At(new(0, 0, WellHalf), () => k.Wall(p.ConcreteDark, new(-WellHalf - 4, 0), new(WellHalf + 4, WellDepth + 2), 4, Faces.Back)), yaw: yaw);
+            // The light box: a glowing diffuser behind a steel grid, facing down the well.
+            k.At(new(0, WellDepth, 0), () => k.Sheet(p.ShaftGlow, WellHalf * 2 + 8, WellHalf * 2 + 8), pitch: -90);
             for (float x = -WellHalf + 30; x < WellHalf; x += 30)
             {
                 k.Box(p.DarkSteel, new Vector3(x, WellDepth - 3, 0), new Vector3(2.5f, 6, WellHalf * 2), .3f);
@@ -35,7 +36,44 @@ static partial class Hall
             foreach (var yaw in new float[] { 0, 90, 180, 270 })
                 k.At(default, () => k.Box(p.Steel, new Vector3(0, -1, WellHalf + 2), new Vector3(WellHalf * 2 + 8, 3, 5), .4f), yaw: yaw);
         }, collide: false);
+        Shaft(s, hall);
     }
+
+    /// <summary>
+    /// The shaft itself: dust in the air catching the well's light, a square column that widens as it falls and is
+    /// brightest at its core. Only glow, so it lights nothing and stops no tap.
+    /// </summary>
+    static void Shaft(Stage s, GameObject hall)
+    {
+        s.Prop("Light Shaft", hall, default, k =>
+        {
+            // Nested columns add up to a soft edge; a four-sided lathe has its corners on its radius.
+            for (int i = 0; i < 7; i++)
+            {
+                float scale = 1 - i * .055f, glow = .0026f;
+                float top = WellHalf * 1.41f * scale, bottom = (WellHalf + 40) * 1.41f * scale;
+                k.At(default, () => k.Lathe(Haze(glow), [bottom, 0, top, Height + WellDepth - 6], 4), yaw: 45);
+            }
+            // Where it lands: the floor round the pit shines, fading out in steps past the shaft's foot.
+            for (int i = 0; i < 9; i++)
+            {
+                float half = WellHalf + 64 - i * 9;
+                k.At(new(0, .15f + i * .03f, 0), () => k.Wall(Haze(.0055f), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
+            }
+        }, collide: false);
+    }
+
+    /// <summary>Light hanging in dusty air: it adds to what is behind it and hides nothing.</summary>
+    static Material Haze(float glow) => new(Brennix.Art.Surfaces.Plastics.Moulded, 20)
+    {
+        Color = default,
+        Emission = new Vector3(.8f, .9f, 1.05f) * glow,
+        Alpha = 0,
+        Transparent = true,
+        CastsShadow = false,
+        Grime = 0,
+        EdgeWear = 0,
+    };
 
     /// <summary>
     /// The room's three lamps: the shaft of cold light straight down on the monolith, a warm bulkhead lamp over the
@@ -45,13 +83,13 @@ static partial class Hall
     {
         var p = s.P;
         var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
-        s.Lamp(shaft, Room, new(.78f, .88f, 1), 320_000, 40, new(.88f, .95f), 0, softness: 1.6f);
+        s.Lamp(shaft, Room, new(.74f, .86f, 1), 520_000, 40, new(.88f, .95f), 0, softness: 1.6f);
         // Two floods high in opposite corners rake the monolith's faces: a cold one from the north-east, a sodium
         // one from the south-west, so every face has a lit side and a dark one.
         foreach (var (name, at, colour, power) in new[]
         {
-            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 650_000f),
-            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .72f, .42f), 520_000f),
+            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 480_000f),
+            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .66f, .34f), 560_000f),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>

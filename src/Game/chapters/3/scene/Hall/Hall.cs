@@ -51,7 +51,7 @@ static partial class Hall
             k.Cell = 30;
             // Four steel-lined sides and a floor far down, where the sleeve goes when it sinks.
             foreach (var yaw in new float[] { 0, 90, 180, 270 })
-                k.At(default, () => k.Wall(p.DarkSteel, new(-PitHalf, -PitDepth), new(PitHalf, 0), 3, Faces.Back, null), yaw: yaw);
+                k.At(default, () => k.At(new(0, 0, PitHalf), () => k.Wall(p.DarkSteel, new(-PitHalf, -PitDepth), new(PitHalf, 0), 3, Faces.Back, null)), yaw: yaw);
             k.At(new(0, -PitDepth, 0), () => k.Wall(p.Grate, new(-PitHalf, -PitHalf), new(PitHalf, PitHalf), 4, Faces.Back), pitch: 90);
             // A steel lip round the hole, worn bright where the sleeve rubs.
             foreach (var yaw in new float[] { 0, 90, 180, 270 })

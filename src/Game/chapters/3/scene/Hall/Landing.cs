@@ -78,20 +78,20 @@ static class Landing
         s.Prop("Slide Door In", group, new(DoorX, 0, z + 4.5f), k => Leaf(k, p), keepScale: true);
         var plate = s.Prop("Slide Door In Plate", group, new(ButtonX, ButtonY, z), k =>
         {
-            k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(16, 22, 1.6f), .4f);
-            k.At(new(0, 0, 1.62f), () => k.Lathe(p.Bezel, [3.6f, 0, 3.6f, .8f, 2.9f, 1.2f], 20), pitch: 90);
-            foreach (var (x, y) in new[] { (-6f, -9f), (6f, -9f), (-6f, 9f), (6f, 9f) }) k.Screw(p.Chrome, new Vector3(x, y, 1.7f), .45f);
-            k.At(new(0, 7.5f, 1.65f), () => k.Sheet(Labels.Label("OPEN", 9, 2.4f, paper: 0x2E3236, ink: 0xE8E4D8, border: false).AsPrint(), 9, 2.4f), yaw: 180);
+            k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(26, 34, 1.6f), .5f);
+            k.At(new(0, 0, 1.62f), () => k.Lathe(p.Bezel, [9.4f, 0, 9.4f, .8f, 8, 1.3f], 28), pitch: 90);
+            foreach (var (x, y) in new[] { (-10f, -14f), (10f, -14f), (-10f, 14f), (10f, 14f) }) k.Screw(p.Chrome, new Vector3(x, y, 1.7f), .45f);
+            k.At(new(0, 12.2f, 1.65f), () => k.Sheet(Labels.Label("OPEN", 14, 3.6f, paper: 0x2E3236, ink: 0xE8E4D8, border: false).AsPrint(), 14, 3.6f), yaw: 180);
         }, collide: false);
         _ = plate;
         // The button's own frame is the landing's, so it moves along the world's z: out of the wall toward the player.
         s.Prop("Slide Door In Button", group, new(ButtonX, ButtonY, 342.12f), k =>
-            k.At(new(0, 0, 1.6f), () => k.Lathe(p.DoorButton, [2.7f, 0, 2.7f, 1.3f, 2.2f, 2, 0, 2.2f], 20), pitch: 90));
+            k.At(new(0, 0, 1.6f), () => k.Lathe(p.DoorButton, [7, 0, 7, 2.4f, 6, 3.8f, 0, 4.3f], 28), pitch: 90));
         // From the hall the way back is the doorway itself: a thin volume on its inner side, behind the shut leaf.
         var inside = s.Group("Slide Door Inside", landing, new(DoorX, DoorHeight / 2, Hall.North - Hall.Thick - 1), default);
         s.Volume(inside, default, new(DoorHalf * 2, DoorHeight, 2));
         s.View("Camera Slide Door In", null, new(DoorX + 24, 166, z + 206), new(DoorX + 14, 124, z), 62);
-        s.View("Camera Slide Door In Button", null, new(ButtonX, ButtonY + 4, z + 34), new(ButtonX, ButtonY, z), 45);
+        s.View("Camera Slide Door In Button", null, new(ButtonX, ButtonY + 6, z + 52), new(ButtonX, ButtonY, z), 45);
     }
 
     public const float ButtonX = 15, ButtonY = 125;

@@ -84,7 +84,7 @@ static partial class Monolith
         var p = s.P;
         s.Prop("Task I Clock", task, new(0, 208, -Front), k => Back(k, () =>
         {
-            k.At(default, () => k.Lathe(p.Bezel, [11, 0, 11, 2.5f, 10.2f, 3.2f, 9, 3.2f], 40), pitch: -90);
+            k.At(default, () => k.Lathe(p.Bezel, [11, 0, 11, 2.5f, 10.2f, 3.2f, 9, 3.2f, 9, 0], 40), pitch: -90);
             k.At(new(0, 0, -.8f), () => k.Sheet(Palette.Print(Dials.Clock((8, 0), roman: false)), 18, 18));
             k.At(new(0, 0, -3f), () => k.Sheet(p.Glass, 18, 18));
         }), collide: false);

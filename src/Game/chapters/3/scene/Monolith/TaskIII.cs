@@ -38,7 +38,7 @@ static partial class Monolith
             k.At(new(c.X + 22, SlotY, 2.5f), () => k.Lathe(p.ExitButton with { Emission = new(.1f, .6f, .25f) }, [1, 0, 1, .6f, 0, .8f], 10), pitch: -90);
         });
         var c = ScreenMiddle;
-        s.Prop("Monitor Screen Off", task, new(c.X, c.Y, c.Z), k => k.Sheet(p.ScreenDark, 44.5f, 44.5f), collide: false);
+        s.Prop("Monitor Screen Off", task, new(c.X, c.Y, c.Z), k => k.Sheet(p.ScreenDark, 44.5f, 44.5f, back: p.ScreenDark), collide: false);
         var on = s.Prop("Monitor Screen On", task, new(c.X, c.Y, c.Z - .05f), k => k.Sheet(Palette.Glow(new(.02f, .05f, .04f)) with { Color = new(.01f) }, 44.5f, 44.5f), collide: false);
         var noise = s.Prop("Monitor Noise Anim", task, new(c.X, c.Y, c.Z - .1f), k =>
         {
@@ -50,8 +50,14 @@ static partial class Monolith
         var slots = s.Group("Computer Slots", task, new(c.X, SlotY, 0), default);
         s.Volume(slots, new(0, 0, -1), new(22, 6, 3));
         // The inserted card slides along the frame's z, into the slot from -40 (held out) to 24 (in).
-        s.Prop("Used Computer Card", task, new(c.X, SlotY, -40), new(90, 0, 0), Items.ComputerCard);
-        s.Prop("Joker2", task, new(c.X, JokerY, 12.71f), new(-83, 0, 0), k => k.At(default, () => Brennix.Art.Modelling.Keepsakes.Card(k, 2), yaw: 180));
+        var card = s.Prop("Used Computer Card", task, new(c.X, SlotY, -40), new(90, 0, 0), Items.ComputerCard);
+        // Pushed home the card is all inside; the slot's mouth, a little proud of the steel lip round it, is where it is
+        // taken out again. The card's local -y runs out of the slot.
+        s.Volume(card, new(0, -11.9f, 0), new(Items.CardW, 30.3f, 6));
+        var joker = s.Prop("Joker2", task, new(c.X, JokerY, 12.71f), new(-83, 0, 0), k => k.At(default, () => Brennix.Art.Modelling.Keepsakes.Card(k, 2), yaw: 180));
+        // Ejected, the card stands only a little out of its slot: a slim volume round it reaches a finger's width
+        // past its edge (its local +y points out of the slot).
+        s.Volume(joker, new(0, 1, 0), new(6.3f, 10.8f, 4));
         s.View("Camera Task III", face, new(0, 142, -118), new(0, 144, 0), 55);
     }
 

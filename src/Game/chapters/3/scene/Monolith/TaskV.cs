@@ -29,7 +29,7 @@ static partial class Monolith
             Panel(k, p, new(0, 128), new(width + 14, 20), 4, back: 8, bolts: false);
             // The tray the long box falls into.
             k.Box(p.Bezel, new Vector3(0, 96, 1), new Vector3(34, 2, 14), .5f);
-            k.Box(p.Bezel, new Vector3(0, 100, -5.5f), new Vector3(34, 8, 1.2f), .4f);
+            k.Box(p.Bezel, new Vector3(0, 97.5f, -5.5f), new Vector3(34, 4, 1.2f), .4f);
         });
         // The signs lie on a frame whose +Y looks out at the player: row 0 at the top, column 0 on the left.
         var screen = s.Group("Screen", task, new(-SignPitchX * 1.5f, SignsTop, -.2f), new(-90, 0, 0));
@@ -49,9 +49,12 @@ static partial class Monolith
         // reaches what lies in the channel.
         s.Prop("Peep Hole Window", task, new(Channel.X + WindowX, Channel.Y, 8), k =>
             k.Extrude(p.Bezel, Outlines.Rounded(11, 11, 1.8f), .5f, .2f, holes: [Outlines.Rounded(4.8f, 4.8f, .3f)]), collide: false);
-        s.Prop("Long Box Fallen", task, new(0, 98.5f, -1), k => LongBox(k, p, lid: true));
+        var fallen = s.Prop("Long Box Fallen", task, new(0, 98.5f, -1), k => LongBox(k, p, lid: true));
+        // The box lies low in its tray: a tap anywhere on the tray takes it.
+        s.Volume(fallen, new(0, 0, -2.5f), new(32, 9, 10));
         s.View("Camera Task V", face, new(0, 168, -112), new(0, 166, 0), 55);
-        s.View("Camera Long Box Fallen", face, new(0, 120, -40), new(0, 98, 0), 45);
+        // Looked down on over the sleeve's sunken rim, clear of where Task III's monitor stands when the sleeve is up.
+        s.View("Camera Long Box Fallen", face, new(0, 128, -50), new(0, 98, -2), 40);
     }
 
     /// <summary>The button's mark, facing -Z: an arrow up or down, a turning arrow, or a step to the right.</summary>

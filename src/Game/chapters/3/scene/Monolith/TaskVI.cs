@@ -38,7 +38,10 @@ static partial class Monolith
         {
             // The blade turns about the upright: the stick's frame has its +X pointing up.
             var mount = s.Group($"Key Stick{i + 1} Mount", sticks, new(StickX(i), SticksY, -8), new(0, 0, 90));
-            s.Prop($"Key Stick{i + 1}", mount, default, k => k.At(default, () => Blade(k, p), roll: -90));
+            var stick = s.Prop($"Key Stick{i + 1}", mount, default, k => k.At(default, () => Blade(k, p), roll: -90));
+            // A blade turned across shows only its edge: a slim square core down its length takes the tap either way,
+            // too slim for a ray to pass through two.
+            s.Volume(stick, new(-7, 0, 0), new(14, 4.4f, 4.4f));
         }
         // The triangle up button: it spins once about the face's normal and rises as the sleeve comes up.
         var lift = Mount(s, "Triangle Up Mount", task, new(8, 80, -3));

@@ -48,11 +48,13 @@ static partial class Monolith
             // The screws hang under the tabs (the plate's +X is the player's left); each turns about the upright
             // and backs out downward, then drops.
             float x = (i < 2 ? 1 : -1) * (PlateW / 2 + (i % 2 == 0 ? 2.5f : 7.5f));
-            s.Prop($"Screw{i + 1}", plate, new(x, 0, 1), new(0, 10 * i + 10, 0), k =>
+            var screw = s.Prop($"Screw{i + 1}", plate, new(x, 0, 1), new(0, 10 * i + 10, 0), k =>
             {
                 k.Lathe(bright, [1.9f, -1.6f, 1.9f, -.5f, 1.5f, 0, .7f, 0, .7f, 3, .3f, 3.4f], 6);
                 k.Box(p.Ink, new Vector3(0, -1.62f, 0), new Vector3(2.6f, .05f, .5f), .02f);
             });
+            // Seen from the side a head is only a sliver: a slim volume round head and shank takes the wrench's tap.
+            s.Volume(screw, new(0, .9f, 0), new(3.8f, 5, 3.8f));
         }
         s.View("Camera Task VIII", face, new(0, 136, -70), new(0, 150, 0), 55);
         s.View("Camera Fallen Big Plate", face, new(0, 132, -66), new(0, 126, 0), 55);

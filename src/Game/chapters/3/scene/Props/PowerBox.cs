@@ -134,7 +134,18 @@ static class PowerBox
         foreach (var (i, (at, size)) in puffs.Index())
             s.Prop($"Steam Anim{i + 1}", steam, at, k =>
             {
-                var mist = new Material(Brennix.Art.Surfaces.Plastics.Soft, 20) { Color = new(.9f), Alpha = .35f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
+                var mist = new Material(Brennix.Art.Surfaces.Plastics.Soft, 20)
+                {
+                    // A fine white spray holds the light it stands in, so it glows a little rather than greying like smoke.
+                    Color = new(.95f),
+                    Emission = new(.2f, .22f, .24f),
+                    Alpha = .24f,
+                    Transparent = true,
+                    CastsShadow = false,
+                    Roughness = 1,
+                    Grime = 0,
+                    EdgeWear = 0,
+                };
                 var dice = new Random(i + 3);
                 for (int j = 0; j < 7; j++)
                 {

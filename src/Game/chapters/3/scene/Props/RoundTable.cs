@@ -38,7 +38,7 @@ static class RoundTable
         {
             k.Box(Look.Binding(0x2A3A4A), new(0, .6f, 0), new(16, 1.2f, 22), .3f);
             k.Box(Brennix.Art.Surfaces.Papers.Paper(0xE0D8C4, 8), new(.4f, .62f, 0), new(15, 1.1f, 21.2f), .1f);
-            k.At(new(2, 1.35f, 3), () => k.Lathe(Look.Plastic(0x1A1A1C, .3f), [.45f, -7, .45f, 6, .2f, 7], 8), roll: 90, yaw: 35);
+            k.At(new(2, 1.35f, 3), () => k.Lathe(Look.Plastic(0x1A1A1C, .3f), [0, -7, .45f, -7, .45f, 6, .2f, 7, 0, 7.1f], 8), roll: 90, yaw: 35);
         }, yaw: 12);
         var glass = Look.Glass with { Alpha = .22f, Roughness = .05f };
         k.At(new(16, 0, 20), () =>
@@ -49,7 +49,7 @@ static class RoundTable
         k.At(new(-26, 0, 16), () =>
         {
             var mug = Look.Plastic(0xD8D4CC, .35f) with { Grime = .5f };
-            k.Lathe(mug, [4, 0, 4.2f, 9, 3.8f, 9, 3.6f, .8f, 0, .8f], 20);
+            k.Lathe(mug, [0, 0, 4, 0, 4.2f, 9, 3.8f, 9, 3.6f, .8f, 0, .8f], 20);
             k.Tube(mug, .5f, [new Vector3(4.1f, 7.5f, 0), new(6.4f, 7, 0), new(6.6f, 4, 0), new(4.1f, 2.5f, 0)]);
             k.Lathe(Look.Plastic(0x2A1A10, .2f), [3.7f, 6, 0, 6], 16);
         }, yaw: -30);
@@ -63,9 +63,10 @@ static class RoundTable
         {
             // The top: black laminate on a chipboard core, a steel edge band, and the grommet for the scale's stem.
             k.Lathe(Look.Laminate, [0, 0, Radius - .4f, 0, Radius, .4f, Radius, Thick - .4f, Radius - .4f, Thick, 0, Thick], 40);
-            k.Lathe(Look.Chrome, [Radius, .3f, Radius + .25f, .5f, Radius + .25f, Thick - .5f, Radius, Thick - .3f], 40);
-            k.At(new(ScaleAt.X, Thick, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, 0, 2.2f, 0, 2.2f, .3f, 1.6f, .3f], 12));
-            k.At(new(ScaleAt.X, 0, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, -.3f, 2.2f, -.3f, 2.2f, .1f, 1.6f, .1f], 12));
+            // The band's inner edge sits inside the top's bevel, so no slit shows between them from below.
+            k.Lathe(Look.Chrome, [Radius - .15f, .3f, Radius + .25f, .5f, Radius + .25f, Thick - .5f, Radius - .15f, Thick - .3f], 40);
+            k.At(new(ScaleAt.X, Thick, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, 0, 2.2f, 0, 2.2f, .3f, 1.6f, .3f, 1.6f, 0], 12));
+            k.At(new(ScaleAt.X, 0, ScaleAt.Z), () => k.Lathe(Look.Rubber, [1.6f, -.3f, 2.2f, -.3f, 2.2f, .1f, 1.6f, .1f, 1.6f, -.3f], 12));
         });
         // The column with its spider bracket under the top, and the cast foot on four levelling pads.
         k.Lathe(Look.LabSteel, [3.4f, 4, 3.4f, under - 4, 5, under - 2, 9, under - .6f, 9, under, 0, under], 18);

@@ -1,0 +1,101 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Chapters.Four;
+
+/// <summary>
+/// The two shooters, 1 on the west wall and 2 on the east. The wind handle arms the spring; a pin swings along
+/// the meter, and the button fires the cube up to the next machine, which it reaches only if the pin was in the
+/// middle. Shooter 2's pin swings twice as fast.
+/// </summary>
+public sealed class ClickShooter1 : Tappable
+{
+    /// <summary>1 or 2.</summary>
+    public int shooter = 1;
+
+    /// <summary>The middle of the meter, either side of which a shot still lands.</summary>
+    public const float HitZone = 0.3f;
+
+    public float pinPosition;
+    public bool completed;
+    GameObject? pin;
+
+    int Station => shooter == 1 ? 2 : 8;
+    string Machine => "Shooter" + shooter;
+    WindAxis Axis => new("Camera " + Machine + " Axis", "Handle " + Machine + " Axis", "Handle " + Machine, Station);
+
+    protected override void Start()
+    {
+        pin = Utils.FindGo(Machine + " Pin");
+        Hall.FindHidden(Axis.Handle);
+    }
+
+    /// <summary>The pin swings only while the spring is armed, and only the shooter the cube waits at is armed.</summary>
+    protected override void Update()
+    {
+        if (!Globals.shooterTriggered || !Hall.Active(Station) || pin == null) return;
+        pinPosition = 2.5f * MathF.Sin(Clock.Time * shooter);
+        pin.LocalPosition = new(pinPosition, -1, 0.61f);
+    }
+
+    protected override void OnTap()
+    {
+        var axis = Axis;
+        if (At("Camera Center2"))
+        {
+            Sound("Sounds/Water Walking");
+            Glide("Camera " + Machine, 1);
+        }
+        else if (axis.PointedAt("Camera " + Machine)) Glide(axis.View, 1);
+        else if (axis.TryPutOn() || axis.TryTakeBack()) { }
+        else if ((At("Camera " + Machine) || At(axis.View)) && Hit(Machine + " Meter")) Glide("Camera " + Machine + " Meter", 1);
+        else if (!Hall.Active(Station)) { }
+        else if (axis.Turned && !Globals.shooterTriggered) Arm();
+        else if (At("Camera " + Machine + " Meter") && Hit(Machine + " Button") && Globals.shooterTriggered) Shoot();
+    }
+
+    void Arm() => Chain(
+        next => Sound("Sounds/Shooter Trigger", next),
+        next => Turn(Axis.Handle, ROTZ, from: 0, by: 360, seconds: 0.831f, next),
+        next =>
+        {
+            Globals.shooterTriggered = true;
+            Slide(Machine + " Button", MOVX, from: 0.5f, by: 1, seconds: 0.2f);
+            Slide(Hall.Cube, MOVY, from: -517.73f, by: 1, seconds: 0.1f, next);
+        },
+        next => Slide(Hall.Cube, MOVY, from: -516.73f, by: -1, seconds: 0.1f));
+
+    void Shoot()
+    {
+        Sound("Sounds/Shooter Shoot");
+        Slide(Machine + " Button", MOVX, from: 1.5f, by: -1, seconds: 0.1f);
+        Slide(Machine + " Spring", MOVY, from: -3, by: 20, seconds: 0.3f,
+            () => Slide(Machine + " Spring", MOVY, from: 17, by: -20, seconds: 0.7f));
+        completed = Landed(pinPosition);
+        Glide("Camera " + Machine, 0.5f);
+        Globals.shooterTriggered = false;
+        Slide(Hall.Cube, MOVY, from: -517.73f, by: 150, seconds: 0.3f, completed ? Reached : Missed);
+    }
+
+    /// <summary>Whether a shot with the pin here reaches the next machine.</summary>
+    public static bool Landed(float pin) => MathF.Abs(pin) < HitZone;
+
+    void Reached()
+    {
+        Hall.Arrive(shooter == 1 ? 3 : 9);
+        if (shooter == 1) Hall.Machine<ClickLevel4TaskIII>("Task III Group")?.SwitchOn();
+        else Hall.Machine<ClickLevel4TaskII>("Task VII Group")?.SwitchOn("VII");
+        Wait(1, () => Sound("Sounds/Shooter Fall"));
+    }
+
+    void Missed() => Chain(
+        next => Wait(0.5f, next),
+        next =>
+        {
+            if (pin != null) pin.LocalPosition = new(0, -1, 0.61f);
+            pinPosition = 0;
+            Slide(Hall.Cube, MOVY, from: -367.73f, by: -150, seconds: 0.3f, next);
+        },
+        next => Sound("Sounds/Shooter Fall"));
+}

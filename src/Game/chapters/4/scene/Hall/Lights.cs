@@ -1,0 +1,42 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// The hall's three lamps: two sodium pendants on long rods, warm, one over each half of the floor, and the cold
+/// daylight that falls through the roof lantern. All three shine only down their cones, so the damp air shows
+/// their beams; the machines' own signal lamps glow on top of that.
+/// </summary>
+static partial class Hall
+{
+    static void Lights(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        // They hang low on long rods, under the walkway's height, so the drowned floor gets its share.
+        foreach (var (name, at) in new[] { ("West", new Vector3(MidX - 105, -150, MidZ + 70)), ("East", new Vector3(MidX + 110, -150, MidZ - 90)) })
+        {
+            var lamp = s.Prop($"Pendant {name}", hall, at, k =>
+            {
+                // A drop rod from the truss, a ribbed steel reflector and the glowing bulb under it.
+                k.Box(p.Girder, new Vector3(0, (RoofY - 56 + 150) / 2, 0), new Vector3(1.6f, RoofY - 56 + 150 - 6, 1.6f), .3f);
+                k.Lathe(p.Girder, new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f, 18.5f, 13 }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray(), 28);
+                k.At(new(0, -8, 0), () => k.Lathe(p.LampWarm, [0, -5, 4, -4, 5.5f, -1, 4.5f, 2, 2, 3.5f], 18));
+                for (int i = 0; i < 8; i++) k.At(default, () => k.Box(p.Girder, new Vector3(0, -5, 12), new Vector3(.8f, 8, 12), .2f), yaw: i * 45, pitch: -35);
+            }, collide: false);
+            var light = s.Group($"Pendant {name} Light", lamp, new(0, -10, 0), new(90, 0, 0));
+            s.Lamp(light, Room, new(1, .74f, .42f), 520_000, 10, new(.2f, .9f), 0, softness: 2.4f);
+        }
+        // Caged bulkhead lamps along the walls over the walkway: they only glow, warm, so the upper level has lamps of its own.
+        foreach (var (x, z, yaw) in new[] { (-60f, North - 1, 180f), (120, North - 1, 180), (-60, South + 1, 0), (160, South + 1, 0), (West + 1, -120, 90), (West + 1, -290, 90), (East - 1, -60, -90), (East - 1, -260, -90) })
+            s.Prop($"Bulkhead Lamp {x:0} {z:0}", hall, new(x, WalkY + 170, z), new(0, yaw, 0), k =>
+            {
+                k.Box(p.Girder, new Vector3(0, 0, 2), new Vector3(20, 14, 4), .6f);
+                k.At(new(0, 0, -.1f), () => k.Lathe(p.LampWarm, [5, 0, 5.4f, 2.6f, 3.8f, 6, 0, 6.8f], 16), pitch: -90);
+                for (float a = -50; a <= 50; a += 25) k.At(new(0, 0, -.1f), () => k.Tube(p.Girder, .4f, Kit.Arc(0, 0, 6.4f, 180, 360, 8)), yaw: 90, pitch: a);
+            }, collide: false);
+        var sky = s.Group("Lantern Light", hall, new(MidX, RoofY + 30, MidZ), new(90, 0, 0));
+        s.Lamp(sky, Room, new(.62f, .78f, 1), 230_000, 45, new(.75f, .95f), .04f, softness: 3);
+    }
+}

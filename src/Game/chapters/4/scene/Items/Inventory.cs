@@ -1,0 +1,50 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// The inventory's turntable, the stage's shared drum with its own two lamps. Each item's inspection model
+/// ("Inventory " + its name) stands at the orbit centre; the duck carries the cabinet 2 key under a sticker on its
+/// back, which the player peels off here.
+/// </summary>
+static class Inventory
+{
+    public const string Room = "Inventory";
+
+    public static void Build(Stage s)
+    {
+        var p = s.P;
+        var studio = s.Turntable("Inventory", Room, Brennix.Art.Surfaces.Fabrics.Cloth(0x1A1C20), new(1, .92f, .82f));
+
+        (string Name, Action<Kit> Build, Vector3 Turn)[] items =
+        [
+            ("Energy Cube", k => Items.EnergyCube(k, p), new(20, 30, 0)),
+            ("Wind Handle", k => Parts.Wheel(k, p), new(-20, 20, 0)),
+            ("MatchBox", k => Items.MatchBox(k, p), new(-50, 0, 0)),
+            ("Cabinet1 Key", k => Items.Key(k, p, 1), new(0, 0, 20)),
+            ("Cabinet3 Key", k => Items.Key(k, p, 3), new(0, 0, 20)),
+            ("Crowbar", k => Items.Crowbar(k, p), new(0, 0, 60)),
+        ];
+        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        Duck(s, studio);
+    }
+
+    /// <summary>The duck on the turntable: its body, and on its back the sticker with the cabinet 2 key under it, each an object of its own.</summary>
+    static void Duck(Stage s, GameObject studio)
+    {
+        var p = s.P;
+        var turntable = s.Group("Inventory Inflated Duck", studio, default, new(-20, 150, 0));
+        var model = s.Prop("Inflated Duck Model", turntable, default, k => Items.DuckBody(k, p), collide: false);
+        var bounds = model.Mesh!.Bounds();
+        // On the ring's back, behind the neck: the key lies flat under a square of tape.
+        var key = s.Prop("Cabinet2 Key", model, new(0, 7.4f, -9), new(90, 0, 0), k => Items.Key(k, p, 2));
+        s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
+        Stage.FitOnTurntable(turntable, model, bounds);
+        turntable.Add(new Brennix.Engine.Ui.Portrait());
+        // Close over the sticker, looking down its face at the key as the duck stands on the turntable.
+        var up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, model.WorldMatrix));
+        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 7 + new Vector3(0, 0, -2), key.Position, 40);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// What the machines of the chain share: the frame each stands in on its wall, its enamelled housing, its signal
+/// lamp, the square axis the wind handle fits on, and the hand wheel itself. The rules move parts by fixed local
+/// numbers, so each moving part hangs in a frame posed to make those numbers land where the part really is.
+/// </summary>
+static class Parts
+{
+    public enum Side { North, South, West, East }
+
+    /// <summary>
+    /// A frame on a wall at <paramref name="along"/>, on the cube's line: -Z out into the hall, +X to the right of
+    /// someone facing the wall, +Y up; its origin is the cube's height on the line.
+    /// </summary>
+    public static GameObject OnWall(Stage s, GameObject hall, string name, Side side, float along, float up = Hall.CubeY) => side switch
+    {
+        Side.North => s.Group(name, hall, new(along, up, Hall.LineN), new(0, 0, 0)),
+        Side.South => s.Group(name, hall, new(along, up, Hall.LineS), new(0, 180, 0)),
+        Side.West => s.Group(name, hall, new(Hall.LineW, up, along), new(0, -90, 0)),
+        _ => s.Group(name, hall, new(Hall.LineE, up, along), new(0, 90, 0)),
+    };
+
+    /// <summary>How far the wall's face lies behind the cube's line.</summary>
+    public const float Back = 17.2f;
+
+    /// <summary>
+    /// A part that the rules slide or turn by fixed local numbers: a frame at <paramref name="at"/> in
+    /// <paramref name="parent"/>, turned by <paramref name="euler"/>, and offset so the part, at its rules' start
+    /// position <paramref name="start"/> and start angles <paramref name="startEuler"/>, sits at the frame's spot.
+    /// </summary>
+    public static GameObject Runner(Stage s, GameObject parent, string name, Vector3 at, Vector3 euler, Vector3 start, Vector3 startEuler, Action<Kit> build, bool collide = true)
+    {
+        var q = Quaternion.CreateFromYawPitchRoll(euler.Y * MathF.PI / 180, euler.X * MathF.PI / 180, euler.Z * MathF.PI / 180);
+        var frame = s.Group(name + " Frame", parent, at - Vector3.Transform(start, q), euler);
+        return s.Prop(name, frame, start, startEuler, build, collide);
+    }
+
+    /// <summary>
+    /// An enamelled housing facing -Z: a bevelled box from the wall out to <paramref name="depth"/> in front of the
+    /// cube's line, with a darker bezel round its front and rivets in the corners. With a slot, it is open across
+    /// the cube's line, so the cube shows where it waits: a box above, a box below and a dark back plate between.
+    /// </summary>
+    public static void Housing(Kit k, Palette p, Vector2 min, Vector2 max, float depth, bool slot = true, float open = 10)
+    {
+        k.Cell = 20;
+        float back = Back;
+        void Block(float from, float to, bool bezel)
+        {
+            float cx = (min.X + max.X) / 2, w = max.X - min.X;
+            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f);
+            if (bezel && to - from > 10) k.Box(p.EnamelDark, new Vector3(cx, (from + to) / 2, -depth - .3f), new Vector3(w - 6, to - from - 6, .8f), .3f);
+        }
+        if (slot && min.Y < -open && max.Y > open)
+        {
+            Block(open, max.Y, bezel: true);
+            Block(min.Y, -open, bezel: true);
+            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f);
+            // Lit strips along the slot's lips, so the cube's way reads from across the hall.
+            foreach (int side in new[] { -1, 1 })
+                k.Box(Palette.Glow(new(.6f, 2.2f, 1.8f)), new Vector3((min.X + max.X) / 2, side * (open + .4f), -depth * .5f), new Vector3(max.X - min.X - 4, .8f, .8f), .2f);
+        }
+        else Block(min.Y, max.Y, bezel: true);
+        foreach (var x in new[] { min.X + 4, max.X - 4 })
+            foreach (var y in new[] { min.Y + 4, max.Y - 4 })
+                k.Rivet(p.Steel, new Vector3(x, y, -depth - .2f), 1.1f);
+    }
+
+    /// <summary>The machine's signal lamp: a caged glass dome on a steel foot, its glow its first material.</summary>
+    public static GameObject Lamp(Stage s, GameObject parent, string name, Vector3 at, Vector3 glow)
+    {
+        var p = s.P;
+        return s.Prop(name, parent, at, k =>
+        {
+            k.At(new(0, 0, -4), () => k.Lathe(Palette.Signal(glow), [3.4f, 0, 3.6f, 2, 3, 4.2f, 0, 5.4f], 18), pitch: -90);
+            k.At(new(0, 0, -.1f), () => k.Lathe(p.Steel, [5, 0, 5, 2, 4, 4, 0, 4.2f], 18), pitch: -90);
+            for (int i = 0; i < 4; i++) k.At(new(0, 0, -4), () => k.Tube(p.Steel, .35f, Kit.Arc(0, 0, 4.2f, 0, 180, 8).Select(v => new Vector3(v.X, 0, -v.Y)).ToArray(), 5), roll: i * 45);
+        }, collide: false);
+    }
+
+    /// <summary>A brass plate with the machine's number, engraved.</summary>
+    public static void NamePlate(Kit k, Palette p, Vector3 at, string numeral)
+    {
+        k.Box(p.Brass, at, new Vector3(8 + numeral.Length * 3.4f, 7, .6f), .3f);
+        k.At(at + new Vector3(0, 0, -.35f), () => Lettering.Draw(k, p.Engraved, numeral, 4.2f, .2f));
+    }
+
+    /// <summary>The square axis stub the wind handle fits on, in a bearing plate, facing -Z.</summary>
+    public static void Axis(Kit k, Palette p)
+    {
+        k.Cell = 4;
+        k.At(default, () => k.Lathe(p.Steel, [5, 0, 5, 1.2f, 3.6f, 1.8f, 0, 1.8f], 20), pitch: -90);
+        k.Box(p.DarkSteel, new Vector3(0, 0, -3.5f), new Vector3(2.6f, 2.6f, 4), .2f);
+    }
+
+    /// <summary>The wind handle: a spoked iron hand wheel with a knob on its rim and a square socket, facing -Z.</summary>
+    public static void Wheel(Kit k, Palette p)
+    {
+        k.Cell = 3;
+        k.At(new(0, 0, -5.5f), () =>
+        {
+            k.At(default, () => k.Extrude(p.Rail, Outlines.Circle(9, 40), 1.4f, .6f, holes: [Outlines.Circle(7.4f, 40)]));
+            for (int i = 0; i < 4; i++) k.At(default, () => k.Box(p.Rail, new Vector3(0, 4, -.7f), new Vector3(1.4f, 7.6f, 1.1f), .4f), roll: i * 90 + 45);
+            k.At(new(0, 0, -.7f), () => k.Lathe(p.DarkSteel, [2.2f, -1.2f, 2.2f, 1.2f], 12), pitch: -90);
+            k.At(new(0, 8.2f, -1.4f), () => k.Lathe(p.Rubber, [.9f, 0, 1.2f, 1.5f, 1.1f, 4.5f, 0, 4.8f], 10), pitch: -90);
+        });
+    }
+}

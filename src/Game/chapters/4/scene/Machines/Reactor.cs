@@ -1,0 +1,106 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// The reactor, the hall's set piece, between Task VIII and Task I on the north wall: a glass chamber on the cube's
+/// line wound with a copper coil, under a steel crown of cables, with the ten-step energy gauge beside it. In the
+/// finale the cube spins in the chamber and bursts into the plasma, which the rules grow from nothing to 0.27.
+/// </summary>
+static class Reactor
+{
+    const float X = 128.3f, Z = 22.7f, Radius = 19, Half = 30;
+
+    public static void Build(Stage s)
+    {
+        var hall = Hall.Frame(s);
+        var p = s.P;
+        var reactor = s.Group("Reactor", hall, new(X, Hall.CubeY, Z));
+        s.Prop("Reactor Frame", reactor, default, k =>
+        {
+            k.Cell = 12;
+            // Base and crown: heavy steel drums with bolted flanges.
+            foreach (int end in new[] { -1, 1 })
+            {
+                k.At(new(0, end * (Half + 6), 0), () => k.Lathe(p.DarkSteel, [Radius + 6, -6, Radius + 7, -5, Radius + 7, 5, Radius + 6, 6, 0, 6], 32));
+                for (int i = 0; i < 16; i++)
+                {
+                    float a = i * MathF.PI / 8;
+                    k.Rivet(p.Steel, new Vector3(MathF.Cos(a) * (Radius + 5), end * (Half + 6) + end * 6.2f, MathF.Sin(a) * (Radius + 5)), 1.3f);
+                }
+            }
+            // Four tie rods between them, and the back plate against the wall.
+            foreach (var a in new[] { 45f, 135, 225, 315 })
+            {
+                float r = Radius + 4.5f, rad = a * MathF.PI / 180;
+                k.Box(p.Steel, new Vector3(MathF.Cos(rad) * r, 0, MathF.Sin(rad) * r), new Vector3(2.4f, Half * 2 + 4, 2.4f), .6f);
+            }
+            k.Box(p.EnamelDark, new Vector3(0, 8, Parts.Back - 1), new Vector3(96, 140, 2), .8f);
+            // The crown's cables up the wall, and the warning plate.
+            foreach (var x in new[] { -14f, -5, 5, 14 })
+                k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 12, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
+            k.Box(p.Hazard, new Vector3(0, -Half - 18, -Radius - 8), new Vector3(40, 8, .6f), .2f);
+            for (int i = 0; i < 6; i++) k.At(new(-17.5f + i * 7, -Half - 18, -Radius - 8.4f), () => k.Box(p.Ink, default, new Vector3(2.2f, 9, .2f), .05f), roll: 40);
+            // The cube's way in from Task VIII: the channel stops at the chamber's steel sleeve.
+            k.Box(p.DarkSteel, new Vector3(Radius + 8, 0, 0), new Vector3(14, 22, 22), .8f);
+        });
+        s.Prop("Reactor Glass", reactor, default, k =>
+        {
+            k.Cell = 10;
+            k.Lathe(p.GlassTube, [Radius, -Half, Radius, Half], 40);
+        }, collide: false);
+        s.Prop("Task VIII Coil", reactor, default, k =>
+        {
+            var coil = Palette.Glow(new(4, 2.4f, 1.2f)) with { Color = new(.85f, .45f, .25f), Roughness = .35f };
+            var path = Enumerable.Range(0, 360).Select(i => new Vector3(MathF.Cos(i * .105f) * (Radius + 1.6f), -Half + 4 + i * .15f, MathF.Sin(i * .105f) * (Radius + 1.6f))).ToList();
+            k.Tube(coil, 1.1f, path, 8);
+        }, collide: false);
+        // The plasma, hidden until the burst: a white-hot core in layers of violet light, modelled at four times the chamber.
+        var plasma = s.Prop("Plasma Pc Lp", reactor, default, k =>
+        {
+            k.Cell = 20;
+            var core = Palette.Glow(new(14, 12, 18)) with { Color = new(1) };
+            k.Lathe(core, Sphere(34, 20), 28);
+            k.Lathe(Palette.Glow(new(4, 1.6f, 9)) with { Transparent = true, Alpha = .45f }, Sphere(52, 20), 28);
+            k.Lathe(Palette.Glow(new(1.6f, .5f, 5)) with { Transparent = true, Alpha = .25f }, Sphere(70, 20), 28);
+        }, collide: false);
+        // Drawn at the size the rules grow it to, should it be seen before they take it over.
+        plasma.LocalScale = new(.27f);
+        Gauge(s, reactor);
+        s.View("Camera Task VIII Fusion", hall, new(X + 14, Hall.CubeY + 22, Z - 70), new(X, Hall.CubeY, Z), 50);
+        // Straight in front of the chamber, facing north; the finale carries the camera up from here.
+        var fusion2 = s.View("Camera Task VIII Fusion2", null, new(-247.8f, -87.9f, -2701.9f), new(-247.8f, -87.9f, -2601.9f), 80);
+        _ = fusion2;
+    }
+
+    /// <summary>A sphere's profile for the lathe: radius and height pairs from the bottom pole to the top.</summary>
+    static float[] Sphere(float r, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).SelectMany(i =>
+        {
+            float a = -MathF.PI / 2 + MathF.PI * i / steps;
+            return new[] { MathF.Max(MathF.Cos(a) * r, 0), MathF.Sin(a) * r };
+        })];
+
+    /// <summary>The energy gauge west of the chamber: ten lamps in a column in a brass-rimmed case, the lowest first.</summary>
+    static void Gauge(Stage s, GameObject reactor)
+    {
+        var p = s.P;
+        s.Prop("Energy Gauge", reactor, new(-40, 0, 0), k =>
+        {
+            k.Cell = 6;
+            k.Box(p.EnamelDark, new Vector3(0, 0, 4), new Vector3(14, 74, Parts.Back * 2 - 6), 1.2f);
+            k.Box(p.Brass, new Vector3(0, 0, -6), new Vector3(12, 70, 1), .5f);
+            k.Box(p.Ink, new Vector3(0, 0, -6.6f), new Vector3(9, 64, .2f), .05f);
+            k.At(new(0, 40, -6.4f), () => Lettering.Draw(k, p.Paint, "E", 4, .1f));
+        }, collide: false);
+        for (int n = 1; n <= 10; n++)
+        {
+            float t = (n - 1) / 9f;
+            var glow = new Vector3(.5f + 3 * t, 3 - 1.5f * t, .4f) * 1.1f;
+            s.Prop($"Energy Level{n}", reactor, new(-40, -29 + (n - 1) * 6.4f, -6.8f), k =>
+                k.Box(Palette.Signal(glow) with { Color = new(.3f) }, default, new Vector3(7.4f, 4.8f, .8f), .3f), collide: false);
+        }
+    }
+}

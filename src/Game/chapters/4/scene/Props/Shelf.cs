@@ -1,0 +1,96 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.Chapters.Four.Scenery.Hall;
+
+namespace Brennix.Game.Chapters.Four.Scenery;
+
+/// <summary>
+/// The metal shelf on the east walkway: four galvanised shelves on angle uprights, with the cabinet 3 key on a nail,
+/// a glass jar of twelve dried petals, eleven small cubes on a painted square with card 1 behind them, and oil cans
+/// and rags for dressing.
+/// </summary>
+static class Shelf
+{
+    const float W = 90, D = 30;
+    static readonly float[] Levels = [14, 52, 90, 128];
+
+    public static void Build(Stage s)
+    {
+        var hall = Frame(s);
+        var p = s.P;
+        var group = s.Group("Metal Shelf Group", hall, new(East - D / 2 - 2, WalkY, -160), new(0, 90, 0));
+        s.Prop("Metal Shelf", group, default, k =>
+        {
+            k.Cell = 10;
+            foreach (var x in new[] { -W / 2, W / 2 })
+                foreach (var z in new[] { -D / 2, D / 2 })
+                {
+                    k.Box(p.Steel, new Vector3(x, 70, z), new Vector3(3, 140, .5f), .2f);
+                    k.Box(p.Steel, new Vector3(x, 70, z), new Vector3(.5f, 140, 3), .2f);
+                }
+            foreach (var y in Levels)
+            {
+                k.Box(p.Steel, new Vector3(0, y, 0), new Vector3(W + 2, 1.2f, D), .3f);
+                k.Box(p.Steel, new Vector3(0, y - 1.6f, -D / 2), new Vector3(W + 2, 3.2f, .6f), .2f);
+            }
+        });
+        // The cabinet 3 key on a nail at the top shelf's edge.
+        s.Prop("Key Nail", group, new(-30, Levels[2] + 16, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
+        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 14, D / 2 - 3.2f), new(0, 0, -90), k => Items.Key(k, p, 3));
+        s.Prop("Metal Shelf Jar", group, new(14, Levels[2] + .6f, 2), k => Jar(k, p));
+        var cubes = s.Prop("Metal Shelf Cubes", group, new(10, Levels[1] + .6f, 0), k => Cubes(k, p));
+        _ = cubes;
+        s.Prop("Joker1", group, new(26, Levels[1] + 5.2f, 8), new(-12, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
+        s.Prop("Shelf Dressing", group, default, k => Dressing(k, p), collide: false);
+        s.View("Camera Metal Shelf", group, new(0, 90, -80), new(0, 74, 0), 55);
+        s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
+        s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
+        s.View("Camera Metal Shelf Cubes", group, new(12, Levels[1] + 34, -26), new(12, Levels[1] + 2, 2), 40);
+        s.View("Camera Metal Shelf Hint", group, new(-24, Levels[0] + 26, -34), new(-24, Levels[0] + 8, 0), 40);
+    }
+
+    /// <summary>A clear jar with a tin lid, twelve dried rose petals lying in it, spread so each can be counted.</summary>
+    static void Jar(Kit k, Palette p)
+    {
+        k.Cell = 2;
+        var petal = Palette.Dyed(0xB8405A, .7f);
+        // Pressed to the front of the glass in three rows of four, so that each one can be counted.
+        for (int i = 0; i < 12; i++)
+        {
+            int row = i / 4, col = i % 4;
+            float a = (-36 + col * 24 + row * 6) * MathF.PI / 180;
+            k.At(new(MathF.Sin(a) * 5.4f, 2.6f + row * 4, -MathF.Cos(a) * 5.4f), () =>
+                k.Extrude(petal, [new(0, 1.8f), new(1, .7f), new(.9f, -.9f), new(0, -1.6f), new(-.9f, -.9f), new(-1, .7f)], .15f, .05f), yaw: -a * 180 / MathF.PI, roll: (i * 53) % 40 - 20);
+        }
+        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f], 28);
+        k.At(new(0, 15.4f, 0), () => k.Lathe(p.Steel, [5.6f, 0, 5.6f, 1.8f, 0, 1.8f], 28));
+    }
+
+    /// <summary>Eleven wooden cubes in one layer on a painted yellow square: four, four and three.</summary>
+    static void Cubes(Kit k, Palette p)
+    {
+        k.Cell = 2;
+        k.Box(p.Hazard, new Vector3(0, .05f, 0), new Vector3(24, .1f, 17), .02f);
+        var wood = Brennix.Art.Surfaces.Woods.Oak(20);
+        int n = 0;
+        // Spaced apart in one layer, so none hides another from the shelf's front.
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 4 && n < 11; col++, n++)
+            {
+                k.Vary(.85f, 1.1f);
+                k.At(new(-8.1f + col * 5.4f + (row % 2) * 1.4f, 1.3f, -5 + row * 5), () => k.Box(wood, default, new Vector3(2.6f, 2.6f, 2.6f), .35f), yaw: (n * 37) % 20 - 10);
+            }
+        k.Tint = Vector3.One;
+    }
+
+    static void Dressing(Kit k, Palette p)
+    {
+        // Oil cans, a coil of rope and rags on the lower shelves.
+        foreach (var (x, dye) in new[] { (-34f, 0x8A2A1Au), (-24f, 0x2A5A3Au) })
+            k.At(new(x, Levels[0] + .6f, 2), () => k.Lathe(Brennix.Art.Surfaces.Paints.Metal(dye, 20), [4, 0, 4, 12, 3, 13.5f, 1, 14, 1, 16], 20));
+        k.At(new(30, Levels[0] + .6f, 0), () => k.Tube(Brennix.Art.Surfaces.Fabrics.Cloth(0xA89070), 1.1f, Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Cos(i * .5f) * 6, 1 + i * .06f, MathF.Sin(i * .5f) * 6)).ToList(), 6));
+        k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x5A5248), new Vector3(-34, Levels[3] + 1.4f, 0), new Vector3(16, 2.4f, 12), .8f);
+        k.Box(Brennix.Art.Surfaces.Papers.Cardboard(), new Vector3(20, Levels[3] + 8, 0), new Vector3(24, 15, 20), .4f);
+    }
+}

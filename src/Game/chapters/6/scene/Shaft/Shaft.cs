@@ -1,0 +1,161 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+using static Brennix.Game.Chapters.Six.Scenery.Yard;
+
+namespace Brennix.Game.Chapters.Six.Scenery;
+
+/// <summary>
+/// The shaft itself: the two upper floors either side of the gap, the two lower halls far below, the gap's faces
+/// going down past them into the haze, the end walls and the roof. Its story is the drop: everything else hangs
+/// on its edges.
+/// </summary>
+static partial class Shaft
+{
+    public static void Build(Stage s)
+    {
+        var shaft = s.Group("Shaft", null, default);
+        Floors(s, shaft);
+        Faces(s, shaft);
+        Ends(s, shaft);
+        Overhead(s, shaft);
+        Haze(s, shaft);
+        Edges(s, shaft);
+        Depth(s, shaft);
+        Lights(s, shaft);
+    }
+
+    /// <summary>The upper decks and the lower halls' floors and ceilings, each a thick slab with a hazard edge at the drop.</summary>
+    static void Floors(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        // The near upper deck has the elevator's well through it.
+        var well = new Vector4(Elevator.X - Elevator.Half - 6, Elevator.Z - Elevator.Depth / 2 - 6, Elevator.X + Elevator.Half + 6, Elevator.Z + Elevator.Depth / 2 + 6);
+        Slab(s, shaft, "Upper Deck Near", new(West, South), new(-GapHalf, North), Upper, 60, p.Floor, well);
+        Slab(s, shaft, "Upper Deck Far", new(GapHalf, South), new(East, North), Upper, 60, p.Floor);
+        Slab(s, shaft, "Lower Floor Near", new(West, LowerSouth), new(-GapHalf, LowerNorth), Lower, 60, p.Floor);
+        Slab(s, shaft, "Lower Floor Far", new(GapHalf, LowerSouth), new(East, LowerNorth), Lower, 60, p.Floor);
+        // The lower halls' ceilings face down.
+        foreach (var (name, x0, x1) in new[] { ("Lower Ceiling Near", West, -GapHalf), ("Lower Ceiling Far", GapHalf, East) })
+            s.Prop(name, shaft, new(0, LowerCeiling, 0), new(-90, 0, 0), k =>
+            {
+                k.Cell = 90;
+                k.Wall(p.ConcreteDark, new(x0, -LowerNorth), new(x1, -LowerSouth), 50, Brennix.Engine.Graphics.Faces.Back);
+            });
+    }
+
+    /// <summary>A floor slab facing up, its top at <paramref name="top"/>, with holes (x0, z0, x1, z1) through it.</summary>
+    static void Slab(Stage s, GameObject shaft, string name, Vector2 min, Vector2 max, float top, float thick, Material m, params Vector4[] holes) =>
+        s.Prop(name, shaft, new(0, top, 0), new(90, 0, 0), k =>
+        {
+            k.Cell = 80;
+            k.Wall(m, min, max, thick, Brennix.Engine.Graphics.Faces.None, holes, sides: s.P.ConcreteDark);
+        });
+
+    /// <summary>
+    /// The gap's two faces, from the upper decks down past the lower halls into the haze: concrete in lifts of one
+    /// shutter each, black with seepage, open where the lower halls meet the drop.
+    /// </summary>
+    static void Faces(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        var hall = new Vector4(LowerSouth, Lower, LowerNorth, LowerCeiling);
+        // Near face: its local x runs along +Z.
+        s.Prop("Gap Face Near", shaft, new(-GapHalf, 0, 0), new(0, -90, 0), k =>
+        {
+            k.Cell = 120;
+            k.Wall(p.Concrete, new(South, Deep), new(North, Upper), 60, Brennix.Engine.Graphics.Faces.Back, [hall]);
+        });
+        // Far face: its local x runs along -Z.
+        s.Prop("Gap Face Far", shaft, new(GapHalf, 0, 0), new(0, 90, 0), k =>
+        {
+            k.Cell = 120;
+            k.Wall(p.Concrete, new(-North, Deep), new(-South, Upper), 60, Brennix.Engine.Graphics.Faces.Back, [new Vector4(-LowerNorth, Lower, -LowerSouth, LowerCeiling)]);
+        });
+        // The lower halls' back walls and ends.
+        foreach (var (name, x, yaw) in new[] { ("Lower Back Near", West, 90f), ("Lower Back Far", East, -90f) })
+            s.Prop(name, shaft, new(x, 0, 0), new(0, yaw + 180, 0), k =>
+            {
+                k.Cell = 90;
+                float sign = yaw > 0 ? 1 : -1;
+                k.Wall(p.Concrete, new(sign > 0 ? LowerSouth : -LowerNorth, Lower), new(sign > 0 ? LowerNorth : -LowerSouth, LowerCeiling), 40, Brennix.Engine.Graphics.Faces.Back);
+            });
+        foreach (var (name, z, yaw) in new[] { ("Lower End South", LowerSouth, 180f), ("Lower End North", LowerNorth, 0f) })
+            s.Prop(name, shaft, new(0, 0, z), new(0, yaw, 0), k =>
+            {
+                k.Cell = 90;
+                k.Wall(p.Concrete, new(West, Lower), new(East, LowerCeiling), 40, Brennix.Engine.Graphics.Faces.Back,
+                    [new Vector4(-GapHalf, Lower - 10, GapHalf, LowerCeiling + 10)]);
+            }, collide: true);
+    }
+
+    /// <summary>The end walls and the upper sides: the shaft's box above the decks, and its ends all the way down.</summary>
+    static void Ends(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        s.Prop("Shaft End South", shaft, new(0, 0, South), new(0, 180, 0), k =>
+        {
+            k.Cell = 140;
+            k.Wall(p.Concrete, new(-East, Deep), new(-West, Roof), 60, Brennix.Engine.Graphics.Faces.Back);
+        });
+        s.Prop("Shaft End North", shaft, new(0, 0, North), default, k =>
+        {
+            k.Cell = 140;
+            k.Wall(p.Concrete, new(West, Deep), new(East, Roof), 60, Brennix.Engine.Graphics.Faces.Back);
+        });
+        s.Prop("Shaft Side West", shaft, new(West, 0, 0), new(0, -90, 0), k =>
+        {
+            k.Cell = 140;
+            k.Wall(p.Concrete, new(South, Upper - 20), new(North, Roof), 60, Brennix.Engine.Graphics.Faces.Back);
+        });
+        s.Prop("Shaft Side East", shaft, new(East, 0, 0), new(0, 90, 0), k =>
+        {
+            k.Cell = 140;
+            k.Wall(p.Concrete, new(-North, Upper - 20), new(-South, Roof), 60, Brennix.Engine.Graphics.Faces.Back);
+        });
+    }
+
+    /// <summary>The roof far above: ribbed concrete with steel trusses across the gap, lost in the dark.</summary>
+    static void Overhead(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        s.Prop("Shaft Roof", shaft, new(0, Roof, 0), new(-90, 0, 0), k =>
+        {
+            k.Cell = 160;
+            k.Wall(p.ConcreteDark, new(West, -North), new(East, -South), 40, Brennix.Engine.Graphics.Faces.Back);
+        }, collide: false);
+        s.Prop("Roof Trusses", shaft, default, k =>
+        {
+            k.Cell = 60;
+            for (float z = South + 150; z < North; z += 300)
+            {
+                k.Box(p.Girder, new Vector3(0, Roof - 30, z), new Vector3(East - West, 24, 16), 1.5f);
+                k.Box(p.Girder, new Vector3(0, Roof - 140, z), new Vector3(East - West, 16, 12), 1.5f);
+                for (float x = West + 100; x < East; x += 200)
+                    k.At(new(x, Roof - 85, z), () => k.Box(p.Girder, new Vector3(0, 0, 0), new Vector3(8, 150, 8), .8f), roll: (int)(x / 200) % 2 == 0 ? 35 : -35);
+            }
+        }, collide: false);
+    }
+
+    /// <summary>
+    /// Sheets of mist across the gap, thin between the floors and thicker below the lower halls, so the drop fades
+    /// into a blue-black nothing; seen from above and from below.
+    /// </summary>
+    static void Haze(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        (float Y, Material M)[] sheets =
+        [
+            (-300, p.Haze with { Alpha = .12f }), (-1200, p.Haze with { Alpha = .16f }), (-2000, p.Haze with { Alpha = .14f }),
+            (-3000, p.Haze), (-3350, p.Haze), (-3800, p.HazeDeep), (-4300, p.HazeDeep), (-4800, p.HazeDeep with { Alpha = .95f }),
+        ];
+        foreach (var (i, (y, m)) in sheets.Index())
+            s.Prop("Haze " + (i + 1), shaft, new(0, y, (North + South) / 2), new(90, 0, 0), k =>
+            {
+                k.Cell = 250;
+                float half = (North - South) / 2;
+                k.Sheet(m, 2 * GapHalf - 4, 2 * half - 4, back: m);
+            }, collide: false);
+    }
+}

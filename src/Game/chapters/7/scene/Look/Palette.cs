@@ -1,0 +1,55 @@
+using System.Numerics;
+using Brennix.Art.Surfaces;
+using Brennix.Engine.Graphics;
+using static Brennix.Art.Colour;
+
+namespace Brennix.Game.Chapters.Seven.Scenery;
+
+/// <summary>
+/// The tower's materials: honey limestone in daylight, worn flags and treads, black wrought iron, and the counting
+/// machine's brass, mahogany and cream enamel. One instance each, so their batches share.
+/// </summary>
+sealed class Palette
+{
+    public readonly Material Stone, StoneWarm, Sill, Floor, Tread, Core;
+    public readonly Material Iron, IronWorn, Brass, BrassDark, Mahogany, Enamel, Ink, Felt, Chrome, Rubber, Glass, Paper;
+    public readonly Material Sky, SkyTop, Bulb, Shade, Sign, Red, Green;
+
+    public Palette()
+    {
+        Stone = new(Surfaces.Ashlar, 170) { Color = new(.9f, .84f, .76f), Grime = .35f, EdgeWear = .35f, Under = Rgb(0x8A7A62) };
+        StoneWarm = Stone with { Color = new(1.08f, 1, .9f) };
+        Sill = new(Surfaces.Ashlar, 120) { Color = new(1.06f, 1.02f, .95f), Grime = .3f, EdgeWear = .6f, Under = Rgb(0x9A8A70) };
+        Floor = new(Surfaces.Flags, 240) { Color = new(.64f, .56f, .47f), Grime = .45f, EdgeWear = .3f, Under = Rgb(0x6A5C4A) };
+        Tread = new(Surfaces.Flags, 200) { Color = new(1.05f, 1, .93f), Grime = .4f, EdgeWear = .8f, Under = Rgb(0x8A7C66) };
+        Core = new(Surfaces.Ashlar, 140) { Color = new(.95f, .9f, .84f), Grime = .45f, EdgeWear = .5f, Under = Rgb(0x7A6A56) };
+
+        Iron = Metals.Iron(30) with { Color = Rgb(0x2A2A2C), Roughness = .75f, Grime = .5f };
+        IronWorn = Metals.Iron(30) with { Color = Rgb(0x4A4644), Roughness = .5f, Grime = .3f };
+        Brass = Metals.Brass(20) with { Color = new(1.05f, 1, .92f) };
+        BrassDark = Metals.Brass(20) with { Color = new(.62f, .52f, .4f), Roughness = 1.2f };
+        Mahogany = Woods.Walnut(70) with { Color = new(.95f, .62f, .48f), Roughness = .55f, Grime = .35f };
+        Enamel = Plastics.Plastic(0xEDE4CC, 20) with { Roughness = .3f, Grime = .2f, EdgeWear = .2f, Under = Rgb(0x2A2A2A) };
+        Ink = new(Plastics.Moulded, 20) { Color = Rgb(0x15130F), Roughness = .6f, Grime = 0, EdgeWear = 0 };
+        Felt = Fabrics.Cloth(0x6A1C1C, 8) with { Grime = .2f };
+        Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .35f, Grime = .1f };
+        Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
+        Glass = Brennix.Art.Surfaces.Glass.Clear(.08f);
+        Paper = Papers.Paper(0xEDE6D4);
+
+        // Daylight seen through glass: too bright to hold detail, warm low and cooler high.
+        Sky = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
+        SkyTop = Glow(new(7, 7.2f, 7.4f)) with { Color = new(1) };
+        Bulb = Glow(new(9, 6.8f, 4.2f)) with { Color = Rgb(0xFFF0D0) };
+        Shade = Metals.Brass(20) with { Color = new(.5f, .6f, .5f), Roughness = .6f };
+        Sign = Glow(new(.1f)) with { Color = Rgb(0xE8DEC4), Roughness = .7f };
+        Red = Plastics.Plastic(0xB02A1E) with { Roughness = .35f, Grime = .15f };
+        Green = Plastics.Plastic(0x2E7A3A) with { Roughness = .35f, Grime = .15f };
+    }
+
+    /// <summary>A lit thing: its emission counts only while it is switched on.</summary>
+    public static Material Glow(Vector3 emission) => new(Plastics.Moulded, 20) { Color = new(.12f), Emission = emission, CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = .4f };
+
+    /// <summary>A picture shown whole: no grime, no worn edges.</summary>
+    public static Material Print(Surface surface) => new(surface) { Grime = 0, EdgeWear = 0, Roughness = .6f };
+}

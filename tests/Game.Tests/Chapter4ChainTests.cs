@@ -1,0 +1,137 @@
+using Brennix.Game.Chapters.Four;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>The cube into the inlet, Task I's disc lock, and the wind handle that every machine shares.</summary>
+public class Chapter4ChainTests : Chapter4Rig
+{
+    /// <summary>Into the inlet on the walkway: the cube drops to Task I, which lights up.</summary>
+    void InsertCube()
+    {
+        Give("Energy Cube");
+        Cut("Camera Center");
+        Tap("Energy Cube Inlet");
+        Assert.Equal("Camera Energy Cube Inlet", At);
+        Select("Energy Cube");
+        Tap("Energy Cube Inlet");
+    }
+
+    [Fact]
+    public void The_cube_dropped_into_the_inlet_reaches_task_one_and_is_saved_there()
+    {
+        Enter();
+        Assert.False(Shown(Hall.Cube));
+        Assert.False(Lit("Task I Lamp"));
+        InsertCube();
+        Assert.Equal(0, Globals.energyCubeState);
+        Assert.Equal(1, Slot0);
+        Assert.True(Shown(Hall.Cube));
+        Assert.Equal(Globals.energyCubePositions[0], Globals.energyCube!.LocalPosition);
+        Assert.True(Inventory.Used("Energy Cube"));
+        Assert.True(Lit("Task I Lamp"));
+    }
+
+    [Fact]
+    public void The_discs_mean_nothing_before_the_match_box_and_nothing_before_the_cube()
+    {
+        Enter();
+        Cut("Camera Task I Disc Lock");
+        Give("MatchBox");
+        Tap("Disc1 Up Button");
+        Assert.Equal(0, Machine<ClickLevel4TaskI>("Task I Group").AngleToCode(1));
+
+        InsertCube();
+        Inventory.Clean("MatchBox");
+        Cut("Camera Task I Disc Lock");
+        Tap("Disc1 Up Button");
+        Assert.Equal("How would I know?", Message);
+        Assert.Equal(0, Machine<ClickLevel4TaskI>("Task I Group").AngleToCode(1));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(5, 0, 5)]
+    [InlineData(10, 0, 0)]
+    [InlineData(0, 1, 9)]
+    [InlineData(3, 1, 2)]
+    public void A_disc_shows_the_digit_its_presses_count_to(int ups, int downs, int digit)
+    {
+        Enter();
+        InsertCube();
+        Give("MatchBox");
+        Cut("Camera Task I Disc Lock");
+        for (int i = 0; i < ups; i++) Tap("Disc2 Up Button");
+        for (int i = 0; i < downs; i++) Tap("Disc2 Down Button");
+        Assert.Equal(digit, Machine<ClickLevel4TaskI>("Task I Group").AngleToCode(2));
+        Assert.Equal(18 - 36 * (ups - downs), Machine<ClickLevel4TaskI>("Task I Group").discAngles[2]);
+    }
+
+    [Fact]
+    public void Five_one_three_opens_the_lock_and_the_handle_sends_the_cube_to_board_two()
+    {
+        Enter();
+        InsertCube();
+        Give("MatchBox");
+        PutHandleOn("Camera Task I Axis", "Task I Axis");
+        Assert.True(Shown("Task I Wind Handle"));
+        Tap("Task I Wind Handle");
+        Assert.Equal("It's blocked!", Message);
+        Assert.Equal(0, Globals.energyCubeState);
+        Assert.True(Shown("Task I Wind Handle"));
+
+        Cut("Camera Task I Disc Lock");
+        for (int i = 0; i < 5; i++) Tap("Disc1 Up Button");
+        Tap("Disc2 Up Button");
+        for (int i = 0; i < 3; i++) Tap("Disc3 Up Button");
+        Assert.True(Globals.discCodeSolved);
+        Assert.Equal("Camera Task I", At);
+        // Open, the discs no longer turn.
+        Cut("Camera Task I Disc Lock");
+        Tap("Disc3 Up Button");
+        Assert.Equal(3, Machine<ClickLevel4TaskI>("Task I Group").AngleToCode(3));
+
+        Cut("Camera Task I Axis");
+        Tap("Task I Wind Handle");
+        Assert.Equal((1, 2), (Globals.energyCubeState, Slot0));
+        Assert.Equal(Globals.energyCubePositions[1], Globals.energyCube!.LocalPosition);
+        Assert.True(Inventory.Used("MatchBox"));
+        Assert.False(Lit("Task I Lamp"));
+        Assert.True(Lit("Task II Lamp"));
+    }
+
+    [Fact]
+    public void The_handle_comes_off_any_machine_but_the_one_the_cube_waits_at()
+    {
+        Enter();
+        PutHandleOn("Camera Task VI Axis", "Handle Task VI Axis");
+        Assert.True(Inventory.Used("Wind Handle") && Shown("Handle Task VI"));
+        // From the machine's view the handle on the axis leads to the axis, as the axis itself does.
+        Cut("Camera Task VI");
+        Tap("Handle Task VI");
+        Assert.Equal("Camera Task VI Axis", At);
+        Tap("Handle Task VI");
+        Assert.True(Inventory.Unused("Wind Handle"));
+        Assert.False(Shown("Handle Task VI"));
+
+        InsertCube();
+        PutHandleOn("Camera Task I Axis", "Task I Axis");
+        Tap("Task I Wind Handle");
+        Assert.True(Shown("Task I Wind Handle"));
+        Assert.False(Inventory.Unused("Wind Handle"));
+    }
+
+    [Fact]
+    public void Before_the_cube_is_in_the_machines_only_lead_the_way()
+    {
+        Enter();
+        Cut("Camera Number Buttons");
+        Tap("Number Button1/Button");
+        Assert.Equal("It's not working.", Message);
+        PutHandleOn("Camera Task III Axis", "Handle Task III Axis");
+        Tap("Handle Task III");
+        Assert.True(Inventory.Unused("Wind Handle"));
+        Assert.Equal(-1, Globals.energyCubeState);
+        Assert.Equal(0, Slot0);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
+using Brennix.Game.Chapters.Six;
+using Brennix.Game.Progress;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>
+/// Chapter 6 running without a window on the yard's stand-in stage. The walkways are not built on it, so a test
+/// cuts the camera to the view where its puzzle is worked and goes on by taps.
+/// </summary>
+public abstract class Chapter6Rig : Chapter1Rig
+{
+    protected override int Level => 6;
+
+    protected override void RegisterChapters(bool realScene)
+    {
+        Chapter6.Register((scene, _) => Chapter6Stage.Build(scene, new Chapter6().Rows().Select(r => r.name)));
+        SceneLoader.Register(7, "Chapter 7", (scene, _) => scene.Root("Hub"));
+    }
+
+    /// <summary>A fresh start, or a continue from the given check-points as (slot, value) pairs.</summary>
+    protected void Enter(params (int Slot, int Value)[] slots) => EnterAt(realScene: false, slots);
+
+    /// <summary>A continue with these check-points set to 1.</summary>
+    protected void Continue(params int[] slots) => Enter([.. slots.Select(s => (s, 1))]);
+
+
+
+    /// <summary>A press and release at the pixel where a point of the world shows.</summary>
+    protected void TapPoint(Vector3 world)
+    {
+        var p = MoveCamera.MainCamera()!.WorldToScreen(world, Screen.Size);
+        var at = new Vector2(p.X, p.Y);
+        Host.Send(new InputEvent(InputKind.Move, at));
+        Host.Send(new InputEvent(InputKind.Down, at));
+        Host.Send(new InputEvent(InputKind.Up, at));
+        Frame();
+        Frame();
+        Settle();
+    }
+}

@@ -1,0 +1,100 @@
+using Brennix.Game.Chapters.Six;
+using static Brennix.Game.GameUtils;
+
+namespace Brennix.Game.Tests;
+
+/// <summary>The gap's bridges, the binocular views, the hollow cabinet and the book.</summary>
+public class Chapter6WalkwayTests : Chapter6Rig
+{
+    [Fact]
+    public void The_bridges_need_the_container_under_them_and_the_binocular_looks_across_whatever_it_does()
+    {
+        Enter();
+        Cut("Camera Center");
+        Tap("Upper Bridge End");
+        Assert.Equal(("Camera Center", "I would fall to death!"), (At, Message));
+        Give("Binocular");
+        Select("Binocular");
+        Tap("Upper Bridge End Wall");
+        Assert.Equal("Camera Upper Bridge Start Zoomed", At);
+        Assert.True(Shown("Binocular Vignette"));
+        Assert.Equal(Binocular.DragSpeed, OrbitCamera.orbitSpeed);
+        float before = Brennix.Engine.Core.Clock.Time;
+        Back();
+        Assert.Equal("Camera Center", At);
+        Assert.True(Brennix.Engine.Core.Clock.Time - before < 0.2f);
+        Assert.False(Shown("Binocular Vignette") || Inventory.IsSelected("Binocular"));
+        Assert.NotEqual(Binocular.DragSpeed, OrbitCamera.orbitSpeed);
+
+        (Globals.containerState, Globals.containerPosition) = ("found", "C1");
+        Tap("Upper Bridge End");
+        Assert.Equal("Camera Center8", At);
+        Tap("Far Walk");
+        Assert.Equal("Camera Center9", At);
+
+        Cut("Camera Center6");
+        Tap("Lower Bridge End");
+        Assert.Equal(("Camera Center6", "I would fall to death!"), (At, Message));
+        Globals.containerPosition = "D14";
+        Tap("Lower Bridge End");
+        Assert.Equal("Camera Center7", At);
+    }
+
+    void Section(string suffix)
+    {
+        Cut("Camera Hollow Cabinet");
+        Tap("Cabinet Section" + suffix);
+        Assert.Equal("Camera Hollow Cabinet Section" + suffix, At);
+    }
+
+    [Fact]
+    public void The_binocular_and_the_third_card_are_taken_only_through_their_open_doors_and_the_card_counts_once()
+    {
+        Enter();
+        Section("89");
+        Tap("Binocular");
+        Assert.False(Inventory.Unused("Binocular"));
+        Tap("Cabinet Door9");
+        // Door 9 has an even index: it swings the other way from door 10.
+        Assert.Equal(270, Go("Cabinet Door9").LocalEulerAngles.Z, 1);
+        Tap("Binocular");
+        Assert.Equal((true, 1), (Inventory.Unused("Binocular"), Slots[12]));
+
+        Section("23");
+        Tap("Joker3");
+        Assert.Equal("Camera Hollow Cabinet Section23", At);
+        Tap("Cabinet Door3");
+        Assert.Equal(270, Go("Cabinet Door3").LocalEulerAngles.Z, 1);
+        Tap("Joker3");
+        Assert.Equal("Camera Joker3", At);
+        Tap("Joker3");
+        Assert.Equal(("Card 1 of 3 picked", 1), (Message, Slots[19]));
+        Tap("Cabinet Section23");
+        Tap("Cabinet Section1");
+        Assert.Equal(1, Brennix.Game.Progress.GameState.GetJokers(5));
+
+        Section("89");
+        Tap("Cabinet Door9");
+        Assert.Equal(0, Go("Cabinet Door9").LocalEulerAngles.Z, 1);
+    }
+
+    [Fact]
+    public void The_cover_opens_at_page_zero_and_the_pages_turn_to_the_last_and_back_to_the_first()
+    {
+        Enter();
+        Cut("Camera Work Desk");
+        Tap("Book/Book Cover Front");
+        var book = Go("Book").Get<ClickBook>()!;
+        Assert.Equal("Camera Book", At);
+        Tap("Book Cover Front");
+        Assert.Equal(1, book.currentPage);
+        for (int p = 1; p < 8; p++) Tap("Book Page" + p);
+        Assert.Equal(8, book.currentPage);
+        Tap("Book Page8");
+        Assert.Equal(8, book.currentPage);
+        Assert.Equal(0, Go("Book Page8").LocalEulerAngles.Y, 1);
+        for (int p = 7; p >= 1; p--) Tap("Book Page" + p);
+        Assert.Equal(1, book.currentPage);
+        Assert.Equal(0, Go("Book Page1").LocalEulerAngles.Y, 1);
+    }
+}
