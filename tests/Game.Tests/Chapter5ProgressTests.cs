@@ -103,7 +103,7 @@ public partial class Chapter5ProgressTests : Chapter5Rig
         Assert.Equal(0, Go("Exit Door Axis").LocalEulerAngles.Z, 1);
     }
 
-    /// <summary>Weakest first: the crowbar, then the jack made of its two parts, then the beam; and on to chapter 6.</summary>
+    /// <summary>Weakest first: the crowbar, then the jack made of its two parts, then the beam; and the chapter's end.</summary>
     [Fact]
     public void The_stuck_door_gives_way_to_the_tools_in_order_and_the_chapter_ends()
     {
@@ -136,7 +136,10 @@ public partial class Chapter5ProgressTests : Chapter5Rig
         Tap("Stuck Exit Door", settle: false);
         Wait(20);
         Assert.Equal(GameState.UNLOCKED, GameState.state.levels[5].state);
-        Assert.Equal(6, Loader.loadedLevel);
+        // The build holds no chapter 6, so the end hands over to the title rather than loading one.
+        Assert.Contains("the end of this build after chapter 5", Traces());
+        Assert.Equal(5, Loader.loadedLevel);
+        Assert.Empty(Errors());
     }
 
     /// <summary>Opens an item in the inventory view: its button pressed twice.</summary>

@@ -17,8 +17,8 @@ public abstract class Chapter5Rig : Chapter1Rig
 
     protected override void RegisterChapters(bool realScene)
     {
+        // No chapter 6: this build ends with the office, and its end goes back to the title.
         Chapter5.Register((scene, _) => Chapter5Stage.Build(scene, new Chapter5().Rows().Select(r => r.name)));
-        SceneLoader.Register(6, "Chapter 6", (scene, _) => scene.Root("Yard"));
     }
 
     /// <summary>A fresh start (or a continue from the given check-points), on until the fade from black is over.</summary>
