@@ -97,7 +97,9 @@ sealed class Chapter5 : IWalkthrough
         yield return new("Key from the mug", () => Ever("Small Drawer2 Key"), () =>
         {
             go.Office();
-            p.Tap("Mug");
+            // The mug is small from the middle of the room: the shelf it stands on is what catches the eye.
+            go.LookAcrossAt("Wall Shelf2");
+            p.Tap("Wall Shelf2");
             p.Tap("Mug");
             p.Tap("Small Drawer2 Key", past: "Mug");
             go.Office();

@@ -27,7 +27,11 @@ sealed class Chapter5Terminal(Player p, Route go)
     /// <summary>From the office hub to the screen, which boots into the log-in.</summary>
     public void Sit()
     {
-        if (Route.Here is not ("Camera Old Computer Screen" or "Camera Old Computer Screen Close")) p.Tap("Old Computer Group");
+        if (Route.Here is not ("Camera Old Computer Screen" or "Camera Old Computer Screen Close"))
+        {
+            if (Route.Here == "Camera Center") go.LookAcrossAt("Old Computer Group");
+            p.Tap("Old Computer Group");
+        }
         Await();
     }
 

@@ -107,6 +107,32 @@ sealed class Route(Player p, int chapter = 1)
 
     public void Back() => p.Button(BackButton);
 
+    /// <summary>
+    /// Drags sideways until the thing stands in the middle third of the screen, as a player turns to face what they
+    /// mean to tap rather than pressing its last sliver at the edge. A drag that moves it the wrong way is turned round.
+    /// </summary>
+    public void LookAcrossAt(string name, string? past = null)
+    {
+        var target = Brennix.Engine.SceneGraph.World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+            ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var centre = Brennix.Engine.Input.Screen.Size / 2;
+        float sign = 1;
+        for (int i = 0; i < 8; i++)
+        {
+            var seen = Sight.Pixels(target, past: past);
+            if (seen.Count == 0)
+            {
+                p.Drag(centre, centre + new System.Numerics.Vector2(300 * sign, 0));
+                continue;
+            }
+            float x = seen.Average(v => v.X), off = x - centre.X;
+            if (MathF.Abs(off) < Brennix.Engine.Input.Screen.Size.X / 6) return;
+            p.Drag(centre, centre + new System.Numerics.Vector2(Math.Clamp(-off, -300, 300) * sign, 0));
+            var after = Sight.Pixels(target, past: past);
+            if (after.Count > 0 && MathF.Abs(after.Average(v => v.X) - centre.X) > MathF.Abs(off)) sign = -sign;
+        }
+    }
+
     /// <summary>Drags up or down, a little at a time, until the thing shows; the player's own look-around only pans.</summary>
     public void LookUpOrDownFor(string name, string? past = null)
     {

@@ -66,7 +66,7 @@ static partial class Clues
         k.Lathe(snow, [6.4f, 5, 7.4f, floor, 0, floor], 28);
         k.At(new(0, floor + .02f, 0), () => k.Sheet(Palette.Print(Floor()), 11, 4.4f), pitch: 90);
         var fir = Palette.Dyed(0x1E4A2A, .8f);
-        k.At(new(-3.2f, floor, 2.6f), () => { k.Lathe(fir, [2, 1, 0, 4.2f], 10); k.Lathe(fir, [1.5f, 2.8f, 0, 5.6f], 10); k.Lathe(Palette.Dyed(0x4A2A1A), [.3f, 0, .3f, 1], 6); });
+        k.At(new(-3.2f, floor, 2.6f), () => { k.Lathe(fir, [2, 1, 0, 3.6f], 10); k.Lathe(fir, [1.5f, 2.4f, 0, 4.2f], 10); k.Lathe(Palette.Dyed(0x4A2A1A), [.3f, 0, .3f, 1], 6); });
         k.At(new(3, floor, 3), () =>
         {
             k.Box(Palette.Dyed(0x8A3A2A, .7f), new Vector3(0, 1.2f, 0), new Vector3(3, 2.4f, 2.4f), .1f);

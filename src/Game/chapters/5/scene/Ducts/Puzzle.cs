@@ -22,18 +22,19 @@ static partial class Ducts
         var hint = s.Prop("Tube Hint", labyrinth, CaseAt, k =>
         {
             k.Cell = 10;
-            k.Box(p.DarkSteel, new Vector3(0, Plinth / 2, 0), new Vector3(18, Plinth, 18), 1);
-            k.Box(p.Steel, new Vector3(0, Plinth - .6f, 0), new Vector3(20, 1.2f, 20), .4f);
-            k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(14, .3f, 14), .1f);
+            // Snug round the cells, so the close look that circles the case stays clear of its corners.
+            k.Box(p.DarkSteel, new Vector3(0, Plinth / 2, 0), new Vector3(14, Plinth, 14), 1);
+            k.Box(p.Steel, new Vector3(0, Plinth - .6f, 0), new Vector3(15, 1.2f, 15), .4f);
+            k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(12, .3f, 12), .1f);
             // The glass hood, its four posts and its lid.
-            k.Box(p.Glass, new Vector3(0, Plinth + 8, 0), new Vector3(17, 15, 17), .2f);
-            foreach (var (x, z) in new[] { (-8.5f, -8.5f), (8.5f, -8.5f), (-8.5f, 8.5f), (8.5f, 8.5f) })
-                k.Box(p.Steel, new Vector3(x, Plinth + 8, z), new Vector3(1, 15.4f, 1), .3f);
-            k.Box(p.Steel, new Vector3(0, Plinth + 16, 0), new Vector3(18, 1, 18), .4f);
+            k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f);
+            foreach (var (x, z) in new[] { (-6.5f, -6.5f), (6.5f, -6.5f), (-6.5f, 6.5f), (6.5f, 6.5f) })
+                k.Box(p.Steel, new Vector3(x, Plinth + 7, z), new Vector3(1, 13.4f, 1), .3f);
+            k.Box(p.Steel, new Vector3(0, Plinth + 14, 0), new Vector3(13.6f, 1, 13.6f), .4f);
             // A worn plate on the pedestal's front, blank but for its screws.
-            k.Box(p.Brass, new Vector3(0, Plinth * .6f, 9.2f), new Vector3(10, 5, .4f), .2f);
-            k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 9.5f), .4f);
-            k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 9.5f), .4f);
+            k.Box(p.Brass, new Vector3(0, Plinth * .6f, 7.2f), new Vector3(10, 5, .4f), .2f);
+            k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 7.5f), .4f);
+            k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 7.5f), .4f);
         });
         var cube = Palette.Dyed(0x3A5272, .4f) with { CastsShadow = false, Grime = .1f, EdgeWear = .05f };
         var ball = p.Beige with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f };

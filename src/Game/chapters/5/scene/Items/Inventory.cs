@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
-using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Five.Scenery;
 
@@ -11,27 +10,11 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 /// </summary>
 static class Inventory
 {
-    static readonly Vector3 Centre = new(0, -2000, 0);
     public const string Room = "Inventory";
 
     public static void Build(Stage s)
     {
-        var studio = s.Group("Inventory", null, Centre);
-        s.Prop("Turntable Backdrop", studio, default, k =>
-        {
-            var velvet = Brennix.Art.Surfaces.Fabrics.Cloth(0x1A1A20, 20) with { Grime = 0, EdgeWear = 0 };
-            k.Cell = 20;
-            k.At(new(0, -60, 0), () => k.Lathe(velvet, [60, 120, 60, 0], 32));
-            k.Lathe(velvet, [60, -60, 0, -60], 32);
-            k.Lathe(velvet, [0, 60, 60, 60], 32);
-        }, collide: false);
-        var key = s.Group("Turntable Key Light", studio, new(-30, 40, -40));
-        key.LookAt(Centre);
-        s.Lamp(key, Room, new(1, .92f, .82f), 16000, 10, softness: 1.1f);
-        var rim = s.Group("Turntable Rim Light", studio, new(35, 20, 40));
-        rim.LookAt(Centre);
-        s.Lamp(rim, Room, new(.6f, .7f, 1), 9000, 10, softness: 1.1f);
-        s.View("Camera Inventory", studio, new(0, 4, -20), new(0, 0, 0), 50);
+        var studio = s.Turntable("Inventory", Room, Brennix.Art.Surfaces.Fabrics.Cloth(0x1A1A20, 20), new(1, .92f, .82f));
 
         (string Name, Action<Kit> Build, Vector3 Turn)[] items =
         [
@@ -58,6 +41,5 @@ static class Inventory
         }
         s.Prop("Crowbar", studio, new(0, -300, 0), Items.Crowbar);
         s.Prop("Car Jack", studio, new(0, -300, 40), Items.CarJack);
-        _ = Rgb(0);
     }
 }

@@ -48,10 +48,10 @@ static class Items
     {
         k.Cell = 4;
         var flange = Plastics.Plastic(0x8A8C8E) with { Roughness = .4f };
-        k.Lathe(flange, [11, 0, 11, .3f, 0, .3f], 32);
-        k.Lathe(flange, [11, 2.5f, 11, 2.8f, 0, 2.8f], 32);
+        k.Lathe(flange, [0, 0, 11, 0, 11, .3f, 0, .3f], 32);
+        k.Lathe(flange, [0, 2.5f, 11, 2.5f, 11, 2.8f, 0, 2.8f], 32);
         k.Lathe(Palette.Dyed(0x4A2E1A, .35f), [8, .3f, 8, 2.5f], 32);
-        k.Lathe(Plastics.Plastic(0x1A1A1C), [2.2f, 0, 2.2f, 2.8f, .6f, 2.9f], 16);
+        k.Lathe(Plastics.Plastic(0x1A1A1C), [0, 0, 2.2f, 0, 2.2f, 2.8f, .6f, 2.9f, 0, 2.9f], 16);
         // Three windows in the top flange, marked by dark slots.
         for (int i = 0; i < 3; i++)
             k.At(new(0, 2.82f, 0), () => k.Box(Plastics.Plastic(0x2A2A2C), new Vector3(6, 0, 0), new Vector3(5, .04f, 3), .02f), yaw: i * 120);
@@ -64,13 +64,13 @@ static class Items
     public static Action<Kit> WeightModel(int value) => k =>
     {
         k.Cell = 2;
-        k.Lathe(Brass, [2, 0, 2.05f, .3f, 2, 3.8f, 1.8f, 4.1f, 0, 4.1f], 24);
+        k.Lathe(Brass, [0, 0, 2, 0, 2.05f, .3f, 2, 3.8f, 1.8f, 4.1f, 0, 4.1f], 24);
         k.At(new(0, 4.11f, 0), () => k.Sheet(Palette.Print(Stamp(value)), 2.6f, 2.6f), pitch: 90);
         for (int side = 0; side < 4; side++)
             for (int n = 0; n < value; n++)
             {
                 float column = n % 3 - 1, row = n / 3;
-                k.At(default, () => k.At(new(column * .75f, 3.1f - row * .85f, -2.02f), () => k.Lathe(Metals.Iron(4), [.24f, 0, .18f, .14f, 0, .2f], 8), pitch: -90), yaw: side * 90);
+                k.At(default, () => k.At(new(column * .75f, 3.1f - row * .85f, -2.02f), () => k.Lathe(Metals.Iron(4), [0, 0, .24f, 0, .18f, .14f, 0, .2f], 8), pitch: -90), yaw: side * 90);
             }
     };
 

@@ -15,7 +15,7 @@ static partial class Furniture
     static void FilingCabinet(Stage s)
     {
         var p = s.P;
-        const float width = 47, depth = 62, height = 132, x = 180;
+        const float width = 47, depth = 62, height = 132, x = 155;
         var group = s.Group("Filing Cabinet Group", null, new(x, Office.FloorY, Office.Back + depth), new(0, 180, 0));
         s.Prop("Filing Cabinet", group, default, k =>
         {
@@ -47,7 +47,7 @@ static partial class Furniture
                     k.Box(Palette.Dyed(0x8A7A4A, .8f), new Vector3(0, 12, z), new Vector3(width - 8, 20, .4f), .1f);
             });
             var inside = group.TransformPoint(new Vector3(0, bottom + 2, 20 - 30));
-            s.View("Camera Cabinet Drawer" + n, null, inside + new Vector3(0, 68, 40), inside, 45);
+            s.View("Camera Cabinet Drawer" + n, null, inside + new Vector3(0, 62, 30), inside, 45);
             if (n == 2)
                 s.Prop("Joker1", drawer, new(-6, 2.2f, 20), new(90, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
             if (n == 3)

@@ -100,7 +100,7 @@ static partial class Desk
             });
         }, collide: false);
         // The swivel chair, pushed back and turned toward the door as its owner got up.
-        s.Prop("Office Chair", office, new(-70, Office.FloorY, -25), new(0, 70, 0), k =>
+        s.Prop("Office Chair", office, new(-45, Office.FloorY, 15), new(0, 70, 0), k =>
         {
             k.Cell = 10;
             for (int i = 0; i < 5; i++)

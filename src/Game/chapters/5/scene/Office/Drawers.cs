@@ -133,7 +133,8 @@ static partial class Desk
             k.At(default, () => k.Sheet(Palette.Print(Clues.Polaroid()), 8.8f, 10.7f), pitch: 90), collide: false).Flat(s, 8.8f, 10.7f);
         s.Prop("Tape Reel", group.Children.First(c => c.Name == "Small Drawer4"), new(-15, 1.2f, 0), Items.TapeReel);
         var lockFrame = s.Group("Drawer Secret Lock Frame", group, new(.3f, Office.FloorY + 1.6f, -width / 2 + 5), new(0, 90, 0));
-        s.Prop("Drawer Secret Lock", lockFrame, default, k => k.At(default, () => k.Lathe(brass, [1, -.8f, 1, .2f, .7f, .5f, 0, .5f], 12), pitch: 90), keepScale: true);
+        var keyhole = s.Prop("Drawer Secret Lock", lockFrame, default, k => k.At(default, () => k.Lathe(brass, [1, -.8f, 1, .2f, .7f, .5f, 0, .5f], 12), pitch: 90), keepScale: true);
+        s.Volume(keyhole, default, new Vector3(4.6f));
         var front = new Vector3(CabinetFront, 0, cz);
         s.View("Camera Small Drawer", null, front + new Vector3(95, 35, 10), front + new Vector3(0, -12, 0), 45);
         s.View("Camera Drawer Secret Lock", null, front + new Vector3(24, Office.FloorY + 10, -width / 2 + 5), front + new Vector3(0, Office.FloorY + 1.6f, -width / 2 + 5), 40);

@@ -63,12 +63,15 @@ static partial class Furniture
         // The solving grid, stuck on the cabinet's south side with old tape.
         var side = s.Group("Solving Grid Frame", group, new(27, 122, -32.5f), new(0, -90, 0));
         // Stood on end, so the long plate fits the cabinet's side.
-        s.Prop("Solving Grid", side, default, new(0, 90, 90), k => Items.SolvingGridModel(k));
+        var solving = s.Prop("Solving Grid", side, default, new(0, 90, 90), k => Items.SolvingGridModel(k));
+        // A plate this thin, seen along the cabinet's side, takes its taps on a box a hand deep.
+        var (lo, hi) = solving.Mesh!.Bounds();
+        s.Volume(solving, (lo + hi) / 2, Vector3.Max(hi - lo, new Vector3(8)));
         var front = group.Position + new Vector3(0, 112, 0);
         s.View("Camera Tape Unit", null, front + new Vector3(-120, 10, -60), front, 45);
         s.View("Camera Tape Unit Reel", null, front + new Vector3(-42, 14, 14), front + new Vector3(0, 13, 14), 42);
         var grid = group.Position + new Vector3(27, 122, -32.5f);
-        s.View("Camera Tape Unit Side", null, grid + new Vector3(-10, 4, -95), grid, 50);
+        s.View("Camera Tape Unit Side", null, grid + new Vector3(-10, 4, -52), grid, 50);
     }
 
     /// <summary>

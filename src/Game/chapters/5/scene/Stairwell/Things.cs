@@ -22,7 +22,9 @@ static partial class Stairwell
         // The crack the plank bridges: a dark rift across the landing.
         s.Prop("Stairwell Crack", null, PlankAt + new Vector3(0, .05f, 0), k => k.Box(p.Black, default, new Vector3(90, .1f, 10), 0), collide: false);
         s.Prop("Car Jack Part1", null, PlankAt + new Vector3(72, 0, 14), new(0, -30, 0), Items.CarJackPart1);
-        s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 50, 0), Items.CarJackPart2);
+        // A thin crank lying in the rubble: it takes its taps on a box round it.
+        var crank = s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 50, 0), Items.CarJackPart2);
+        s.Volume(crank, new Vector3(4, 1.5f, 16.5f), new Vector3(22, 8, 48));
     }
 
     /// <summary>
@@ -88,7 +90,7 @@ static partial class Stairwell
         s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
         s.View("Camera Beam", null, BeamAt + new Vector3(40, 70, -50), BeamAt, 50);
         s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
-        s.View("Camera Car Jack Part2", null, PartTwoAt + new Vector3(-30, 50, 30), PartTwoAt, 50);
+        s.View("Camera Car Jack Part2", null, PartTwoAt + new Vector3(-20, 38, 20), PartTwoAt + new Vector3(0, 0, 4), 50);
         var door = new Vector3(East, Top + 100, (DoorFrom + DoorTo) / 2);
         s.View("Camera Stuck Exit Door", null, door + new Vector3(-150, 20, -20), door + new Vector3(0, -10, 0), 55);
         s.View("Camera Stairs Center3 Leave", null, door + new Vector3(-20, 0, -10), door + new Vector3(100, -10, -20), 60);
