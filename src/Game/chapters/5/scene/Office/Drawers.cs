@@ -56,8 +56,9 @@ static partial class Desk
                 s.Prop("Office Desk Drawer1 Hint", drawer, new(-14, 1.2f, 2), new(0, -80, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Badge()), 8.6f, 5.4f), pitch: 90), collide: false).Flat(s, 8.6f, 5.4f);
             if (n == 2)
             {
-                s.Prop("Unused Chipcards", drawer, new(-16, 1.2f, -6), k => { for (int i = 0; i < 6; i++) k.At(new(0, i * .16f, 0), () => Items.Chipcard(k), yaw: i * 2 - 5); });
-                s.Prop("Chipcard", drawer, new(-16, 2.4f, -6), new(0, 8, 0), Items.Chipcard);
+                var stack = s.Prop("Unused Chipcards", drawer, new(-16, 1.2f, -6), k => { for (int i = 0; i < 6; i++) k.At(new(0, i * .16f, 0), () => Items.Chipcard(k), yaw: i * 2 - 5); });
+                // The loose card on top is one of the stack: a tap on it takes a card as a tap on the stack does.
+                s.Prop("Chipcard", drawer, new(-16, 2.4f, -6), new(0, 8, 0), Items.Chipcard).Get<Brennix.Engine.Components.MeshCollider>()!.Owner = stack;
             }
             if (n == 3)
                 s.Prop("Birthday Card", drawer, new(-18, 1.2f, 2), new(0, -90, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.BirthdayCard()), 21, 14.8f), pitch: 90), collide: false).Flat(s, 21, 14.8f);
