@@ -26,10 +26,8 @@ static partial class Ducts
             k.Box(p.DarkSteel, new Vector3(0, Plinth / 2, 0), new Vector3(14, Plinth, 14), 1);
             k.Box(p.Steel, new Vector3(0, Plinth - .6f, 0), new Vector3(15, 1.2f, 15), .4f);
             k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(12, .3f, 12), .1f);
-            // The glass hood, its four posts and its lid.
+            // The glass hood, frameless between its base and its lid, so the close look sees the cells through clear glass.
             k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f);
-            foreach (var (x, z) in new[] { (-6.5f, -6.5f), (6.5f, -6.5f), (-6.5f, 6.5f), (6.5f, 6.5f) })
-                k.Box(p.Steel, new Vector3(x, Plinth + 7, z), new Vector3(1, 13.4f, 1), .3f);
             k.Box(p.Steel, new Vector3(0, Plinth + 14, 0), new Vector3(13.6f, 1, 13.6f), .4f);
             // A worn plate on the pedestal's front, blank but for its screws.
             k.Box(p.Brass, new Vector3(0, Plinth * .6f, 7.2f), new Vector3(10, 5, .4f), .2f);

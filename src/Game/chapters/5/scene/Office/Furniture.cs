@@ -110,8 +110,9 @@ static partial class Furniture
                 k.Extrude(p.DeskMetal, [new(0, 0), new(0, -16), new(2, -16), new(20, -2), new(20, 0)], 1.4f, .2f);
         });
         shelf.LocalEulerAngles = default;
-        // A thin board seen from across the room: its taps land on the wall just above it too, behind the mug and the globe.
-        s.Volume(shelf, new Vector3(0, 12, 2), new Vector3(70, 24, 4));
+        // A thin board seen from across the room: its taps land on the wall just above its right half too, behind the
+        // globe and clear of the close look that circles the mug.
+        s.Volume(shelf, new Vector3(18.5f, 12, 2), new Vector3(33, 24, 4));
         var mug = s.Prop("Mug", null, at + new Vector3(-16, 1.2f, 12), k => MugModel(k, p));
         s.Prop("Small Drawer2 Key", mug, new(0, 1.6f, 0), new(0, 30, 0), k => k.At(default, () => Items.SmallKey(k), roll: 90));
         var globe = s.Prop("Snow Globe", null, at + new Vector3(16, 1.2f, 12), k => Clues.SnowGlobe(k, p));
