@@ -71,7 +71,7 @@ static partial class Furniture
         s.View("Camera Tape Unit", null, front + new Vector3(-120, 10, -60), front, 45);
         s.View("Camera Tape Unit Reel", null, front + new Vector3(-42, 14, 14), front + new Vector3(0, 13, 14), 42);
         var grid = group.Position + new Vector3(27, 122, -32.5f);
-        s.View("Camera Tape Unit Side", null, grid + new Vector3(-10, 4, -52), grid, 50);
+        s.View("Camera Tape Unit Side", null, grid + new Vector3(-10, 4, -68), grid, 50);
     }
 
     /// <summary>
