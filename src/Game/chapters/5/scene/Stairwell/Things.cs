@@ -90,7 +90,9 @@ static partial class Stairwell
         s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
         s.View("Camera Beam", null, BeamAt + new Vector3(40, 70, -50), BeamAt, 50);
         s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
-        s.View("Camera Car Jack Part2", null, PartTwoAt + new Vector3(-20, 38, 20), PartTwoAt + new Vector3(0, 0, 4), 50);
+        // The crank's middle, as it lies turned in the rubble.
+        var crankMiddle = PartTwoAt + new Vector3(15.2f, 0, 7.5f);
+        s.View("Camera Car Jack Part2", null, crankMiddle + new Vector3(-16, 32, 16), crankMiddle, 50);
         var door = new Vector3(East, Top + 100, (DoorFrom + DoorTo) / 2);
         s.View("Camera Stuck Exit Door", null, door + new Vector3(-150, 20, -20), door + new Vector3(0, -10, 0), 55);
         s.View("Camera Stairs Center3 Leave", null, door + new Vector3(-20, 0, -10), door + new Vector3(100, -10, -20), 60);
