@@ -6,6 +6,8 @@ using Brennix.Game.Chapters.Three;
 using Brennix.Game.Chapters.Three.Scenery;
 using Brennix.Game.Chapters.Four;
 using Brennix.Game.Chapters.Four.Scenery;
+using Brennix.Game.Chapters.Five;
+using Brennix.Game.Chapters.Five.Scenery;
 using Brennix.Game.Chapters.Seven;
 using Brennix.Game.Chapters.Seven.Scenery;
 using Brennix.Game.Menus;
@@ -21,6 +23,7 @@ public static class Boot
         Chapter2.Register(Chapter2Scene.Build);
         Chapter3.Register(Chapter3Scene.Build);
         Chapter4.Register(Chapter4Scene.Build);
+        Chapter5.Register(Chapter5Scene.Build);
         Chapter7.Register(Chapter7Scene.Build);
         PersistentScene.Load();
     }

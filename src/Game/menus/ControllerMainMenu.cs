@@ -42,8 +42,9 @@ public sealed class ControllerMainMenu : ScreenController
         Bind(Canvas + "Twitter Button", TwitterButton);
         Bind(Canvas + "Brennix2 Button", Brennix2Button);
         ShowLinks();
-        // A damaged save may unlock nothing; the first chapter is then the backdrop.
-        levelLoader?.Load(Math.Max(n, 0) + 1, OnBackdropLoaded);
+        // A damaged save may unlock nothing; the first chapter is then the backdrop. A save that has unlocked a
+        // chapter this build lacks (the one after the last built) stays on the last one it holds, as at its end.
+        levelLoader?.Load(LevelLoader.Held(Math.Max(n, 0) + 1), OnBackdropLoaded);
     }
 
     void OnBackdropLoaded()

@@ -22,12 +22,7 @@ public sealed partial class LevelLoader
             Log.Trace("level start ignored: " + level);
             return;
         }
-        // A chapter this build does not hold: the last one it does stands in.
-        while (level > 1 && SceneLoader.NameOf(level) == "")
-        {
-            Log.Trace("not in this build: chapter " + level);
-            level--;
-        }
+        level = Held(level);
         starting = true;
         // No bar to press while the screen goes black: its restart could unload the chapter twice.
         Globals.canvasInGame?.SetActive(false);
@@ -39,6 +34,17 @@ public sealed partial class LevelLoader
                     if (restore && GameState.AnyCheckPoints(level - 1)) Continue(level);
                     else StartOver(level);
                 })));
+    }
+
+    /// <summary>The chapter itself, or for one this build does not hold, the last one before it that it does.</summary>
+    public static int Held(int level)
+    {
+        while (level > 1 && SceneLoader.NameOf(level) == "")
+        {
+            Log.Trace("not in this build: chapter " + level);
+            level--;
+        }
+        return level;
     }
 
     void Continue(int level)

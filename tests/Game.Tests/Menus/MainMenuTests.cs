@@ -1,3 +1,4 @@
+using Brennix.Engine.Core;
 using Brennix.Game.Menus;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
@@ -63,5 +64,26 @@ public sealed class MainMenuTests : MenuWorld
         Assert.Equal("Camera Desk", MoveCamera.currentCamera);
         Assert.True(Shown("Canvas In Game"));
         Assert.False(Shown("Canvas Main Menu") || Shown("Canvas Overlay/Fader"));
+    }
+
+    /// <summary>
+    /// A save whose last finished chapter is the last this build holds has the next one unlocked: the title stays
+    /// on the finished one, and Start continues it from its last step.
+    /// </summary>
+    [Fact]
+    public void After_the_last_chapter_built_the_title_stays_on_it_and_start_continues_it()
+    {
+        SceneLoader.Clear();
+        foreach (int n in (int[])[1, 2, 3, 5, 7]) SceneLoader.Register(n, "Level" + n, (scene, _) => Chapter(scene));
+        ChapterRegistry.Register(new StandInChapter(5));
+        Boot(unlocked: 6);
+        Assert.Empty(Errors());
+        Assert.Equal(5, Loader.loadedLevel);
+        GameState.SetCheckList(4, 3, 1, silent: true);
+        Press("Canvas Main Menu/Start Button");
+        Step(3.5f);
+        Assert.Equal(5, Loader.loadedLevel);
+        Assert.Equal("Camera Desk", MoveCamera.currentCamera);
+        Assert.True(Shown("Canvas In Game"));
     }
 }

@@ -44,7 +44,7 @@ public abstract class MenuWorld : Fixture
         for (int n = 1; n <= 7; n++) SceneLoader.Register(n, "Level" + n, (scene, _) => Chapter(scene));
     }
 
-    static void Chapter(Scene scene)
+    protected static void Chapter(Scene scene)
     {
         var cameras = scene.Root("Cameras");
         for (int i = 0; i < viewpoints.Length; i++)

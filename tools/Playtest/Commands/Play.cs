@@ -18,6 +18,7 @@ static class Play
         [2] = new Chapter2(),
         [3] = new Chapter3(),
         [4] = new Chapter4(),
+        [5] = new Chapter5(),
         [6] = new Chapter6(),
         [7] = new Chapter7(),
     };

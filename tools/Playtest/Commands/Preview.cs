@@ -21,6 +21,7 @@ static class Preview
         [2] = Brennix.Game.Chapters.Two.Scenery.Chapter2Scene.Build,
         [3] = Brennix.Game.Chapters.Three.Scenery.Chapter3Scene.Build,
         [4] = Brennix.Game.Chapters.Four.Scenery.Chapter4Scene.Build,
+        [5] = Brennix.Game.Chapters.Five.Scenery.Chapter5Scene.Build,
         [6] = Brennix.Game.Chapters.Six.Scenery.Chapter6Scene.Build,
         [7] = Brennix.Game.Chapters.Seven.Scenery.Chapter7Scene.Build,
     };
@@ -51,6 +52,7 @@ static class Preview
             var thing = built.Find(path) ?? throw new Stuck("nothing at " + path);
             thing.LocalPosition = new(at[0], at[1], at[2]);
         }
+        if (Environment.GetEnvironmentVariable("PREVIEW_TERMINAL") is { Length: > 0 } screen) FillTerminal(built, screen.Split('\n'));
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
         int n = 0;
         foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())
@@ -69,4 +71,27 @@ static class Preview
 
     static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
 
+
+    /// <summary>
+    /// Chapter 5's terminal before its rules exist: fills the 16 rows of 40 cells with the given rows (one a line), as
+    /// the terminal lays out its cells, so the glyphs can be judged on the glass.
+    /// </summary>
+    static void FillTerminal(Scene built, string[] rows)
+    {
+        var template = built.Find("Old Computer Group/Character") ?? throw new Stuck("no terminal cell template");
+        var cells = built.Find("Old Computer Group/Monitor/Characters") ?? throw new Stuck("no terminal cells");
+        // The loader leaves scene cameras off; the terminal switches its own on when the screen changes.
+        var monitor = built.Find("Old Computer Group/Monitor/Monitor Camera")?.Get<Camera>() ?? throw new Stuck("no monitor camera");
+        monitor.Enabled = true;
+        for (int r = 0; r < 16; r++)
+            for (int c = 0; c < 40; c++)
+            {
+                var row = r < rows.Length ? rows[r] : "";
+                var copy = template.Copy(cells);
+                copy.LocalEulerAngles = new(0, -90, 0);
+                copy.LocalPosition = new(490.7f, 96 - r * 3.5866666f, 450 - c * 2.1666667f);
+                int g = (c < row.Length ? row[c] : ' ') - 1;
+                foreach (var batch in copy.Mesh!.Batches) batch.Material.Offset = new(g % 16 * .0625f, .9375f - g / 16 * .0625f);
+            }
+    }
 }

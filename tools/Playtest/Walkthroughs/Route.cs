@@ -5,7 +5,7 @@ namespace Brennix.Playtest.Walkthroughs;
 
 /// <summary>
 /// Getting about as a player does in a chapter: the back button, the inventory buttons, and walking between hubs.
-/// Every walk leads to or from the middle hub, "Camera Center2".
+/// Every walk leads to or from the middle hub ("Camera Center2", in the stairwell "Camera Stairs Center2").
 /// </summary>
 sealed class Route(Player p, int chapter = 1)
 {
@@ -21,7 +21,7 @@ sealed class Route(Player p, int chapter = 1)
         if (!Hubs.Contains(Here)) throw new Stuck($"back never led to a hub from \"{Here}\"");
         if (Here == hub) return;
         foreach (var (from, to, through) in Walks)
-            if (from != to && Here == from && (to == hub || from != "Camera Center2" && hub != from))
+            if (from != to && Here == from && (to == hub || from != Middle && hub != from))
             {
                 p.Tap(through);
                 Hub(hub);
@@ -30,12 +30,17 @@ sealed class Route(Player p, int chapter = 1)
         throw new Stuck($"no way from \"{Here}\" to \"{hub}\"");
     }
 
+    /// <summary>The hub every walk leads to or from.</summary>
+    string Middle => chapter == 5 ? "Camera Stairs Center2" : "Camera Center2";
+
     /// <summary>From hub to hub, through what a player taps to walk.</summary>
     (string From, string To, string Through)[] Walks => chapter switch
     {
         1 => Chapter1Walks,
         2 => Chapter2Walks,
         3 => Chapter3Walks,
+        4 => Chapter4Walks,
+        5 => Chapter5Walks,
         _ => Chapter4Walks,
     };
 
@@ -56,6 +61,25 @@ sealed class Route(Player p, int chapter = 1)
         ("Camera Center2", "Camera Center4", "Change Room Door"),
         ("Camera Center4", "Camera Center2", "Change Room Door"),
     ];
+
+    /// <summary>
+    /// The stairwell's three landings, the middle one between the others. The office and the ducts have no walks:
+    /// the ducts are left through the grille, the office through its exit door, and neither is come back to.
+    /// </summary>
+    static readonly (string From, string To, string Through)[] Chapter5Walks =
+    [
+        ("Camera Stairs Center2", "Camera Stairs Center", "Stair Start"),
+        ("Camera Stairs Center2", "Camera Stairs Center3", "Stair End"),
+        ("Camera Stairs Center", "Camera Stairs Center2", "Stairwell"),
+        ("Camera Stairs Center3", "Camera Stairs Center2", "Stairwell"),
+    ];
+
+    /// <summary>Backs out of the office's close looks to its hub.</summary>
+    public void Office()
+    {
+        for (int i = 0; i < 8 && Here != "Camera Center"; i++) Back();
+        if (Here != "Camera Center") throw new Stuck($"back never led to the office from \"{Here}\"");
+    }
 
     /// <summary>
     /// The monolith hall: the ring around the monolith is reached by tapping the monolith, its sleeve while it
@@ -82,6 +106,32 @@ sealed class Route(Player p, int chapter = 1)
     public static bool SleeveUp => (FindGo("Outer Monolith Group")?.LocalPosition.Y ?? 0) > 1040;
 
     public void Back() => p.Button(BackButton);
+
+    /// <summary>
+    /// Drags sideways until the thing stands in the middle third of the screen, as a player turns to face what they
+    /// mean to tap rather than pressing its last sliver at the edge. A drag that moves it the wrong way is turned round.
+    /// </summary>
+    public void LookAcrossAt(string name, string? past = null)
+    {
+        var target = Brennix.Engine.SceneGraph.World.Current.All().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+            ?? throw new Stuck($"\"{name}\" is not in the scene or not showing");
+        var centre = Brennix.Engine.Input.Screen.Size / 2;
+        float sign = 1;
+        for (int i = 0; i < 8; i++)
+        {
+            var seen = Sight.Pixels(target, past: past);
+            if (seen.Count == 0)
+            {
+                p.Drag(centre, centre + new System.Numerics.Vector2(300 * sign, 0));
+                continue;
+            }
+            float x = seen.Average(v => v.X), off = x - centre.X;
+            if (MathF.Abs(off) < Brennix.Engine.Input.Screen.Size.X / 6) return;
+            p.Drag(centre, centre + new System.Numerics.Vector2(Math.Clamp(-off, -300, 300) * sign, 0));
+            var after = Sight.Pixels(target, past: past);
+            if (after.Count > 0 && MathF.Abs(after.Average(v => v.X) - centre.X) > MathF.Abs(off)) sign = -sign;
+        }
+    }
 
     /// <summary>Drags up or down, a little at a time, until the thing shows; the player's own look-around only pans.</summary>
     public void LookUpOrDownFor(string name, string? past = null)

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Five.Scenery;
+
+/// <summary>
+/// The ducts behind the office: a square junction chamber of ribbed galvanised steel with two tube mouths in its far
+/// wall, each under a lamp with its picture board beside it, and the glass case of the puzzle in the middle. The stubs
+/// in the near wall are where a wrong or right tube brings the player back; the short run to the office's vent, and a
+/// dead end far off, are reached only through the tubes.
+/// </summary>
+static partial class Ducts
+{
+    public const string Room = "Ducts";
+    public const float West = -160, East = 160, Floor = 150, Ceiling = 290, Far = -660, Near = -420, Thick = 8;
+    /// <summary>The tube mouths: centred at x ±<see cref="MouthX"/>, their floor a step above the chamber's.</summary>
+    public const float MouthX = 70, MouthWidth = 72, MouthFloor = 165, MouthHeight = 72;
+    /// <summary>The puzzle case stands here on its pedestal.</summary>
+    public static readonly Vector3 CaseAt = new(0, Floor, -555);
+    /// <summary>The junction's viewpoint, a crouch inside the near wall, looking down the chamber.</summary>
+    public static readonly Vector3 Eye = new(0, 212, -448);
+
+    public static void Build(Stage s)
+    {
+        var ducts = s.Group("Ducts", null, default);
+        Chamber(s, ducts);
+        Tubes(s, ducts);
+        Stubs(s, ducts);
+        Lights(s, ducts);
+        var labyrinth = s.Group("Tube Labyrinth", null, default);
+        Puzzle(s, labyrinth);
+        Boards(s, labyrinth);
+        VentRun(s, ducts);
+        DeadEnd(s, ducts);
+        var look = Vector3.Normalize(new Vector3(0, 195, -560) - Eye);
+        s.View("Camera Center2", null, Eye, Eye + look * 25, 62);
+        // The chapter opens crawling out of the first stub into the junction.
+        s.View("Camera Center3", null, new(MouthX - 10, MouthFloor + 34, Near + 80), new(MouthX * .5f, MouthFloor + 28, Near - 60), 60);
+    }
+
+    static void Chamber(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        float w = East - West, l = Near - Far, h = Ceiling - Floor;
+        s.Prop("Duct Chamber", ducts, new(0, Floor, Far), k =>
+        {
+            k.Cell = 25;
+            // Floor, roof and the two side walls, all ribbed sheet.
+            k.Box(p.Duct, new Vector3(0, -Thick / 2, l / 2), new Vector3(w + Thick * 2, Thick, l + Thick * 2), .4f);
+            k.Box(p.Duct, new Vector3(0, h + Thick / 2, l / 2), new Vector3(w + Thick * 2, Thick, l + Thick * 2), .4f);
+            k.Box(p.Duct, new Vector3(West - Thick / 2, h / 2, l / 2), new Vector3(Thick, h, l), .4f);
+            k.Box(p.Duct, new Vector3(East + Thick / 2, h / 2, l / 2), new Vector3(Thick, h, l), .4f);
+            for (float z = 20; z < l; z += DuctKit.Stride)
+            {
+                k.Box(p.DuctSeam, new Vector3(0, 1, z), new Vector3(w, 2, 2), .4f);
+                k.Box(p.DuctSeam, new Vector3(0, h - 1, z), new Vector3(w, 2, 2), .4f);
+                k.Box(p.DuctSeam, new Vector3(West + 1, h / 2, z), new Vector3(2, h, 2), .4f);
+                k.Box(p.DuctSeam, new Vector3(East - 1, h / 2, z), new Vector3(2, h, 2), .4f);
+            }
+            // The far wall with the two tube mouths, and the near wall with the two stubs and the crawl-way's end.
+            var mouths = new[] { Opening(MouthX), Opening(-MouthX) };
+            k.At(new(0, 0, -Thick), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths), yaw: 180);
+            k.At(new(0, 0, l), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths));
+            // A walkway of perforated plate down the middle, and a rusty drip line from a leaking seam.
+            k.Box(p.Grille, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);
+            for (float z = 12; z < l - 8; z += 16)
+                k.Box(p.DarkSteel, new Vector3(0, 1.7f, z), new Vector3(66, .3f, 1.2f), .1f);
+            k.Box(p.Rust with { Alpha = .6f, Transparent = true, CastsShadow = false }, new Vector3(East - .2f, h * .5f, l * .35f), new Vector3(.3f, h * .7f, 12), .1f);
+        });
+        // A warning stripe above each tube mouth.
+        s.Prop("Duct Mouth Trim", ducts, new(0, 0, Far), k =>
+        {
+            foreach (var x in new[] { MouthX, -MouthX })
+            {
+                k.At(new(x, MouthFloor, .5f), () => DuctKit.Flange(k, p, MouthWidth, MouthHeight), yaw: 180);
+                k.At(new(x, MouthFloor, .5f), () => DuctKit.Flange(k, p, MouthWidth, MouthHeight));
+                k.Box(p.Warning, new Vector3(x, MouthFloor + MouthHeight + 10, 1.5f), new Vector3(MouthWidth + 10, 4, 1), .2f);
+            }
+        }, collide: false);
+    }
+
+    /// <summary>A tube mouth's hole in a wall of the chamber, in the wall's own frame (x measured from the chamber's middle).</summary>
+    static Vector4 Opening(float x) => new(x - MouthWidth / 2, MouthFloor - Floor, x + MouthWidth / 2, MouthFloor - Floor + MouthHeight);
+
+    /// <summary>
+    /// The two tubes, each a ribbed run from its mouth into the dark. From the junction the player looks toward -z, so the
+    /// left tube (side 1) lies toward +x.
+    /// </summary>
+    static void Tubes(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        foreach (var (name, side, x) in new[] { ("Tube Left", 1, MouthX), ("Tube Right", 2, -MouthX) })
+        {
+            var tube = s.Prop(name, null, new(x, MouthFloor, Far - Thick), new(0, 180, 0), k => DuctKit.Run(k, p, MouthWidth, MouthHeight, 170, open: false));
+            s.View("Camera Tube Leave" + side, null, new(x, MouthFloor + 36, Far - 110), new(x, MouthFloor + 30, Far - 200), 60);
+            _ = tube;
+        }
+    }
+
+    /// <summary>The stubs in the near wall through which the tubes bring the player back; each has a lamp that lights as it is used.</summary>
+    static void Stubs(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        foreach (var (side, x) in new[] { (1, MouthX), (2, -MouthX) })
+        {
+            s.Prop("Tube Stub" + side, ducts, new(x, MouthFloor, Near + Thick), k => DuctKit.Run(k, p, MouthWidth, MouthHeight, 90, open: false), collide: true);
+            s.Prop("Tube Reenter" + side, ducts, new(x, MouthFloor + MouthHeight - 3, Near + 60), k =>
+            {
+                k.Box(p.DuctSeam, default, new Vector3(20, 3, 8), .6f);
+                k.Box(p.DuctLamp, new Vector3(0, -1.6f, 0), new Vector3(16, .6f, 5), .2f);
+            }, collide: false);
+            s.View("Camera Tube Reenter" + side, null, new(x, MouthFloor + 36, Near + 70), new(x * .4f, MouthFloor + 30, Near - 40), 60);
+        }
+    }
+
+    static void Lights(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        // A caged bulkhead lamp in the roof over the case: the chamber's one cold light.
+        s.Prop("Duct Bulkhead", ducts, new(0, Ceiling, CaseAt.Z + 10), k =>
+        {
+            k.Lathe(p.DarkSteel, [9, -1, 9, 0, 0, 0], 18);
+            k.Lathe(p.DuctLamp, [0, -6, 6, -5, 7.5f, -1], 18);
+            for (int i = 0; i < 4; i++)
+                k.At(default, () => k.Box(p.DarkSteel, new Vector3(0, -4, 0), new Vector3(17, .8f, .8f), .2f), yaw: i * 45);
+        }, collide: false);
+        var lamp = s.Group("Duct Light", ducts, new(0, Ceiling - 8, CaseAt.Z + 10));
+        lamp.LookAt(lamp.Position - Vector3.UnitY);
+        s.Lamp(lamp, Room, new(.8f, .9f, 1), 26000, 8, cone: new(.2f, .5f), spill: .35f, softness: 2.5f);
+        // The tube mouths glow amber from a lamp down each tube.
+        var amber = s.Group("Duct Tube Light", ducts, new(0, MouthFloor + 60, Far + 40));
+        amber.LookAt(new(0, MouthFloor, Far - 80));
+        s.Lamp(amber, Room, new(1, .7f, .4f), 9000, 12, spill: .6f);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Five.Scenery;
+
+static partial class Ducts
+{
+    /// <summary>The puzzle's cell pitch: cubes are 3.4 across, spheres 2.8, so a cube always shows wider than a sphere.</summary>
+    const float Pitch = 4, CubeSize = 3.4f, SphereRadius = 1.4f, Plinth = 34;
+
+    /// <summary>Where cell (layer i, row j, column k), each 1 to 3, stands: columns along +x, rows along -z, layers up.</summary>
+    public static Vector3 Cell(int i, int j, int k) => new((k - 2) * Pitch, Plinth + 2.2f + (i - 1) * Pitch, -(j - 2) * Pitch);
+
+    /// <summary>
+    /// The glass case on its pedestal: a steel base plate carrying the shadow marks, and three levels of cells, each
+    /// holding a cube and a sphere that the puzzle switches. Seen from the junction it is "Tube Hint".
+    /// </summary>
+    static void Puzzle(Stage s, GameObject labyrinth)
+    {
+        var p = s.P;
+        var hint = s.Prop("Tube Hint", labyrinth, CaseAt, k =>
+        {
+            k.Cell = 10;
+            // Snug round the cells, so the close look that circles the case stays clear of its corners.
+            k.Box(p.DarkSteel, new Vector3(0, Plinth / 2, 0), new Vector3(14, Plinth, 14), 1);
+            k.Box(p.Steel, new Vector3(0, Plinth - .6f, 0), new Vector3(15, 1.2f, 15), .4f);
+            k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(12, .3f, 12), .1f);
+            // The glass hood, frameless between its base and its lid, so the close look sees the cells through clear glass.
+            k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f);
+            k.Box(p.Steel, new Vector3(0, Plinth + 14, 0), new Vector3(13.6f, 1, 13.6f), .4f);
+            // A worn plate on the pedestal's front, blank but for its screws.
+            k.Box(p.Brass, new Vector3(0, Plinth * .6f, 7.2f), new Vector3(10, 5, .4f), .2f);
+            k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 7.5f), .4f);
+            k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 7.5f), .4f);
+        });
+        var cube = Palette.Dyed(0x3A5272, .4f) with { CastsShadow = false, Grime = .1f, EdgeWear = .05f };
+        var ball = p.Beige with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f };
+        for (int i = 1; i <= 3; i++)
+        {
+            var level = s.Group("Puzzle Grid Level" + i, hint, default);
+            for (int j = 1; j <= 3; j++)
+                for (int c = 1; c <= 3; c++)
+                {
+                    var at = Cell(i, j, c);
+                    s.Prop($"Cube{j}{c}", level, at, k => k.Box(cube, default, new Vector3(CubeSize), .3f), collide: false);
+                    s.Prop($"Sphere{j}{c}", level, at, k => k.Lathe(ball, Sphere(SphereRadius), 14), collide: false);
+                }
+        }
+        // The marks on the base plate under each cell: a dark square for a cube above it, a disc for a sphere alone.
+        var mark = p.Ink with { Color = new(.03f), CastsShadow = false };
+        var shadows = s.Group("Puzzle Shadow", hint, new(0, Plinth + .45f, 0));
+        for (int j = 1; j <= 3; j++)
+            for (int c = 1; c <= 3; c++)
+            {
+                var at = Cell(1, j, c) with { Y = 0 };
+                s.Prop($"Cube Shadow{j}{c}", shadows, at, k => k.Box(mark, default, new Vector3(CubeSize + .2f, .1f, CubeSize + .2f), .05f), collide: false);
+                s.Prop($"Sphere Shadow{j}{c}", shadows, at, k => k.Lathe(mark, [0, 0, SphereRadius + .1f, 0, SphereRadius + .1f, .1f, 0, .1f], 16), collide: false);
+            }
+        var centre = CaseAt + new Vector3(0, Plinth + 6.2f, 0);
+        float down = 23 * MathF.PI / 180;
+        s.View("Camera Tube Hint", null, centre + new Vector3(0, MathF.Sin(down), MathF.Cos(down)) * 16.5f, centre, 52);
+    }
+
+    /// <summary>A sphere's profile for the lathe, bottom to top.</summary>
+    static float[] Sphere(float r)
+    {
+        var profile = new List<float>();
+        for (int n = 0; n <= 8; n++)
+        {
+            float a = -MathF.PI / 2 + MathF.PI * n / 8;
+            profile.Add(MathF.Max(MathF.Cos(a) * r, 0));
+            profile.Add(MathF.Sin(a) * r);
+        }
+        profile[0] = 0;
+        profile[^2] = 0;
+        return [.. profile];
+    }
+
+    /// <summary>The picture boards beside the tube mouths: nine cells each, picture row 1 at the bottom, column 1 at the left.</summary>
+    static void Boards(Stage s, GameObject labyrinth)
+    {
+        var p = s.P;
+        const float pitch = 9.5f;
+        var block = Palette.Dyed(0x23364A, .5f);
+        var disc = Palette.Dyed(0xEAE2C8, .4f);
+        foreach (var (side, x) in new[] { (1, 128f), (2, -128f) })
+        {
+            var at = new Vector3(x, 205, Far + .5f);
+            var board = s.Prop("Tube Choice" + side, labyrinth, at, new(0, 180, 0), k =>
+            {
+                k.Cell = 10;
+                k.Box(p.BoardPaint, new Vector3(0, 0, .8f), new Vector3(33, 33, 1.6f), .5f);
+                k.Box(p.DuctSeam, new Vector3(0, 16.8f, .4f), new Vector3(35, 1.8f, 2.4f), .4f);
+                k.Box(p.DuctSeam, new Vector3(0, -16.8f, .4f), new Vector3(35, 1.8f, 2.4f), .4f);
+                k.Box(p.DuctSeam, new Vector3(16.8f, 0, .4f), new Vector3(1.8f, 35, 2.4f), .4f);
+                k.Box(p.DuctSeam, new Vector3(-16.8f, 0, .4f), new Vector3(1.8f, 35, 2.4f), .4f);
+                foreach (var (cx, cy) in new[] { (-16.8f, -16.8f), (16.8f, -16.8f), (-16.8f, 16.8f), (16.8f, 16.8f) })
+                    k.Screw(p.Steel, new Vector3(cx, cy, -.9f), .6f);
+                // Faint guide lines between the cells.
+                for (int n = -1; n <= 1; n += 2)
+                {
+                    k.Box(p.DuctDark, new Vector3(n * pitch / 2, 0, -.02f), new Vector3(.3f, 28, .1f), 0);
+                    k.Box(p.DuctDark, new Vector3(0, n * pitch / 2, -.02f), new Vector3(28, .3f, .1f), 0);
+                }
+            });
+            for (int r = 1; r <= 3; r++)
+                for (int c = 1; c <= 3; c++)
+                {
+                    var cell = new Vector3((c - 2) * pitch, (r - 2) * pitch, 0);
+                    s.Prop($"Rectangle{r}{c}", board, cell, k => k.Box(block, new Vector3(0, 0, -.5f), new Vector3(8, 8, 1), .3f), collide: false);
+                    s.Prop($"Circle{r}{c}", board, cell, k => k.At(new(0, 0, -1.1f), () => k.Lathe(disc, [0, 0, 3.3f, 0, 3.5f, .3f, 3.3f, .7f, 0, .7f], 20), pitch: -90), collide: false);
+                }
+            s.View("Camera Tube Choice" + side, null, at + new Vector3(-x * .12f, 0, 52), at, 48);
+        }
+    }
+
+    /// <summary>
+    /// The run to the office: a short duct ending at the vent grille in the office's back wall. The grille hangs on
+    /// one bolt at its corner ("Vent Bars Axis") and swings aside in its own plane once the crowbar prises it.
+    /// "Tube Exit1" and "Tube Exit2" close the run behind whoever comes out of either tube.
+    /// </summary>
+    static void VentRun(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        const float z0 = Near + Thick + 2, floor = Office.VentFloor;
+        s.Prop("Vent Run", ducts, new(0, floor, z0), k => DuctKit.Run(k, p, Office.VentWidth, Office.VentHeight, Office.Back - Office.Thick - z0));
+        foreach (var side in new[] { 1, 2 })
+            s.Prop("Tube Exit" + side, ducts, new(0, floor, z0 - side * .6f), k =>
+            {
+                k.Box(p.DuctDark, new Vector3(0, Office.VentHeight / 2, 0), new Vector3(Office.VentWidth + 2, Office.VentHeight + 2, 1), .2f);
+                k.Box(p.DuctSeam, new Vector3(0, Office.VentHeight / 2, .6f), new Vector3(Office.VentWidth - 10, 3, 1), .3f);
+            });
+        var pivot = new Vector3(Office.VentWidth / 2 + 3, floor + Office.VentHeight + 3, Office.Back + 1);
+        var axis = s.Group("Vent Bars Axis", null, pivot);
+        s.Prop("Vent Bars", axis, new(-Office.VentWidth / 2 - 3, -Office.VentHeight / 2 - 3, 0), k =>
+        {
+            k.Cell = 10;
+            float w = Office.VentWidth + 6, h = Office.VentHeight + 6;
+            k.Box(p.Grille, new Vector3(0, h / 2 - 2, 0), new Vector3(w, 4, 1.6f), .5f);
+            k.Box(p.Grille, new Vector3(0, -h / 2 + 2, 0), new Vector3(w, 4, 1.6f), .5f);
+            k.Box(p.Grille, new Vector3(w / 2 - 2, 0, 0), new Vector3(4, h, 1.6f), .5f);
+            k.Box(p.Grille, new Vector3(-w / 2 + 2, 0, 0), new Vector3(4, h, 1.6f), .5f);
+            for (float x = -w / 2 + 8; x < w / 2 - 5; x += 6)
+                k.Lathe(p.Grille, new Vector3(x, -h / 2 + 3, 0), [1, 0, 1, h - 6], 8);
+            k.Screw(p.Steel, new Vector3(w / 2 - 2, h / 2 - 2, -1), .8f);
+            k.Screw(p.Steel, new Vector3(-w / 2 + 2, -h / 2 + 2, -1), .8f);
+            k.Screw(p.Steel, new Vector3(-w / 2 + 2, h / 2 - 2, -1), .8f);
+            k.Screw(p.Steel, new Vector3(w / 2 - 2, -h / 2 + 2, -1), .8f);
+        });
+        float mid = floor + Office.VentHeight / 2;
+        s.View("Camera Tube Exit1", null, new(0, mid + 4, z0 + 14), new(0, mid, Office.Back), 60);
+        s.View("Camera Tube Exit2", null, new(0, mid + 4, z0 + 14), new(0, mid, Office.Back), 60);
+        s.View("Camera Tube Exit Door", null, new(0, mid + 2, Office.Back - 31), new(0, mid, Office.Back - 1), 60);
+        s.View("Camera Tube Exit Door Leaving", null, new(0, mid - 10, Office.Back + 18), new(0, 90, -120), 60);
+    }
+
+    /// <summary>The dead end: a long run far from the junction, ending at a hatch welded shut long ago.</summary>
+    static void DeadEnd(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        var start = new Vector3(420, MouthFloor, -480);
+        s.Prop("Dead End Run", ducts, start, new(0, 180, 0), k => DuctKit.Run(k, p, MouthWidth, MouthHeight, 200, open: false));
+        foreach (var side in new[] { 1, 2 })
+            s.Prop("Tube Dead End" + side, ducts, start + new Vector3(0, 0, side * .6f), k =>
+                k.Box(p.DuctDark, new Vector3(0, MouthHeight / 2, 0), new Vector3(MouthWidth + 2, MouthHeight + 2, 1), .2f));
+        var door = start + new Vector3(0, 0, -199);
+        s.Prop("Tube Dead End Hatch", ducts, door, k =>
+        {
+            k.Cell = 10;
+            k.Box(p.DarkSteel, new Vector3(0, MouthHeight / 2, .5f), new Vector3(MouthWidth - 2, MouthHeight - 2, 1.5f), .5f);
+            k.Box(p.Rust, new Vector3(0, MouthHeight / 2, -.4f), new Vector3(48, 56, 1.2f), .8f);
+            // The weld beads round the hatch, and two bars across it.
+            for (float y = 8; y < MouthHeight - 6; y += 3)
+            {
+                k.Box(p.Iron, new Vector3(-24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+                k.Box(p.Iron, new Vector3(24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+            }
+            k.At(new(0, MouthHeight / 2, -2), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: 28);
+            k.At(new(0, MouthHeight / 2, -2.1f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: -28);
+        });
+        s.View("Camera Tube Dead End1", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
+        s.View("Camera Tube Dead End2", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
+        s.View("Camera Tube Dead End Door", null, door + new Vector3(0, 36, 50), door + new Vector3(0, 34, 0), 60);
+        var lamp = s.Group("Dead End Light", ducts, door + new Vector3(0, MouthHeight - 6, 60));
+        lamp.LookAt(door + new Vector3(0, 20, 0));
+        s.Lamp(lamp, Room, new(1, .45f, .25f), 5000, 6, spill: .5f);
+    }
+}

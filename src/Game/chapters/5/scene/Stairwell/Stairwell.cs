@@ -1,0 +1,197 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Five.Scenery;
+
+/// <summary>
+/// The stairwell behind the office's exit door: a raw concrete shaft on three levels. The lowest landing, strewn with
+/// fallen plaster, has the beam; the first flight climbs along the west wall to the middle landing, where a plank lies
+/// over a gap with the jack's body under it; the second flight, half its steps broken away, climbs back to the top
+/// landing and the stuck sliding door in the east wall, with daylight behind its crack. There is no way back down
+/// into the office: the door swings shut and locks behind the player.
+/// </summary>
+static partial class Stairwell
+{
+    public const string Room = "Stairwell";
+    public const float West = -250, East = 60, Near = Office.Front + Office.Thick, Far = 650, Bottom = Office.FloorY;
+    /// <summary>The middle and top landings' floors.</summary>
+    public const float Middle = 105, Top = 255, Roof = 470;
+    /// <summary>The first flight (west, climbing toward +z) and the second (east, climbing toward -z).</summary>
+    const float Flight1X = -205, Flight2X = 15, FlightWidth = 90, LandingDepth = 90;
+    /// <summary>The stuck door's opening in the east wall of the top landing, along z.</summary>
+    public const float DoorFrom = 300, DoorTo = 390, DoorHeight = 200;
+
+    public static void Build(Stage s)
+    {
+        var well = s.Group("Stairwell Shell", null, default);
+        Shell(s, well);
+        Flights(s);
+        Rubble(s, well);
+        Lights(s, well);
+        Things(s);
+        StuckDoor(s);
+        Views(s);
+    }
+
+    static void Shell(Stage s, GameObject well)
+    {
+        var p = s.P;
+        float w = East - West, l = Far - Near, cz = (Near + Far) / 2, cx = (East + West) / 2, h = Roof - Bottom;
+        s.Prop("Stairwell Floor", well, new(cx, Bottom, cz), new(90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); });
+        s.Prop("Stairwell Roof", well, new(cx, Roof, cz), new(-90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); }, collide: false);
+        // The near wall is the office's front wall seen from behind: its local x runs west, so the door's hole is mirrored.
+        s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx - 1, -1, -Office.DoorLeft + cx + 1, Office.DoorHeight + 1)));
+        s.Prop("Stairwell Wall Far", well, new(cx, Bottom, Far), k => Side(k, p, w, h, 20));
+        s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20));
+        // The east wall's local x runs toward -z; the stuck door's opening sits high, on the top landing.
+        s.Prop("Stairwell Wall East", well, new(East, Bottom, cz), new(0, 90, 0), k => Side(k, p, l, h, 20, new Vector4(cz - DoorTo, Top - Bottom, cz - DoorFrom, Top - Bottom + DoorHeight)));
+    }
+
+    /// <summary>A raw concrete wall facing -z in its frame, a painted band to hand height, cracks and fallen patches.</summary>
+    static void Side(Kit k, Palette p, float length, float height, float thick, params Vector4[] holes)
+    {
+        k.Cell = 30;
+        float half = length / 2 + 20;
+        k.Wall(p.Concrete, new(-half, -5), new(half, height + 5), thick, Faces.Left | Faces.Right | Faces.Top | Faces.Bottom, holes);
+        // Cracks: dark zigzags down the wall.
+        var random = new System.Random((int)length);
+        for (int c = 0; c < 3; c++)
+        {
+            float x = -half + 40 + random.NextSingle() * (length - 40), y = height * (.4f + random.NextSingle() * .5f);
+            for (int i = 0; i < 6; i++)
+            {
+                float nx = x + (random.NextSingle() - .5f) * 30, ny = y - 15 - random.NextSingle() * 20;
+                var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.2f);
+                float len = MathF.Sqrt((nx - x) * (nx - x) + (ny - y) * (ny - y));
+                k.At(mid, () => k.Box(p.Black with { Color = new(.02f) }, default, new Vector3(.5f, len + .4f, .05f), 0), roll: MathF.Atan2(x - nx, y - ny) * 180 / MathF.PI);
+                (x, y) = (nx, ny);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The two flights and the landings, in "Stairwell": concrete steps with a rusty rail. "Stair Start" and "Stair End" are the
+    /// first flight's head and the second flight's foot, seen from the middle landing.
+    /// </summary>
+    static void Flights(Stage s)
+    {
+        var p = s.P;
+        var stairs = s.Group("Stairwell", null, default);
+        const int steps = 10;
+        float rise = (Middle - Bottom) / steps, run1 = (Far - LandingDepth - 420) / steps;
+        s.Prop("Stairwell Flight1", stairs, new(Flight1X, Bottom, 420), k =>
+        {
+            k.Cell = 20;
+            for (int i = 0; i < steps; i++)
+                k.Box(p.Concrete, new Vector3(0, (i + 1) * rise / 2, i * run1 + run1 / 2), new Vector3(FlightWidth, (i + 1) * rise, run1), .8f);
+            k.Tube(p.Rail, 1.6f, [new Vector3(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1)]);
+            for (int i = 0; i <= steps; i += 3)
+                k.Lathe(p.Rail, new Vector3(FlightWidth / 2 - 4, i * rise, i * run1), [1, 0, 1, 90], 8);
+        });
+        s.Prop("Stairwell Landing Middle", stairs, new((East + West) / 2, Middle, Far - LandingDepth / 2), k =>
+        {
+            k.Cell = 20;
+            k.Box(p.Concrete, new Vector3(0, -10, 0), new Vector3(East - West, 20, LandingDepth), 1);
+        });
+        float rise2 = (Top - Middle) / steps, run2 = (Far - LandingDepth - 380) / steps;
+        s.Prop("Stairwell Flight2", stairs, new(Flight2X, Middle, Far - LandingDepth), k =>
+        {
+            k.Cell = 20;
+            for (int i = 0; i < steps; i++)
+            {
+                // Steps 4 and 5 have broken away, leaving the reinforcing bars.
+                if (i == 4 || i == 5)
+                {
+                    k.Box(p.Concrete, new Vector3(-FlightWidth / 2 + 12, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(24, (i + 1) * rise2 - 20, run2), 1.5f);
+                    for (int b = 0; b < 4; b++) k.Lathe(p.Rust, new Vector3(-FlightWidth / 2 + 26 + b * 8, (i + 1) * rise2 - 6, -i * run2), [.5f, 0, .5f, 3], 6);
+                    continue;
+                }
+                k.Box(p.Concrete, new Vector3(0, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(FlightWidth, (i + 1) * rise2 + 20, run2), .8f);
+            }
+            k.Tube(p.Rail, 1.6f, [new Vector3(-FlightWidth / 2 + 4, 90, 0), new(-FlightWidth / 2 + 4, 90 + Top - Middle, -steps * run2)]);
+        });
+        s.Prop("Stairwell Landing Top", stairs, new(-20, Top, (Near + 380) / 2), k =>
+        {
+            k.Cell = 20;
+            k.Box(p.Concrete, new Vector3(0, -10, 0), new Vector3(160, 20, 380 - Near), 1);
+            // The slab's broken west edge.
+            for (int i = 0; i < 5; i++)
+                k.Box(p.Rubble, new Vector3(-80 - i % 2 * 3, -8 - i * 2, -40 + i * 18), new Vector3(8, 8, 14), 2);
+        });
+        var start = s.Group("Stair Start", null, new(Flight1X, Middle + 8, Far - LandingDepth - 10));
+        s.Volume(start, default, new Vector3(FlightWidth, 16, 20));
+        var end = s.Group("Stair End", null, new(Flight2X, Middle + 12, Far - LandingDepth - 10));
+        s.Volume(end, default, new Vector3(FlightWidth, 24, 20));
+    }
+
+    /// <summary>Fallen plaster and concrete on the lowest landing, and a sagging cable from the roof.</summary>
+    static void Rubble(Stage s, GameObject well)
+    {
+        var p = s.P;
+        s.Prop("Stairwell Rubble", well, new(-60, Bottom, 380), k =>
+        {
+            k.Cell = 10;
+            var random = new System.Random(5);
+            for (int i = 0; i < 26; i++)
+            {
+                float size = 4 + random.NextSingle() * 14;
+                k.At(new(random.NextSingle() * 130 - 40, size * .3f, random.NextSingle() * 90 - 30), () => k.Box(i % 3 == 0 ? p.ConcreteDark : p.Rubble, default, new Vector3(size, size * .6f, size * .8f), size * .2f), yaw: random.NextSingle() * 180, roll: random.NextSingle() * 30);
+            }
+            k.Cable(p.Cable, new Vector3(40, Roof - Bottom, 40), new Vector3(60, 20, 10), 20, .6f);
+        }, collide: false);
+        // A piece of the top landing's slab came down beside the first flight: it lies cracked across the floor, one
+        // edge on its own debris, the reinforcing bars bent out of its broken side.
+        s.Prop("Stairwell Fallen Slab", well, new(-55, Bottom, 530), new(0, 25, 0), k =>
+        {
+            k.Cell = 20;
+            k.At(new(0, 9, 0), () =>
+            {
+                k.Box(p.ConcreteDark, new Vector3(-24, 0, 0), new Vector3(50, 12, 62), 1.5f);
+                k.Box(p.ConcreteDark, new Vector3(27, -2, 2), new Vector3(48, 12, 58), 1.5f);
+            }, roll: 9);
+            foreach (var z in new[] { -20f, -5, 10, 24 })
+                k.Tube(p.Rust, .5f, [new Vector3(50, 6, z), new(57, 10, z + 2), new(62, 18, z + 5)]);
+            var random = new System.Random(11);
+            for (int i = 0; i < 14; i++)
+            {
+                float size = 3 + random.NextSingle() * 9;
+                k.At(new(random.NextSingle() * 120 - 60, size * .3f, random.NextSingle() * 40 + 30), () => k.Box(i % 2 == 0 ? p.ConcreteDark : p.Rubble, default, new Vector3(size, size * .6f, size * .8f), size * .2f), yaw: random.NextSingle() * 180, roll: random.NextSingle() * 30);
+            }
+        }, collide: false);
+    }
+
+    static void Lights(Stage s, GameObject well)
+    {
+        var p = s.P;
+        // A caged emergency lamp over the office door, glowing red-orange.
+        var at = new Vector3(-90, Bottom + Office.DoorHeight + 30, Near + 4);
+        s.Prop("Stairwell Emergency Lamp", well, at, k =>
+        {
+            k.Box(p.DarkSteel, new Vector3(0, 0, 2), new Vector3(24, 10, 4), 1);
+            k.Box(p.Emergency, new Vector3(0, -1, -1), new Vector3(20, 6, 3), 1.2f);
+        }, collide: false);
+        var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
+        red.LookAt(new(-100, Bottom, 450));
+        s.Lamp(red, Room, new(1, .4f, .25f), 22000, 12, spill: .6f, softness: 3);
+        // Daylight through the crack of the stuck door, and a bare bulb on the middle landing.
+        var day = s.Group("Stairwell Daylight", well, new(East + 30, Top + 120, (DoorFrom + DoorTo) / 2));
+        day.LookAt(new(-100, Top, 400));
+        s.Lamp(day, Room, new(.75f, .85f, 1), 40000, 30, spill: .4f, softness: 4);
+        var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
+        bulb.LookAt(new(-100, Middle, Far - 40));
+        s.Lamp(bulb, Room, new(1, .85f, .6f), 16000, 8, spill: .8f);
+        s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
+        {
+            k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);
+            k.Lathe(p.Cable, [.4f, 2, .4f, 40], 6);
+        }, collide: false);
+        // The world beyond the stuck door: a bright concrete yard in daylight.
+        s.Prop("Stairwell Outside", well, new(East + 160, Top, (DoorFrom + DoorTo) / 2), k =>
+        {
+            k.Box(p.Daylight, new Vector3(0, 150, 0), new Vector3(4, 400, 600), 0);
+            k.Box(p.Concrete, new Vector3(-80, -5, 0), new Vector3(160, 10, 600), 1);
+        }, collide: false);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Brennix.Art.Modelling;
+using Brennix.Engine.SceneGraph;
+
+namespace Brennix.Game.Chapters.Five.Scenery;
+
+static partial class Stairwell
+{
+    static readonly Vector3 BeamAt = new(-150, Bottom + 5, 470), PlankAt = new(-60, Middle, Far - 45), PartTwoAt = new(-60, Top + .6f, 320);
+
+    /// <summary>The beam among the rubble below, the plank over the crack in the middle landing with the jack's body beneath its end, the crank up top.</summary>
+    static void Things(Stage s)
+    {
+        var p = s.P;
+        s.Prop("Beam", null, BeamAt, new(0, 25, 8), Items.Beam);
+        s.Prop("Plank", null, PlankAt, new(0, 10, 0), k =>
+        {
+            k.Cell = 12;
+            k.Box(p.Plank, new Vector3(0, 1.5f, 0), new Vector3(120, 3, 24), .6f);
+            k.Box(p.Plank with { Color = new(.7f) }, new Vector3(0, 3.05f, 6), new Vector3(118, .1f, .4f), 0);
+        });
+        // The crack the plank bridges: a dark rift across the landing.
+        s.Prop("Stairwell Crack", null, PlankAt + new Vector3(0, .05f, 0), k => k.Box(p.Black, default, new Vector3(90, .1f, 10), 0), collide: false);
+        s.Prop("Car Jack Part1", null, PlankAt + new Vector3(72, 0, 14), new(0, -30, 0), Items.CarJackPart1);
+        // A thin crank lying in the rubble: it takes its taps on a box round it.
+        var crank = s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 50, 0), Items.CarJackPart2);
+        s.Volume(crank, new Vector3(4, 1.5f, 16.5f), new Vector3(22, 8, 48));
+    }
+
+    /// <summary>
+    /// The stuck sliding door in the east wall of the top landing: a ribbed steel leaf in a frame whose local +x runs
+    /// along the wall toward +z, so the door opens along -x. The crowbar, the jack and the beam are set into the gap in
+    /// frames of their own and hidden until used.
+    /// </summary>
+    static void StuckDoor(Stage s)
+    {
+        var p = s.P;
+        var group = s.Group("Stuck Exit Door Group", null, new(East - 2, Top, DoorFrom), new(0, -90, 0));
+        var leaf = s.Prop("Stuck Exit Door", group, default, k =>
+        {
+            k.Cell = 20;
+            float w = DoorTo - DoorFrom;
+            // In this frame x runs along the wall (toward +z of the world) and -z faces into the stairwell.
+            k.Box(p.Steel with { Color = new(.55f, .57f, .6f) }, new Vector3(w / 2, DoorHeight / 2, 0), new Vector3(w + 2, DoorHeight, 4), .8f);
+            for (float y = 20; y < DoorHeight - 10; y += 22)
+                k.Box(p.Steel, new Vector3(w / 2, y, -2.3f), new Vector3(w - 8, 5, 1), .8f);
+            k.Box(p.Rust, new Vector3(w / 2, 8, -2.4f), new Vector3(w - 4, 14, .6f), .3f);
+            k.Box(p.Steel, new Vector3(8, DoorHeight * .5f, -3.5f), new Vector3(3, 30, 4), .6f);
+        });
+        _ = leaf;
+        // A frame and a lintel, and the bolt of the jammed lock.
+        s.Prop("Stuck Exit Door Frame", group, default, k =>
+        {
+            float w = DoorTo - DoorFrom;
+            k.Box(p.Iron, new Vector3(-3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
+            k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
+            k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, -3), new Vector3(w + 12, 8, 4), .6f);
+            // Daylight through the crack at the leaf's edge.
+            k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
+        }, collide: false);
+        // The crowbar wedged in the gap at the door's edge; it levers about its own upright axis.
+        var crowbar = s.Group("Used Crowbar", group, new(-1, DoorHeight * .5f, -6));
+        var crowbarAxis = s.Group("Used Crowbar Axis", crowbar, default);
+        s.Prop("Used Crowbar Model", crowbarAxis, new(-16, 0, -12), new(0, 60, 0), Items.Crowbar, collide: false);
+        // The jack lying across the gap at knee height: its head on the door's edge, the crank sticking out.
+        var jack = s.Group("Used Car Jack", group, new(-26, 40, -8));
+        s.Prop("Used Car Jack Body", jack, default, k => k.At(default, () => Items.CarJackPart1(k), roll: 90), collide: false);
+        s.Prop("Used Car Jack Head", jack, new(25, 0, 0), k => k.Box(p.Iron, default, new Vector3(3, 8, 6), .6f), collide: false);
+        var handle = s.Group("Used Car Jack Handle", jack, new(-15, 0, 0), new(0, 60, 0));
+        s.Prop("Used Car Jack Crank", handle, default, k => Items.CarJackPart2(k), collide: false);
+        // The beam, levering the door the last stretch.
+        var beam = s.Group("Used Beam", group, new(-4, 70, -10));
+        var beamAxis = s.Group("Used Beam Axis", beam, default, new(0, -27, 0));
+        s.Prop("Used Beam Model", beamAxis, new(-42, 0, 0), Items.Beam, collide: false);
+    }
+
+    static void Views(Stage s)
+    {
+        // Out through the office door and round to the foot of the stairs.
+        var doorway = new Vector3((Office.DoorLeft + Office.DoorRight) / 2, Bottom + 125, Near);
+        s.View("Camera Exit Door Outside", null, doorway + new Vector3(-20, 0, 130), doorway + new Vector3(-40, -10, 260), 60);
+        s.View("Camera Exit Door Outside2", null, doorway + new Vector3(-20, 0, 135), doorway + new Vector3(0, -15, 0), 60);
+        s.View("Camera Exit Door Outside2b", null, doorway + new Vector3(-20, 0, 135), doorway + new Vector3(-150, -20, 110), 60);
+        s.View("Camera Exit Door Outside2c", null, doorway + new Vector3(-20, 0, 135), new(Flight1X, Middle, Far - LandingDepth), 60);
+        var hub = new Vector3(-95, Bottom + 165, 360);
+        s.View("Camera Stairs Center", null, hub, hub + Vector3.Normalize(new Vector3(Flight1X, Bottom + 60, 520) - hub) * 25, 62);
+        var middle = new Vector3(-80, Middle + 165, Far - 45);
+        s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 60, 480) - middle) * 25, 62);
+        var top = new Vector3(-70, Top + 150, 430);
+        s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
+        s.View("Camera Beam", null, BeamAt + new Vector3(40, 70, -50), BeamAt, 50);
+        s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
+        // The crank's middle, as it lies turned in the rubble.
+        var crankMiddle = PartTwoAt + new Vector3(15.2f, 0, 7.5f);
+        s.View("Camera Car Jack Part2", null, crankMiddle + new Vector3(-16, 32, 16), crankMiddle, 50);
+        var door = new Vector3(East, Top + 100, (DoorFrom + DoorTo) / 2);
+        s.View("Camera Stuck Exit Door", null, door + new Vector3(-150, 20, -20), door + new Vector3(0, -10, 0), 55);
+        s.View("Camera Stairs Center3 Leave", null, door + new Vector3(-20, 0, -10), door + new Vector3(100, -10, -20), 60);
+        s.View("Camera Stairs Center3 Leave2", null, door + new Vector3(90, -10, -20), door + new Vector3(200, -20, -20), 60);
+    }
+}
