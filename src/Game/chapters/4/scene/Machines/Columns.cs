@@ -47,7 +47,9 @@ static class Columns
         Parts.Lamp(s, group, "Task IV Lamp", new(-76, 33, 9.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
         // The key: stuck on the ledge, and (hidden until the last stage) the one that falls to the tray below.
         s.Prop("Cabinet1 Key Stuck", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
-        s.Prop("Cabinet1 Key", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
+        var key = s.Prop("Cabinet1 Key", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
+        // Fallen, the key takes a tap anywhere in the tray it lies in.
+        s.Volume(key, new(0, -1.5f, 0), new(16, 7, 12));
         s.View("Camera Task IV", group, new(0, 6, 120), new(0, -8, 0), 55);
         // From above and to the east, so the ray to the tray passes over cabinet 2's open door at the west end.
         s.View("Camera Task IV Key", group, new(-46, -20, 42), new(-70, -52, 12), 40);

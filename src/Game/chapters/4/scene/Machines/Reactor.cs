@@ -40,7 +40,7 @@ static class Reactor
             k.Box(p.EnamelDark, new Vector3(0, 8, Parts.Back - 1), new Vector3(96, 140, 2), .8f);
             // The crown's cables up the wall, and the warning plate.
             foreach (var x in new[] { -14f, -5, 5, 14 })
-                k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 12, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
+                k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 8, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
             k.Box(p.Hazard, new Vector3(0, -Half - 18, -Radius - 8), new Vector3(40, 8, .6f), .2f);
             for (int i = 0; i < 6; i++) k.At(new(-17.5f + i * 7, -Half - 18, -Radius - 8.4f), () => k.Box(p.Ink, default, new Vector3(2.2f, 9, .2f), .05f), roll: 40);
             // The cube's way in from Task VIII: the channel stops at the chamber's steel sleeve.

@@ -65,9 +65,10 @@ static class TaskVI
                 k.At(new(0, 0, -1.7f), () => k.Extrude(p.Paint, [new(-.4f, 0), new(.4f, 0), new(0, 2.4f)], .15f, .03f));
             });
         }
-        var axle = s.Group("Handle Task VI Axle", group, new(-13, -12, 20), new(0, -90, 0));
+        // The group's -x looks out, so the axle turns the other way from the west wall's: its bearing plate flat on the housing's face.
+        var axle = s.Group("Handle Task VI Axle", group, new(-10.4f, -12, 20), new(0, 90, 0));
         var axis = s.Prop("Handle Task VI Axis", axle, default, new(0, 0, 20), k => Parts.Axis(k, p));
-        s.Prop("Handle Task VI", axis, default, k => Parts.Wheel(k, p));
+        Parts.Grip(s, s.Prop("Handle Task VI", axis, default, k => Parts.Wheel(k, p)));
         // The gate north of the cube, sliding into the wall along the group's x.
         s.Prop("Task VI Blocker", group, new(8.58f, 0, 12), k =>
         {

@@ -56,7 +56,7 @@ static class TaskVIII
         s.Prop("Handle Task VIII Axle Plate", group, new(0, -28, -10.2f), k => k.Box(p.DarkSteel, new Vector3(0, 0, -.3f), new Vector3(18, 18, .6f), .4f), collide: false);
         var axle = s.Group("Handle Task VIII Axle", group, new(0, -28, -10.6f));
         var axis = s.Prop("Handle Task VIII Axis", axle, default, new(0, 0, 20), k => Axis(k, p));
-        s.Prop("Handle Task VIII", axis, default, k => Wheel(k, p));
+        Grip(s, s.Prop("Handle Task VIII", axis, default, k => Wheel(k, p)));
         // The gate west of the cube, rising along its frame's z.
         Runner(s, group, "Task VIII Blocker", new(-12, 0, 0), new(-90, 0, 0), new(0, 0, 16.4f), default, k => TaskI.Gate(k, p));
         Lamp(s, group, "Task VIII Lamp", new(24, 74, -10.5f), new(1.7f, .8f, .2f));
