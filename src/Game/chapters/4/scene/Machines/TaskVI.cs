@@ -55,7 +55,7 @@ static class TaskVI
                     k.At(new(0, 0, -.45f), () => k.At(new(0, 3.3f, 0), () =>
                     {
                         k.Box(Palette.Dyed(Colours[c].Dye, .5f), default, new Vector3(2.4f, 1.6f, .1f), .05f);
-                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.1f, .05f));
+                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.1f, .05f, spacing: 7));
                     }), roll: angle);
             }, collide: false);
             s.Prop($"Color Dial{k1}", dialFrame, new(0, 0, -.5f), new(0, 0, DialAngle[0]), k =>
