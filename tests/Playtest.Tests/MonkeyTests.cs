@@ -18,7 +18,9 @@ public class MonkeyTests
         Assert.StartsWith("300 inputs,", output.Trim().Split('\n')[^1]);
     }
 
-    internal static (int Code, string Output) Run(params string[] args)
+    internal static (int Code, string Output) Run(params string[] args) => Run(TimeSpan.FromMinutes(2), args);
+
+    internal static (int Code, string Output) Run(TimeSpan limit, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Playtest.dll"));
@@ -26,7 +28,7 @@ public class MonkeyTests
         using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
         string output = child.StandardOutput.ReadToEnd();
-        if (!child.WaitForExit(TimeSpan.FromMinutes(2))) child.Kill(entireProcessTree: true);
+        if (!child.WaitForExit(limit)) child.Kill(entireProcessTree: true);
         return (child.ExitCode, output + errors.Result);
     }
 }

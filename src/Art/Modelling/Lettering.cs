@@ -10,9 +10,10 @@ public static class Lettering
 {
     /// <summary>
     /// Draws <paramref name="text"/> facing -Z, centred on the frame's origin, <paramref name="height"/> the size of its
-    /// capitals, <paramref name="depth"/> toward the viewer.
+    /// capitals, <paramref name="depth"/> toward the viewer. <paramref name="spacing"/> is the distance between the
+    /// points along each outline, in hundredths of the font's size: coarser suits small print that has many letters.
     /// </summary>
-    public static void Draw(Kit k, Material material, string text, float height, float depth, SKTypeface? face = null, float scaleX = 1)
+    public static void Draw(Kit k, Material material, string text, float height, float depth, SKTypeface? face = null, float scaleX = 1, float spacing = 2.5f)
     {
         using var font = new SKFont(face ?? Fonts.Bold, 100, scaleX);
         using var path = font.GetTextPath(text, new SKPoint(0, 0));
@@ -24,7 +25,7 @@ public static class Lettering
         {
             float length = measure.Length;
             if (length < 1) continue;
-            int n = Math.Max(8, (int)(length / 2.5f));
+            int n = Math.Max(8, (int)(length / spacing));
             var loop = new Vector2[n];
             for (int i = 0; i < n; i++)
             {

@@ -58,7 +58,8 @@ static class Resume
         int goals = Play.Chapter(player, Play.Walkthroughs[chapter]);
         int cards = GameState.GetJokers(chapter - 1);
         if (cards != 3) throw new Stuck($"the chapter ended with {cards} of 3 cards");
-        Console.WriteLine($"{goals} goals to the end, 3 of 3 cards, {player.Taps} taps, {session.Frames} frames");
+        string drawn = session.Display != null ? $" ({session.TotalLogicMs / session.Frames:F1} ms logic and {session.TotalDrawMs / session.Frames:F1} ms drawing a frame)" : "";
+        Console.WriteLine($"{goals} goals to the end, 3 of 3 cards, {player.Taps} taps, {session.Frames} frames" + drawn);
         return 0;
     }
 }

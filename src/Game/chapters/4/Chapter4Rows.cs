@@ -1,3 +1,4 @@
+using Brennix.Game.Chapters.Four.Scenery;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.Four;
@@ -11,9 +12,13 @@ static class Chapter4Rows
     /// <summary>Every close look returns in a second.</summary>
     const float BackTime = 1;
 
-    /// <summary>A close look that turns a little about what it looks at.</summary>
+    /// <summary>
+    /// A close look that turns a little about what it looks at: about the distance the scene posed it for (or, on a
+    /// scene that does not say, the one given), so the turn keeps its subject in the middle.
+    /// </summary>
     static CameraSettings Look(string name, string back, float distance = 30, float pan = 45, float tilt = 30) =>
-        CameraSettings.Orbit(name, back, BackTime, distance, minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
+        CameraSettings.Orbit(name, back, BackTime, Chapter4Scene.OrbitDistances.GetValueOrDefault(name, distance),
+            minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
 
     static CameraSettings Still(string name, string back) => CameraSettings.Fixed(name, back, BackTime);
 
@@ -54,9 +59,9 @@ static class Chapter4Rows
         Still("Camera Task IV Key", "Camera Task IV"),
         Still("Camera Task IV Key Stuck", "Camera Task IV"),
         Still("Camera Number Buttons", "Camera Center"),
-        Look("Camera Cabinet1", "Camera Center2"),
-        Look("Camera Cabinet2", "Camera Center2"),
-        Look("Camera Cabinet3", "Camera Center2"),
+        Look("Camera Cabinet1", "Camera Center2", pan: 30, tilt: 20),
+        Look("Camera Cabinet2", "Camera Center2", pan: 30, tilt: 20),
+        Look("Camera Cabinet3", "Camera Center2", pan: 30, tilt: 20),
         Still("Camera Task V", "Camera Center2"),
         Still("Camera Task VI", "Camera Center2"),
         Still("Camera Task VI Axis", "Camera Task VI"),
@@ -71,9 +76,9 @@ static class Chapter4Rows
         Still("Camera Duck Key", "Camera Center2"),
         Look("Camera Metal Shelf", "Camera Center", distance: 80, pan: 90, tilt: 50),
         Still("Camera Metal Shelf Key", "Camera Metal Shelf"),
-        Look("Camera Metal Shelf Jar", "Camera Metal Shelf", distance: 20),
-        Look("Camera Metal Shelf Hint", "Camera Metal Shelf", distance: 20),
-        Look("Camera Metal Shelf Cubes", "Camera Metal Shelf", distance: 20),
+        Look("Camera Metal Shelf Jar", "Camera Metal Shelf", pan: 20, tilt: 12),
+        Look("Camera Metal Shelf Hint", "Camera Metal Shelf", pan: 20, tilt: 12),
+        Look("Camera Metal Shelf Cubes", "Camera Metal Shelf", pan: 20, tilt: 12),
         Still("Camera Final Hint", "Camera Center"),
         Still("Camera Joker2", "Camera Center3"),
         Still("Camera Joker3", "Camera Center2"),

@@ -96,7 +96,10 @@ static partial class Hall
             float len = l - 120;
             foreach (int side in new[] { -1, 1 })
                 k.At(new(side * 40, 0, 0), () => k.Wall(p.Ceiling, new(-len / 2, 0), new(len / 2, 40), 4, Faces.None), yaw: side * 90);
-            k.At(new(0, 40, 0), () => k.Sheet(p.Window, 80, len), pitch: 90);
+            foreach (int end in new[] { -1, 1 })
+                k.At(new(0, 0, end * len / 2), () => k.Wall(p.Ceiling, new(-40, 0), new(40, 40), 4, Faces.None), yaw: end == 1 ? 0 : 180);
+            // The wired glass looks down into the hall.
+            k.At(new(0, 40, 0), () => k.Sheet(p.Window, 80, len), pitch: -90);
             for (float z = -len / 2 + 20; z < len / 2; z += 40) k.Box(p.Girder, new Vector3(0, 38, z), new Vector3(80, 4, 3), .4f);
             k.Box(p.Girder, new Vector3(0, 38, 0), new Vector3(3, 4, len), .4f);
         }, collide: false);

@@ -136,11 +136,12 @@ static class Walkway
             foreach (int side in new[] { -1, 1 })
                 k.Tube(p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), new Vector3(side * 18, WalkY + 90, 0), new Vector3(side * 18, WalkY + 100, 12), new Vector3(side * 18, WalkY + 96, 26), new Vector3(side * 18, WalkY, 26)], 8);
         });
+        // The hand holds over the walkway's edge take a tap between them as well as on them.
+        s.Volume(top, new(0, WalkY + 50, 13), new(38, 100, 28));
         s.Prop("Ladder Bottom", hall, new(LadderX, 0, z), k => Stiles(k, FloorY, split));
         s.View("Camera Ladder Top", hall, new(LadderX, EyeHigh, InnerN + 50), new(LadderX, WalkY - 60, InnerN - 30), 60);
         s.View("Camera Ladder Top Descent", hall, new(LadderX, -330, z - 40), new(LadderX, -380, z + 40), 60);
         s.View("Camera Ladder Bottom", hall, new(LadderX + 20, EyeLow, z - 120), new(LadderX, -420, z), 60);
         s.View("Camera Ladder Bottom Ascent", hall, new(LadderX, -260, z - 40), new(LadderX, -170, z + 40), 60);
-        _ = top;
     }
 }

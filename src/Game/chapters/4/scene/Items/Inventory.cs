@@ -40,6 +40,8 @@ static class Inventory
         var bounds = model.Mesh!.Bounds();
         // On the ring's back, behind the neck: the key lies flat under a square of tape.
         var key = s.Prop("Cabinet2 Key", model, new(0, 7.4f, -9), new(90, 0, 0), k => Items.Key(k, p, 2));
+        // Under the tape, the key takes a tap anywhere on the sticker.
+        s.Volume(key, new(-1, -.5f, 0), new(15, 8, 2));
         s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
         Stage.FitOnTurntable(turntable, model, bounds);
         turntable.Add(new Brennix.Engine.Ui.Portrait());

@@ -15,6 +15,8 @@ static class Columns
     const float At = -27;
     static readonly float[] GateX = [30.5f, -.9f, -30.9f];
     static readonly int[] Top = [11, 4, 2], Bottom = [14, 9, 3];
+    /// <summary>Where along the group the cabinet 1 key sits on its ledge and falls into its tray.</summary>
+    const float KeyX = 50;
 
     public static void Build(Stage s)
     {
@@ -26,13 +28,14 @@ static class Columns
         {
             Parts.Housing(k, p, new(-62, -58), new(84, 40), 9, open: 35);
             Parts.NamePlate(k, p, new(-48, 33, -9.6f), "IV");
-            // The ledge the key is stuck on, behind a grille, and the tray it drops into.
-            k.Box(p.DarkSteel, new Vector3(70, -22, -9), new Vector3(18, 2, 14), .4f);
-            for (float x = 63; x <= 77; x += 3.5f) k.Box(p.Iron, new Vector3(x, -14, -16.5f), new Vector3(.8f, 16, .8f), .2f);
-            k.Box(p.Iron, new Vector3(70, -6, -16.5f), new Vector3(17, 1, 1), .2f);
-            k.Box(p.Iron, new Vector3(70, -22, -16.5f), new Vector3(17, 1, 1), .2f);
-            k.Box(p.Steel, new Vector3(70, -56, -12), new Vector3(18, 2, 14), .5f);
-            foreach (int side in new[] { -1, 1 }) k.Box(p.Steel, new Vector3(70 + side * 9, -53, -12), new Vector3(1, 6, 14), .3f);
+            // The ledge the key is stuck on, behind a grille, and the tray it drops into: east of the gates, clear of
+            // cabinet 1 beside it and of cabinet 2's door, which opens across the housing's west end.
+            k.Box(p.DarkSteel, new Vector3(-KeyX, -22, -9), new Vector3(18, 2, 14), .4f);
+            for (float x = -KeyX - 7; x <= -KeyX + 7; x += 3.5f) k.Box(p.Iron, new Vector3(x, -14, -16.5f), new Vector3(.8f, 16, .8f), .2f);
+            k.Box(p.Iron, new Vector3(-KeyX, -6, -16.5f), new Vector3(17, 1, 1), .2f);
+            k.Box(p.Iron, new Vector3(-KeyX, -22, -16.5f), new Vector3(17, 1, 1), .2f);
+            k.Box(p.Steel, new Vector3(-KeyX, -56, -12), new Vector3(18, 2, 14), .5f);
+            foreach (int side in new[] { -1, 1 }) k.Box(p.Steel, new Vector3(-KeyX + side * 9, -53, -12), new Vector3(1, 6, 14), .3f);
         }, yaw: 180));
         s.Volume(group, new(-11, -9, 6), new(146, 98, 12));
         foreach (var (i, x) in GateX.Index())
@@ -46,12 +49,13 @@ static class Columns
                 k.At(default, () => k.Lathe(Palette.Signal(new(2.6f, 2.4f, 2)), [2, 0, 2, .8f, 1.4f, 1.4f, 0, 1.6f], 14), pitch: -90), yaw: 180), collide: false);
         Parts.Lamp(s, group, "Task IV Lamp", new(-76, 33, 9.5f), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 180, 0);
         // The key: stuck on the ledge, and (hidden until the last stage) the one that falls to the tray below.
-        s.Prop("Cabinet1 Key Stuck", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
-        s.Prop("Cabinet1 Key", group, new(-70, -16, 12), k => Items.Key(k, p, 1));
+        s.Prop("Cabinet1 Key Stuck", group, new(KeyX, -16, 12), k => Items.Key(k, p, 1));
+        var key = s.Prop("Cabinet1 Key", group, new(KeyX, -16, 12), k => Items.Key(k, p, 1));
+        // Fallen, the key takes a tap anywhere in the tray it lies in.
+        s.Volume(key, new(0, -1.5f, 0), new(16, 7, 12));
         s.View("Camera Task IV", group, new(0, 6, 120), new(0, -8, 0), 55);
-        // From above and to the east, so the ray to the tray passes over cabinet 2's open door at the west end.
-        s.View("Camera Task IV Key", group, new(-46, -20, 42), new(-70, -52, 12), 40);
-        s.View("Camera Task IV Key Stuck", group, new(-68, -10, 40), new(-70, -16, 12), 40);
+        s.View("Camera Task IV Key", group, new(KeyX, -26, 46), new(KeyX, -52, 12), 40);
+        s.View("Camera Task IV Key Stuck", group, new(KeyX, -10, 40), new(KeyX, -16, 12), 40);
         s.View("Camera Task IV Peep", group, new(0, 2, 115), new(0, 0, 0), 48);
         NumberButtons(s, hall);
     }

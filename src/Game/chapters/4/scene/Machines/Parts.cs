@@ -94,8 +94,18 @@ static class Parts
     public static void Axis(Kit k, Palette p)
     {
         k.Cell = 4;
-        k.At(default, () => k.Lathe(p.Steel, [5, 0, 5, 1.2f, 3.6f, 1.8f, 0, 1.8f], 20), pitch: -90);
+        k.At(default, () => k.Lathe(p.Steel, [0, 0, 5, 0, 5, 1.2f, 3.6f, 1.8f, 0, 1.8f], 20), pitch: -90);
         k.Box(p.DarkSteel, new Vector3(0, 0, -3.5f), new Vector3(2.6f, 2.6f, 4), .2f);
+    }
+
+    /// <summary>
+    /// A hand wheel takes a tap anywhere across its rim, not only on its spokes: for a wheel that hangs on its own
+    /// or rides on its axis, never for one beside an axis whose taps it would take.
+    /// </summary>
+    public static GameObject Grip(Stage s, GameObject wheel)
+    {
+        s.Volume(wheel, new(0, 0, -5.5f), new(18.4f, 18.4f, 1.4f));
+        return wheel;
     }
 
     /// <summary>The wind handle: a spoked iron hand wheel with a knob on its rim and a square socket, facing -Z.</summary>

@@ -40,7 +40,7 @@ static class Reactor
             k.Box(p.EnamelDark, new Vector3(0, 8, Parts.Back - 1), new Vector3(96, 140, 2), .8f);
             // The crown's cables up the wall, and the warning plate.
             foreach (var x in new[] { -14f, -5, 5, 14 })
-                k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 12, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
+                k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 8, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
             k.Box(p.Hazard, new Vector3(0, -Half - 18, -Radius - 8), new Vector3(40, 8, .6f), .2f);
             for (int i = 0; i < 6; i++) k.At(new(-17.5f + i * 7, -Half - 18, -Radius - 8.4f), () => k.Box(p.Ink, default, new Vector3(2.2f, 9, .2f), .05f), roll: 40);
             // The cube's way in from Task VIII: the channel stops at the chamber's steel sleeve.
@@ -53,7 +53,8 @@ static class Reactor
         }, collide: false);
         s.Prop("Task VIII Coil", reactor, default, k =>
         {
-            var coil = Palette.Glow(new(4, 2.4f, 1.2f)) with { Color = new(.85f, .45f, .25f), Roughness = .35f };
+            // Copper, warm with the current in it rather than white hot: the plasma is to be the brightest thing here.
+            var coil = Palette.Glow(new(1.5f, .62f, .22f)) with { Color = new(.85f, .45f, .25f), Roughness = .35f };
             var path = Enumerable.Range(0, 360).Select(i => new Vector3(MathF.Cos(i * .105f) * (Radius + 1.6f), -Half + 4 + i * .15f, MathF.Sin(i * .105f) * (Radius + 1.6f))).ToList();
             k.Tube(coil, 1.1f, path, 8);
         }, collide: false);
@@ -69,7 +70,8 @@ static class Reactor
         // Drawn at the size the rules grow it to, should it be seen before they take it over.
         plasma.LocalScale = new(.27f);
         Gauge(s, reactor);
-        s.View("Camera Task VIII Fusion", hall, new(X + 14, Hall.CubeY + 22, Z - 70), new(X, Hall.CubeY, Z), 50);
+        // Back far enough that crown, chamber, base and gauge all stand in the picture as the plasma grows.
+        s.View("Camera Task VIII Fusion", hall, new(X - 4, Hall.CubeY + 10, Z - 118), new(X - 14, Hall.CubeY + 2, Z), 50);
         // Straight in front of the chamber, facing north; the finale carries the camera up from here.
         var fusion2 = s.View("Camera Task VIII Fusion2", null, new(-247.8f, -87.9f, -2701.9f), new(-247.8f, -87.9f, -2601.9f), 80);
         _ = fusion2;

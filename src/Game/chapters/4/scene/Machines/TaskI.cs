@@ -75,7 +75,7 @@ static class TaskI
         k.Extrude(p.Paint, Outlines.Circle(7f, 40), 1.2f, .4f);
         k.At(new(0, 0, -1.25f), () => k.Extrude(p.Bezel, Outlines.Circle(1.4f, 16), .4f, .1f));
         for (int n = 0; n < 10; n++)
-            k.At(new(0, 0, -1.25f), () => k.At(new(0, 4.8f, 0), () => Lettering.Draw(k, p.Engraved, n.ToString(), 2.3f, .15f)), roll: 36 * n - 18);
+            k.At(new(0, 0, -1.25f), () => k.At(new(0, 4.8f, 0), () => Lettering.Draw(k, p.Engraved, n.ToString(), 2.3f, .15f, spacing: 7)), roll: 36 * n - 18);
     }
 
     /// <summary>A small square push button with an arrow up or down, facing -Z.</summary>

@@ -65,7 +65,7 @@ static class TaskIII
         });
         var axle = s.Group("Handle Task III Axle", group, new(4, -28, -30), new(0, -90, 0));
         var axis = s.Prop("Handle Task III Axis", axle, default, new(0, 0, 20), k => Parts.Axis(k, p));
-        s.Prop("Handle Task III", axis, default, k => Parts.Wheel(k, p));
+        Parts.Grip(s, s.Prop("Handle Task III", axis, default, k => Parts.Wheel(k, p)));
         var lamp = Parts.Lamp(s, group, "Task III Lamp", new(-2, 30, 34), new(1.7f, .8f, .2f));
         lamp.LocalEulerAngles = new(0, -90, 0);
         s.View("Camera Task III", group, new(92, 0, 0), new(0, -4, 0), 50);

@@ -55,7 +55,7 @@ static class TaskVI
                     k.At(new(0, 0, -.45f), () => k.At(new(0, 3.3f, 0), () =>
                     {
                         k.Box(Palette.Dyed(Colours[c].Dye, .5f), default, new Vector3(2.4f, 1.6f, .1f), .05f);
-                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.1f, .05f));
+                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.1f, .05f, spacing: 7));
                     }), roll: angle);
             }, collide: false);
             s.Prop($"Color Dial{k1}", dialFrame, new(0, 0, -.5f), new(0, 0, DialAngle[0]), k =>
@@ -65,9 +65,10 @@ static class TaskVI
                 k.At(new(0, 0, -1.7f), () => k.Extrude(p.Paint, [new(-.4f, 0), new(.4f, 0), new(0, 2.4f)], .15f, .03f));
             });
         }
-        var axle = s.Group("Handle Task VI Axle", group, new(-13, -12, 20), new(0, -90, 0));
+        // The group's -x looks out, so the axle turns the other way from the west wall's: its bearing plate flat on the housing's face.
+        var axle = s.Group("Handle Task VI Axle", group, new(-10.4f, -12, 20), new(0, 90, 0));
         var axis = s.Prop("Handle Task VI Axis", axle, default, new(0, 0, 20), k => Parts.Axis(k, p));
-        s.Prop("Handle Task VI", axis, default, k => Parts.Wheel(k, p));
+        Parts.Grip(s, s.Prop("Handle Task VI", axis, default, k => Parts.Wheel(k, p)));
         // The gate north of the cube, sliding into the wall along the group's x.
         s.Prop("Task VI Blocker", group, new(8.58f, 0, 12), k =>
         {

@@ -27,21 +27,23 @@ static class Cabinets
         var lock1 = s.Group("Cabinet1 Lock Frame", door1, new(W - 8, 0, 0), new(0, 0, 90));
         var axis1 = s.Prop("Cabinet1 Lock Axis", lock1, default, new(1.05f, 0, 0), k => LockCylinder(k, p));
         s.Prop("Used Cabinet1 Key", axis1, new(-1.4f, 0, 0), k => Items.Key(k, p, 1));
-        s.Prop("Crowbar", c1, new(0, 26, 2), new(0, 0, 80), k => Items.Crowbar(k, p));
-        s.View("Camera Cabinet1", c1, new(0, 44, -118), new(0, 30, 0), 55);
+        var crowbar = s.Prop("Crowbar", c1, new(0, 26, 2), new(0, 0, 80), k => Items.Crowbar(k, p));
+        // A thin bar: it takes a tap a finger's width either side of it.
+        s.Volume(crowbar, new(0, -1, 2), new(5, 48, 7));
+        s.View("Camera Cabinet1", c1, new(0, 42, -88), new(0, 30, 0), 55);
 
         var c2 = s.Group("Cabinet2 Group", hall, new(-132, Plinth, -352), new(0, -131, 0));
         Body(s, c2, 2, wall: false);
         Swinging(s, c2, 2, hingeLeft: true, lockStart: 0);
         var cube = s.Prop("Energy Cube", c2, new(0, 30.4f, 1), k => Items.EnergyCube(k, p));
         _ = cube;
-        s.View("Camera Cabinet2", c2, new(0, 46, -112), new(0, 30, 0), 55);
+        s.View("Camera Cabinet2", c2, new(0, 44, -86), new(0, 30, 0), 55);
         s.View("Camera Energy Cube", c2, new(0, 42, -40), new(0, 30, 1), 40);
 
         var c3 = s.Group("Cabinet3 Group", hall, new(232, Plinth, -364), new(0, 137, 0));
         Body(s, c3, 3, wall: false);
         Swinging(s, c3, 3, hingeLeft: false, lockStart: -90);
-        s.View("Camera Cabinet3", c3, new(10, 46, -112), new(0, 30, 0), 55);
+        s.View("Camera Cabinet3", c3, new(8, 44, -86), new(0, 30, 0), 55);
     }
 
     /// <summary>Turns the kit's upright frame (face -Z, y up) into the cabinet 1 hinge frame, whose z points down.</summary>

@@ -59,6 +59,8 @@ static class Exit
             k.Tube(p.Girder, .8f, [new Vector3(9, 0, -11), new Vector3(9, -14, 0)], 6);
         });
         s.Prop("Joker2", joker, new(0, 5.4f, -6), new(-70, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 2));
+        // Seen from across the hall, bracket and card take a tap as one.
+        s.Volume(joker, new(0, 3, -6), new(24, 14, 14));
         s.View("Camera Joker2", joker, new(0, 30, -40), new(0, 2, -6), 40);
         s.View("Camera Center3", hall, new(50.1f, 147.3f, -180.5f), new(-20, 140, -180.5f), 60);
     }

@@ -23,7 +23,7 @@ static class OvalDoors
         var p = s.P;
         var door1 = Door(s, hall, 1, Side.West, -180);
         s.Prop("Wind Handle Hook", door1, new(-HalfW - 14, Mid + 12, Back), k => k.Box(p.DarkSteel, new Vector3(0, 0, -2), new Vector3(3, 3, 4), .5f), collide: false);
-        s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p));
+        Grip(s, s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p)));
         s.Prop("Joker3", door1, new(-HalfW - 20, Mid - 24, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
         s.View("Camera Oval Door1", door1, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door1 Axis", door1, new(-HalfW - 14, Mid + 6, -24), new(-HalfW - 14, Mid + 4, Back), 40);
@@ -32,7 +32,9 @@ static class OvalDoors
 
         var door2 = Door(s, hall, 2, Side.East, -160);
         s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
-        s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 4.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
+        var matchBox = s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 4.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
+        // A small box seen from across the floor: it takes a tap a finger's width round it.
+        s.Volume(matchBox, new(0, 1.6f, 0), new(9, 5, 7));
         s.View("Camera Oval Door2", door2, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door2 PeepHole", door2, new(0, PeepY, Back - 16), new(0, PeepY, Back), 42);
         s.View("Camera Oval Door2 MatchBox", door2, new(HalfW + 14, Mid + 6, Back - 17), new(HalfW + 14, Mid - 4, Back - 6), 40);

@@ -43,6 +43,8 @@ static class Shelf
         _ = cubes;
         s.Prop("Joker1", group, new(26, Levels[1] + 5.2f, 8), new(-12, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
         s.Prop("Shelf Dressing", group, default, k => Dressing(k, p), collide: false);
+        // From across the walkway the shelf takes a tap as a whole, not only on its thin uprights and boards.
+        s.Volume(group, new(0, 70, 0), new(W + 4, 140, D));
         s.View("Camera Metal Shelf", group, new(0, 90, -80), new(0, 74, 0), 55);
         s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
         s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
@@ -63,7 +65,10 @@ static class Shelf
             k.At(new(MathF.Sin(a) * 5.4f, 2.6f + row * 4, -MathF.Cos(a) * 5.4f), () =>
                 k.Extrude(petal, [new(0, 1.8f), new(1, .7f), new(.9f, -.9f), new(0, -1.6f), new(-.9f, -.9f), new(-1, .7f)], .15f, .05f), yaw: -a * 180 / MathF.PI, roll: (i * 53) % 40 - 20);
         }
-        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f], 28);
+        // Glass both ways, so the far side shows through the near one.
+        float[] glass = [6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f];
+        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), glass, 28);
+        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [.. glass.Chunk(2).Reverse().SelectMany(v => v)], 28);
         k.At(new(0, 15.4f, 0), () => k.Lathe(p.Steel, [5.6f, 0, 5.6f, 1.8f, 0, 1.8f], 28));
     }
 
