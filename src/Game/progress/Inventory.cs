@@ -175,6 +175,9 @@ public static partial class GameUtils
             }
         }
 
+        /// <summary>Whether a button is still on its way to its place in the bar, or fading from it.</summary>
+        public static bool Gliding => items.Any(i => i.button is { ActiveInHierarchy: true } && Clock.Time - i.startTime < GlideSeconds);
+
         /// <summary>Whether the item's button is held in the bar and so takes the presses that land on it.</summary>
         public static bool Catches(GameObject button) => button.Get<UiButton>() is not { CatchesPresses: false };
 

@@ -197,7 +197,7 @@ static class Play
     static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
 
     public static bool Busy() =>
-        ClickControl.block > 0 || MoveCamera.IsMoving() || Brennix.Engine.Core.SceneLoader.Busy
+        ClickControl.block > 0 || MoveCamera.IsMoving() || Inventory.Gliding || Brennix.Engine.Core.SceneLoader.Busy
         || Globals.levelLoader is { loadingLevel: not -1 };
 }
 
