@@ -11,7 +11,8 @@ namespace Brennix.Playtest.Commands;
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
 /// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...")
-/// moves things first, as a sunk sleeve or an open door.
+/// moves things first, as a sunk sleeve or an open door. PREVIEW_TIME (a number of frames) also turns the camera
+/// a little each frame at every viewpoint and prints the median frame, at full resolution, with what it drew.
 /// </summary>
 static class Preview
 {
@@ -54,6 +55,7 @@ static class Preview
         }
         if (Environment.GetEnvironmentVariable("PREVIEW_TERMINAL") is { Length: > 0 } screen) FillTerminal(built, screen.Split('\n'));
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
+        int timed = int.TryParse(Environment.GetEnvironmentVariable("PREVIEW_TIME"), out int frames) ? frames : 0;
         int n = 0;
         foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())
         {
@@ -64,9 +66,37 @@ static class Preview
             main.FieldOfView = camera.FieldOfView;
             display.Settle();
             display.Save(Path.Combine(into, $"{++n:D2}-{Slug(view.Name)}.png"));
+            if (timed > 0) Time(session, main.GameObject, view.Name, timed);
         }
         Console.WriteLine($"{n} viewpoint pictures in {into}");
         return 0;
+    }
+
+    /// <summary>Sways the camera a degree either way for some frames, each one drawn anew at full resolution.</summary>
+    static void Time(Session session, GameObject camera, string name, int frames)
+    {
+        var renderer = session.Display!.Renderer;
+        var rest = Pose.WorldRotation(camera);
+        renderer.MayReduce = false;
+        var ms = new List<double>();
+        // The machine may be busy with other work: the processor time the frame took, over all threads, says what it costs.
+        var me = System.Diagnostics.Process.GetCurrentProcess();
+        var cpu = me.TotalProcessorTime;
+        for (int i = 0; i < frames; i++)
+        {
+            float yaw = MathF.Sin(i * .4f) * MathF.PI / 180;
+            Pose.SetWorldRotation(camera, System.Numerics.Quaternion.CreateFromYawPitchRoll(yaw, 0, 0) * rest);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            session.Display!.Draw();
+            session.Display.Present();
+            ms.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        me.Refresh();
+        double cpuMs = (me.TotalProcessorTime - cpu).TotalMilliseconds / frames;
+        Pose.SetWorldRotation(camera, rest);
+        renderer.MayReduce = true;
+        ms.Sort();
+        Console.WriteLine($"{name}: median {ms[ms.Count / 2]:F1} ms moving, {cpuMs:F0} ms of processor time a frame, {renderer.Draws} draws, {renderer.Triangles} triangles, {renderer.ShadowsRedrawn} shadows redrawn");
     }
 
     static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsLetterOrDigit(c) ? c : '-'));

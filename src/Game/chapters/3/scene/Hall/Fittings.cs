@@ -41,32 +41,31 @@ static partial class Hall
 
     /// <summary>
     /// The shaft itself: dust in the air catching the well's light, a square column that widens as it falls and is
-    /// brightest at its core. Only glow, so it lights nothing and stops no tap.
+    /// brightest at its core and near the well. Only glow, so it lights nothing and stops no tap. Two sheets of glow
+    /// and one pool on the floor: each layer is paid for on every pixel it covers, so the softness is painted into
+    /// them rather than built of many nested layers.
     /// </summary>
     static void Shaft(Stage s, GameObject hall)
     {
+        float fall = Height + WellDepth - 6;
         s.Prop("Light Shaft", hall, default, k =>
         {
-            // Nested columns add up to a soft edge; a four-sided lathe has its corners on its radius.
-            for (int i = 0; i < 7; i++)
+            // A four-sided lathe has its corners on its radius; the outer column is the dust's soft edge, the inner its core.
+            foreach (var (scale, glow) in new[] { (1f, .0085f), (.74f, .011f) })
             {
-                float scale = 1 - i * .055f, glow = .0026f;
                 float top = WellHalf * 1.41f * scale, bottom = (WellHalf + 40) * 1.41f * scale;
-                k.At(default, () => k.Lathe(Haze(glow), [bottom, 0, top, Height + WellDepth - 6], 4), yaw: 45);
+                k.At(default, () => k.Lathe(Haze(glow, ShaftDust, fall), [bottom, 0, top, fall], 4), yaw: 45);
             }
-            // Where it lands: the floor round the pit shines, fading out in steps past the shaft's foot.
-            for (int i = 0; i < 9; i++)
-            {
-                float half = WellHalf + 64 - i * 9;
-                k.At(new(0, .15f + i * .03f, 0), () => k.Wall(Haze(.0055f), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
-            }
+            // Where it lands: the floor round the pit shines, fading out past the shaft's foot.
+            float half = WellHalf + 70;
+            k.At(new(0, .2f, 0), () => k.Wall(Haze(.04f, Pool, half * 2), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
         }, collide: false);
     }
 
     /// <summary>Light hanging in dusty air: it adds to what is behind it and hides nothing.</summary>
-    static Material Haze(float glow) => new(Brennix.Art.Surfaces.Plastics.Moulded, 20)
+    static Material Haze(float glow, Surface shape, float tile) => new(shape, tile)
     {
-        Color = default,
+        Color = new(1),
         Emission = new Vector3(.8f, .9f, 1.05f) * glow,
         Alpha = 0,
         Transparent = true,
@@ -74,6 +73,26 @@ static partial class Hall
         Grime = 0,
         EdgeWear = 0,
     };
+
+    /// <summary>Up a column of dust: thickest under the well, thinning toward the floor, with faint drifts in it.</summary>
+    static readonly Surface ShaftDust = new(256, 64, (u, v) =>
+    {
+        // The lathe runs u up its side, from the floor to the well.
+        float up = Math.Clamp(u, 0, 1), drift = Noise.Fractal(u, v, 6, 2, 731, 3, .5f);
+        return new(new Vector3((.35f + .65f * up * up) * (.85f + drift * .3f)), 0, 1);
+    });
+
+    /// <summary>
+    /// The pool of light on the floor, centred on the texture's corner so that a sheet tiled once over its size has it
+    /// in its middle: full under the well, falling off softly to nothing at the sheet's edge.
+    /// </summary>
+    static readonly Surface Pool = new(256, 256, (u, v) =>
+    {
+        float x = MathF.Abs(u - MathF.Round(u)) * 2, y = MathF.Abs(v - MathF.Round(v)) * 2;
+        float r = MathF.Pow(MathF.Pow(x, 4) + MathF.Pow(y, 4), .25f);
+        float fade = Math.Clamp((1 - r) / .45f, 0, 1);
+        return new(new Vector3(fade * fade * (3 - 2 * fade)), 0, 1);
+    });
 
     /// <summary>
     /// The room's three lamps: the shaft of cold light straight down on the monolith, a warm bulkhead lamp over the
@@ -83,13 +102,15 @@ static partial class Hall
     {
         var p = s.P;
         var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
-        s.Lamp(shaft, Room, new(.74f, .86f, 1), 520_000, 40, new(.88f, .95f), 0, softness: 1.6f);
-        // Two floods high in opposite corners rake the monolith's faces: a cold one from the north-east, a sodium
-        // one from the south-west, so every face has a lit side and a dark one.
+        s.Lamp(shaft, Room, new(.74f, .86f, 1), 480_000, 40, new(.88f, .95f), 0, softness: 1.6f);
+        // Two work floods high on the end walls rake the monolith's faces and spill warm light over the walls and the
+        // ceiling against the shaft's cold: tungsten from beside the entrance, sodium from beside the air lock, so every
+        // face has a lit side and a dark one. Each hangs nearer the hall's viewpoints by its door than the lamp of the
+        // room beyond that door, which is what makes those views take the hall's light.
         foreach (var (name, at, colour, power) in new[]
         {
-            ("North East", new Vector3(East - 40, Height - 30, North - 40), new Vector3(.8f, .9f, 1), 480_000f),
-            ("South West", new Vector3(West + 40, Height - 30, South + 40), new Vector3(1, .66f, .34f), 560_000f),
+            ("North West", new Vector3(-190, Height - 30, North - 30), new Vector3(1, .8f, .6f), 200_000f),
+            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .62f, .3f), 220_000f),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>
@@ -100,7 +121,7 @@ static partial class Hall
             }, collide: false);
             flood.LookAt(new Vector3(0, 120, 0));
             var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
-            s.Lamp(light, Room, colour, power, 12, new(.8f, .95f), .1f, softness: 2.2f);
+            s.Lamp(light, Room, colour, power, 12, new(.5f, .9f), .45f, softness: 2.2f);
         }
         // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
         foreach (var (name, at, yaw, colour) in new[]

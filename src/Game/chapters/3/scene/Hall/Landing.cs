@@ -158,17 +158,21 @@ static class Landing
         s.View("Camera Joker1", group, new(-8, 6, -34), new(-8, 1, 0), 40);
     }
 
-    /// <summary>A caged bulkhead lamp over the door: the landing's only light, warm against the chamber's cold.</summary>
+    /// <summary>
+    /// A caged bulkhead lamp in the middle of the landing's ceiling: the landing's only light, warm against the
+    /// chamber's cold. It hangs well back from the door, so that from the hall's side the chamber's own lamps are the
+    /// nearer ones and light the view.
+    /// </summary>
     static void Lamp(Stage s, GameObject landing)
     {
         var p = s.P;
-        var lamp = s.Prop("Landing Lamp", landing, new(DoorX, DoorHeight + 40, Hall.North + 2), k =>
+        var lamp = s.Prop("Landing Lamp", landing, new(0, Height, 470), new(90, 0, 0), k =>
         {
             k.Box(p.DoorFrame, new Vector3(0, 0, 2), new Vector3(24, 14, 4), .6f);
             k.At(new(0, 0, 4), () => k.Lathe(p.LampGlow with { Emission = new(7, 5.4f, 3.4f) }, [5, 0, 5.5f, 3, 4, 7, 0, 7.6f], 16), pitch: 90);
             for (float a = -60; a <= 60; a += 30) k.At(new(0, 0, 4), () => k.Tube(p.Iron, .35f, Kit.Arc(0, 0, 6.2f, 0, 180, 8)), yaw: 90, pitch: a);
         }, collide: false);
-        var light = s.Group("Landing Light", lamp, new(0, -4, 12), new(30, 0, 0));
+        var light = s.Group("Landing Light", lamp, new(0, 0, 12), default);
         s.Lamp(light, Room, new(1, .78f, .55f), 16_000, 8, new(-.2f, .5f), .35f, softness: 4.5f);
     }
 }

@@ -50,8 +50,9 @@ sealed class Palette
         LampGlow = Glow(new(6, 6.4f, 7));
         Wood = Woods.Planks(120) with { Color = Rgb(0x8A7458), Grime = .8f };
 
-        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x5E636C), Grime = .35f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .9f };
-        SleeveEdge = Sleeve with { Color = Rgb(0xA8ACB2), Roughness = .45f };
+        // Gunmetal milled smooth enough to carry the floods' highlights down its faces.
+        Sleeve = new(Surfaces.Machined, 60) { Color = Rgb(0x363A42), Grime = .3f, EdgeWear = .6f, Under = new(.8f, .8f, .82f), UnderMetal = 1, Roughness = .62f };
+        SleeveEdge = Sleeve with { Color = Rgb(0x70747C), Roughness = .38f };
         Core = new(Surfaces.Machined, 40) { Color = Rgb(0x4A5058), Grime = .3f, EdgeWear = .5f, Under = new(.7f), UnderMetal = 1, Roughness = 1.3f };
         CoreTrim = Core with { Color = Rgb(0x6A6E74), Roughness = .6f };
         Bezel = Metals.Steel(15) with { Color = new(.75f), Roughness = .5f, Grime = .3f };
