@@ -409,12 +409,19 @@ sealed class Chapter6 : IWalkthrough
             p.Press(pixel, $"tapped \"{name}\" at <{pixel.X:F0}, {pixel.Y:F0}> from {Route.Here}");
         }
 
-        /// <summary>A swipe across a board, starting where it shows best.</summary>
+        (string Board, string View, Vector2 At)? aimed;
+
+        /// <summary>
+        /// A swipe across a board, starting where it shows best. The board and its view stand still while it is
+        /// played, so where it shows is looked for once a board and view, not again for every swipe.
+        /// </summary>
         public void Swipe(string board, char direction)
         {
             p.Settle();
             var target = Utils.FindGo(board) ?? throw new Stuck($"no \"{board}\"");
-            var from = Sight.Aim(Sight.Pixels(target)) ?? throw new Stuck($"\"{board}\" cannot be seen from {Route.Here}");
+            if (aimed is not { } a || a.Board != board || a.View != Route.Here)
+                aimed = (board, Route.Here, Sight.Aim(Sight.Pixels(target)) ?? throw new Stuck($"\"{board}\" cannot be seen from {Route.Here}"));
+            var from = aimed.Value.At;
             var by = direction switch
             {
                 'U' => new Vector2(0, 60),
