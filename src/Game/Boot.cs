@@ -4,6 +4,8 @@ using Brennix.Game.Chapters.Two;
 using Brennix.Game.Chapters.Two.Scenery;
 using Brennix.Game.Chapters.Three;
 using Brennix.Game.Chapters.Three.Scenery;
+using Brennix.Game.Chapters.Six;
+using Brennix.Game.Chapters.Six.Scenery;
 using Brennix.Game.Chapters.Seven;
 using Brennix.Game.Chapters.Seven.Scenery;
 using Brennix.Game.Menus;
@@ -18,6 +20,7 @@ public static class Boot
         Chapter1.Register(Chapter1Scene.Build);
         Chapter2.Register(Chapter2Scene.Build);
         Chapter3.Register(Chapter3Scene.Build);
+        Chapter6.Register(Chapter6Scene.Build);
         Chapter7.Register(Chapter7Scene.Build);
         PersistentScene.Load();
     }
