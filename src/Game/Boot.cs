@@ -8,6 +8,8 @@ using Brennix.Game.Chapters.Four;
 using Brennix.Game.Chapters.Four.Scenery;
 using Brennix.Game.Chapters.Five;
 using Brennix.Game.Chapters.Five.Scenery;
+using Brennix.Game.Chapters.Six;
+using Brennix.Game.Chapters.Six.Scenery;
 using Brennix.Game.Chapters.Seven;
 using Brennix.Game.Chapters.Seven.Scenery;
 using Brennix.Game.Menus;
@@ -24,6 +26,7 @@ public static class Boot
         Chapter3.Register(Chapter3Scene.Build);
         Chapter4.Register(Chapter4Scene.Build);
         Chapter5.Register(Chapter5Scene.Build);
+        Chapter6.Register(Chapter6Scene.Build);
         Chapter7.Register(Chapter7Scene.Build);
         PersistentScene.Load();
     }

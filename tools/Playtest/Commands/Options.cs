@@ -9,7 +9,7 @@ namespace Brennix.Playtest.Commands;
 sealed record Options(string Command, int[] Chapters, bool Window, int Seed, DateTime Date, string Folder)
 {
     /// <summary>The chapters this build has.</summary>
-    public static readonly int[] Built = [1, 2, 3, 4, 5, 7];
+    public static readonly int[] Built = [1, 2, 3, 4, 5, 6, 7];
 
     public int Inputs { get; init; } = 3000;
     /// <summary>For the last chapter: how many of the game's 21 cards the player holds at its end, its own three included.</summary>

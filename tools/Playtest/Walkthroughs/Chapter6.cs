@@ -205,26 +205,12 @@ sealed class Chapter6 : IWalkthrough
                 go.Back();
             });
         }
-        yield return new("Exit machine", () => Globals.exitMachineState == "unlocked", () =>
+        // The machine, once unlocked, opens the temple door and the chapter ends through it; after a continue with
+        // the machine already unlocked, the door is tapped instead.
+        yield return new("Exit machine and the temple door", () => GameState.state.levels[6].state != GameState.LOCKED, () =>
         {
-            yard.To("Camera Center10");
-            p.Tap("Exit Machine Group");
-            var machine = Utils.FindGo("Exit Machine Group")!.Get<ClickExitMachine>()!;
-            for (int s = 0; s < 5 && Globals.exitMachineState != "unlocked"; s++)
-            {
-                string symbol = "Symbol Button" + (s + 1);
-                if (Route.Here is not "Camera Exit Machine" && !Route.Here.StartsWith("Camera Symbol Button", StringComparison.Ordinal)) go.Back();
-                p.Tap(symbol, past: "Exit Machine Group");
-                p.Tap(symbol, past: "Exit Machine Group");
-                for (int k = 0; k < 2; k++)
-                    for (int turns = 0; turns < 10 && machine.values[2 * s + k] != Code[2 * s + k] && Globals.exitMachineState != "unlocked"; turns++)
-                        p.Tap("Symbol Knob" + (k + 1), past: "Exit Machine Group");
-                if (Globals.exitMachineState != "unlocked") go.Back();
-            }
-            p.Settle();
-        });
-        yield return new("Through the temple door", () => GameState.state.levels[6].state != GameState.LOCKED, () =>
-        {
+            if (Globals.exitMachineState != "unlocked") ExitMachine(p, yard, go);
+            if (GameState.state.levels[6].state != GameState.LOCKED) return;
             if (Route.Here != "Camera Tibetan Door")
             {
                 yard.To("Camera Center10");
@@ -236,6 +222,26 @@ sealed class Chapter6 : IWalkthrough
     }
 
     static bool Board(string view) => view.StartsWith("Camera Circuit Level", StringComparison.Ordinal);
+
+    /// <summary>The five symbols in turn, each pair of knobs turned round to the digits its clues give.</summary>
+    static void ExitMachine(Player p, Yard yard, Route go)
+    {
+        yard.To("Camera Center10");
+        p.Tap("Exit Machine Group");
+        var machine = Utils.FindGo("Exit Machine Group")!.Get<ClickExitMachine>()!;
+        for (int s = 0; s < 5 && Globals.exitMachineState != "unlocked"; s++)
+        {
+            string symbol = "Symbol Button" + (s + 1);
+            if (Route.Here is not "Camera Exit Machine" && !Route.Here.StartsWith("Camera Symbol Button", StringComparison.Ordinal)) go.Back();
+            p.Tap(symbol, past: "Exit Machine Group");
+            p.Tap(symbol, past: "Exit Machine Group");
+            for (int k = 0; k < 2; k++)
+                for (int turns = 0; turns < 10 && machine.values[2 * s + k] != Code[2 * s + k] && Globals.exitMachineState != "unlocked"; turns++)
+                    p.Tap("Symbol Knob" + (k + 1), past: "Exit Machine Group");
+            if (Globals.exitMachineState != "unlocked") go.Back();
+        }
+        p.Settle();
+    }
 
     /// <summary>Two pins from their spare places; pin 1 high on the left of the pegs; the loose button dropped in and both taken from the tray.</summary>
     static void PegBoard(Player p, Yard yard)
@@ -367,8 +373,18 @@ sealed class Chapter6 : IWalkthrough
             if (!Inventory.IsSelected(item)) throw new Stuck($"\"{item}\" could not be chosen");
         }
 
-        /// <summary>Into the cabin, through its open door.</summary>
-        public void Cabin() => To("Camera Center2");
+        /// <summary>Into the cabin, opening its door from the outside panel first when it is shut, as after a continue.</summary>
+        public void Cabin()
+        {
+            if (!DoorOpen && Route.Here != "Camera Center2")
+            {
+                To("Camera Crane Cabin");
+                p.Tap("Crane Cabin Opener Group");
+                p.Tap("Crane Cabin Open Button", past: "Crane Cabin Opener Group");
+                p.Settle();
+            }
+            To("Camera Center2");
+        }
 
         /// <summary>Down or up in the lift, from its door on this floor.</summary>
         void Ride(bool down)
@@ -409,12 +425,19 @@ sealed class Chapter6 : IWalkthrough
             p.Press(pixel, $"tapped \"{name}\" at <{pixel.X:F0}, {pixel.Y:F0}> from {Route.Here}");
         }
 
-        /// <summary>A swipe across a board, starting where it shows best.</summary>
+        (string Board, string View, Vector2 At)? aimed;
+
+        /// <summary>
+        /// A swipe across a board, starting where it shows best. The board and its view stand still while it is
+        /// played, so where it shows is looked for once a board and view, not again for every swipe.
+        /// </summary>
         public void Swipe(string board, char direction)
         {
             p.Settle();
             var target = Utils.FindGo(board) ?? throw new Stuck($"no \"{board}\"");
-            var from = Sight.Aim(Sight.Pixels(target)) ?? throw new Stuck($"\"{board}\" cannot be seen from {Route.Here}");
+            if (aimed is not { } a || a.Board != board || a.View != Route.Here)
+                aimed = (board, Route.Here, Sight.Aim(Sight.Pixels(target)) ?? throw new Stuck($"\"{board}\" cannot be seen from {Route.Here}"));
+            var from = aimed.Value.At;
             var by = direction switch
             {
                 'U' => new Vector2(0, 60),

@@ -81,7 +81,10 @@ static class Boards
     {
         var p = s.P;
         var board = s.Scene.All().First(o => o.Name == "Circuit Level1");
-        s.Prop("Circuit Playfield Back", board, new(0, 56, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, 32, 32), pitch: -90, roll: 180), collide: false);
+        // Just behind the pieces, and as much larger as it stands farther from the monitor's camera, so its sockets
+        // show exactly where the pieces sit.
+        const float eye = 20, pieces = 50, back = 53.5f, size = 32 * (back - eye) / (pieces - eye);
+        s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
         var cube = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
         var block = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
         var ball = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0x3A8AD8), CastsShadow = false };
@@ -102,7 +105,7 @@ static class Boards
             k.Cell = 2;
             k.At(new(0, 0, -2.5f), () => k.Lathe(ball, Kit.Arc(0, 0, 2.5f, -90, 90, 8).SelectMany(a => new[] { MathF.Abs(a.X), a.Y + 2.5f }).ToArray(), 16), pitch: -90);
         }, collide: false, keepScale: true);
-        var view = s.View("Camera Circuit Monitor", board, new(0, 20, 0), new(0, 50, 0), 56);
+        var view = s.View("Camera Circuit Monitor", board, new(0, eye, 0), new(0, pieces, 0), 56);
         view.Get<Camera>()!.Near = 2;
     }
 

@@ -60,11 +60,12 @@ static class Lockers
             // Deep in the lockers, in front of their backs: a closed door takes its own tap, and an open locker's contents stand before it.
             var section = s.Group("Cabinet Section" + suffix, cabinet, new(-36, Tall / 2 + 10, z));
             s.Volume(section, default, new(2, Tall, Pitch * doors.Length - 2));
-            s.View("Camera Hollow Cabinet Section" + suffix, null, new(Face + 215, Lower + 125, z), new(Face, Lower + 108, z), 55);
+            // Level with the shelves, so what stands on them shows over their front edges.
+            s.View("Camera Hollow Cabinet Section" + suffix, null, new(Face + 175, Lower + 150, z), new(Face, Lower + 118, z), 55);
         }
-        // The third card on locker 3's shelf, the binocular on locker 9's.
-        s.Prop("Joker3", cabinet, new(-18, 152, LockerZ(3)), new(80, -90, 0), k => Keepsakes.Card(k, 3));
-        s.View("Camera Joker3", null, new(Face + 40, Lower + 185, LockerZ(3)), new(Face - 18, Lower + 152, LockerZ(3)), 40);
+        // The third card stands on locker 3's shelf, leant back against the locker's back; the binocular lies on locker 9's.
+        s.Prop("Joker3", cabinet, new(-34.14f, 155.45f, LockerZ(3)), new(15, -90, 0), k => Keepsakes.Card(k, 3));
+        s.View("Camera Joker3", null, new(Face - 8, Lower + 158, LockerZ(3)), new(Face - 34.14f, Lower + 155.45f, LockerZ(3)), 40);
         s.Prop("Binocular", cabinet, new(-20, 151, LockerZ(9)), new(0, -70, 0), Items.Binocular);
         s.View("Camera Hollow Cabinet", null, new(Face + 330, Lower + 150, Mid), new(Face, Lower + 85, Mid), 55);
     }
