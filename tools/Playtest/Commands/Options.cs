@@ -36,6 +36,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
         var date = new DateTime(2026, 3, 14, 20, 0, 0);
         string folder = "", output = "";
         var size = (1280, 720);
+        int named = 0;
         for (int i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -52,7 +53,10 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
                 case "--out": output = args[++i]; break;
                 case "--size" when i + 1 < args.Length && args[i + 1].Split('x') is [var w, var h]: size = (Number(w), Number(h)); i++; break;
                 case "--date": date = DateTime.ParseExact(args[++i], "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(20); break;
-                case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command is "shots" or "preview" && chapter is >= 1 and <= 7): chapters = [chapter]; break;
+                // Several numbers name several chapters, in the order given.
+                case var n when int.TryParse(n, out int chapter) && (Built.Contains(chapter) || command is "shots" or "preview" && chapter is >= 1 and <= 7):
+                    chapters = named++ == 0 ? [chapter] : [.. chapters, chapter];
+                    break;
                 case var other when folder == "" && !other.StartsWith('-'): folder = other; break;
                 default: throw new ArgumentException("not understood: " + args[i]);
             }
