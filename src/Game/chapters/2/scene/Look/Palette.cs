@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Surfaces;
 using Brennix.Engine.Graphics;
+using Brennix.Game.Shared;
 using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Two.Scenery;
@@ -10,10 +11,8 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 /// paint and cold tubes; the boiler room's soot, rust and embers; the change room's blue-grey lockers on
 /// worn cream. One instance each, so their batches share.
 /// </summary>
-sealed class Palette
+sealed class Palette : Staples
 {
-    // Shared.
-    public readonly Material Ink, Paper, Rust, Iron, Brass, Chrome, Rubber, Glass, Steel, DarkSteel;
     // The lift.
     public readonly Material Tread, LiftPanel, ButtonGlow, LiftGlow;
     // The hall.
@@ -23,19 +22,8 @@ sealed class Palette
     // The change room.
     public readonly Material LockerPaint, ChangeWall, ChangeTile, ChangeFloor, Bench, ChairSteel, Plywood, ChangeGlow, Lino;
 
-    public Palette()
+    public Palette() : base(0xD8D0BC, .3f, darkSteel: new(.32f, .33f, .34f))
     {
-        Ink = new(Plastics.Moulded, 20) { Color = Rgb(0x16141A), Grime = 0, EdgeWear = 0 };
-        Paper = Papers.Paper(0xD8D0BC);
-        Rust = Metals.Rust();
-        Iron = Metals.Iron();
-        Brass = Metals.Brass();
-        Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .45f, Grime = .1f };
-        Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
-        Glass = Brennix.Art.Surfaces.Glass.Clear(.3f);
-        Steel = Metals.Steel(90) with { Grime = .35f, Under = new(.3f), UnderMetal = 1 };
-        DarkSteel = Steel with { Color = new(.32f, .33f, .34f) };
-
         Tread = Metals.Steel(14) with { Color = new(.42f, .42f, .43f), Grime = .6f, Roughness = .8f };
         LiftPanel = Paints.Metal(0x2A2E30);
         ButtonGlow = Glow(new(1.6f, 1.2f, .4f));

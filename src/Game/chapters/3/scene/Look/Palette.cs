@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Surfaces;
 using Brennix.Engine.Graphics;
+using Brennix.Game.Shared;
 using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
@@ -10,10 +11,10 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 /// black cable; the monolith's gunmetal skin over a blacker core; red buttons, cold shaft light, warning yellow.
 /// One instance each, so their batches share.
 /// </summary>
-sealed class Palette
+sealed class Palette : Staples
 {
-    // Shared.
-    public readonly Material Ink, Paper, Rust, Iron, Brass, Chrome, Rubber, Glass, Steel, DarkSteel, Plastic, Cable;
+    // Beyond the staples.
+    public readonly Material Plastic;
     // The hall.
     public readonly Material Concrete, ConcreteDark, Floor, Ceiling, Galvanised, Grate, Hazard, DoorPaint, DoorFrame, Stain, ShaftGlow, LampGlow, Wood;
     // The monolith.
@@ -23,18 +24,7 @@ sealed class Palette
 
     public Palette()
     {
-        Ink = new(Plastics.Moulded, 20) { Color = Rgb(0x16141A), Grime = 0, EdgeWear = 0 };
-        Paper = Papers.Paper(0xDCD6C8);
-        Rust = Metals.Rust();
-        Iron = Metals.Iron();
-        Brass = Metals.Brass();
-        Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .45f, Grime = .1f };
-        Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
-        Glass = Brennix.Art.Surfaces.Glass.Clear(.22f);
-        Steel = Metals.Steel(90) with { Grime = .35f, Under = new(.3f), UnderMetal = 1 };
-        DarkSteel = Steel with { Color = new(.3f, .31f, .33f) };
         Plastic = Plastics.Plastic(0x2A2C30) with { Roughness = .5f };
-        Cable = Plastics.Rubber() with { Color = Rgb(0x121214), Roughness = .7f };
 
         Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0xB4B2AC), Grime = .55f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
         ConcreteDark = Concrete with { Color = Rgb(0x7E7C78) };

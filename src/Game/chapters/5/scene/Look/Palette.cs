@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Surfaces;
 using Brennix.Engine.Graphics;
+using Brennix.Game.Shared;
 using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Five.Scenery;
@@ -10,10 +11,10 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 /// ceiling grid, oatmeal plastics of old office machines and walnut-look laminate; the stairwell's raw concrete,
 /// rusted rails and broken plaster; the terminal's phosphor. One instance each, so their batches share.
 /// </summary>
-sealed class Palette
+sealed class Palette : Staples
 {
-    // Shared.
-    public readonly Material Ink, Paper, Rust, Iron, Brass, Chrome, Rubber, Glass, Steel, DarkSteel, Black, Cable;
+    // Beyond the staples.
+    public readonly Material Black;
     // The ducts.
     public readonly Material Duct, DuctDark, DuctSeam, Grille, Warning, BoardPaint, DuctLamp;
     // The office.
@@ -25,18 +26,7 @@ sealed class Palette
 
     public Palette()
     {
-        Ink = new(Plastics.Moulded, 20) { Color = Rgb(0x16141A), Grime = 0, EdgeWear = 0 };
-        Paper = Papers.Paper(0xDCD6C8);
-        Rust = Metals.Rust();
-        Iron = Metals.Iron();
-        Brass = Metals.Brass();
-        Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .45f, Grime = .1f };
-        Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
-        Glass = Brennix.Art.Surfaces.Glass.Clear(.22f);
-        Steel = Metals.Steel(90) with { Grime = .35f, Under = new(.3f), UnderMetal = 1 };
-        DarkSteel = Steel with { Color = new(.3f, .31f, .33f) };
         Black = new(Plastics.Moulded, 20) { Color = Rgb(0x050506), Roughness = 1, Grime = 0, EdgeWear = 0, CastsShadow = false };
-        Cable = Plastics.Rubber() with { Color = Rgb(0x121214), Roughness = .7f };
 
         Duct = Metals.Steel(60) with { Color = new(.62f, .64f, .64f), Roughness = .6f, Grime = .75f, Under = new(.25f, .2f, .15f) };
         DuctDark = Duct with { Color = new(.38f, .39f, .4f), Grime = .9f };

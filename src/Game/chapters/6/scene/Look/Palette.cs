@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Surfaces;
 using Brennix.Engine.Graphics;
+using Brennix.Game.Shared;
 using static Brennix.Art.Colour;
 
 namespace Brennix.Game.Chapters.Six.Scenery;
@@ -10,29 +11,18 @@ namespace Brennix.Game.Chapters.Six.Scenery;
 /// crane yellow and signal red, hazard stripes worn by boots, and the orange of sodium lamps against the cold blue
 /// of the depth. One instance each, so their batches share.
 /// </summary>
-sealed class Palette
+sealed class Palette : Staples
 {
-    // Shared.
-    public readonly Material Ink, Paper, Rust, Iron, Brass, Chrome, Rubber, Glass, Steel, DarkSteel, Plastic, Cable;
+    // Beyond the staples.
+    public readonly Material Plastic;
     // The shaft.
     public readonly Material Concrete, ConcreteDark, Dado, Floor, Grating, Hazard, HazardPaint, CraneYellow, SignalRed, Girder, Tread, Haze, HazeDeep;
     // Lamps and lit things.
     public readonly Material Sodium, ColdLamp, LampHousing, ScreenDark, Wood, Plywood, Felt, Cardboard;
 
-    public Palette()
+    public Palette() : base(steelGrime: .45f, darkSteel: new(.28f, .29f, .31f))
     {
-        Ink = new(Plastics.Moulded, 20) { Color = Rgb(0x16141A), Grime = 0, EdgeWear = 0 };
-        Paper = Papers.Paper(0xDCD6C8);
-        Rust = Metals.Rust();
-        Iron = Metals.Iron();
-        Brass = Metals.Brass();
-        Chrome = Metals.Steel(20) with { Color = new(1.1f), Roughness = .45f, Grime = .1f };
-        Rubber = Plastics.Rubber() with { Color = Rgb(0x1A1A1C), Roughness = .9f };
-        Glass = Brennix.Art.Surfaces.Glass.Clear(.22f);
-        Steel = Metals.Steel(90) with { Grime = .45f, Under = new(.3f), UnderMetal = 1 };
-        DarkSteel = Steel with { Color = new(.28f, .29f, .31f) };
         Plastic = Plastics.Plastic(0x2A2C30) with { Roughness = .5f };
-        Cable = Plastics.Rubber() with { Color = Rgb(0x121214), Roughness = .7f };
 
         Concrete = new(Surfaces.Shuttered, 320) { Color = Rgb(0x9A9892), Grime = .75f, Under = new(.08f, .08f, .075f), EdgeWear = .5f };
         ConcreteDark = Concrete with { Color = Rgb(0x5E5C58) };
