@@ -61,7 +61,8 @@ static partial class Ducts
             }
             // The far wall with the two tube mouths, and the near wall with the two stubs and the crawl-way's end.
             var mouths = new[] { Opening(MouthX), Opening(-MouthX) };
-            k.At(new(0, 0, -Thick), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths), yaw: 180);
+            // Turned about, the far wall's face lies on the chamber's end and its thickness runs back to where the tubes begin.
+            k.At(default, () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths), yaw: 180);
             k.At(new(0, 0, l), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths));
             // A walkway of perforated plate down the middle, and a rusty drip line from a leaking seam.
             k.Box(p.Grille, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Five.Scenery;
@@ -158,9 +159,19 @@ static partial class Ducts
     /// <summary>The dead end: a long run far from the junction, ending at a hatch welded shut long ago.</summary>
     static void DeadEnd(Stage s, GameObject ducts)
     {
+        // The run's own length, and the bay's floor (below the run's) and its inside width and height.
+        const float runLength = 140, bayFloor = -15, baySize = 104;
         var p = s.P;
         var start = new Vector3(420, MouthFloor, -480);
-        s.Prop("Dead End Run", ducts, start, new(0, 180, 0), k => DuctKit.Run(k, p, MouthWidth, MouthHeight, 200, open: false));
+        s.Prop("Dead End Run", ducts, start, new(0, 180, 0), k =>
+        {
+            DuctKit.Run(k, p, MouthWidth, MouthHeight, runLength);
+            // The hatch sits in a wider bay at the end, where a crawling player can sit up and turn about before it.
+            k.At(new(0, bayFloor, runLength), () => DuctKit.Run(k, p, baySize, baySize, 200 - runLength, open: false));
+            float edge = baySize / 2 + 1.2f;
+            k.At(new(0, 0, runLength - 1.2f), () => k.Wall(p.Duct, new(-edge, bayFloor - 1.2f), new(edge, bayFloor + baySize + 1.2f), 1.2f, Faces.None,
+                [new(-MouthWidth / 2, 0, MouthWidth / 2, MouthHeight)]));
+        });
         foreach (var side in new[] { 1, 2 })
             s.Prop("Tube Dead End" + side, ducts, start + new Vector3(0, 0, side * .6f), k =>
                 k.Box(p.DuctDark, new Vector3(0, MouthHeight / 2, 0), new Vector3(MouthWidth + 2, MouthHeight + 2, 1), .2f));
@@ -181,8 +192,10 @@ static partial class Ducts
         });
         s.View("Camera Tube Dead End1", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
         s.View("Camera Tube Dead End2", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
-        s.View("Camera Tube Dead End Door", null, door + new Vector3(0, 36, 50), door + new Vector3(0, 34, 0), 60);
-        var lamp = s.Group("Dead End Light", ducts, door + new Vector3(0, MouthHeight - 6, 60));
+        // Level with the bay's middle, so the close look can swing its full reach inside the bay.
+        float middle = bayFloor + baySize / 2;
+        s.View("Camera Tube Dead End Door", null, door + new Vector3(0, middle, 50), door + new Vector3(0, middle, 0), 60);
+        var lamp = s.Group("Dead End Light", ducts, door + new Vector3(0, bayFloor + baySize - 8, 40));
         lamp.LookAt(door + new Vector3(0, 20, 0));
         s.Lamp(lamp, Room, new(1, .45f, .25f), 5000, 6, spill: .5f);
     }

@@ -35,7 +35,7 @@ static class Items
     public static void SmallKey(Kit k)
     {
         k.Cell = 2;
-        k.At(default, () => k.Lathe(Brass, [.18f, 0, .18f, 2.6f], 8), roll: 90);
+        k.At(default, () => k.Lathe(Brass, [0, 0, .18f, 0, .18f, 2.6f, 0, 2.6f], 8), roll: 90);
         k.Box(Brass, new Vector3(-.6f, -.3f, 0), new Vector3(.9f, .5f, .12f), .03f);
         k.Box(Brass, new Vector3(-.45f, -.3f, 0), new Vector3(.35f, .65f, .12f), .03f);
         var bow = new List<Vector3>();
@@ -157,8 +157,8 @@ static class Items
             k.At(new(side * 6.5f, 3.5f, 0), () => k.Box(yellow, default, new Vector3(15, 1.6f, 5.5f), .3f), roll: side * 28);
             k.At(new(side * 6.5f, 8.5f, 0), () => k.Box(yellow, default, new Vector3(15, 1.6f, 5.5f), .3f), roll: -side * 28);
         }
-        k.At(new(-15, 6, 0), () => k.Lathe(Steel, [.6f, 0, .6f, 30], 8), roll: -90);
-        k.At(new(-15, 6, 0), () => k.Lathe(Steel, [1.2f, -1, 1.2f, 0], 8), roll: -90);
+        k.At(new(-15, 6, 0), () => k.Lathe(Steel, [0, 0, .6f, 0, .6f, 30, 0, 30], 8), roll: -90);
+        k.At(new(-15, 6, 0), () => k.Lathe(Steel, [0, -1, 1.2f, -1, 1.2f, 0, 0, 0], 8), roll: -90);
     }
 
     /// <summary>The car jack's crank: a bent steel rod with a hook to take the screw's eye and a turned grip.</summary>
@@ -167,7 +167,7 @@ static class Items
         k.Cell = 6;
         k.Tube(Steel, .5f, [new Vector3(0, 0, 0), new(0, 0, 24), new(8, 0, 26), new(8, 0, 36)], 8);
         k.Tube(Steel, .5f, [new Vector3(0, 0, 0), new(-1.5f, 0, -1.5f), new(0, 0, -3)], 8);
-        k.At(new(8, 0, 36), () => k.Lathe(Plastics.Plastic(0x1A1A1C), [.9f, 0, 1, 6, .7f, 6.4f], 10), pitch: 90);
+        k.At(new(8, 0, 36), () => k.Lathe(Plastics.Plastic(0x1A1A1C), [0, 0, .9f, 0, 1, 6, .7f, 6.4f, 0, 6.4f], 10), pitch: 90);
     }
 
     /// <summary>The assembled jack: the body with its crank hooked onto the screw's eye.</summary>

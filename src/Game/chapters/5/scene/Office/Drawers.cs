@@ -124,7 +124,7 @@ static partial class Desk
             else
                 s.Prop($"Small Drawer{n} Latch", axis, default, k =>
                 {
-                    k.At(default, () => k.Lathe(p.Chrome, [1.8f, 0, 1.8f, .6f, .9f, 1, .9f, 1.6f], 14), roll: -90);
+                    k.At(default, () => k.Lathe(p.Chrome, [0, 0, 1.8f, 0, 1.8f, .6f, .9f, 1, .9f, 1.6f, 0, 1.6f], 14), roll: -90);
                     k.Box(p.Chrome, new Vector3(2.2f, 0, 0), new Vector3(1.2f, 1, 6), .4f);
                 }, collide: false);
             var inside = new Vector3(CabinetFront + 25 - 16, bottom + 1, cz);

@@ -73,7 +73,9 @@ static partial class Furniture
             s.Prop(book.Name, group, new(book.In, 0, along), k => Book(k, b.Thick, b.Height, b.Depth, b.Dye, b.Cover, -b.In), keepScale: true);
             along += book.Thick / 2;
         }
-        var mid = new Vector3(left + 12 + along / 2, shelfY + 13, Office.Back + depth);
+        // The close look circles a point a hand's breadth in front of the spines, so at the ends of its swing it still
+        // stands out in the room and not among the shelves.
+        var mid = new Vector3(left + 12 + along / 2, shelfY + 13, Office.Back + depth + 8);
         s.View("Camera Wall Shelf", null, mid + new Vector3(0, 4, 41.6f), mid, 55);
     }
 
@@ -110,15 +112,15 @@ static partial class Furniture
                 k.Extrude(p.DeskMetal, [new(0, 0), new(0, -16), new(2, -16), new(20, -2), new(20, 0)], 1.4f, .2f);
         });
         shelf.LocalEulerAngles = default;
-        // A thin board seen from across the room: its taps land on the wall just above its right half too, behind the
-        // globe and clear of the close look that circles the mug.
-        s.Volume(shelf, new Vector3(18.5f, 12, 2), new Vector3(33, 24, 4));
+        // A thin board seen from across the room: its taps land on the wall above and beside its right half too, round
+        // the globe and clear of the close look that circles the mug.
+        s.Volume(shelf, new Vector3(23.5f, 20, 2), new Vector3(43, 40, 4));
         var mug = s.Prop("Mug", null, at + new Vector3(-16, 1.2f, 12), k => MugModel(k, p));
         s.Prop("Small Drawer2 Key", mug, new(0, 1.6f, 0), new(0, 30, 0), k => k.At(default, () => Items.SmallKey(k), roll: 90));
         var globe = s.Prop("Snow Globe", null, at + new Vector3(16, 1.2f, 12), k => Clues.SnowGlobe(k, p));
         s.View("Camera Wall Shelf2", null, at + new Vector3(0, 24, 70), at + new Vector3(0, 8, 12), 45);
         s.View("Camera Mug", null, mug.Position + new Vector3(.5f, 19, 1.2f), mug.Position + new Vector3(0, 3, 0), 45);
-        s.View("Camera Snow Globe", null, globe.Position + new Vector3(0, Clues.GlobeCentre, 0), globe.Position + new Vector3(0, Clues.GlobeCentre - 5.5f, 2.2f), 70);
+        s.View("Camera Snow Globe", null, globe.Position + new Vector3(0, Clues.GlobeEye, 0), globe.Position + new Vector3(0, Clues.GlobeCentre - 5.5f, 2.2f), 70);
     }
 
     static void MugModel(Kit k, Palette p)

@@ -29,7 +29,7 @@ static partial class Furniture
             k.Box(p.Glass with { Color = new(.2f, .2f, .22f), Alpha = .18f }, new Vector3(-1.2f, 125, 0), new Vector3(.4f, 58, 56), .1f);
             // The heads and guides between the reels.
             k.Box(p.Chrome, new Vector3(-1.2f, 104, 0), new Vector3(2.4f, 5, 12), .6f);
-            foreach (var z in new[] { -9f, 9 }) k.At(new(-1.2f, 106, z), () => k.Lathe(p.Chrome, [1, 0, 1, 3], 10), roll: 90);
+            foreach (var z in new[] { -9f, 9 }) k.At(new(-1.2f, 106, z), () => k.Lathe(p.Chrome, [0, 0, 1, 0, 1, 3, 0, 3], 10), roll: 90);
             // The control panel and the lower vent.
             k.Box(p.BeigeDark, new Vector3(-.4f, 82, 0), new Vector3(1, 14, 58), .4f);
             for (float y = 20; y < 60; y += 4) k.Box(p.BeigeDark, new Vector3(-.4f, y, 0), new Vector3(.8f, 1.6f, 50), .2f);
@@ -48,7 +48,7 @@ static partial class Furniture
         // The reels: the left one is the data reel's spindle, the right one carries the take-up reel.
         var loaded = s.Group("Tape Reel Axis", group, new(-2, 125, 14), new(0, 0, 90));
         s.Volume(loaded, new Vector3(0, 1, 0), new Vector3(14, 3, 14));
-        s.Prop("Tape Reel Spindle", loaded, default, k => k.Lathe(p.Chrome, [1, 0, 1, 2.5f, .6f, 3], 10), collide: false);
+        s.Prop("Tape Reel Spindle", loaded, default, k => k.Lathe(p.Chrome, [0, 0, 1, 0, 1, 2.5f, .6f, 3, 0, 3], 10), collide: false);
         s.Prop("Used Tape Reel", loaded, new(0, 1, 0), k => Items.TapeReel(k), collide: false);
         var fixedAxis = s.Group("Tape Reel Fixed Axis", group, new(-2, 125, -14), new(0, 0, 90));
         s.Prop("Take Up Reel", fixedAxis, new(0, 1, 0), k => Items.TapeReel(k), collide: false);

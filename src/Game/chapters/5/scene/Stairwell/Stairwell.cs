@@ -42,7 +42,9 @@ static partial class Stairwell
         s.Prop("Stairwell Floor", well, new(cx, Bottom, cz), new(90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); });
         s.Prop("Stairwell Roof", well, new(cx, Roof, cz), new(-90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); }, collide: false);
         // The near wall is the office's front wall seen from behind: its local x runs west, so the door's hole is mirrored.
-        s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx - 1, -1, -Office.DoorLeft + cx + 1, Office.DoorHeight + 1)));
+        // Its hole is a little smaller than the doorway, so its lip covers the ends of the doorway's lining and no slanting
+        // look slips past them into the office wall.
+        s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx + .5f, -1, -Office.DoorLeft + cx - .5f, Office.DoorHeight - .5f)));
         s.Prop("Stairwell Wall Far", well, new(cx, Bottom, Far), k => Side(k, p, w, h, 20));
         s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20));
         // The east wall's local x runs toward -z; the stuck door's opening sits high, on the top landing.
@@ -75,6 +77,16 @@ static partial class Stairwell
     /// The two flights and the landings, in "Stairwell": concrete steps with a rusty rail. "Stair Start" and "Stair End" are the
     /// first flight's head and the second flight's foot, seen from the middle landing.
     /// </summary>
+    /// <summary>A handrail of rusty pipe from <paramref name="from"/> to <paramref name="to"/>, a round knob closing each end.</summary>
+    static void Rail(Kit k, Palette p, Vector3 from, Vector3 to)
+    {
+        const float radius = 1.6f, knob = 2;
+        k.Tube(p.Rail, radius, [from, to]);
+        float[] ball = [0, -knob, knob * .71f, -knob * .71f, knob, 0, knob * .71f, knob * .71f, 0, knob];
+        k.Lathe(p.Rail, from, ball, 8);
+        k.Lathe(p.Rail, to, ball, 8);
+    }
+
     static void Flights(Stage s)
     {
         var p = s.P;
@@ -86,7 +98,7 @@ static partial class Stairwell
             k.Cell = 20;
             for (int i = 0; i < steps; i++)
                 k.Box(p.Concrete, new Vector3(0, (i + 1) * rise / 2, i * run1 + run1 / 2), new Vector3(FlightWidth, (i + 1) * rise, run1), .8f);
-            k.Tube(p.Rail, 1.6f, [new Vector3(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1)]);
+            Rail(k, p, new(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1));
             for (int i = 0; i <= steps; i += 3)
                 k.Lathe(p.Rail, new Vector3(FlightWidth / 2 - 4, i * rise, i * run1), [1, 0, 1, 90], 8);
         });
@@ -110,7 +122,7 @@ static partial class Stairwell
                 }
                 k.Box(p.Concrete, new Vector3(0, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(FlightWidth, (i + 1) * rise2 + 20, run2), .8f);
             }
-            k.Tube(p.Rail, 1.6f, [new Vector3(-FlightWidth / 2 + 4, 90, 0), new(-FlightWidth / 2 + 4, 90 + Top - Middle, -steps * run2)]);
+            Rail(k, p, new(-FlightWidth / 2 + 4, 90, 0), new(-FlightWidth / 2 + 4, 90 + Top - Middle, -steps * run2));
         });
         s.Prop("Stairwell Landing Top", stairs, new(-20, Top, (Near + 380) / 2), k =>
         {
