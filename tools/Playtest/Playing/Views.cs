@@ -14,7 +14,7 @@ static class Views
 {
     static readonly Vector2[] Shapes = [new(1680, 720), new(960, 720)];
 
-    /// <summary>One thing wrong with a row, of a kind ("camera", "inside", "near", "out", "back"), with how many rays show it.</summary>
+    /// <summary>One thing wrong with a row, of a kind ("camera", "inside", "through", "near", "out", "back"), with how many rays show it.</summary>
     public sealed record Finding(string Row, string Kind, int Count, string Text);
 
     public static (int Rows, int Poses, List<Finding> Found) Check(Action<string>? picture = null)
@@ -80,6 +80,7 @@ static class Views
                     }
                 }
                 foreach (var box in inside) found.Add(new(row.name, "inside", 1, $"\"{row.name}\" stands inside the volume of \"{box}\" within its orbit"));
+                if (Through(world, main, cam, row) is { } wall) found.Add(new(row.name, "through", 1, $"\"{row.name}\" swings through \"{wall.Name}\" {wall.Where}"));
                 foreach (var (name, where) in cut) found.Add(new(row.name, "near", 1, $"\"{row.name}\": the near plane ({main.Near}) cuts \"{name}\", first at {where}"));
                 if (open > 0) found.Add(new(row.name, "out", open, $"\"{row.name}\" sees out of the world: {open} of {cast} rays meet nothing, first at {firstOpen}"));
                 if (seen > 0)
@@ -114,6 +115,47 @@ static class Views
         if (world.Nearest(main.ScreenRay(pixel, shape), main.Far) is { } hit) return hit;
         foreach (var d in (Vector2[])[new(0.3f, 0), new(-0.3f, 0), new(0, 0.3f), new(0, -0.3f)])
             if (world.Nearest(main.ScreenRay(pixel + d, shape), main.Far) is { } near) return near;
+        return null;
+    }
+
+    /// <summary>
+    /// The first face the camera passes through as a drag swings it from its start to the ends of its pan at each
+    /// tilt: a wall behind the thing it circles, or a prop in the way. Every pose on either side may be clear while
+    /// the camera has gone through the wall and looks back at the room from behind it.
+    /// </summary>
+    static (string Name, string Where)? Through(Geometry world, Camera main, MoveCamera.StoredCamera cam, CameraSettings row)
+    {
+        if (!row.orbit || row.orbitDistance <= 0) return null;
+        const float Step = 5;
+        var o = main.GameObject;
+        bool free = row.minPan == 0 && row.maxPan == 0;
+        float[] tilts = row.minTilt == 0 && row.maxTilt == 0 ? Spread(-80, 80, 5) : Spread(row.minTilt, row.maxTilt, 3);
+        Vector3 At(float pan, float tilt)
+        {
+            Place(main, cam, row, pan, tilt);
+            return o.Position;
+        }
+        (string, string)? Sweep(float fromPan, float fromTilt, float toPan, float toTilt)
+        {
+            int n = Math.Max(1, (int)MathF.Ceiling(MathF.Max(MathF.Abs(toPan - fromPan), MathF.Abs(toTilt - fromTilt)) / Step));
+            var last = At(fromPan, fromTilt);
+            for (int i = 1; i <= n; i++)
+            {
+                float pan = fromPan + (toPan - fromPan) * i / n, tilt = fromTilt + (toTilt - fromTilt) * i / n;
+                var next = At(pan, tilt);
+                var d = next - last;
+                if (d.Length() > 1e-3f && world.Nearest(new Ray(last, Vector3.Normalize(d)), d.Length()) is { } hit)
+                    return (hit.Name, $"between pan {pan - (toPan - fromPan) / n:F0}, tilt {tilt - (toTilt - fromTilt) / n:F0} and pan {pan:F0}, tilt {tilt:F0}");
+                last = next;
+            }
+            return null;
+        }
+        foreach (var tilt in tilts)
+        {
+            if (Sweep(0, 0, 0, tilt) is { } up) return up;
+            foreach (var end in free ? (float[])[-180, 180] : [row.minPan, row.maxPan])
+                if (Sweep(0, tilt, end, tilt) is { } side) return side;
+        }
         return null;
     }
 

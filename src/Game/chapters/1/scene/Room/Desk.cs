@@ -49,9 +49,11 @@ static partial class Study
             });
             k.At(new(-18, DeskTop + .5f, 6), () => k.Tube(p.Ink, .45f, [new Vector3(0, 0, 0), new(13, 0, 2)]), yaw: 20);
         });
-        s.View("Camera Table", table, new(0, 150, -105), new(0, DeskTop, 0), 50);
+        // From a little to the side, as at the safe, and turning about a point just in front of the desk, so that the
+        // far end of the drag stops short of the wall behind it.
+        s.View("Camera Table", table, new(56.4f, 150, -105.6f), new(0, DeskTop, -17), 50);
 
-        s.Prop("Chair", room, DeskAt + new Vector3(-25, 0, 62), new(0, 200, 0), k => Chair(k, p));
+        s.Prop("Chair", room, DeskAt + new Vector3(5, 0, 62), new(0, 200, 0), k => Chair(k, p));
     }
 
     static void Knob(Brennix.Art.Modelling.Kit k, Palette p, float size = 1) =>

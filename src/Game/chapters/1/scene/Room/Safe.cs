@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.One.Scenery;
 
 static partial class Study
 {
-    static readonly Vector3 SafeAt = new(-104, 0, -HalfZ + 31);
+    static readonly Vector3 SafeAt = new(-104, 0, -HalfZ + 70);
     const float SafeW = 54, SafeH = 62, SafeD = 46;
     /// <summary>The middle of the safe's top, for what is put on it.</summary>
     public static Vector3 SafeTop => SafeAt + new Vector3(0, 4 + SafeH + .1f, 0);
@@ -41,7 +41,8 @@ static partial class Study
         // The lining, drawn inward; its volume wraps the whole body, so a ray that touches the body anywhere meets it.
         const float t = 3.2f;
         var inside = s.Prop("Safe Inside", safe, new(0, 4, 0), k => Lining(k, p, new(-SafeW / 2 + t + .05f, t + .05f, -SafeD / 2 + .2f), new(SafeW / 2 - t - .05f, SafeH - t - .05f, SafeD / 2 - t - .05f)), collide: false);
-        s.Volume(inside, new(0, SafeH / 2, 0), new(SafeW + .6f, SafeH + .6f, SafeD + .6f));
+        // It reaches over the hinges too, so a look that grazes them does not pass on to the photo behind.
+        s.Volume(inside, new(1.5f, SafeH / 2, 0), new(SafeW + 3.6f, SafeH + .6f, SafeD + .6f));
 
         var door = s.Prop("Safe Door", safe, new(SafeW / 2 - .6f, 4, -SafeD / 2 - 1.3f), new(0, -90, 0), k =>
             k.At(default, () =>
@@ -80,9 +81,11 @@ static partial class Study
         // Handle and head as one grip, so the hammer can be taken from the safe's view without aiming at its shaft.
         s.Volume(hammer, new(1.5f, 0, 1), new(32, 4, 10));
         // The photo on the floor behind, its corner past the left side as one faces the safe.
-        s.Prop("Polaroid", safe, new(SafeW / 2 + 1, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
+        s.Prop("Polaroid", safe, new(SafeW / 2 + 4, .25f, SafeD / 2 + 4), new(90, 0, 0), k => Items.Polaroid(k, p));
 
-        s.View("Camera Safe", safe, new(-16, 96, -104), new(0, 30, 0), 50);
+        // Looked at from 30 degrees off its front, so that the drag, which turns much further one way than the other,
+        // ends either way short of the wall behind.
+        s.View("Camera Safe", safe, new(52.5f, 96, -90.9f), new(0, 30, 0), 50);
         s.View("Camera Safe Dials", dials, new(0, 0, -36), new(0, 0, 0), 50);
         s.View("Camera Safe Dials Close", dials, new(0, -.5f, -27), new(0, -.5f, 0), 50);
     }

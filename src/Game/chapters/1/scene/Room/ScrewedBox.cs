@@ -49,7 +49,8 @@ static partial class Study
         var card = s.Prop("Joker1", box, new(6, t + .7f, -6), new(90, 0, -14), k => Items.Card(k, p, 1));
         card.Add(new Covered(cover, 12));
         tape.Add(new Covered(cover, 12));
-        s.View("Camera Box", box, new(-50, 64, -6), new(0, 9, 0), 50);
+        // From high over its open end, so the drag stays clear of the desk beside it.
+        s.View("Camera Box", box, new(-20, 66, -7), new(0, 9, 0), 50);
     }
 
     /// <summary>A slotted wood screw along its frame's +X (down into the wood), the head at 0.</summary>

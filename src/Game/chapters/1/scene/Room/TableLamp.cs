@@ -27,6 +27,9 @@ static partial class Study
             // The shade's spider and its two shells.
             k.Lathe(p.Shade, [17, 31, 13, 41, 9.5f, 52], 36, fitTexture: true);
             k.Lathe(p.Shade, [9.4f, 52, 12.9f, 41, 16.9f, 31], 36, fitTexture: true);
+            // The rims between the shade's two faces, so a look over its edge meets cloth.
+            k.Lathe(p.Shade, [9.5f, 52, 9.4f, 52], 36);
+            k.Lathe(p.Shade, [16.9f, 31, 17, 31], 36);
             foreach (float a in new float[] { 0, 120, 240 }) k.At(new(0, 44, 0), () => k.Tube(p.Brass with { CastsShadow = false }, .18f, [new Vector3(0, 0, 0), new(10.5f, 1.5f, 0)]), yaw: a);
             // The bulb hangs from the socket, its crown down.
             k.At(new(0, 40, 0), () => k.Lathe(p.Bulb, [0, -BulbHeight + 30, 2.4f, -BulbHeight + 31, 3.1f, -BulbHeight + 34, 2.9f, -BulbHeight + 37, 1.5f, -BulbHeight + 39, 1.4f, 0], 14));

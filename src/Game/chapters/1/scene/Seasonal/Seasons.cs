@@ -35,7 +35,7 @@ static partial class Seasons
             for (int i = 0; i < 10; i++)
                 k.At(default, () => k.Lathe(skin, [0, 1, 8, 2, 13, 6, 15.5f, 12, 15.5f, 19, 12, 26, 6, 29, 0, 28], 10), yaw: i * 36, roll: 0);
             k.Lathe(skin, [0, .5f, 12, 1.5f, 16.5f, 8, 17.6f, 15, 16, 22, 11, 27, 3, 28.6f, 0, 28.4f], 30);
-            k.Lathe(p.Oak with { Color = Print.Rgb(0x4A5A2A) }, [1.6f, 27.5f, 1.4f, 31, 1, 34, .6f, 35], 8);
+            k.Lathe(p.Oak with { Color = Print.Rgb(0x4A5A2A) }, [1.6f, 27.5f, 1.4f, 31, 1, 34, .6f, 35, 0, 35.2f], 8);
         });
         var inside = s.Prop("Used Pumpkin Candle", pumpkin, new(0, 3, 0), k => Items.PumpkinCandle(k, p));
         // Once in, the candle is hidden by the shell; it fills the hollow, so a tap anywhere on the pumpkin reaches it.
