@@ -24,7 +24,7 @@ static class Reactor
             // Base and crown: heavy steel drums with bolted flanges.
             foreach (int end in new[] { -1, 1 })
             {
-                k.At(new(0, end * (Half + 6), 0), () => k.Lathe(p.DarkSteel, [Radius + 6, -6, Radius + 7, -5, Radius + 7, 5, Radius + 6, 6, 0, 6], 32));
+                k.At(new(0, end * (Half + 6), 0), () => k.Lathe(p.DarkSteel, [0, -6, Radius + 6, -6, Radius + 7, -5, Radius + 7, 5, Radius + 6, 6, 0, 6], 32));
                 for (int i = 0; i < 16; i++)
                 {
                     float a = i * MathF.PI / 8;
@@ -55,17 +55,32 @@ static class Reactor
         {
             // Copper, warm with the current in it rather than white hot: the plasma is to be the brightest thing here.
             var coil = Palette.Glow(new(1.5f, .62f, .22f)) with { Color = new(.85f, .45f, .25f), Roughness = .35f };
-            var path = Enumerable.Range(0, 360).Select(i => new Vector3(MathF.Cos(i * .105f) * (Radius + 1.6f), -Half + 4 + i * .15f, MathF.Sin(i * .105f) * (Radius + 1.6f))).ToList();
-            k.Tube(coil, 1.1f, path, 8);
+            var path = Enumerable.Range(0, 180).Select(i => new Vector3(MathF.Cos(i * .21f) * (Radius + 1.6f), -Half + 4 + i * .3f, MathF.Sin(i * .21f) * (Radius + 1.6f))).ToList();
+            Parts.Rod(k, coil, 1.1f, path, 6);
         }, collide: false);
         // The plasma, hidden until the burst: a white-hot core in layers of violet light, modelled at four times the chamber.
         var plasma = s.Prop("Plasma Pc Lp", reactor, default, k =>
         {
             k.Cell = 20;
             var core = Palette.Glow(new(14, 12, 18)) with { Color = new(1) };
-            k.Lathe(core, Sphere(34, 20), 28);
-            k.Lathe(Palette.Glow(new(4, 1.6f, 9)) with { Transparent = true, Alpha = .45f }, Sphere(52, 20), 28);
-            k.Lathe(Palette.Glow(new(1.6f, .5f, 5)) with { Transparent = true, Alpha = .25f }, Sphere(70, 20), 28);
+            k.Lathe(core, Parts.Ball(34, 20), 28);
+            k.Lathe(Palette.Glow(new(4, 1.6f, 9)) with { Transparent = true, Alpha = .45f }, Parts.Ball(52, 20), 28);
+            k.Lathe(Palette.Glow(new(1.6f, .5f, 5)) with { Transparent = true, Alpha = .25f }, Parts.Ball(70, 20), 28);
+            // Forked arcs from the core out to the glass, crackling through the halo.
+            var arc = Palette.Glow(new(10, 7, 18)) with { Color = new(1) };
+            var dice = new Random(4967);
+            for (int i = 0; i < 9; i++)
+            {
+                float heading = i * MathF.Tau / 9 + (float)dice.NextDouble() * .5f, rise = ((float)dice.NextDouble() - .5f) * 1.2f;
+                var path = new List<Vector3>();
+                for (int j = 0; j <= 6; j++)
+                {
+                    float r = 30 + j * 6.4f, wobble = j is 0 or 6 ? 0 : ((float)dice.NextDouble() - .5f) * .5f;
+                    var way = new Vector3(MathF.Cos(heading + wobble), rise + wobble, MathF.Sin(heading + wobble));
+                    path.Add(Vector3.Normalize(way) * r);
+                }
+                Parts.Rod(k, arc, 1.3f, path, 4);
+            }
         }, collide: false);
         // Drawn at the size the rules grow it to, should it be seen before they take it over.
         plasma.LocalScale = new(.27f);
@@ -77,14 +92,6 @@ static class Reactor
         _ = fusion2;
     }
 
-    /// <summary>A sphere's profile for the lathe: radius and height pairs from the bottom pole to the top.</summary>
-    static float[] Sphere(float r, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).SelectMany(i =>
-        {
-            float a = -MathF.PI / 2 + MathF.PI * i / steps;
-            return new[] { MathF.Max(MathF.Cos(a) * r, 0), MathF.Sin(a) * r };
-        })];
-
     /// <summary>The energy gauge west of the chamber: ten lamps in a column in a brass-rimmed case, the lowest first.</summary>
     static void Gauge(Stage s, GameObject reactor)
     {
@@ -92,10 +99,11 @@ static class Reactor
         s.Prop("Energy Gauge", reactor, new(-40, 0, 0), k =>
         {
             k.Cell = 6;
-            k.Box(p.EnamelDark, new Vector3(0, 0, 4), new Vector3(14, 74, Parts.Back * 2 - 6), 1.2f);
+            // The case stands out of the wall to just behind its brass face, so the lamps sit proud of it.
+            k.Box(p.EnamelDark, new Vector3(0, 0, (Parts.Back - 5.6f) / 2), new Vector3(14, 74, Parts.Back + 5.6f), 1.2f);
             k.Box(p.Brass, new Vector3(0, 0, -6), new Vector3(12, 70, 1), .5f);
             k.Box(p.Ink, new Vector3(0, 0, -6.6f), new Vector3(9, 64, .2f), .05f);
-            k.At(new(0, 40, -6.4f), () => Lettering.Draw(k, p.Paint, "E", 4, .1f));
+            k.At(new(0, 40, -6.4f), () => Lettering.Draw(k, p.Paint, "E", 4, .1f, spacing: 6));
         }, collide: false);
         for (int n = 1; n <= 10; n++)
         {
