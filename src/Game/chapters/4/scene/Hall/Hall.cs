@@ -153,12 +153,13 @@ static partial class Hall
                 foreach (var x in new[] { -length / 2 + 14, length / 2 - 14 })
                 {
                     // The web against the wall and the two flanges standing out of it.
-                    k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -11), new Vector3(4, RoofY - FloorY, 22), .5f);
+                    k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -11), new Vector3(4, RoofY - FloorY, 22), .5f, Faces.Back | Faces.Bottom | Faces.Top);
                     k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -22), new Vector3(24, RoofY - FloorY, 3), .6f);
-                    for (float y = FloorY + 40; y < RoofY; y += 36) k.Rivet(p.Steel, new Vector3(x - 8, y, -23.6f), 1.2f);
+                    // Rivets from the tide line up: below it the flood hides them.
+                    for (float y = WaterY + 10; y < RoofY; y += 36) k.Rivet(p.Steel, new Vector3(x - 8, y, -23.6f), 1.2f);
                 }
                 // The girder the walkway stands on, riveted along its flange.
-                k.Box(p.Girder, new Vector3(0, WalkY - 22, -3), new Vector3(length, 36, 6), .8f);
+                k.Box(p.Girder, new Vector3(0, WalkY - 22, -3), new Vector3(length, 36, 6), .8f, Faces.Back);
                 k.Box(p.Girder, new Vector3(0, WalkY - 40, -9), new Vector3(length, 4, 18), .6f);
                 for (float x = -length / 2 + 30; x < length / 2 - 20; x += 24) k.Rivet(p.Steel, new Vector3(x, WalkY - 12, -6.2f), 1.1f);
             }, collide: false);

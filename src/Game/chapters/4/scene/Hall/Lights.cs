@@ -21,7 +21,7 @@ static partial class Hall
             {
                 // A drop rod from the truss, a ribbed steel reflector and the glowing bulb under it.
                 k.Box(p.Girder, new Vector3(0, (RoofY - 56 + 150) / 2, 0), new Vector3(1.6f, RoofY - 56 + 150 - 6, 1.6f), .3f);
-                var reflector = new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f, 18.5f, 13 }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray();
+                var reflector = new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray();
                 // Pressed steel with a thickness: the inside under the bulb and, over it, the top the walkway looks down on.
                 var top = reflector.Chunk(2).Reverse().SelectMany(v => new[] { v[0], v[1] + .7f });
                 k.Lathe(p.Girder, [.. reflector, .. top, reflector[0], reflector[1]], 28);

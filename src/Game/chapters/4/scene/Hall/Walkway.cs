@@ -134,7 +134,7 @@ static class Walkway
         {
             Stiles(k, split, WalkY);
             foreach (int side in new[] { -1, 1 })
-                Parts.Rod(k, p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), new Vector3(side * 18, WalkY + 90, 0), new Vector3(side * 18, WalkY + 100, 12), new Vector3(side * 18, WalkY + 96, 26), new Vector3(side * 18, WalkY, 26)], 8);
+                Parts.Rod(k, p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), .. Enumerable.Range(0, 9).Select(i => new Vector3(side * 18, WalkY + 88 + 10 * MathF.Sin(i * MathF.PI / 8), 13 - 13 * MathF.Cos(i * MathF.PI / 8))), new Vector3(side * 18, WalkY, 26)], 8);
         });
         // The hand holds over the walkway's edge take a tap between them as well as on them.
         s.Volume(top, new(0, WalkY + 50, 13), new(38, 100, 28));

@@ -68,14 +68,15 @@ static class Parts
         void Block(float from, float to, bool bezel)
         {
             float cx = (min.X + max.X) / 2, w = max.X - min.X;
-            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f);
+            // Its back stands on the wall and is never seen.
+            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f, Faces.Back);
             if (bezel && to - from > 10) k.Box(p.EnamelDark, new Vector3(cx, (from + to) / 2, -depth - .3f), new Vector3(w - 6, to - from - 6, .8f), .3f);
         }
         if (slot && min.Y < -open && max.Y > open)
         {
             Block(open, max.Y, bezel: true);
             Block(min.Y, -open, bezel: true);
-            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f);
+            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f, Faces.Back);
             // Lit strips along the slot's lips, so the cube's way reads from across the hall.
             foreach (int side in new[] { -1, 1 })
                 k.Box(Palette.Glow(new(.6f, 2.2f, 1.8f)), new Vector3((min.X + max.X) / 2, side * (open + .4f), -depth * .5f), new Vector3(max.X - min.X - 4, .8f, .8f), .2f);

@@ -1,5 +1,10 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Art.Painting;
+using SkiaSharp;
+using static Brennix.Art.Painting.Print;
+using Lettering = Brennix.Art.Modelling.Lettering;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Four.Scenery;
@@ -37,7 +42,7 @@ static class Reactor
                 float r = Radius + 4.5f, rad = a * MathF.PI / 180;
                 k.Box(p.Steel, new Vector3(MathF.Cos(rad) * r, 0, MathF.Sin(rad) * r), new Vector3(2.4f, Half * 2 + 4, 2.4f), .6f);
             }
-            k.Box(p.EnamelDark, new Vector3(0, 8, Parts.Back - 1), new Vector3(96, 140, 2), .8f);
+            k.Box(p.EnamelDark, new Vector3(0, 8, Parts.Back - 1), new Vector3(96, 140, 2), .8f, Faces.Back);
             // The crown's cables up the wall, and the warning plate.
             foreach (var x in new[] { -14f, -5, 5, 14 })
                 k.Tube(p.Cable, 2.2f, [new Vector3(x, Half + 8, 0), new Vector3(x * 1.2f, Half + 30, 8), new Vector3(x * 1.4f, Half + 60, Parts.Back - 4), new Vector3(x * 1.4f, 200, Parts.Back - 4)], 8);
@@ -67,7 +72,7 @@ static class Reactor
             k.Lathe(Palette.Glow(new(4, 1.6f, 9)) with { Transparent = true, Alpha = .45f }, Parts.Ball(52, 20), 28);
             k.Lathe(Palette.Glow(new(1.6f, .5f, 5)) with { Transparent = true, Alpha = .25f }, Parts.Ball(70, 20), 28);
             // Forked arcs from the core out to the glass, crackling through the halo.
-            var arc = Palette.Glow(new(10, 7, 18)) with { Color = new(1) };
+            var arc = Palette.Glow(new(14, 10, 24)) with { Color = new(1) };
             var dice = new Random(4967);
             for (int i = 0; i < 9; i++)
             {
@@ -79,17 +84,52 @@ static class Reactor
                     var way = new Vector3(MathF.Cos(heading + wobble), rise + wobble, MathF.Sin(heading + wobble));
                     path.Add(Vector3.Normalize(way) * r);
                 }
-                Parts.Rod(k, arc, 1.3f, path, 4);
+                Parts.Rod(k, arc, 2.2f, path, 4);
             }
         }, collide: false);
         // Drawn at the size the rules grow it to, should it be seen before they take it over.
         plasma.LocalScale = new(.27f);
         Gauge(s, reactor);
+        Warning(s, reactor);
         // Back far enough that crown, chamber, base and gauge all stand in the picture as the plasma grows.
         s.View("Camera Task VIII Fusion", hall, new(X - 4, Hall.CubeY + 10, Z - 118), new(X - 14, Hall.CubeY + 2, Z), 50);
         // Straight in front of the chamber, facing north; the finale carries the camera up from here.
         var fusion2 = s.View("Camera Task VIII Fusion2", null, new(-247.8f, -87.9f, -2701.9f), new(-247.8f, -87.9f, -2601.9f), 80);
         _ = fusion2;
+    }
+
+    /// <summary>Over the reactor, so it is the hall's focus from the floor and on the ride up: a striped warning board and a red lamp.</summary>
+    static void Warning(Stage s, GameObject reactor)
+    {
+        var p = s.P;
+        s.Prop("Reactor Warning", reactor, new(0, 118, Parts.Back), k =>
+        {
+            k.Cell = 20;
+            var board = Palette.Print(Finishes.Enamel(new Print(1024, 320, new SKColor(0xFFD0A818), c =>
+            {
+                using var stripe = Ink(0x1A1A1A);
+                for (int i = -2; i < 14; i++)
+                {
+                    using var band = new SKPathBuilder();
+                    band.MoveTo(i * 80, 0); band.LineTo(i * 80 + 40, 0); band.LineTo(i * 80 + 40 - 60, 320); band.LineTo(i * 80 - 60, 320); band.Close();
+                    using var path = band.Detach();
+                    c.DrawPath(path, stripe);
+                }
+                c.DrawRect(new SKRect(60, 60, 964, 260), Ink(0xF2ECE0));
+                using var font = Fonts.Font(Fonts.Bold, 150);
+                c.DrawText("REACTOR", 512, 215, SKTextAlign.Center, font, Ink(0xA01A14));
+            })));
+            k.Box(p.DarkSteel, new Vector3(0, 0, -1), new Vector3(66, 22, 2), .5f, Faces.Back);
+            k.At(new(0, 0, -2.05f), () => k.Cutout(board, Outlines.Rounded(64, 20, 1)));
+            foreach (var x in new[] { -30f, 30 }) foreach (var y in new[] { -8f, 8 }) k.Rivet(p.Steel, new Vector3(x, y, -2.2f), 1);
+            // The red lamp over it, behind its cage.
+            k.At(new(0, 22, 0), () =>
+            {
+                k.Box(p.DarkSteel, new Vector3(0, 0, -2), new Vector3(12, 12, 4), .5f, Faces.Back);
+                k.At(new(0, 0, -4), () => k.Boss(Palette.Glow(new(5, .6f, .3f)) with { Color = new(.6f, .1f, .08f) }, [0, 0, 4.2f, 0, 4.2f, 2.5f, 3, 4.6f, 0, 5.4f], 16));
+                for (int i = 0; i < 3; i++) k.At(new(0, 0, -4), () => k.Tube(p.Steel, .35f, Kit.Arc(0, 0, 5, 0, 180, 8).Select(v => new Vector3(v.X, 0, -v.Y)).ToArray(), 5), roll: i * 60);
+            });
+        }, collide: false);
     }
 
     /// <summary>The energy gauge west of the chamber: ten lamps in a column in a brass-rimmed case, the lowest first.</summary>
