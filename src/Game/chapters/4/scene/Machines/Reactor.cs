@@ -98,11 +98,14 @@ static class Reactor
         _ = fusion2;
     }
 
-    /// <summary>Over the reactor, so it is the hall's focus from the floor and on the ride up: a striped warning board and a red lamp.</summary>
+    /// <summary>
+    /// Over the reactor, where its cables end, so it is the hall's focus from the floor and on the ride up: a striped
+    /// warning board with a red lamp each side.
+    /// </summary>
     static void Warning(Stage s, GameObject reactor)
     {
         var p = s.P;
-        s.Prop("Reactor Warning", reactor, new(0, 118, Parts.Back), k =>
+        s.Prop("Reactor Warning", reactor, new(0, 212, Parts.Back), k =>
         {
             k.Cell = 20;
             var board = Palette.Print(Finishes.Enamel(new Print(1024, 320, new SKColor(0xFFD0A818), c =>
@@ -122,8 +125,8 @@ static class Reactor
             k.Box(p.DarkSteel, new Vector3(0, 0, -1), new Vector3(66, 22, 2), .5f, Faces.Back);
             k.At(new(0, 0, -2.05f), () => k.Cutout(board, Outlines.Rounded(64, 20, 1)));
             foreach (var x in new[] { -30f, 30 }) foreach (var y in new[] { -8f, 8 }) k.Rivet(p.Steel, new Vector3(x, y, -2.2f), 1);
-            // The red lamp over it, behind its cage.
-            k.At(new(0, 22, 0), () =>
+            // The red lamps beside it, behind their cages.
+            foreach (var x in new[] { -42f, 42 }) k.At(new(x, 0, 0), () =>
             {
                 k.Box(p.DarkSteel, new Vector3(0, 0, -2), new Vector3(12, 12, 4), .5f, Faces.Back);
                 k.At(new(0, 0, -4), () => k.Boss(Palette.Glow(new(5, .6f, .3f)) with { Color = new(.6f, .1f, .08f) }, [0, 0, 4.2f, 0, 4.2f, 2.5f, 3, 4.6f, 0, 5.4f], 16));
