@@ -181,6 +181,8 @@ public class Chapter4SceneTests
     [InlineData("Camera Oval Door2 MatchBox", "MatchBox")]
     [InlineData("Camera Task VIII Lock", "Task VIII Lock")]
     [InlineData("Camera Number Buttons", "Button")]
+    [InlineData("Camera Task VIII Fusion", "Energy Level1")]
+    [InlineData("Camera Task VIII Fusion", "Energy Level10")]
     public void A_clue_view_sees_its_clue_before_anything_else(string viewpoint, string clue)
     {
         var eye = Named(viewpoint).Position;
@@ -191,6 +193,23 @@ public class Chapter4SceneTests
         var (hit, at) = Hits(eye, centre, margin: 0, opaqueOnly: true);
         bool own = hit == clue || All.Where(o => o.Name == clue).Any(c => c.Subtree().Any(o => o.Name == hit));
         Assert.True(own || at >= Vector3.Distance(eye, centre) - 1, $"{viewpoint} sees \"{hit}\" first");
+    }
+
+    [Fact]
+    public void From_the_walkway_hub_nothing_solid_stands_before_the_shards()
+    {
+        var eye = Named("Camera Center").Position;
+        var hall = Named("Hall");
+        var shards = Named("Glass Shards");
+        // The glass itself, not the wires up into the truss.
+        var points = shards.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => Vector3.Transform(v.Position, shards.WorldMatrix))
+            .Where(w => hall.InverseTransformPoint(w).Y < 190).Where((_, i) => i % 40 == 0).ToList();
+        Assert.True(points.Count > 20);
+        foreach (var point in points)
+        {
+            var (hit, at) = Hits(eye, point, margin: 0, opaqueOnly: true);
+            Assert.True(hit is null or "Glass Shards" || at >= Vector3.Distance(eye, point) - 1, $"\"{hit}\" stands between the hub and the shards at {point}");
+        }
     }
 
     [Fact]

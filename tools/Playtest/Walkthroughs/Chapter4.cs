@@ -40,6 +40,7 @@ sealed class Chapter4 : IWalkthrough
         {
             p.Wait(1.5f);
             go.Hub(Walkway);
+            go.LookAcrossAt("Metal Shelf Group");
             p.Tap("Metal Shelf Group");
             p.Tap("Cabinet3 Key", past: "Metal Shelf Group");
             p.Tap("Cabinet3 Key", past: "Metal Shelf Group");
@@ -47,6 +48,7 @@ sealed class Chapter4 : IWalkthrough
         yield return new("Card 1", () => Slot(17), () =>
         {
             go.Hub(Walkway);
+            go.LookAcrossAt("Metal Shelf Group");
             p.Tap("Metal Shelf Group");
             p.Tap("Metal Shelf Cubes", past: "Metal Shelf Group");
             p.Tap("Joker1", past: "Metal Shelf Group");
@@ -186,6 +188,7 @@ sealed class Chapter4 : IWalkthrough
         {
             FetchHandle(p, go);
             go.Hub(Floor);
+            go.LookAcrossAt(group);
             p.Tap(group);
             p.Tap(axis, past: group);
             go.Select("Wind Handle");
@@ -194,6 +197,7 @@ sealed class Chapter4 : IWalkthrough
         else if (Route.Here != "Camera " + AxisView(group))
         {
             go.Hub(Floor);
+            go.LookAcrossAt(group);
             p.Tap(group);
             p.Tap(axis, past: group);
         }
@@ -209,6 +213,7 @@ sealed class Chapter4 : IWalkthrough
         {
             if (Utils.FindActive(handle) == null) continue;
             go.Hub(Floor);
+            go.LookAcrossAt(group);
             p.Tap(group);
             p.Tap(axis, past: group);
             p.Tap(handle, past: group);

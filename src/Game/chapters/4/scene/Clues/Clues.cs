@@ -41,7 +41,7 @@ static partial class Clues
             k.At(new(0, 0, -1.45f), () => k.Sheet(board, 40, 20));
             k.Box(Brennix.Art.Surfaces.Woods.Walnut(), new Vector3(0, 0, -.2f), new Vector3(42, 22, 2.4f), .5f);
             foreach (var x in new[] { -13f, 0, 13 })
-                k.Tube(p.Brass, .45f, [new Vector3(x, -7, -1.4f), new Vector3(x, -9.5f, -3.5f), new Vector3(x, -8, -5)], 6);
+                Parts.Rod(k, p.Brass, .45f, [new Vector3(x, -7, -1.4f), new Vector3(x, -9.5f, -3.5f), new Vector3(x, -8, -5)], 6);
         });
     }
 
@@ -170,7 +170,7 @@ static partial class Clues
                         k.Tube(s.P.DarkSteel, .12f, [mid, mid with { Y = RoofY }], 3);
                     }
                 var tag = eye + (centre + right * (-size * .9f) + planeUp * offset - eye);
-                k.At(tag, () => Lettering.Draw(k, glass, mark, 7, .6f), yaw: 180, pitch: -55);
+                k.At(tag, () => Lettering.Draw(k, glass, mark, 7, .6f, spacing: 5), yaw: 180, pitch: -55);
             }
         }, collide: false);
     }

@@ -35,11 +35,14 @@ static partial class Hall
     public static void Build(Stage s)
     {
         var hall = s.Group("Hall", null, Origin);
+        // The damp is laid first: the plate built after it takes the rust runs under every weeping joint.
+        foreach (var (at, reach, strength) in Weeps()) s.Leaks.Add(new(Origin + at, reach, strength));
         Shell(s, hall);
         Roof(s, hall);
         Pilasters(s, hall);
         Lights(s, hall);
         Pipes(s, hall);
+        Fittings.Build(s, hall);
         Walkway.Build(s, hall);
         Water.Build(s, hall);
         s.View("Camera Center2", hall, new(MidX, EyeLow, MidZ + 20), new(MidX, EyeLow - 4, MidZ + 5), 60);
@@ -76,8 +79,19 @@ static partial class Hall
         // A slimed band where the water stood longest, and a rust seam where plate meets concrete.
         k.Box(p.Slime, new Vector3(0, WaterY + 14, -.4f), new Vector3(length, 26, .4f), .05f);
         k.Box(p.Rust, new Vector3(0, WaterY + 20, -1.2f), new Vector3(length, 3, 2.4f), .5f);
-        for (float x = -length / 2 + 20; x < length / 2; x += 37)
-            k.Stain(k.Placement.Translation + new Vector3(0, WalkY - 120, 0), new Vector3(20, 200, 20), .2f);
+    }
+
+    /// <summary>
+    /// Where the wet has run down the plate, in the hall's frame: under the mains' joints and the fittings' drips, and
+    /// from the walkway's girder down every wall, one run under each of its brackets.
+    /// </summary>
+    static IEnumerable<(Vector3 At, Vector3 Reach, float Strength)> Weeps()
+    {
+        foreach (var w in MainWeeps().Concat(Fittings.Weeps())) yield return w;
+        for (float x = West + 40; x < East - 20; x += 80)
+            foreach (var z in new[] { North, South }) yield return (new(x, WalkY - 110, z), new(14, 120, 10), .35f);
+        for (float z = South + 40; z < North - 20; z += 80)
+            foreach (var x in new[] { West, East }) yield return (new(x, WalkY - 110, z), new(10, 120, 14), .35f);
     }
 
     /// <summary>The roof: a plated ceiling on three deep trusses across the hall, with a lantern of wired glass along its middle.</summary>
@@ -139,12 +153,13 @@ static partial class Hall
                 foreach (var x in new[] { -length / 2 + 14, length / 2 - 14 })
                 {
                     // The web against the wall and the two flanges standing out of it.
-                    k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -11), new Vector3(4, RoofY - FloorY, 22), .5f);
+                    k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -11), new Vector3(4, RoofY - FloorY, 22), .5f, Faces.Back | Faces.Bottom | Faces.Top);
                     k.Box(p.Girder, new Vector3(x, (FloorY + RoofY) / 2, -22), new Vector3(24, RoofY - FloorY, 3), .6f);
-                    for (float y = FloorY + 40; y < RoofY; y += 36) k.Rivet(p.Steel, new Vector3(x - 8, y, -23.6f), 1.2f);
+                    // Rivets from the tide line up: below it the flood hides them.
+                    for (float y = WaterY + 10; y < RoofY; y += 36) k.Rivet(p.Steel, new Vector3(x - 8, y, -23.6f), 1.2f);
                 }
                 // The girder the walkway stands on, riveted along its flange.
-                k.Box(p.Girder, new Vector3(0, WalkY - 22, -3), new Vector3(length, 36, 6), .8f);
+                k.Box(p.Girder, new Vector3(0, WalkY - 22, -3), new Vector3(length, 36, 6), .8f, Faces.Back);
                 k.Box(p.Girder, new Vector3(0, WalkY - 40, -9), new Vector3(length, 4, 18), .6f);
                 for (float x = -length / 2 + 30; x < length / 2 - 20; x += 24) k.Rivet(p.Steel, new Vector3(x, WalkY - 12, -6.2f), 1.1f);
             }, collide: false);

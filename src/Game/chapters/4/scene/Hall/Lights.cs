@@ -21,11 +21,11 @@ static partial class Hall
             {
                 // A drop rod from the truss, a ribbed steel reflector and the glowing bulb under it.
                 k.Box(p.Girder, new Vector3(0, (RoofY - 56 + 150) / 2, 0), new Vector3(1.6f, RoofY - 56 + 150 - 6, 1.6f), .3f);
-                var reflector = new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f, 18.5f, 13 }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray();
-                k.Lathe(p.Girder, reflector, 28);
-                // Its top, which the walkway looks down on: the same profile the other way round.
-                k.Lathe(p.Girder, [.. reflector.Chunk(2).Reverse().SelectMany(v => v)], 28);
-                k.At(new(0, -8, 0), () => k.Lathe(p.LampWarm, [0, -5, 4, -4, 5.5f, -1, 4.5f, 2, 2, 3.5f], 18));
+                var reflector = new[] { 2.5f, 0, 4, 1, 6, 3, 17, 11, 19, 12.5f }.Select((v, i) => i % 2 == 1 ? -v + 2 : v).ToArray();
+                // Pressed steel with a thickness: the inside under the bulb and, over it, the top the walkway looks down on.
+                var top = reflector.Chunk(2).Reverse().SelectMany(v => new[] { v[0], v[1] + .7f });
+                k.Lathe(p.Girder, [.. reflector, .. top, reflector[0], reflector[1]], 28);
+                k.At(new(0, -8, 0), () => k.Lathe(p.LampWarm, [0, -5, 4, -4, 5.5f, -1, 4.5f, 2, 2, 3.5f, 0, 3.5f], 18));
                 for (int i = 0; i < 8; i++) k.At(default, () => k.Box(p.Girder, new Vector3(0, -5, 12), new Vector3(.8f, 8, 12), .2f), yaw: i * 45, pitch: -35);
             }, collide: false);
             var light = s.Group($"Pendant {name} Light", lamp, new(0, -10, 0), new(90, 0, 0));

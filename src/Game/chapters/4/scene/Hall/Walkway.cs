@@ -104,7 +104,7 @@ static class Walkway
             {
                 var p0 = a + dir * from;
                 var p1 = a + dir * to;
-                foreach (var h in new[] { 100f, 52 }) k.Tube(p.Rail, h > 60 ? 2.2f : 1.6f, [p0 + new Vector3(0, h, 0), p1 + new Vector3(0, h, 0)], 10);
+                foreach (var h in new[] { 100f, 52 }) Parts.Rod(k, p.Rail, h > 60 ? 2.2f : 1.6f, [p0 + new Vector3(0, h, 0), p1 + new Vector3(0, h, 0)], 10);
                 int posts = Math.Max(1, (int)((to - from) / 90));
                 for (int i = 0; i <= posts; i++)
                 {
@@ -128,13 +128,13 @@ static class Walkway
             foreach (int side in new[] { -1, 1 })
                 k.Box(p.Rail, new Vector3(side * 18, (from + to) / 2, 0), new Vector3(2, to - from, 6), .4f);
             for (float y = FloorY + 28; y < WalkY - 4; y += 28)
-                if (y >= from && y < to) k.At(new(0, y, 0), () => k.Lathe(p.Steel, [1.4f, -17, 1.4f, 17], 8), roll: 90);
+                if (y >= from && y < to) k.At(new(0, y, 0), () => k.Lathe(p.Steel, [0, -17, 1.4f, -17, 1.4f, 17, 0, 17], 8), roll: 90);
         }
         var top = s.Prop("Ladder Top", hall, new(LadderX, 0, z), k =>
         {
             Stiles(k, split, WalkY);
             foreach (int side in new[] { -1, 1 })
-                k.Tube(p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), new Vector3(side * 18, WalkY + 90, 0), new Vector3(side * 18, WalkY + 100, 12), new Vector3(side * 18, WalkY + 96, 26), new Vector3(side * 18, WalkY, 26)], 8);
+                Parts.Rod(k, p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), .. Enumerable.Range(0, 9).Select(i => new Vector3(side * 18, WalkY + 88 + 10 * MathF.Sin(i * MathF.PI / 8), 13 - 13 * MathF.Cos(i * MathF.PI / 8))), new Vector3(side * 18, WalkY, 26)], 8);
         });
         // The hand holds over the walkway's edge take a tap between them as well as on them.
         s.Volume(top, new(0, WalkY + 50, 13), new(38, 100, 28));

@@ -45,8 +45,9 @@ static class Inventory
         s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
         Stage.FitOnTurntable(turntable, model, bounds);
         turntable.Add(new Brennix.Engine.Ui.Portrait());
-        // Close over the sticker, looking down its face at the key as the duck stands on the turntable.
+        // Over the sticker, looking down its face at the key as the duck stands on the turntable: from far enough out,
+        // with a long lens, that the camera stays clear of every other item's model at the turntable's middle.
         var up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, model.WorldMatrix));
-        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 7 + new Vector3(0, 0, -2), key.Position, 40);
+        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 16 + new Vector3(0, 0, -4.6f), key.Position, 18);
     }
 }

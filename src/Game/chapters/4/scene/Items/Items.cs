@@ -41,7 +41,7 @@ static class Items
         k.At(new(-6.6f, -1.6f, .1f), () =>
         {
             k.Extrude(p.Brass, Outlines.Circle(1.9f, 20), .3f, .1f);
-            k.At(new(0, 0, -.32f), () => Lettering.Draw(k, p.Engraved, n.ToString(), 2, .08f));
+            k.At(new(0, 0, -.32f), () => Lettering.Draw(k, p.Engraved, n.ToString(), 2, .08f, spacing: 6));
         });
         k.Tube(p.Steel, .15f, [new Vector3(-5, -.4f, 0), new Vector3(-5.6f, -1, 0)], 4);
     }
@@ -98,8 +98,10 @@ static class Items
     {
         k.Cell = 1;
         matchBoxArt ??= Palette.Print(Finishes.Matte(new Print(1100, 760, new SKColor(0xFF2A1A14), MatchBoxTop), .6f));
-        k.Box(Palette.Dyed(0x3A2418, .7f), new Vector3(0, .8f, 0), new Vector3(5.2f, 1.6f, 3.6f), .15f);
-        k.At(new(0, 1.62f, 0), () => k.Sheet(matchBoxArt, 5, 3.45f), pitch: 90);
+        var card = Palette.Dyed(0x3A2418, .7f);
+        k.Box(card, new Vector3(0, .8f, 0), new Vector3(5.2f, 1.6f, 3.6f), .15f);
+        // The label is pasted on: seen edge on, the sliver under it is card.
+        k.At(new(0, 1.62f, 0), () => k.Sheet(matchBoxArt, 5, 3.45f, back: card), pitch: 90);
         foreach (int side in new[] { -1, 1 }) k.Box(Palette.Dyed(0x6A3A2A, .95f), new Vector3(0, .8f, side * 1.81f), new Vector3(4.4f, 1.1f, .05f), .02f);
     }
 

@@ -65,7 +65,7 @@ static class Boards
             s.Prop($"Task {n} {name} Button", group, new(-.11f, below, z), k => k.At(default, () =>
             {
                 k.Box(Palette.Dyed(0xE8E4DA), new Vector3(0, 0, -1.4f), new Vector3(9, 6, 2.8f), .8f);
-                k.At(new(0, 0, -2.85f), () => Lettering.Draw(k, s.P.Engraved, mark, 2.6f, .15f));
+                k.At(new(0, 0, -2.85f), () => Lettering.Draw(k, s.P.Engraved, mark, 2.6f, .15f, spacing: 6));
                 k.Box(s.P.DarkSteel, new Vector3(0, 0, 2), new Vector3(11, 8, 6), .4f);
             }, yaw: -90));
         Parts.Lamp(s, group, $"Task {n} Lamp", new(PieceX - 2, mid.Y + h / 2 + 6, mid.Z + w / 2 - 2), new(.4f, 3.2f, 1.2f)).LocalEulerAngles = new(0, -90, 0);

@@ -69,7 +69,7 @@ static class Columns
             k.Box(p.Steel, new Vector3(0, sy * 17.2f, -1), new Vector3(9, 33, 13), .8f);
             k.Box(p.Hazard, new Vector3(0, sy * 1.6f, -7.6f), new Vector3(9.2f, 2, .3f), .05f);
             k.Rivet(p.Steel, new Vector3(0, sy * 30, -7.6f), .9f);
-            k.At(new(0, sy * 14, -7.7f), () => Lettering.Draw(k, p.Paint, sum.ToString(), 5.4f, .12f));
+            k.At(new(0, sy * 14, -7.7f), () => Lettering.Draw(k, p.Paint, sum.ToString(), 5.4f, .12f, spacing: 6));
         }, yaw: 180);
     }
 

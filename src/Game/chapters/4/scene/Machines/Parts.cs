@@ -26,6 +26,21 @@ static class Parts
         _ => s.Group(name, hall, new(Hall.LineE, up, along), new(0, 90, 0)),
     };
 
+    /// <summary>A tube with its ends rounded over, so its inside never shows: rails, hooks, rope.</summary>
+    public static void Rod(Kit k, Material material, float radius, IReadOnlyList<Vector3> path, int sides = 0)
+    {
+        k.Tube(material, radius, path, sides);
+        foreach (var end in new[] { path[0], path[^1] }) k.At(end, () => k.Lathe(material, Ball(radius, 4), 8));
+    }
+
+    /// <summary>A sphere's profile for the lathe: radius and height pairs from the bottom pole to the top.</summary>
+    public static float[] Ball(float r, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).SelectMany(i =>
+        {
+            float a = -MathF.PI / 2 + MathF.PI * i / steps;
+            return new[] { MathF.Max(MathF.Cos(a) * r, 0), MathF.Sin(a) * r };
+        })];
+
     /// <summary>How far the wall's face lies behind the cube's line.</summary>
     public const float Back = 17.2f;
 
@@ -53,14 +68,15 @@ static class Parts
         void Block(float from, float to, bool bezel)
         {
             float cx = (min.X + max.X) / 2, w = max.X - min.X;
-            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f);
+            // Its back stands on the wall and is never seen.
+            k.Box(p.Enamel, new Vector3(cx, (from + to) / 2, (back - depth) / 2), new Vector3(w, to - from, back + depth), 1.4f, Faces.Back);
             if (bezel && to - from > 10) k.Box(p.EnamelDark, new Vector3(cx, (from + to) / 2, -depth - .3f), new Vector3(w - 6, to - from - 6, .8f), .3f);
         }
         if (slot && min.Y < -open && max.Y > open)
         {
             Block(open, max.Y, bezel: true);
             Block(min.Y, -open, bezel: true);
-            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f);
+            k.Box(p.EnamelDark, new Vector3((min.X + max.X) / 2, 0, (back + 8.5f) / 2), new Vector3(max.X - min.X - 2, open * 2, back - 8.5f), .4f, Faces.Back);
             // Lit strips along the slot's lips, so the cube's way reads from across the hall.
             foreach (int side in new[] { -1, 1 })
                 k.Box(Palette.Glow(new(.6f, 2.2f, 1.8f)), new Vector3((min.X + max.X) / 2, side * (open + .4f), -depth * .5f), new Vector3(max.X - min.X - 4, .8f, .8f), .2f);
@@ -77,8 +93,8 @@ static class Parts
         var p = s.P;
         return s.Prop(name, parent, at, k =>
         {
-            k.At(new(0, 0, -4), () => k.Lathe(Palette.Signal(glow), [3.4f, 0, 3.6f, 2, 3, 4.2f, 0, 5.4f], 18), pitch: -90);
-            k.At(new(0, 0, -.1f), () => k.Lathe(p.Steel, [5, 0, 5, 2, 4, 4, 0, 4.2f], 18), pitch: -90);
+            k.At(new(0, 0, -4), () => k.Lathe(Palette.Signal(glow), [0, 0, 3.4f, 0, 3.6f, 2, 3, 4.2f, 0, 5.4f], 18), pitch: -90);
+            k.At(new(0, 0, -.1f), () => k.Lathe(p.Steel, [0, 0, 5, 0, 5, 2, 4, 4, 0, 4.2f], 18), pitch: -90);
             for (int i = 0; i < 4; i++) k.At(new(0, 0, -4), () => k.Tube(p.Steel, .35f, Kit.Arc(0, 0, 4.2f, 0, 180, 8).Select(v => new Vector3(v.X, 0, -v.Y)).ToArray(), 5), roll: i * 45);
         }, collide: false);
     }
@@ -87,7 +103,7 @@ static class Parts
     public static void NamePlate(Kit k, Palette p, Vector3 at, string numeral)
     {
         k.Box(p.Brass, at, new Vector3(8 + numeral.Length * 3.4f, 7, .6f), .3f);
-        k.At(at + new Vector3(0, 0, -.35f), () => Lettering.Draw(k, p.Engraved, numeral, 4.2f, .2f));
+        k.At(at + new Vector3(0, 0, -.35f), () => Lettering.Draw(k, p.Engraved, numeral, 4.2f, .2f, spacing: 6));
     }
 
     /// <summary>The square axis stub the wind handle fits on, in a bearing plate, facing -Z.</summary>
@@ -116,8 +132,8 @@ static class Parts
         {
             k.At(default, () => k.Extrude(p.Rail, Outlines.Circle(9, 40), 1.4f, .6f, holes: [Outlines.Circle(7.4f, 40)]));
             for (int i = 0; i < 4; i++) k.At(default, () => k.Box(p.Rail, new Vector3(0, 4, -.7f), new Vector3(1.4f, 7.6f, 1.1f), .4f), roll: i * 90 + 45);
-            k.At(new(0, 0, -.7f), () => k.Lathe(p.DarkSteel, [2.2f, -1.2f, 2.2f, 1.2f], 12), pitch: -90);
-            k.At(new(0, 8.2f, -1.4f), () => k.Lathe(p.Rubber, [.9f, 0, 1.2f, 1.5f, 1.1f, 4.5f, 0, 4.8f], 10), pitch: -90);
+            k.At(new(0, 0, -.7f), () => k.Lathe(p.DarkSteel, [0, -1.2f, 2.2f, -1.2f, 2.2f, 1.2f, 0, 1.2f], 12), pitch: -90);
+            k.At(new(0, 8.2f, -1.4f), () => k.Lathe(p.Rubber, [0, 0, .9f, 0, 1.2f, 1.5f, 1.1f, 4.5f, 0, 4.8f], 10), pitch: -90);
         });
     }
 }

@@ -60,7 +60,7 @@ static class Shooters
         s.Prop($"Shooter{n} Pin", pins, new(0, -1, .61f), k =>
         {
             k.Box(p.Hazard with { Color = new(.9f, .15f, .1f) }, new Vector3(0, 8, 0), new Vector3(.8f, 16, .4f), .15f);
-            k.At(new(0, 0, 0), () => k.Lathe(p.Bezel, [1.2f, -.4f, 1.2f, .4f], 12), pitch: -90);
+            k.At(new(0, 0, 0), () => k.Lathe(p.Bezel, [0, -.4f, 1.2f, -.4f, 1.2f, .4f, 0, .4f], 12), pitch: -90);
         }, collide: false);
         // The fire button, pushed out by the arming: its frame's x runs out of the housing.
         Runner(s, group, $"Shooter{n} Button", new(-9, -50, -10), new(0, 90, 0), new(.5f, 0, 0), default,

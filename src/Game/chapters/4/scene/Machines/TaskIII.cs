@@ -48,7 +48,7 @@ static class TaskIII
         s.Prop("Task III Reset Button", group, new(8.59f, -28, 30.5f), k => k.At(default, () =>
         {
             k.Box(Palette.Dyed(0xE8E4DA), new Vector3(0, 0, -1.4f), new Vector3(9, 6, 2.8f), .8f);
-            k.At(new(0, 0, -2.85f), () => Lettering.Draw(k, p.Engraved, "R", 2.6f, .15f));
+            k.At(new(0, 0, -2.85f), () => Lettering.Draw(k, p.Engraved, "R", 2.6f, .15f, spacing: 6));
         }, yaw: -90));
         // The five columns under the river: their tops rise to one line, a bridge from bank to bank.
         foreach (var (c, z, start) in new[] { (1, -24f, -21.98f), (2, -12f, -36.83f), (3, 0f, -36.83f), (4, 12f, -36.83f), (5, 24f, -21.98f) })

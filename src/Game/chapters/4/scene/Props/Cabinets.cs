@@ -91,8 +91,8 @@ static class Cabinets
         k.Box(paint, new Vector3(W / 2 - 1, 0, -.8f), new Vector3(W - 2, H - 2, 1.6f), .5f);
         k.Box(paint, new Vector3(W / 2 - 1, 0, -1.8f), new Vector3(W - 10, H - 12, .6f), .4f);
         foreach (var y in new[] { -H / 3, H / 3 }) k.Hinge(p.Steel, new Vector3(hingeX, y, -1), 8, 3);
-        k.At(new(W / 2 - 1, H / 2 - 10, -2.2f), () => Lettering.Draw(k, p.Paint, n.ToString(), 9, .15f));
-        k.At(new(lockX, 0, -1.7f), () => k.Lathe(p.Brass, [3.2f, 0, 3.2f, .6f, 2.6f, .9f], 20), pitch: -90);
+        k.At(new(W / 2 - 1, H / 2 - 10, -2.2f), () => Lettering.Draw(k, p.Paint, n.ToString(), 9, .15f, spacing: 6));
+        k.At(new(lockX, 0, -1.7f), () => k.Lathe(p.Brass, [3.2f, 0, 3.2f, .6f, 2.6f, .9f, 2.4f, .9f, 2.4f, 0], 20), pitch: -90);
         k.Handle(p.Steel, new Vector3(lockX, -9, -1.7f), 8);
     }
 

@@ -43,7 +43,11 @@ static class Exit
                 k.Box(p.Rust, new Vector3(0, side * (VentHeight / 2 + 1), length / 2), new Vector3(VentHalf * 2 + 4, 2, length), .4f);
             }
             for (float z = 20; z < length; z += 40) k.Box(p.DarkSteel, new Vector3(0, -VentHeight / 2 + .4f, z), new Vector3(VentHalf * 2, .8f, 3), .3f);
-            k.Box(p.Window, new Vector3(0, 0, length), new Vector3(VentHalf * 2, VentHeight, 1), .2f);
+            // The duct's far end: daylight through a louvred grille, the slats dark against it and tilted up to shed the rain.
+            k.Box(p.Window with { Emission = p.Window.Emission * .7f }, new Vector3(0, 0, length), new Vector3(VentHalf * 2, VentHeight, 1), .2f);
+            for (float y = -VentHeight / 2 + 5; y < VentHeight / 2; y += 7.5f)
+                k.At(new(0, y, length - 5), () => k.Box(p.Girder, default, new Vector3(VentHalf * 2, 5.4f, .5f), .15f), pitch: -38);
+            foreach (var x in new[] { -VentHalf + 1.5f, 0, VentHalf - 1.5f }) k.Box(p.Girder, new Vector3(x, 0, length - 5), new Vector3(3, VentHeight, 4), .3f);
         }, collide: false);
         var duct = s.Group("Vent Duct Light", hall, new(West - Thick - 240, mid, VentZ), new(0, 90, 0));
         s.Lamp(duct, "Duct", new(.8f, .9f, 1), 60_000, 20, new(.3f, .9f), .2f, softness: 3);

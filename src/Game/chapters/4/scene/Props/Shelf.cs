@@ -65,11 +65,10 @@ static class Shelf
             k.At(new(MathF.Sin(a) * 5.4f, 2.6f + row * 4, -MathF.Cos(a) * 5.4f), () =>
                 k.Extrude(petal, [new(0, 1.8f), new(1, .7f), new(.9f, -.9f), new(0, -1.6f), new(-.9f, -.9f), new(-1, .7f)], .15f, .05f), yaw: -a * 180 / MathF.PI, roll: (i * 53) % 40 - 20);
         }
-        // Glass both ways, so the far side shows through the near one.
-        float[] glass = [6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f];
-        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), glass, 28);
-        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [.. glass.Chunk(2).Reverse().SelectMany(v => v)], 28);
-        k.At(new(0, 15.4f, 0), () => k.Lathe(p.Steel, [5.6f, 0, 5.6f, 1.8f, 0, 1.8f], 28));
+        // A glass wall with a thickness and a floor, so the far side shows through the near one.
+        k.Lathe(Brennix.Art.Surfaces.Glass.Clear(.16f), [0, 0, 6, 0, 6.4f, 1, 6.4f, 13, 5.2f, 14.5f, 5.2f, 15.5f,
+            4.9f, 15.5f, 4.9f, 14.5f, 6.1f, 13, 6.1f, 1, 5.7f, .3f, 0, .3f], 28);
+        k.At(new(0, 15.4f, 0), () => k.Lathe(p.Steel, [0, 0, 5.6f, 0, 5.6f, 1.8f, 0, 1.8f], 28));
     }
 
     /// <summary>Eleven wooden cubes in one layer on a painted yellow square: four, four and three.</summary>
@@ -93,8 +92,8 @@ static class Shelf
     {
         // Oil cans, a coil of rope and rags on the lower shelves.
         foreach (var (x, dye) in new[] { (-34f, 0x8A2A1Au), (-24f, 0x2A5A3Au) })
-            k.At(new(x, Levels[0] + .6f, 2), () => k.Lathe(Brennix.Art.Surfaces.Paints.Metal(dye, 20), [4, 0, 4, 12, 3, 13.5f, 1, 14, 1, 16], 20));
-        k.At(new(30, Levels[0] + .6f, 0), () => k.Tube(Brennix.Art.Surfaces.Fabrics.Cloth(0xA89070), 1.1f, Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Cos(i * .5f) * 6, 1 + i * .06f, MathF.Sin(i * .5f) * 6)).ToList(), 6));
+            k.At(new(x, Levels[0] + .6f, 2), () => k.Lathe(Brennix.Art.Surfaces.Paints.Metal(dye, 20), [0, 0, 4, 0, 4, 12, 3, 13.5f, 1, 14, 1, 16, 0, 16], 20));
+        k.At(new(30, Levels[0] + .6f, 0), () => Parts.Rod(k, Brennix.Art.Surfaces.Fabrics.Cloth(0xA89070), 1.1f, Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Cos(i * .5f) * 6, 1 + i * .06f, MathF.Sin(i * .5f) * 6)).ToList(), 6));
         k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x5A5248), new Vector3(-34, Levels[3] + 1.4f, 0), new Vector3(16, 2.4f, 12), .8f);
         k.Box(Brennix.Art.Surfaces.Papers.Cardboard(), new Vector3(20, Levels[3] + 8, 0), new Vector3(24, 15, 20), .4f);
     }
