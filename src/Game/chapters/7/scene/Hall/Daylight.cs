@@ -47,8 +47,12 @@ static partial class Hall
         {
             k.Cell = 80;
             k.At(new(0, 300, Front - 440), () => k.Sheet(p.Country, 1400, 700), yaw: 180);
-            // The porch's flags run on under the haze.
+            // The porch's flags run out to a low parapet, and past it the land falls away to the country below.
             k.Box(p.Floor, new(0, -6, Front - 230), new(1100, 10, 460), 0);
+            k.Box(p.Stone, new(0, 32, Front - 392), new(1100, 64, 26), 1.5f);
+            k.Box(p.Sill, new(0, 68, Front - 392), new(1110, 9, 34), 2);
+            for (float x = -500; x <= 500; x += 125)
+                k.Box(p.Sill, new(x, 40, Front - 392), new(34, 80, 36), 2);
             foreach (int side in new[] { -1, 1 })
                 k.At(new(side * 520, 0, Front - 220), () => k.Box(p.Haze, new(0, 300, 0), new(2, 700, 460), 0));
             k.At(new(0, 640, Front - 220), () => k.Box(p.Haze, default, new(1100, 2, 460), 0));

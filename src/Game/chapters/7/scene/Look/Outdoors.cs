@@ -37,6 +37,8 @@ static class Outdoors
         // A hedge of dark trees along the field's far edge, and one tree standing alone.
         using var hedge = Ink(0x3E4C34);
         using var lit = Ink(0x5E6E44);
+        // Far enough off that the leaves run together.
+        hedge.MaskFilter = lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
         for (int i = 0; i < 90; i++)
         {
             float x = i * 11.5f + Hash(i, 0, 71) * 8, r = 6 + Hash(i, 1, 72) * 9;
@@ -49,6 +51,7 @@ static class Outdoors
         c.DrawLine(760, box.Height * horizon + 30, 760, box.Height * horizon - 12, trunk);
         using var crown = Ink(0x44543A);
         using var sunlit = Ink(0x66764A);
+        crown.MaskFilter = sunlit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.4f);
         foreach (var (dx, dy, r) in new[] { (0f, -30f, 26f), (-18f, -20f, 18f), (18f, -22f, 20f), (0f, -50f, 18f) })
         {
             c.DrawCircle(760 + dx, box.Height * horizon + dy, r, crown);

@@ -13,7 +13,7 @@ sealed class Palette
 {
     public readonly Material Stone, StoneWarm, Sill, Floor, Tread, Core;
     public readonly Material Iron, IronWorn, Brass, BrassDark, Mahogany, Enamel, Ink, Felt, Chrome, Rubber, Glass, Paper;
-    public readonly Material Sky, Country, Haze, SkyTop, Bulb, Shade, Sign, Red, Green;
+    public readonly Material Sky, Country, Haze, Glare, SkyTop, Bulb, Shade, Sign, Red, Green;
 
     public Palette()
     {
@@ -41,6 +41,8 @@ sealed class Palette
         Sky = Day(Outdoors.Sky());
         Country = Day(Outdoors.Country());
         Haze = Glow(new(1.5f, 1.56f, 1.62f)) with { Color = new(.9f, .94f, 1) };
+        // The slits up the tower, full of the sun, and the lantern's glass at the top: white light, as the climb means.
+        Glare = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
         SkyTop = Glow(new(7, 7.2f, 7.4f)) with { Color = new(1) };
         Bulb = Glow(new(9, 6.8f, 4.2f)) with { Color = Rgb(0xFFF0D0) };
         Shade = Metals.Brass(20) with { Color = new(.5f, .6f, .5f), Roughness = .6f };
