@@ -32,7 +32,15 @@ static class Outdoors
         // The near slope of ripe grass, golden in the sun, with its rows running off toward the hills.
         using var field = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, box.Height * horizon), new(0, box.Bottom), [new(0xFFA8986A), new(0xFF94824E), new(0xFF76663E)], [0, .4f, 1], SKShaderTileMode.Clamp) };
         c.DrawRect(0, box.Height * (horizon + .005f), box.Width, box.Height, field);
-        using var row = Ink(0x8A7440, 1.5f, 90);
+        // Patches where the grass stands taller or has been cut, and faint rows running off toward the hills.
+        using var patch = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+        for (int i = 0; i < 14; i++)
+        {
+            float x = Hash(i, 0, 74) * box.Width, y = box.Height * (horizon + .03f + Hash(i, 1, 75) * .25f), w = 60 + Hash(i, 2, 76) * 160;
+            patch.Color = Hash(i, 3, 77) < .5f ? new SKColor(0x7A, 0x6A, 0x3C, 70) : new SKColor(0xC4, 0xB0, 0x7C, 70);
+            c.DrawOval(x, y, w, w * (y / box.Height - horizon) * .6f + 4, patch);
+        }
+        using var row = Ink(0x8A7440, 1.2f, 50);
         for (int i = -12; i <= 12; i++) c.DrawLine(512 + i * 6, box.Height * (horizon + .01f), 512 + i * 150, box.Bottom, row);
         // A hedge of dark trees along the field's far edge, and one tree standing alone.
         using var hedge = Ink(0x3E4C34);
