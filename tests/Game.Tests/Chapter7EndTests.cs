@@ -75,11 +75,19 @@ public sealed class Chapter7EndTests : MenuWorld
             worst = MathF.Max(worst, MathF.Abs(credits.LocalPosition.Y - ClickHubFenceDoor.CreditsAt(Clock.Time - door.startTime)));
         }
         Assert.Equal(0, worst, 3);
-        Step(38 + 5.5f);
+        // When the title starts to come back, the dark lines leave before the black has darkened the white.
+        Step(37);
+        while (!door.leaving) Host.Frame(Frame);
+        Step(ClickHubFenceDoor.CreditsOut);
+        Assert.True(Utils.GetAlpha(Globals.fader) < .6f);
+        Assert.All(credits.Children, line => Assert.Equal(0, Utils.GetAlpha(line)));
+        Step(5);
         Assert.True(Shown("Canvas Main Menu") && Shown("Canvas Main Menu/Start Button") && Shown("Hub Walls"));
         Assert.False(Shown("Fader White") || Shown("Canvas In Game"));
         Assert.Equal(1, Alpha("Canvas Main Menu/Start Button"));
         Assert.Equal(("open", -700f), (Globals.hubState, credits.LocalPosition.Y));
+        // Ready to roll again in full.
+        Assert.All(credits.Children, line => Assert.Equal(1, Utils.GetAlpha(line)));
         Press("Canvas Main Menu/Start Button");
         Step(14);
         Assert.True(Shown("Canvas In Game"));

@@ -13,13 +13,18 @@ namespace Brennix.Game.Chapters.Seven;
 /// </summary>
 public sealed class ClickHubFenceDoor : Tappable
 {
-    public bool spiralling, fadeStarted, endCredits;
+    public bool spiralling, fadeStarted, endCredits, leaving;
     public float startAngle = Climb.StartAngle;
-    public float startTime;
+    public float startTime, leftAt;
     GameObject? mainCamera;
 
     /// <summary>How long the credits roll, and where the text stops rising.</summary>
     public const float ScrollSeconds = 60, CreditsTop = 2211, CreditsStart = -700;
+    /// <summary>
+    /// How long the credits take to go when the title comes back: well inside the fade to black, so dark text is
+    /// never left standing on the dark.
+    /// </summary>
+    public const float CreditsOut = 1;
 
     protected override void Start() => mainCamera = Go("Main Camera");
 
@@ -61,6 +66,7 @@ public sealed class ClickHubFenceDoor : Tappable
     /// </summary>
     protected override void LateUpdate()
     {
+        if (leaving) ShowCredits(CreditsShown(Clock.Time - leftAt));
         if (!endCredits) return;
         float t = Clock.Time - startTime;
         if (Go("End Credits") is { } credits) credits.LocalPosition = new(0, CreditsAt(t), 0);
@@ -68,6 +74,14 @@ public sealed class ClickHubFenceDoor : Tappable
     }
 
     public static float CreditsAt(float t) => MathF.Min(CreditsTop, 50 * t + CreditsStart);
+
+    /// <summary>How much of the credits shows, seconds after the title started to come back.</summary>
+    public static float CreditsShown(float t) => 1 - Math.Clamp(t / CreditsOut, 0, 1);
+
+    static void ShowCredits(float alpha)
+    {
+        foreach (var line in Go("End Credits")?.Children ?? []) Utils.SetAlpha(line, alpha);
+    }
 
     void FadeToWhite()
     {
@@ -90,6 +104,8 @@ public sealed class ClickHubFenceDoor : Tappable
     void ReturnToTitle()
     {
         endCredits = false;
+        leaving = true;
+        leftAt = Clock.Time;
         Globals.Fade(0);
         MoveObject.FadeIn(Globals.fader, 0, 2.5f, () =>
         {
@@ -110,8 +126,9 @@ public sealed class ClickHubFenceDoor : Tappable
             MoveObject.FadeOut(Globals.fader, 0, 2.5f, () =>
             {
                 Globals.Unfade();
-                spiralling = fadeStarted = endCredits = false;
+                spiralling = fadeStarted = endCredits = leaving = false;
                 if (Go("End Credits") is { } credits) credits.LocalPosition = new Vector3(0, CreditsStart, 0);
+                ShowCredits(1);
             });
         });
     }

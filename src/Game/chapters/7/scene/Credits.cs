@@ -44,8 +44,9 @@ static class Credits
     {
         var canvas = Ui.Canvas(s.Scene, "Canvas End Credits", order: 101);
         var roll = Ui.Node(canvas, "End Credits", 0, ClickHubFenceDoor.CreditsStart);
-        var ink = new Vector3(.14f, .11f, .08f);
-        var heading = new Vector3(.42f, .3f, .12f);
+        // Near-black ink and a deep umber for the headings: both hold strongly against the white they roll over.
+        var ink = new Vector3(.09f, .07f, .05f);
+        var heading = new Vector3(.3f, .19f, .06f);
         foreach (var (below, text, size, isHeading) in Lines)
         {
             var line = Ui.Text(roll, text, text, 0, -below, 1100, size * 1.6f, size, isHeading ? heading : ink, TextAlign.Center, bold: isHeading);

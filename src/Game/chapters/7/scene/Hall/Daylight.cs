@@ -23,8 +23,8 @@ static partial class Hall
                     k.At(new(x, 0, z), () =>
                     {
                         float w = WindowHalf * 2, h = Head - Sill, depth = Thick - 6;
-                        // The sky, just outside the glass.
-                        k.At(new(0, Sill + h / 2, depth + 8), () => k.Box(p.Sky, default, new(w + 4, h + 4, 1), 0));
+                        // The sky and the far hills, just outside the glass.
+                        k.At(new(0, Sill + h / 2, depth + 8), () => k.Sheet(p.Sky, w + 4, h + 4));
                         // Iron glazing bars: a frame, two mullions and transoms every 40.
                         k.At(new(0, 0, depth), () =>
                         {
@@ -39,19 +39,23 @@ static partial class Hall
         });
     }
 
-    /// <summary>Beyond the doorway: the porch's flags running out into the day, and the bright haze they run into.</summary>
+    /// <summary>Beyond the doorway: the porch's flags running out into the day, and the country in the haze beyond them.</summary>
     static void Outside(Stage s, GameObject hall)
     {
         var p = s.P;
         s.Prop("Hall Outside", hall, default, k =>
         {
             k.Cell = 80;
-            k.At(new(0, 0, Front - 440), () => k.Box(p.SkyTop, new(0, 300, 0), new(1400, 700, 2), 0));
-            // The porch's flags run on under the haze.
+            k.At(new(0, 300, Front - 440), () => k.Sheet(p.Country, 1400, 700), yaw: 180);
+            // The porch's flags run out to a low parapet, and past it the land falls away to the country below.
             k.Box(p.Floor, new(0, -6, Front - 230), new(1100, 10, 460), 0);
+            k.Box(p.Stone, new(0, 32, Front - 392), new(1100, 64, 26), 1.5f);
+            k.Box(p.Sill, new(0, 68, Front - 392), new(1110, 9, 34), 2);
+            for (float x = -500; x <= 500; x += 125)
+                k.Box(p.Sill, new(x, 40, Front - 392), new(34, 80, 36), 2);
             foreach (int side in new[] { -1, 1 })
-                k.At(new(side * 520, 0, Front - 220), () => k.Box(p.Sky, new(0, 300, 0), new(2, 700, 460), 0));
-            k.At(new(0, 640, Front - 220), () => k.Box(p.SkyTop, default, new(1100, 2, 460), 0));
+                k.At(new(side * 520, 0, Front - 220), () => k.Box(p.Haze, new(0, 300, 0), new(2, 700, 460), 0));
+            k.At(new(0, 640, Front - 220), () => k.Box(p.Haze, default, new(1100, 2, 460), 0));
             // The doorway's dressed jambs and a keystone lintel.
             foreach (int side in new[] { -1, 1 })
                 k.Box(p.Sill, new(side * (DoorHalf + 10), DoorHeight / 2, Front - Thick / 2), new(22, DoorHeight, Thick + 10), 2);
@@ -72,7 +76,7 @@ static partial class Hall
         // The afternoon sun through the west windows, slanting across the flags.
         var sun = s.Group("Hall Sun", hall, new(-560, 520, -330));
         sun.LookAt(hall.TransformPoint(new(140, 0, -360)));
-        s.Lamp(sun, Room, new(1, .86f, .66f), 4.5e6f, 40, new(.9f, .95f), spill: 0, softness: .7f);
+        s.Lamp(sun, Room, new(1, .86f, .66f), 3.6e6f, 40, new(.9f, .95f), spill: 0, softness: .7f);
         // The day at the doorway: a broad cool light that fills the hall.
         var day = s.Group("Hall Daylight", hall, new(0, 260, Front - 200));
         day.LookAt(hall.TransformPoint(new(0, 80, -250)));

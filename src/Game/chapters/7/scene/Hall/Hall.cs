@@ -53,6 +53,7 @@ static partial class Hall
             k.Cell = 50;
             k.Wall(p.Floor, new(West - Thick, -length / 2 - 420), new(East + Thick, length / 2 + 4), 10, Faces.Back);
         });
+        Runner(s, walls);
         s.Prop("Hall Ceiling", walls, new(0, Height, cz), new(-90, 0, 0), k =>
         {
             k.Cell = 60;

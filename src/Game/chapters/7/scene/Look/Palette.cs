@@ -13,7 +13,7 @@ sealed class Palette
 {
     public readonly Material Stone, StoneWarm, Sill, Floor, Tread, Core;
     public readonly Material Iron, IronWorn, Brass, BrassDark, Mahogany, Enamel, Ink, Felt, Chrome, Rubber, Glass, Paper;
-    public readonly Material Sky, SkyTop, Bulb, Shade, Sign, Red, Green;
+    public readonly Material Sky, Country, Haze, Glare, SkyTop, Bulb, Shade, Sign, Red, Green;
 
     public Palette()
     {
@@ -21,7 +21,7 @@ sealed class Palette
         StoneWarm = Stone with { Color = new(1.08f, 1, .9f) };
         Sill = new(Surfaces.Ashlar, 120) { Color = new(1.06f, 1.02f, .95f), Grime = .3f, EdgeWear = .6f, Under = Rgb(0x9A8A70) };
         Floor = new(Surfaces.Flags, 240) { Color = new(.64f, .56f, .47f), Grime = .45f, EdgeWear = .3f, Under = Rgb(0x6A5C4A) };
-        Tread = new(Surfaces.Flags, 200) { Color = new(1.05f, 1, .93f), Grime = .4f, EdgeWear = .8f, Under = Rgb(0x8A7C66) };
+        Tread = new(Surfaces.Slab, 200) { Color = new(1.05f, 1, .93f), Grime = .4f, EdgeWear = .8f, Under = Rgb(0x8A7C66) };
         Core = new(Surfaces.Ashlar, 140) { Color = new(.95f, .9f, .84f), Grime = .45f, EdgeWear = .5f, Under = Rgb(0x7A6A56) };
 
         Iron = Metals.Iron(30) with { Color = Rgb(0x2A2A2C), Roughness = .75f, Grime = .5f };
@@ -37,8 +37,12 @@ sealed class Palette
         Glass = Brennix.Art.Surfaces.Glass.Clear(.08f);
         Paper = Papers.Paper(0xEDE6D4);
 
-        // Daylight seen through glass: too bright to hold detail, warm low and cooler high.
-        Sky = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
+        // The day seen through glass: bright, but held in its colours so the sky and the country stay a picture.
+        Sky = Day(Outdoors.Sky());
+        Country = Day(Outdoors.Country());
+        Haze = Glow(new(1.5f, 1.56f, 1.62f)) with { Color = new(.9f, .94f, 1) };
+        // The slits up the tower, full of the sun, and the lantern's glass at the top: white light, as the climb means.
+        Glare = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
         SkyTop = Glow(new(7, 7.2f, 7.4f)) with { Color = new(1) };
         Bulb = Glow(new(9, 6.8f, 4.2f)) with { Color = Rgb(0xFFF0D0) };
         Shade = Metals.Brass(20) with { Color = new(.5f, .6f, .5f), Roughness = .6f };
@@ -49,6 +53,9 @@ sealed class Palette
 
     /// <summary>A lit thing: its emission counts only while it is switched on.</summary>
     public static Material Glow(Vector3 emission) => new(Plastics.Moulded, 20) { Color = new(.12f), Emission = emission, CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = .4f };
+
+    /// <summary>A painted view of the day, lit by itself, shown whole on a sheet.</summary>
+    static Material Day(Surface surface) => new(surface) { Color = new(.1f), Emission = new(1.55f, 1.5f, 1.42f), CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = 1 };
 
     /// <summary>A picture shown whole: no grime, no worn edges.</summary>
     public static Material Print(Surface surface) => new(surface) { Grime = 0, EdgeWear = 0, Roughness = .6f };

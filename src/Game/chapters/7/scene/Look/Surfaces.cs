@@ -53,4 +53,16 @@ static class Surfaces
         var color = Vector3.Lerp(Rgb(0xB8A48A) * tone * (.74f + cloud * .34f + grit * .1f), Rgb(0x4A4036), grout);
         return new(color, (1 - grout) * 2.5f + cloud * 1.5f + grit * .5f - edge, .72f - polish * .2f + grout * .2f);
     });
+
+    /// <summary>
+    /// A stair tread: each one a single slab of the same limestone, no joints across it, its grain in faint beds and
+    /// its face dulled and smoothed by feet.
+    /// </summary>
+    public static readonly Surface Slab = new(1024, 1024, (u, v) =>
+    {
+        float cloud = Fractal(u, v, 4, 4, 821, 6, .6f), grit = Fractal(u, v, 70, 70, 822, 2), beds = Fractal(u * 2, v * 12, 2, 12, 823, 3, .5f);
+        float pit = Step(.8f, .88f, Tiled(u, v, 80, 80, 824)) * Step(.45f, .7f, Fractal(u, v, 7, 7, 825, 3));
+        var color = Rgb(0xC4AE8A) * (.78f + cloud * .3f + beds * .08f + grit * .08f) * (1 - pit * .25f);
+        return new(color, cloud * 1.6f + grit * .6f + beds * .4f - pit * 1.2f, .74f - cloud * .12f);
+    });
 }

@@ -144,6 +144,9 @@ static partial class Opener
             k.At(new(0, .22f * S, .4f), () => k.Sheet(gauge!, S, .56f * S, window: new(0, 0, 1, .56f)));
             k.At(new(0, 0, -2.2f), () => k.Sweep(p.Brass, [1.6f, 0, 1.6f, 1, 0, 1.6f], [.. Kit.Arc(0, 0, R + 1, 180, 0, 24)]));
             k.Box(p.Glass, new(0, R / 2, -1.6f), new(2 * R + 2, R + 1, .2f), 0);
+            // The housing throws no shadow: the pendant is almost overhead, so it would lie under the housing anyway,
+            // and a caster sitting flush on the cabinet's top leaves a jagged seam along its foot.
+            foreach (var batch in k.Mesh.Batches) batch.Material = batch.Material with { CastsShadow = false };
         }, keepScale: true);
         // The needle and the marks turn about the pivot's z, which faces the player, so a turn to the right is positive.
         var pivot = s.Group("Gauge Pivot", group, Pivot, new(0, 180, 0));

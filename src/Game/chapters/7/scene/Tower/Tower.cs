@@ -70,7 +70,7 @@ static partial class Tower
                 k.At(new(face.X, Floor + sill, face.Z), () =>
                 {
                     // The daylight, the sill worn round, and two iron bars.
-                    k.At(new(0, 75, Thick - 6), () => k.Box(p.Sky, default, new(17, 151, 1), 0));
+                    k.At(new(0, 75, Thick - 6), () => k.Box(p.Glare, default, new(17, 151, 1), 0));
                     k.Box(p.Sill, new(0, -4, 8), new(26, 8, 22), 1.5f);
                     k.Box(p.Sill, new(0, 154, 12), new(24, 8, 28), 1.5f);
                     foreach (float x in new[] { -3f, 3 }) k.Box(p.Iron, new(x, 75, Thick - 12), new(1.4f, 150, 1.4f), .5f);
@@ -142,7 +142,6 @@ static partial class Tower
 
     static void Lights(Stage s, GameObject tower)
     {
-        // The sun low in the south-west, coming through the first window beside the stair's foot.
         // The sun low in the west, through the window the climb first looks toward, falling across the well.
         var low = s.Group("Tower Sun Low", tower, At(188, 360, Floor + 470));
         low.LookAt(At(10, 90, Floor + 60));
@@ -150,11 +149,11 @@ static partial class Tower
         // The lantern's daylight, pouring down the well and filling it.
         var top = s.Group("Tower Lantern Light", tower, new(Climb.Axis.X, Top + 40, Climb.Axis.Y));
         top.LookAt(new(Climb.Axis.X, Floor, Climb.Axis.Y));
-        s.Lamp(top, Room, new(.92f, .96f, 1), 4.2e6f, 90, new(.3f, .7f), spill: .2f, softness: 2.5f);
+        s.Lamp(top, Room, new(.92f, .96f, 1), 3.6e6f, 90, new(.3f, .7f), spill: .2f, softness: 2.5f);
         // The sunlit flags at the stair's foot throw a warm light back up the well.
         var fill = s.Group("Tower Floor Glow", tower, At(250, 80, Floor + 60));
         fill.LookAt(At(250, 80, Floor + 600));
-        s.Lamp(fill, Room, new(1, .82f, .6f), 9e4f, 160, new(-.2f, .5f), spill: .5f, softness: 4);
+        s.Lamp(fill, Room, new(1, .82f, .6f), 5.5e4f, 160, new(-.2f, .5f), spill: .5f, softness: 4);
         // Higher up, the sun through the east windows: a fourth lamp, lit where the climb comes near it.
         var high = s.Group("Tower Sun High", tower, At(62, 360, Floor + 900));
         high.LookAt(At(240, 90, Floor + 500));
