@@ -208,6 +208,58 @@ public class Chapter6SceneTests
         Assert.All(new[] { Cell(0, 0), Cell(4, 4) }, p => Assert.InRange(p.X, 0, 1024));
     }
 
+    /// <summary>
+    /// On the board's glass every piece shows inside its socket: the pieces stand nearer the monitor's camera than the
+    /// sockets behind them, so their near faces, as the camera sees them, must still be narrower than a socket.
+    /// </summary>
+    [Fact]
+    public void The_pieces_on_the_monitor_fit_inside_their_sockets()
+    {
+        var camera = Go("Camera Circuit Monitor").Get<Camera>()!;
+        var screen = new Vector2(640, 640);
+        var back = Go("Circuit Playfield Back");
+        var (bmin, bmax) = back.Mesh!.Bounds();
+        // The sockets are 54 of the picture's 320 pixels across, on a pitch of 59.9.
+        float Across(Vector3 a, Vector3 b) => MathF.Abs(camera.WorldToScreen(a, screen).X - camera.WorldToScreen(b, screen).X);
+        float sheet = Across(back.TransformPoint(bmin), back.TransformPoint(new(bmax.X, bmin.Y, bmin.Z)));
+        float socket = sheet * 54 / 320;
+        foreach (var name in Brennix.Game.Chapters.Six.ClickMiniCircuitLevel.Templates)
+        {
+            var piece = Go(name);
+            // Put where a cell of the middle column stands, as the rules copy it.
+            piece.LocalPosition = new(.03f, 50, 0);
+            piece.LocalEulerAngles = new(-90, 180, 0);
+            var points = piece.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => camera.WorldToScreen(piece.TransformPoint(v.Position), screen)).ToList();
+            float width = points.Max(q => q.X) - points.Min(q => q.X);
+            Assert.True(width < socket * .97f, $"{name} shows {width:F1} pixels wide in a socket of {socket:F1}");
+            Assert.True(width > socket * .7f, $"{name} shows only {width:F1} pixels wide in a socket of {socket:F1}");
+        }
+    }
+
+    /// <summary>Both exit knobs, seen from the front of the machine, turn clockwise a tenth of a turn per digit, from 0 at the top, as both dials read.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Both_exit_knobs_point_clockwise_at_their_digit(int digit)
+    {
+        // The machine's front faces -z: seen from there, its x runs right and its y up.
+        Matrix4x4.Invert(Go("Exit Machine Group").WorldMatrix, out var machine);
+        foreach (int n in new[] { 1, 2 })
+        {
+            var knob = Go("Symbol Knob" + n);
+            // The rules' poses: knob 1 at -36 degrees a digit about its y, knob 2 at +36.
+            knob.LocalEulerAngles = new(0, (n == 1 ? -36 : 36) * digit, 0);
+            var pointer = knob.Mesh!.Batches.Single(b => b.Material.Color == new Vector3(.9f)).Vertices;
+            var tip = pointer.Aggregate(Vector3.Zero, (sum, v) => sum + knob.TransformPoint(v.Position)) / pointer.Count;
+            var at = Vector3.Transform(tip, machine) - Vector3.Transform(knob.Parent!.Position, machine);
+            float clockwise = (MathF.Atan2(at.X, at.Y) * 180 / MathF.PI + 360) % 360;
+            float off = MathF.Abs((clockwise - 36 * digit + 540) % 360 - 180);
+            Assert.True(off < 4, $"knob {n} at digit {digit} points {clockwise:F0} degrees clockwise from the top");
+        }
+    }
+
     /// <summary>Each clue's view sees the clue first along its line of sight; the container's are looked at with it standing at D13.</summary>
     [Theory]
     [InlineData("Camera Poster Vector Hint", "Poster Vector Hint")]
