@@ -209,30 +209,44 @@ public class Chapter6SceneTests
     }
 
     /// <summary>
-    /// On the board's glass every piece shows inside its socket: the pieces stand nearer the monitor's camera than the
-    /// sockets behind them, so their near faces, as the camera sees them, must still be narrower than a socket.
+    /// On the board's glass every piece shows inside its socket, in the middle and at the corners: the pieces stand
+    /// nearer the monitor's camera than the sockets behind them, so, as the camera sees them, they look larger and
+    /// further out than they are.
     /// </summary>
-    [Fact]
-    public void The_pieces_on_the_monitor_fit_inside_their_sockets()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(0, 4)]
+    public void The_pieces_on_the_monitor_fit_inside_their_sockets(int x, int y)
     {
         var camera = Go("Camera Circuit Monitor").Get<Camera>()!;
-        var screen = new Vector2(640, 640);
         var back = Go("Circuit Playfield Back");
         var (bmin, bmax) = back.Mesh!.Bounds();
-        // The sockets are 54 of the picture's 320 pixels across, on a pitch of 59.9.
-        float Across(Vector3 a, Vector3 b) => MathF.Abs(camera.WorldToScreen(a, screen).X - camera.WorldToScreen(b, screen).X);
-        float sheet = Across(back.TransformPoint(bmin), back.TransformPoint(new(bmax.X, bmin.Y, bmin.Z)));
-        float socket = sheet * 54 / 320;
+        // Where a point lands on the glass, as far across as it is ahead of the camera.
+        Vector3 Seen(Vector3 world) => Vector3.Transform(world, camera.View) is var p ? new(p.X / p.Z * 1000, p.Y / p.Z * 1000, p.Z) : default;
+        var corners = Enumerable.Range(0, 8).Select(i => Seen(back.TransformPoint(Vector3.Lerp(bmin, bmax, new Vector3(i & 1, i >> 1 & 1, i >> 2))))).ToList();
+        var (left, right, bottom, top) = (corners.Min(c => c.X), corners.Max(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.Y));
+        // The picture's sockets: 54 of its 320 pixels across, 59.9 apart, the middle one in its middle; column 0 on the
+        // left and row 0 at the top.
+        float half = (right - left) * 27 / 320;
+        var socket = new Vector2((left + right) / 2 + (right - left) * 59.9f * (x - 2) / 320, (bottom + top) / 2 - (top - bottom) * 59.9f * (y - 2) / 320);
+        var cell = new Vector3(12.01f - 5.99f * x, 50, 11.97f - 5.99f * y);
         foreach (var name in Brennix.Game.Chapters.Six.ClickMiniCircuitLevel.Templates)
         {
             var piece = Go(name);
-            // Put where a cell of the middle column stands, as the rules copy it.
-            piece.LocalPosition = new(.03f, 50, 0);
+            // Put where the rules copy it to.
+            piece.LocalPosition = cell;
             piece.LocalEulerAngles = new(-90, 180, 0);
-            var points = piece.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => camera.WorldToScreen(piece.TransformPoint(v.Position), screen)).ToList();
-            float width = points.Max(q => q.X) - points.Min(q => q.X);
-            Assert.True(width < socket * .97f, $"{name} shows {width:F1} pixels wide in a socket of {socket:F1}");
-            Assert.True(width > socket * .7f, $"{name} shows only {width:F1} pixels wide in a socket of {socket:F1}");
+            var points = piece.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => Seen(piece.TransformPoint(v.Position))).ToList();
+            // What reads as the piece is its half towards the camera: a box's face, a ball's outline.
+            float middle = (points.Min(q => q.Z) + points.Max(q => q.Z)) / 2;
+            var face = points.Where(q => q.Z <= middle).ToList();
+            var (from, to) = (face.Min(q => q.X) - socket.X, face.Max(q => q.X) - socket.X);
+            var (low, high) = (face.Min(q => q.Y) - socket.Y, face.Max(q => q.Y) - socket.Y);
+            Assert.True(from > -half && to < half && low > -half && high < half,
+                $"{name} at ({x}, {y}) shows over {from:F0}..{to:F0} x {low:F0}..{high:F0} pixels round a socket of {-half:F0}..{half:F0}");
+            Assert.True(to - from > half * 1.3f, $"{name} shows only {to - from:F0} pixels wide in a socket of {2 * half:F0}");
         }
     }
 

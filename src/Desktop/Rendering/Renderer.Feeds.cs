@@ -29,7 +29,8 @@ public sealed unsafe partial class Renderer
             if (!feeds.TryGetValue(target, out var feed))
                 feeds[target] = feed = new Feed(new Exposure(target.Width, target.Height));
             float aspect = target.Width / (float)target.Height;
-            var viewProjection = camera.View * Lens.Perspective(camera.ShownFieldOfView(aspect), aspect, camera.Near, camera.Far);
+            // A picture on a screen is framed as its camera says: the widening for narrow windows is for the window alone.
+            var viewProjection = camera.View * Lens.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
             // Movement elsewhere in the scene leaves the picture as it is; a change of colour or light anywhere redraws it.
             int print = HashCode.Combine(Lensing(camera), target.Version);
             feed.Stale |= gather.Fingerprint != feed.Scene && (gather.Moved.Count == 0 || gather.Moved.Any(b => InView(b, viewProjection)));
