@@ -250,6 +250,19 @@ public class Chapter6SceneTests
         }
     }
 
+    /// <summary>The exit knobs are turned on a lathe: their rims' normals point away from the axis, or the knob is drawn inside out.</summary>
+    [Theory]
+    [InlineData("Symbol Knob1")]
+    [InlineData("Symbol Knob2")]
+    public void An_exit_knob_faces_out(string name)
+    {
+        var knob = Go(name);
+        var (min, max) = knob.Mesh!.Bounds();
+        var axis = (min + max) / 2;
+        var rim = knob.Mesh.Batches[0].Vertices.Select(v => (v.Normal, Out: new Vector3(v.Position.X - axis.X, 0, v.Position.Z - axis.Z))).Where(v => v.Out.Length() > 1).ToList();
+        Assert.True(rim.Count(v => Vector3.Dot(v.Normal, v.Out) > 0) > rim.Count / 2, $"{name} has its normals facing in");
+    }
+
     /// <summary>Both exit knobs, seen from the front of the machine, turn clockwise a tenth of a turn per digit, from 0 at the top, as both dials read.</summary>
     [Theory]
     [InlineData(0)]

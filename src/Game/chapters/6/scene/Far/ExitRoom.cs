@@ -95,8 +95,8 @@ static class ExitRoom
             s.Prop($"Symbol Knob{n}", frame, default, k =>
             {
                 k.Cell = 2;
-                float[] profile = [0, 0, 9, 0, 9, -4, 7.5f, -6, 0, -6];
-                if (n == 2) profile = [0, 6, 7.5f, 6, 9, 4, 9, 0, 0, 0];
+                // From the axis at the machine out and along to the face, as every lathed knob runs, so it faces out.
+                float[] profile = n == 1 ? [0, -6, 7.5f, -6, 9, -4, 9, 0, 0, 0] : [0, 0, 9, 0, 9, 4, 7.5f, 6, 0, 6];
                 k.At(default, () => k.Lathe(p.Ink, profile, 24));
                 k.Box(p.Paper with { Color = new(.9f) }, new Vector3(0, 6.1f * outward, -6), new Vector3(1.4f, .2f, 5), 0);
             });
