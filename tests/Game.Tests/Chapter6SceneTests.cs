@@ -208,6 +208,85 @@ public class Chapter6SceneTests
         Assert.All(new[] { Cell(0, 0), Cell(4, 4) }, p => Assert.InRange(p.X, 0, 1024));
     }
 
+    /// <summary>
+    /// On the board's glass every piece shows inside its socket, in the middle and at the corners: the pieces stand
+    /// nearer the monitor's camera than the sockets behind them, so, as the camera sees them, they look larger and
+    /// further out than they are.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(0, 4)]
+    public void The_pieces_on_the_monitor_fit_inside_their_sockets(int x, int y)
+    {
+        var camera = Go("Camera Circuit Monitor").Get<Camera>()!;
+        var back = Go("Circuit Playfield Back");
+        var (bmin, bmax) = back.Mesh!.Bounds();
+        // Where a point lands on the glass, as far across as it is ahead of the camera.
+        Vector3 Seen(Vector3 world) => Vector3.Transform(world, camera.View) is var p ? new(p.X / p.Z * 1000, p.Y / p.Z * 1000, p.Z) : default;
+        var corners = Enumerable.Range(0, 8).Select(i => Seen(back.TransformPoint(Vector3.Lerp(bmin, bmax, new Vector3(i & 1, i >> 1 & 1, i >> 2))))).ToList();
+        var (left, right, bottom, top) = (corners.Min(c => c.X), corners.Max(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.Y));
+        // The picture's sockets: 54 of its 320 pixels across, 59.9 apart, the middle one in its middle; column 0 on the
+        // left and row 0 at the top.
+        float half = (right - left) * 27 / 320;
+        var socket = new Vector2((left + right) / 2 + (right - left) * 59.9f * (x - 2) / 320, (bottom + top) / 2 - (top - bottom) * 59.9f * (y - 2) / 320);
+        var cell = new Vector3(12.01f - 5.99f * x, 50, 11.97f - 5.99f * y);
+        foreach (var name in Brennix.Game.Chapters.Six.ClickMiniCircuitLevel.Templates)
+        {
+            var piece = Go(name);
+            // Put where the rules copy it to.
+            piece.LocalPosition = cell;
+            piece.LocalEulerAngles = new(-90, 180, 0);
+            var points = piece.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => Seen(piece.TransformPoint(v.Position))).ToList();
+            // What reads as the piece is its half towards the camera: a box's face, a ball's outline.
+            float middle = (points.Min(q => q.Z) + points.Max(q => q.Z)) / 2;
+            var face = points.Where(q => q.Z <= middle).ToList();
+            var (from, to) = (face.Min(q => q.X) - socket.X, face.Max(q => q.X) - socket.X);
+            var (low, high) = (face.Min(q => q.Y) - socket.Y, face.Max(q => q.Y) - socket.Y);
+            Assert.True(from > -half && to < half && low > -half && high < half,
+                $"{name} at ({x}, {y}) shows over {from:F0}..{to:F0} x {low:F0}..{high:F0} pixels round a socket of {-half:F0}..{half:F0}");
+            Assert.True(to - from > half * 1.3f, $"{name} shows only {to - from:F0} pixels wide in a socket of {2 * half:F0}");
+        }
+    }
+
+    /// <summary>The exit knobs are turned on a lathe: their rims' normals point away from the axis, or the knob is drawn inside out.</summary>
+    [Theory]
+    [InlineData("Symbol Knob1")]
+    [InlineData("Symbol Knob2")]
+    public void An_exit_knob_faces_out(string name)
+    {
+        var knob = Go(name);
+        var (min, max) = knob.Mesh!.Bounds();
+        var axis = (min + max) / 2;
+        var rim = knob.Mesh.Batches[0].Vertices.Select(v => (v.Normal, Out: new Vector3(v.Position.X - axis.X, 0, v.Position.Z - axis.Z))).Where(v => v.Out.Length() > 1).ToList();
+        Assert.True(rim.Count(v => Vector3.Dot(v.Normal, v.Out) > 0) > rim.Count / 2, $"{name} has its normals facing in");
+    }
+
+    /// <summary>Both exit knobs, seen from the front of the machine, turn clockwise a tenth of a turn per digit, from 0 at the top, as both dials read.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Both_exit_knobs_point_clockwise_at_their_digit(int digit)
+    {
+        // The machine's front faces -z: seen from there, its x runs right and its y up.
+        Matrix4x4.Invert(Go("Exit Machine Group").WorldMatrix, out var machine);
+        foreach (int n in new[] { 1, 2 })
+        {
+            var knob = Go("Symbol Knob" + n);
+            // The rules' poses: knob 1 at -36 degrees a digit about its y, knob 2 at +36.
+            knob.LocalEulerAngles = new(0, (n == 1 ? -36 : 36) * digit, 0);
+            var pointer = knob.Mesh!.Batches.Single(b => b.Material.Color == new Vector3(.9f)).Vertices;
+            var tip = pointer.Aggregate(Vector3.Zero, (sum, v) => sum + knob.TransformPoint(v.Position)) / pointer.Count;
+            var at = Vector3.Transform(tip, machine) - Vector3.Transform(knob.Parent!.Position, machine);
+            float clockwise = (MathF.Atan2(at.X, at.Y) * 180 / MathF.PI + 360) % 360;
+            float off = MathF.Abs((clockwise - 36 * digit + 540) % 360 - 180);
+            Assert.True(off < 4, $"knob {n} at digit {digit} points {clockwise:F0} degrees clockwise from the top");
+        }
+    }
+
     /// <summary>Each clue's view sees the clue first along its line of sight; the container's are looked at with it standing at D13.</summary>
     [Theory]
     [InlineData("Camera Poster Vector Hint", "Poster Vector Hint")]

@@ -18,6 +18,7 @@ public sealed unsafe partial class Renderer : IDisposable
     const float Reduction = 2 / 3f;
 
     readonly GpuCache cache = new();
+    readonly FrameTrace trace = new();
     /// <summary>Solids sharing a material are drawn together while they stay where they were; off to draw each alone.</summary>
     public readonly Merging Merging = new();
     readonly Gather gather;
@@ -94,14 +95,19 @@ public sealed unsafe partial class Renderer : IDisposable
     /// </summary>
     public void Draw(Camera? camera, int width, int height, float lastFrame = 0)
     {
+        trace.Start();
         gather.Walk();
         Resize(width, height);
         var eye = camera?.GameObject.Position ?? default;
         var (slots, bounce) = LightPick.For(gather.Lights, eye);
+        trace.Mark("walk");
         shadows.Check(slots, gather.Moved);
         shadows.Refresh(slots, gather.Items, Merging.Casters, cache, depth, Soften);
+        trace.Mark("shadows");
 
-        DrawFeeds(slots, bounce);
+        var shownView = camera is { IsActiveAndEnabled: true } ? camera.View * Lens.Perspective(camera.ShownFieldOfView(width / (float)height), width / (float)height, camera.Near, camera.Far) : (Matrix4x4?)null;
+        DrawFeeds(slots, bounce, shownView);
+        trace.Mark("feeds");
         int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
         bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending || FeedsDrawn > 0;
         (lastPrint, redraw, Drew) = (print, false, true);
@@ -145,6 +151,11 @@ public sealed unsafe partial class Renderer : IDisposable
         Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)width, (uint)height);
         Pass(stillFrames < 4 ? smoothEdges : copy, null, shown);
+        trace.Mark("view");
+        if (FrameTrace.Heaviest && trace.Frames++ % 200 == 0)
+            foreach (var (name, count) in gather.Items.GroupBy(i => i.Object.Name).Select(g => (g.Key, g.Sum(i => i.Batch.Indices.Count / 3))).OrderByDescending(g => g.Item2).Take(40))
+                Console.Error.WriteLine($"  heaviest: {name} {count}");
+        trace.End(camera.GameObject.Name, $"{Triangles} triangles in {Draws} draws, {FeedsDrawn} feeds, {shadows.Redrawn} shadows{(Reduced ? ", reduced" : "")}");
     }
 
     /// <summary>Lays a premultiplied picture, rows from the top, over the whole window.</summary>

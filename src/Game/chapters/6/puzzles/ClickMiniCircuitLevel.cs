@@ -61,7 +61,8 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
     {
         Log.Trace("CIRC INITLEVEL:" + level);
         InitLevelObjets(level, solution);
-        var picture = new RenderTexture(1024, 1024);
+        // The glass fills most of the view at its board, and is a small square from anywhere else.
+        var picture = new RenderTexture(640, 640);
         if (monitorCamera != null) monitorCamera.Target = picture;
         if (Utils.FindGo(Board(level) + "/Temp Glass") is { } glass && Utils.OwnMaterial(glass) is { } m)
         {

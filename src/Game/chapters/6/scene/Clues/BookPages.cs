@@ -130,16 +130,16 @@ static partial class Clues
         }
     }, 0xEAE2CC, .5f);
 
-    /// <summary>The two digit rings under the exit machine's knobs: 0 to 9 clockwise on the left, anticlockwise on the right.</summary>
+    /// <summary>The two digit rings under the exit machine's knobs: 0 to 9 clockwise on both, as both knobs turn.</summary>
     public static Surface KnobRings() => Once("knob rings", () => Finishes.Enamel(new Print(1000, 440, new SKColor(0xFF222226), c =>
     {
-        foreach (var (cx, sign) in new[] { (250f, 1f), (750, -1) })
+        foreach (float cx in new[] { 250f, 750 })
         {
             using var ring = Ink(0xB8A070, 4);
             c.DrawCircle(cx, 220, 180, ring);
             for (int d = 0; d < 10; d++)
             {
-                float a = sign * d * 36 * MathF.PI / 180;
+                float a = d * 36 * MathF.PI / 180;
                 Text(c, d.ToString(), cx + MathF.Sin(a) * 150, 220 - MathF.Cos(a) * 150 + 18, 50, 0xF0E4C0);
             }
         }
@@ -166,7 +166,7 @@ static partial class Clues
         using var socket = Ink(0x1E2A30, 3);
         for (int x = 0; x < 5; x++)
             for (int y = 0; y < 5; y++)
-                c.DrawRoundRect(20 + x * 59.9f, 20 + y * 59.9f, 52, 52, 6, 6, socket);
+                c.DrawRoundRect(13.2f + x * 59.9f, 13.2f + y * 59.9f, 54, 54, 6, 6, socket);
     })));
 
     /// <summary>Twenty-four frames of a dust cloud puffing out and settling, twelve across and seven down (the rest empty).</summary>

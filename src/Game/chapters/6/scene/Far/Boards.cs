@@ -81,9 +81,10 @@ static class Boards
     {
         var p = s.P;
         var board = s.Scene.All().First(o => o.Name == "Circuit Level1");
-        // Just behind the pieces, and as much larger as it stands farther from the monitor's camera, so its sockets
-        // show exactly where the pieces sit.
-        const float eye = 20, pieces = 50, back = 53.5f, size = 32 * (back - eye) / (pieces - eye);
+        // The sockets are just behind the pieces, and as much larger as they stand farther from the monitor's camera
+        // than the pieces' faces, so each face shows right over its socket. The camera stands well back in the
+        // console, so the pieces' sides hardly show; its view takes in the five cells exactly.
+        const float eye = 5, pieces = 50, faces = 48.5f, back = 53.5f, size = 32 * (back - eye) / (faces - eye);
         s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
         var cube = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
         var block = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
@@ -91,21 +92,21 @@ static class Boards
         s.Prop("Circuit Cell Block", board, new(0, 50, -60), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
-            k.Box(block, default, new Vector3(5.4f, 5.4f, 3), .4f);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(4, .5f, .1f), 0);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(.5f, 4, .1f), 0);
+            k.Box(block, default, new Vector3(4.8f, 4.8f, 3), .4f);
+            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(3.6f, .5f, .1f), 0);
+            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(.5f, 3.6f, .1f), 0);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Cube", board, new(0, 50, -70), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
-            k.Box(cube, default, new Vector3(4.6f, 4.6f, 4.6f), .6f);
+            k.Box(cube, default, new Vector3(4.4f, 4.4f, 4.4f), .6f);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Ball", board, new(0, 50, -80), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
-            k.At(new(0, 0, -2.5f), () => k.Lathe(ball, Kit.Arc(0, 0, 2.5f, -90, 90, 8).SelectMany(a => new[] { MathF.Abs(a.X), a.Y + 2.5f }).ToArray(), 16), pitch: -90);
+            k.At(new(0, 0, 2.3f), () => k.Lathe(ball, Kit.Arc(0, 0, 2.3f, -90, 90, 8).SelectMany(a => new[] { MathF.Abs(a.X), a.Y + 2.3f }).ToArray(), 16), pitch: -90);
         }, collide: false, keepScale: true);
-        var view = s.View("Camera Circuit Monitor", board, new(0, eye, 0), new(0, pieces, 0), 56);
+        var view = s.View("Camera Circuit Monitor", board, new(0, eye, 0), new(0, pieces, 0), 2 * MathF.Atan(16 / (pieces - eye)) * 180 / MathF.PI);
         view.Get<Camera>()!.Near = 2;
     }
 

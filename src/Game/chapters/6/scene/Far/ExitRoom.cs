@@ -86,14 +86,19 @@ static class ExitRoom
             });
             s.View($"Camera Symbol Button{n}", group, new(-52 + (n - 1) * 26, 125, -41 - 55), new(-52 + (n - 1) * 26, 112, -41), 40);
         }
+        // The rules turn knob 2 the other way about its axis from knob 1; its frame is turned over so that, seen from
+        // the front, both turn clockwise digit by digit and both dials can read 0 to 9 clockwise.
         for (int n = 1; n <= 2; n++)
         {
-            var frame = s.Group($"Symbol Knob Frame{n}", group, new(n == 1 ? -25 : 25, 40, -41), new(90, 0, 0));
+            float outward = n == 1 ? -1 : 1;
+            var frame = s.Group($"Symbol Knob Frame{n}", group, new(n == 1 ? -25 : 25, 40, -41), new(90, 0, n == 1 ? 0 : 180));
             s.Prop($"Symbol Knob{n}", frame, default, k =>
             {
                 k.Cell = 2;
-                k.At(default, () => k.Lathe(p.Ink, [0, 0, 9, 0, 9, -4, 7.5f, -6, 0, -6], 24));
-                k.Box(p.Paper with { Color = new(.9f) }, new Vector3(0, -6.1f, -6), new Vector3(1.4f, .2f, 5), 0);
+                // From the axis at the machine out and along to the face, as every lathed knob runs, so it faces out.
+                float[] profile = n == 1 ? [0, -6, 7.5f, -6, 9, -4, 9, 0, 0, 0] : [0, 0, 9, 0, 9, 4, 7.5f, 6, 0, 6];
+                k.At(default, () => k.Lathe(p.Ink, profile, 24));
+                k.Box(p.Paper with { Color = new(.9f) }, new Vector3(0, 6.1f * outward, -6), new Vector3(1.4f, .2f, 5), 0);
             });
         }
         s.View("Camera Exit Machine", group, new(0, 120, -190), new(0, 90, -40), 50);

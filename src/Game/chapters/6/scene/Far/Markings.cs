@@ -13,32 +13,42 @@ namespace Brennix.Game.Chapters.Six.Scenery;
 /// </summary>
 static class Markings
 {
+    /// <summary>Points along a painted letter's outline, in hundredths of its size: big paint needs few.</summary>
+    const float LetterSpacing = 9;
+
     public static void Build(Stage s, GameObject far)
     {
         var p = s.P;
         var paint = p.Paper with { Color = new(.8f, .78f, .7f), Grime = .5f, EdgeWear = 0, Roughness = .9f };
+        // Painted, not cast: a coarse outline reads the same from across the gap, and each face and each band of
+        // levels is its own piece, so what is behind the eye or far below is left out of the picture.
         s.Prop("Lane Letters", far, default, k =>
         {
             k.Cell = 60;
             for (int lane = 0; lane < 5; lane++)
-                k.At(new(GapHalf - .5f, Upper - 95, LaneZ(lane)), () => Lettering.Draw(k, paint, Lanes[lane].ToString(), 80, .6f), yaw: 90);
-            for (int level = 1; level <= 20; level++)
-            {
-                float y = LevelRoof(level - 1) - ContainerHeight / 2;
-                // Where the lower halls open onto the gap there is no face to paint on.
-                bool open = y > Lower - 40 && y < LowerCeiling + 40;
-                foreach (float z in new[] { 800f, 241, -21, -283, -560 })
-                {
-                    if (open) continue;
-                    k.At(new(GapHalf - .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: 90);
-                    // The near face carries the same numbers, for the far side to read.
-                    k.At(new(-GapHalf + .5f, y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f), yaw: -90);
-                }
-                float line = LevelRoof(level - 1);
-                if (line > Lower - 10 && line < LowerCeiling + 10) continue;
-                k.Box(paint, new Vector3(GapHalf - .6f, line, (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
-            }
+                k.At(new(GapHalf - .5f, Upper - 95, LaneZ(lane)), () => Lettering.Draw(k, paint, Lanes[lane].ToString(), 80, .6f, spacing: LetterSpacing), yaw: 90);
         }, collide: false);
+        for (int band = 0; band < 4; band++)
+            foreach (float side in new[] { 1f, -1f })
+            {
+                int first = band * 5 + 1;
+                s.Prop($"Level Numbers {(side > 0 ? "Far" : "Near")} {first}", far, default, k =>
+                {
+                    k.Cell = 60;
+                    for (int level = first; level < first + 5; level++)
+                    {
+                        float y = LevelRoof(level - 1) - ContainerHeight / 2;
+                        // Where the lower halls open onto the gap there is no face to paint on.
+                        bool open = y > Lower - 40 && y < LowerCeiling + 40;
+                        // The near face carries the same numbers, for the far side to read.
+                        foreach (float z in open ? [] : new[] { 800f, 241, -21, -283, -560 })
+                            k.At(new(side * (GapHalf - .5f), y, z), () => Lettering.Draw(k, paint, level.ToString(), 56, .6f, spacing: LetterSpacing), yaw: side * 90);
+                        float line = LevelRoof(level - 1);
+                        if (side < 0 || line > Lower - 10 && line < LowerCeiling + 10) continue;
+                        k.Box(paint, new Vector3(GapHalf - .6f, line, (North + South) / 2), new Vector3(1, 4, North - South - 40), 0);
+                    }
+                }, collide: false);
+            }
         Planks(s, far);
         Dust(s, far);
         var key = s.Group("Symbol Key", far, new(GapHalf - 1, LowerCeiling + 130, 250), new(0, 90, 0));

@@ -68,11 +68,11 @@ static partial class Shaft
     static void Depth(Stage s, GameObject shaft)
     {
         var p = s.P;
-        s.Prop("Gap Fittings", shaft, default, k =>
-        {
-            k.Cell = 60;
-            foreach (float side in new[] { -1f, 1 })
+        // One piece for each face, so the face behind the eye is left out; long runs down the dark need few rings.
+        foreach (float side in new[] { -1f, 1 })
+            s.Prop(side < 0 ? "Gap Fittings Near" : "Gap Fittings Far", shaft, default, k =>
             {
+                k.Cell = 240;
                 float x = side * GapHalf;
                 // Vertical pipes, clamped every few metres.
                 foreach (var (z, r, m) in new[] { (-980f, 9f, p.Rust), (-940f, 6f, p.Girder), (860f, 12f, p.Rust), (900f, 5f, p.SignalRed) })
@@ -92,13 +92,12 @@ static partial class Shaft
                 // A caged ladder down each face near the north end.
                 float lz = 830 * side;
                 for (float y = Upper - 20; y > Deep; y -= 30)
-                    k.Box(p.Steel, new Vector3(x - side * 16, y, lz), new Vector3(3, 3, 44), .4f);
+                    k.Box(p.Steel, new Vector3(x - side * 16, y, lz), new Vector3(3, 3, 44), 0);
                 foreach (float dz in new[] { -22f, 22 })
                     k.Box(p.Steel, new Vector3(x - side * 16, (Upper + Deep) / 2, lz + dz), new Vector3(4, Upper - Deep, 6), .6f);
                 for (float y = Upper - 60; y > Deep; y -= 180)
                     k.Tube(p.Steel, 1.2f, Kit.Arc(0, 0, 36, 0, 180, 8).Select(a => new Vector3(x - side * (16 + a.Y), y, lz + a.X)).ToArray());
-            }
-        }, collide: false);
+            }, collide: false);
         // Bracket lamps down both faces: glowing heads only; the halls' own lamps do the lighting.
         s.Prop("Gap Lamps", shaft, default, k =>
         {

@@ -125,15 +125,16 @@ static partial class Shaft
             k.Cell = 160;
             k.Wall(p.ConcreteDark, new(West, -North), new(East, -South), 40, Brennix.Engine.Graphics.Faces.Back);
         }, collide: false);
+        // High in the dark over every hub: few rings and no rounding on the struts, which nobody sees up close.
         s.Prop("Roof Trusses", shaft, default, k =>
         {
-            k.Cell = 60;
+            k.Cell = 240;
             for (float z = South + 150; z < North; z += 300)
             {
                 k.Box(p.Girder, new Vector3(0, Roof - 30, z), new Vector3(East - West, 24, 16), 1.5f);
                 k.Box(p.Girder, new Vector3(0, Roof - 140, z), new Vector3(East - West, 16, 12), 1.5f);
                 for (float x = West + 100; x < East; x += 200)
-                    k.At(new(x, Roof - 85, z), () => k.Box(p.Girder, new Vector3(0, 0, 0), new Vector3(8, 150, 8), .8f), roll: (int)(x / 200) % 2 == 0 ? 35 : -35);
+                    k.At(new(x, Roof - 85, z), () => k.Box(p.Girder, new Vector3(0, 0, 0), new Vector3(8, 150, 8), 0), roll: (int)(x / 200) % 2 == 0 ? 35 : -35);
             }
         }, collide: false);
     }
