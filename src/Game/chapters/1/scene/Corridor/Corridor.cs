@@ -73,7 +73,7 @@ static partial class Corridor
 
     /// <summary>
     /// The blind south end: an old iron water pipe runs along the wall above the door's swing and drops into the
-    /// floor in the far corner, where a mop bucket has been left.
+    /// floor in the far corner. Nothing stands in the corners: the one that hides something is behind the door leaf.
     /// </summary>
     static void SouthEnd(Stage s, GameObject corridor)
     {
@@ -89,12 +89,6 @@ static partial class Corridor
             foreach (float x in new float[] { -340, -440 })
                 k.Lathe(iron, new(x, y, z), [3.9f, -2.2f, 4.2f, -1.6f, 4.2f, 1.6f, 3.9f, 2.2f], 14);
         }, collide: false);
-        var bucket = p.Steel with { Color = new(.62f, .63f, .6f), Roughness = .55f, Grime = .7f, EdgeWear = .4f };
-        s.Prop("Corridor Bucket", corridor, new(West + 34, 0, South + 30), new(0, 25, 0), k =>
-        {
-            k.Lathe(bucket, [0, .4f, 11, .4f, 11.6f, 1, 14, 26, 14.6f, 27, 13.6f, 27, 11, 2, 0, 2], 24);
-            k.Tube(bucket, .35f, [.. Kit.Arc(0, 26, 14.2f, 0, 180, 16).Select(a => new Vector3(a.X, 26 + (a.Y - 26) * .6f, 0))]);
-        });
     }
 
     /// <summary>The corridor face of the study door's opening: a plain steel frame.</summary>
