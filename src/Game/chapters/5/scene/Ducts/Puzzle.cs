@@ -170,8 +170,8 @@ static partial class Ducts
             // The bulkhead lamp: a steel base, a ribbed glass dome in a wire cage, its bulb lit dull orange.
             k.At(new(0, size - .2f, 40), () =>
             {
-                k.Lathe(p.DarkSteel, [9, 0, 9, -2.4f, 7, -3, 0, -3], 16);
-                k.Lathe(Palette.Glow(new(3.2f, 1.6f, .7f)), new Vector3(0, -3, 0), [6, 0, 5.4f, -4, 3.4f, -6.6f, 0, -7.4f], 14);
+                k.Lathe(p.DarkSteel, [0, -3, 7, -3, 9, -2.4f, 9, 0], 16);
+                k.Lathe(Palette.Glow(new(3.2f, 1.6f, .7f)), new Vector3(0, -3, 0), [0, -7.4f, 3.4f, -6.6f, 5.4f, -4, 6, 0], 14);
                 foreach (var a in new[] { 0f, 60, 120 })
                     k.At(default, () => k.Tube(p.Iron, .35f, [new Vector3(-7.2f, -3, 0), new(-6.4f, -6.4f, 0), new(0, -8.8f, 0), new(6.4f, -6.4f, 0), new(7.2f, -3, 0)]), yaw: a);
             });
@@ -230,15 +230,15 @@ static partial class Ducts
         {
             k.Cell = 10;
             k.Box(p.DarkSteel, new Vector3(0, MouthHeight / 2, .5f), new Vector3(MouthWidth - 2, MouthHeight - 2, 1.5f), .5f);
-            k.Box(p.Rust, new Vector3(0, MouthHeight / 2, -.4f), new Vector3(48, 56, 1.2f), .8f);
-            // The weld beads round the hatch, and two bars across it.
+            // Its face toward the run (+z): rusted through, weld beads down both sides, two bars welded across it.
+            k.Box(p.Rust, new Vector3(0, MouthHeight / 2, 1.4f), new Vector3(48, 56, 1.2f), .8f);
             for (float y = 8; y < MouthHeight - 6; y += 3)
             {
-                k.Box(p.Iron, new Vector3(-24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
-                k.Box(p.Iron, new Vector3(24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+                k.Box(p.Iron, new Vector3(-24.5f, y, 2), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+                k.Box(p.Iron, new Vector3(24.5f, y, 2), new Vector3(1.6f, 2.6f, 1.4f), .6f);
             }
-            k.At(new(0, MouthHeight / 2, -2), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: 28);
-            k.At(new(0, MouthHeight / 2, -2.1f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: -28);
+            k.At(new(0, MouthHeight / 2, 2.8f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: 28);
+            k.At(new(0, MouthHeight / 2, 3.9f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: -28);
         });
         s.View("Camera Tube Dead End1", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
         s.View("Camera Tube Dead End2", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);

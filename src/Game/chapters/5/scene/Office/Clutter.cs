@@ -63,7 +63,7 @@ static partial class Office
                 k.Lathe(p.DarkSteel, new Vector3(0, 29.5f, 0), [12.8f, 0, 12.8f, 1.2f], 18);
             }, yaw: 35, roll: 90);
             // A coffee ring dried into the carpet by the chair.
-            k.Lathe(p.Ink with { Color = new(.09f, .06f, .04f), Alpha = .55f, Transparent = true, CastsShadow = false }, new Vector3(-10, .2f, -40), [11, 0, 0, 0], 16);
+            k.Lathe(p.Ink with { Color = new(.16f, .12f, .09f), Roughness = .9f, CastsShadow = false }, new Vector3(-10, .2f, -40), [11, 0, 0, 0], 16);
             // An extension lead from the socket by the desk, its far end yanked out of whatever it fed.
             k.Box(p.Beige, new Vector3(-238, 2, -35), new Vector3(6, 4, 30), 1);
             k.Tube(p.Cable, .45f, [new Vector3(-238, 1, -20), new(-225, .5f, 10), new(-180, .5f, 30), new(-160, .5f, 70), new(-170, .5f, 110), new(-150, .5f, 160)]);

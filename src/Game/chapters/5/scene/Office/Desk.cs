@@ -120,7 +120,11 @@ static partial class Desk
             k.At(new(0, 95, 19.5f), () => k.Box(coat, new Vector3(0, -9, 0), new Vector3(40, 18, 2), .9f), pitch: 8);
             k.Box(coat with { Color = coat.Color * .8f }, new Vector3(0, 96.5f, 30), new Vector3(30, 4, 5), 1.8f);
             foreach (var side in new[] { -1f, 1 })
+            {
                 k.Tube(coat, 3.4f, [new Vector3(side * 22, 92, 28), new(side * 25, 76, 29), new(side * 25.5f, 58, 27), new(side * 24, 46, 25)]);
+                foreach (var end in new[] { new Vector3(side * 22, 92, 28), new(side * 24, 46, 25) })
+                    k.Lathe(coat, end, [0, -3.5f, 2.5f, -2.5f, 3.5f, 0, 2.5f, 2.5f, 0, 3.5f], 10);
+            }
             foreach (var y in new[] { 86f, 74, 62 })
                 k.Lathe(p.Ink, new Vector3(14, y, 30.4f), [.9f, 0, .9f, .5f], 8);
         });
@@ -135,7 +139,7 @@ static partial class Desk
                 k.Lathe(glaze, [0, -4.5f, 4, -4.5f, 4.1f, 4.5f, 3.7f, 4.5f, 3.5f, -3.8f, 0, -3.8f], 18);
                 k.Tube(glaze, .6f, [new Vector3(4, 2.8f, 0), new(6.6f, 2.2f, 0), new(6.8f, -1.6f, 0), new(4, -2.8f, 0)]);
             }, yaw: 30, roll: 90);
-            k.Lathe(p.Ink with { Color = new(.1f, .06f, .03f), Roughness = .08f, Alpha = .8f, Transparent = true, CastsShadow = false }, new Vector3(-9, .32f, 2), [8, 0, 0, 0], 14);
+            k.Lathe(p.Ink with { Color = new(.1f, .06f, .03f), Roughness = .08f, CastsShadow = false }, new Vector3(-7, .4f, 3), [8, 0, 0, 0], 14);
         }, collide: false);
     }
 }

@@ -93,12 +93,14 @@ static partial class Office
             var half = new Vector2(w / 2, l / 2);
             // The fallen tile's cell, in the ceiling's frame: x along the world's, y along its z from the middle.
             var gap = new Vector4(-190, 140, -130, 200);
-            k.Wall(p.CeilingTile, -half, half, 2, Faces.Back, [gap]);
-            k.Box(p.Black with { Color = new(.05f, .05f, .05f) }, new Vector3(-160, 170, 30), new Vector3(64, 64, 2), 0);
-            k.Box(p.Black with { Color = new(.07f, .07f, .07f) }, new Vector3(-160, 170, 16), new Vector3(64, 64, 28), 0, Faces.Front | Faces.Back);
-            k.Tube(p.Duct, 6, [new Vector3(-200, 160, 18), new(-120, 185, 18)]);
-            k.Tube(p.Cable, .5f, [new Vector3(-175, 150, 14), new(-170, 158, -6), new(-168, 160, -30), new(-166, 161, -44)]);
-            k.Tube(p.Cable, .4f, [new Vector3(-150, 190, 12), new(-152, 180, -4), new(-149, 176, -20)]);
+            // The tiles show their tops through the gap; above them the slab, dark, closes the void down to the walls' tops.
+            k.Wall(p.CeilingTile, -half, half, 2, Faces.None, [gap]);
+            k.Box(p.Black with { Color = new(.06f, .06f, .06f) }, new Vector3(0, 0, 9), new Vector3(w + 2 * Thick, l + 2 * Thick, 2), 0);
+            foreach (var (from, to, r) in new[] { (new Vector3(-175, 150, 7), new Vector3(-166, 161, -44), .5f), (new Vector3(-150, 190, 7), new Vector3(-149, 176, -20), .4f) })
+            {
+                k.Tube(p.Cable, r, [from, Vector3.Lerp(from, to, .3f) + new Vector3(4, 5, 0), Vector3.Lerp(from, to, .7f) + new Vector3(1, 2, 0), to]);
+                k.Lathe(p.Cable, to, [0, -r, r, 0, 0, r], 6);
+            }
             for (float x = West + 60; x < East; x += 60)
                 k.Box(p.CeilingGrid, new Vector3(x, 0, -.8f), new Vector3(2.4f, l, 1.6f), .3f);
             for (float y = -l / 2 + 55; y < l / 2; y += 60)
@@ -118,8 +120,8 @@ static partial class Office
         s.Prop("Office Fluorescent", office, new(0, CeilingY, -20), k =>
         {
             k.Box(p.CeilingGrid, new Vector3(0, -4, 0), new Vector3(30, 8, 122), .8f);
-            k.At(new(-6, -9, -56), () => k.Lathe(p.TubeLight, [1.3f, 0, 1.3f, 112], 10), pitch: 90);
-            k.At(new(6, -9, -56), () => k.Lathe(p.Glass with { Color = new(.5f), Alpha = .6f }, [1.3f, 0, 1.3f, 112], 10), pitch: 90);
+            k.At(new(-6, -9, -56), () => k.Lathe(p.TubeLight, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
+            k.At(new(6, -9, -56), () => k.Lathe(p.Glass with { Color = new(.5f), Alpha = .6f }, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
             k.Box(p.Glass with { Alpha = .3f }, new Vector3(0, -11, 0), new Vector3(28, .4f, 118), .1f);
         }, collide: false);
         // The fitting over the door half: dead, its diffuser dropped open on one side and a tube hanging from one end.
@@ -127,8 +129,8 @@ static partial class Office
         {
             k.Box(p.CeilingGrid, new Vector3(0, -4, 0), new Vector3(30, 8, 122), .8f);
             var dead = p.Glass with { Color = new(.55f), Alpha = .7f };
-            k.At(new(6, -9, -56), () => k.Lathe(dead, [1.3f, 0, 1.3f, 112], 10), pitch: 90);
-            k.At(new(-6, -9, 56), () => k.Lathe(dead, [1.3f, 0, 1.3f, 112], 10), pitch: -125);
+            k.At(new(6, -9, -56), () => k.Lathe(dead, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
+            k.At(new(-6, -9, 56), () => k.Lathe(dead, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: -125);
             k.At(new(15, -9, 0), () => k.Box(p.Glass with { Alpha = .3f }, new Vector3(-14, 0, 0), new Vector3(28, .4f, 118), .1f), roll: 70);
         }, collide: false);
         var tube = s.Group("Office Light", office, new(0, CeilingY - 14, -20));

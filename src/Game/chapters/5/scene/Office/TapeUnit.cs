@@ -97,7 +97,7 @@ static partial class Furniture
             foreach (var x in new[] { -w / 2 + 8, w / 2 - 8 })
                 k.Box(p.DeskMetal, new Vector3(x, h / 2 + 2, 3), new Vector3(4, 3, 8), .4f);
             float up = Office.CeilingY - 150;
-            k.Lathe(p.CeilingGrid, new Vector3(w / 2 - 6, h / 2 + 6, 4), [1.3f, 0, 1.3f, up - 30], 10);
+            k.Lathe(p.CeilingGrid, new Vector3(w / 2 - 6, h / 2 - 1, 4), [1.3f, 0, 1.3f, up - 23], 10);
             k.Box(p.CeilingGrid, new Vector3(w / 2 - 6, up - 18, 3.5f), new Vector3(10, 10, 5), .8f);
             k.Lathe(p.CeilingGrid, new Vector3(w / 2 - 6, up - 13, 4), [1.3f, 0, 1.3f, 14], 10);
         });

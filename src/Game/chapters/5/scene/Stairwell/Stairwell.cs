@@ -52,7 +52,7 @@ static partial class Stairwell
     }
 
     /// <summary>Where the roof broke over the top landing and lets the day in, in the world: x and z from and to.</summary>
-    public static readonly Vector4 RoofHole = new(-55, 290, -5, 340);
+    public static readonly Vector4 RoofHole = new(0, 325, 45, 372);
 
     /// <summary>
     /// The roof slab seen from below, facing down in its frame (x along the world's, y along its z from the middle, +z up):
@@ -77,6 +77,7 @@ static partial class Stairwell
             float edge = dy > 0 ? hole.W : hole.Y;
             var root = new Vector3(middle.X + x, edge, 2);
             k.Tube(p.Rust, .5f, [root, root + new Vector3(1, -dy * 6, -droop * .5f), root + new Vector3(2, -dy * 9, -droop)]);
+            k.Lathe(p.Rust, root + new Vector3(2, -dy * 9, -droop), [0, -.6f, .6f, 0, 0, .6f], 6);
         }
     }
 
@@ -214,14 +215,14 @@ static partial class Stairwell
     /// <summary>The shaft of daylight from the hole in the roof, thick with the dust the collapse raised.</summary>
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
-        var haze = Palette.Glow(new(.5f, .52f, .5f)) with { Color = new(.9f), Alpha = .05f, Transparent = true };
+        var haze = new Material(Brennix.Art.Surfaces.Plastics.Soft, 60) { Color = new(.8f, .8f, .76f), Alpha = .04f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
         var mote = Palette.Glow(new(2.2f, 2.2f, 2));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>
         {
             k.Cell = 60;
             // Two nested columns leaning a little toward the landing, the inner one brighter.
-            foreach (var (width, alpha) in new[] { (44f, .04f), (30f, .05f) })
+            foreach (var (width, alpha) in new[] { (40f, .07f), (26f, .09f) })
                 k.At(new(-10, -drop / 2, 7), () => k.Box(haze with { Alpha = alpha }, default, new Vector3(width, drop, width * .9f), 0), pitch: -4, roll: -5);
             var random = new System.Random(255);
             for (int i = 0; i < 40; i++)
@@ -250,7 +251,7 @@ static partial class Stairwell
         var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
         var day = s.Group("Stairwell Daylight", well, hole);
         day.LookAt(new(hole.X - 20, Top, hole.Z + 15));
-        s.Lamp(day, Room, new(.78f, .86f, 1), 46000, 25, cone: new(.15f, .75f), spill: .55f, softness: 3);
+        s.Lamp(day, Room, new(.78f, .86f, 1), 28000, 25, cone: new(.15f, .75f), spill: .5f, softness: 3);
         DustShaft(s, well, hole);
         var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
         bulb.LookAt(new(-100, Middle, Far - 40));
