@@ -156,6 +156,56 @@ static partial class Ducts
         s.View("Camera Tube Exit Door Leaving", null, new(0, mid - 10, Office.Back + 18), new(0, 90, -120), 60);
     }
 
+    /// <summary>
+    /// What lies in the bay before the welded hatch, in a frame at the hatch's foot facing back down the run (+z): a caged
+    /// lamp on the roof, rust run down from the welds, a drift of grit and dead leaves, a mouse-chewed cable, an old glove.
+    /// </summary>
+    static void Bay(Stage s, GameObject ducts, Vector3 door, float floor, float size)
+    {
+        var p = s.P;
+        var leaf = Palette.Dyed(0x6A4A22, .9f) with { Grime = .7f };
+        s.Prop("Dead End Bay Things", ducts, door + new Vector3(0, floor, 0), k =>
+        {
+            k.Cell = 10;
+            // The bulkhead lamp: a steel base, a ribbed glass dome in a wire cage, its bulb lit dull orange.
+            k.At(new(0, size - .2f, 40), () =>
+            {
+                k.Lathe(p.DarkSteel, [0, -3, 7, -3, 9, -2.4f, 9, 0], 16);
+                k.Lathe(Palette.Glow(new(3.2f, 1.6f, .7f)), new Vector3(0, -3, 0), [0, -7.4f, 3.4f, -6.6f, 5.4f, -4, 6, 0], 14);
+                foreach (var a in new[] { 0f, 60, 120 })
+                    k.At(default, () => k.Tube(p.Iron, .35f, [new Vector3(-7.2f, -3, 0), new(-6.4f, -6.4f, 0), new(0, -8.8f, 0), new(6.4f, -6.4f, 0), new(7.2f, -3, 0)]), yaw: a);
+            });
+            k.Cable(p.Cable, new Vector3(8, size - .6f, 40), new Vector3(49, size - 6, 20), 5, .4f);
+            // Rust bled from the welds down the hatch's foot, and a grey drift of grit in front of it.
+            k.Box(p.Rust with { Alpha = .6f, Transparent = true, CastsShadow = false }, new Vector3(0, -floor + 4, 2.3f), new Vector3(50, 8, .1f), 0);
+            var random = new System.Random(199);
+            for (int i = 0; i < 26; i++)
+            {
+                float x = (random.NextSingle() - .5f) * (size - 10), z = 4 + random.NextSingle() * 40 * random.NextSingle();
+                if (i % 2 == 0)
+                    k.At(new(x, .15f, z), () => k.Extrude(leaf, [new(0, 0), new(1.6f, 2.8f), new(.5f, 6), new(-1.1f, 5.2f), new(-1.7f, 2.2f)], .05f, 0), pitch: 90, yaw: random.NextSingle() * 360);
+                else
+                    k.At(new(x, .3f, z), () => k.Box(p.DuctDark, default, new Vector3(1.2f + random.NextSingle() * 2, .6f, 1 + random.NextSingle() * 2), .2f), yaw: random.NextSingle() * 90);
+            }
+            k.Box(p.DuctDark with { Color = new(.3f, .29f, .27f) }, new Vector3(0, .2f, 10), new Vector3(size - 8, .4f, 18), .2f);
+            // A cable along the floor's edge, chewed through; its copper shows at the bite.
+            k.Tube(p.Cable, .5f, [new Vector3(-48, .6f, 60), new(-47, .6f, 30), new(-44, .7f, 16)]);
+            k.Tube(p.Cable, .5f, [new Vector3(-42, .7f, 13), new(-38, .6f, 6), new(-36, .6f, 2)]);
+            foreach (var z in new[] { 16.2f, 12.8f })
+                k.Lathe(p.Brass, new Vector3(-43.5f, .7f, z), [0, 0, .3f, .1f, .3f, .5f, 0, .6f], 5);
+            // A work glove someone crawled out of and left.
+            k.At(new(22, .8f, 22), () =>
+            {
+                var glove = Brennix.Art.Surfaces.Fabrics.Cloth(0x9A8050, 6) with { Grime = .8f };
+                k.Box(glove, default, new Vector3(9, 1.6f, 10), .7f);
+                foreach (var (i, len) in new[] { 5f, 6.2f, 6.4f, 5.4f }.Index())
+                    k.Box(glove, new Vector3(-3.3f + i * 2.2f, 0, 5 + len / 2), new Vector3(1.9f, 1.4f, len), .6f);
+                k.At(new(5.5f, 0, 1), () => k.Box(glove, default, new Vector3(2, 1.4f, 5), .6f), yaw: -35);
+                k.Box(glove, new Vector3(0, 0, -7.5f), new Vector3(10, 1.8f, 5), .6f);
+            }, yaw: 28);
+        }, collide: false);
+    }
+
     /// <summary>The dead end: a long run far from the junction, ending at a hatch welded shut long ago.</summary>
     static void DeadEnd(Stage s, GameObject ducts)
     {
@@ -180,21 +230,22 @@ static partial class Ducts
         {
             k.Cell = 10;
             k.Box(p.DarkSteel, new Vector3(0, MouthHeight / 2, .5f), new Vector3(MouthWidth - 2, MouthHeight - 2, 1.5f), .5f);
-            k.Box(p.Rust, new Vector3(0, MouthHeight / 2, -.4f), new Vector3(48, 56, 1.2f), .8f);
-            // The weld beads round the hatch, and two bars across it.
+            // Its face toward the run (+z): rusted through, weld beads down both sides, two bars welded across it.
+            k.Box(p.Rust, new Vector3(0, MouthHeight / 2, 1.4f), new Vector3(48, 56, 1.2f), .8f);
             for (float y = 8; y < MouthHeight - 6; y += 3)
             {
-                k.Box(p.Iron, new Vector3(-24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
-                k.Box(p.Iron, new Vector3(24.5f, y, -1), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+                k.Box(p.Iron, new Vector3(-24.5f, y, 2), new Vector3(1.6f, 2.6f, 1.4f), .6f);
+                k.Box(p.Iron, new Vector3(24.5f, y, 2), new Vector3(1.6f, 2.6f, 1.4f), .6f);
             }
-            k.At(new(0, MouthHeight / 2, -2), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: 28);
-            k.At(new(0, MouthHeight / 2, -2.1f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: -28);
+            k.At(new(0, MouthHeight / 2, 2.8f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: 28);
+            k.At(new(0, MouthHeight / 2, 3.9f), () => k.Box(p.Warning, default, new Vector3(64, 6, 1.5f), .4f), roll: -28);
         });
         s.View("Camera Tube Dead End1", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
         s.View("Camera Tube Dead End2", null, start + new Vector3(0, 34, -14), door + new Vector3(0, 30, 0), 60);
         // Level with the bay's middle, so the close look can swing its full reach inside the bay.
         float middle = bayFloor + baySize / 2;
         s.View("Camera Tube Dead End Door", null, door + new Vector3(0, middle, 50), door + new Vector3(0, middle, 0), 60);
+        Bay(s, ducts, door, bayFloor, baySize);
         var lamp = s.Group("Dead End Light", ducts, door + new Vector3(0, bayFloor + baySize - 8, 40));
         lamp.LookAt(door + new Vector3(0, 20, 0));
         s.Lamp(lamp, Room, new(1, .45f, .25f), 5000, 6, spill: .5f);

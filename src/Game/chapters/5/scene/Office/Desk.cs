@@ -113,6 +113,33 @@ static partial class Desk
             k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x3A4A5A, 10), new Vector3(0, 45, 0), new Vector3(46, 8, 44), 3.5f);
             k.Box(p.Ink, new Vector3(0, 50, 22), new Vector3(4, 22, 3), .8f);
             k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x3A4A5A, 10), new Vector3(0, 76, 24), new Vector3(42, 36, 7), 3);
+            // A raincoat still hung over the back: whoever wore it in did not stop for it.
+            var coat = Brennix.Art.Surfaces.Fabrics.Cloth(0x8A6A42, 12) with { Grime = .5f };
+            k.Box(coat, new Vector3(0, 95, 24.5f), new Vector3(46, 4, 11), 2);
+            k.At(new(0, 95, 29), () => k.Box(coat, new Vector3(0, -26, 0), new Vector3(48, 52, 2.4f), 1.1f), pitch: -6);
+            k.At(new(0, 95, 19.5f), () => k.Box(coat, new Vector3(0, -9, 0), new Vector3(40, 18, 2), .9f), pitch: 8);
+            k.Box(coat with { Color = coat.Color * .8f }, new Vector3(0, 96.5f, 30), new Vector3(30, 4, 5), 1.8f);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                k.Tube(coat, 3.4f, [new Vector3(side * 22, 92, 28), new(side * 25, 76, 29), new(side * 25.5f, 58, 27), new(side * 24, 46, 25)]);
+                foreach (var end in new[] { new Vector3(side * 22, 92, 28), new(side * 24, 46, 25) })
+                    k.Lathe(coat, end, [0, -3.5f, 2.5f, -2.5f, 3.5f, 0, 2.5f, 2.5f, 0, 3.5f], 10);
+            }
+            foreach (var y in new[] { 86f, 74, 62 })
+                k.Lathe(p.Ink, new Vector3(14, y, 30.4f), [.9f, 0, .9f, .5f], 8);
         });
+        // A cup of coffee left to go cold on the tape unit.
+        s.Prop("Tape Unit Cup", office, new(232, Office.FloorY + 170, 138), k => Office.PaperCup(k), collide: false);
+        // The mug knocked over on the desk's papers, its coffee run out across them.
+        s.Prop("Desk Mug", office, new(-166, Top, -193), k =>
+        {
+            var glaze = Brennix.Art.Surfaces.Plastics.Plastic(0xE8E2D2) with { Roughness = .25f, Grime = .4f };
+            k.At(new(0, 4.1f, 0), () =>
+            {
+                k.Lathe(glaze, [0, -4.5f, 4, -4.5f, 4.1f, 4.5f, 3.7f, 4.5f, 3.5f, -3.8f, 0, -3.8f], 18);
+                k.Tube(glaze, .6f, [new Vector3(4, 2.8f, 0), new(6.6f, 2.2f, 0), new(6.8f, -1.6f, 0), new(4, -2.8f, 0)]);
+            }, yaw: 30, roll: 90);
+            k.Lathe(p.Ink with { Color = new(.1f, .06f, .03f), Roughness = .08f, CastsShadow = false }, new Vector3(-7, .4f, 3), [8, 0, 0, 0], 14);
+        }, collide: false);
     }
 }

@@ -25,12 +25,14 @@ static partial class Office
     public static void Build(Stage s)
     {
         var office = s.Group("Office", null, default);
+        Stains(s);
         Shell(s, office);
         Ceiling(s, office);
         Lights(s, office);
         ExitDoor(s, office);
         Reader(s, office);
         Walls(s, office);
+        Clutter(s, office);
         var look = Vector3.Normalize(new Vector3(-190, 70, -110) - Eye);
         s.View("Camera Center", null, Eye, Eye + look * 25, 62);
     }
@@ -77,7 +79,10 @@ static partial class Office
         }
     }
 
-    /// <summary>A suspended ceiling: 60 cm tiles in a white T-bar grid, two tiles sagging where water came through.</summary>
+    /// <summary>
+    /// A suspended ceiling: 60 cm tiles in a white T-bar grid, brown where water came through. Over the front west corner one
+    /// tile has fallen, and the dark void above shows its cables.
+    /// </summary>
     static void Ceiling(Stage s, GameObject office)
     {
         var p = s.P;
@@ -86,13 +91,25 @@ static partial class Office
         {
             k.Cell = 30;
             var half = new Vector2(w / 2, l / 2);
-            k.Wall(p.CeilingTile, -half, half, 2, Faces.Back);
+            // The fallen tile's cell, in the ceiling's frame: x along the world's, y along its z from the middle.
+            var gap = new Vector4(-190, 140, -130, 200);
+            // The tiles show their tops through the gap; above them the slab, dark, closes the void down to the walls' tops.
+            k.Wall(p.CeilingTile, -half, half, 2, Faces.None, [gap]);
+            k.Box(p.Black with { Color = new(.06f, .06f, .06f) }, new Vector3(0, 0, 9), new Vector3(w + 2 * Thick, l + 2 * Thick, 2), 0);
+            foreach (var (from, to, r) in new[] { (new Vector3(-175, 150, 7), new Vector3(-166, 161, -44), .5f), (new Vector3(-150, 190, 7), new Vector3(-149, 176, -20), .4f) })
+            {
+                k.Tube(p.Cable, r, [from, Vector3.Lerp(from, to, .3f) + new Vector3(4, 5, 0), Vector3.Lerp(from, to, .7f) + new Vector3(1, 2, 0), to]);
+                k.Lathe(p.Cable, to, [0, -r, r, 0, 0, r], 6);
+            }
             for (float x = West + 60; x < East; x += 60)
                 k.Box(p.CeilingGrid, new Vector3(x, 0, -.8f), new Vector3(2.4f, l, 1.6f), .3f);
             for (float y = -l / 2 + 55; y < l / 2; y += 60)
                 k.Box(p.CeilingGrid, new Vector3(0, y, -.8f), new Vector3(w, 2.4f, 1.6f), .3f);
-            // The water stain over the filing cabinet.
-            k.Box(p.Rust with { Alpha = .35f, Transparent = true, CastsShadow = false }, new Vector3(150, -l / 2 + 60, -.3f), new Vector3(70, 50, .1f), 0);
+            // The water stains: over the filing cabinet, and round the fallen tile.
+            var stain = p.Rust with { Alpha = .35f, Transparent = true, CastsShadow = false };
+            k.Box(stain, new Vector3(150, -l / 2 + 60, -.3f), new Vector3(70, 50, .1f), 0);
+            k.Box(stain with { Alpha = .25f }, new Vector3(-100, 170, -.3f), new Vector3(56, 58, .1f), 0);
+            k.Box(stain with { Alpha = .3f }, new Vector3(-160, 110, -.3f), new Vector3(58, 56, .1f), 0);
         }, collide: false);
     }
 
@@ -103,16 +120,26 @@ static partial class Office
         s.Prop("Office Fluorescent", office, new(0, CeilingY, -20), k =>
         {
             k.Box(p.CeilingGrid, new Vector3(0, -4, 0), new Vector3(30, 8, 122), .8f);
-            k.Lathe(p.TubeLight, new Vector3(-6, -9, -56), [1.3f, 0, 1.3f, 112], 10);
-            k.At(new(6, -9, -56), () => k.Lathe(p.Glass with { Color = new(.5f), Alpha = .6f }, [1.3f, 0, 1.3f, 112], 10), pitch: 0);
+            k.At(new(-6, -9, -56), () => k.Lathe(p.TubeLight, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
+            k.At(new(6, -9, -56), () => k.Lathe(p.Glass with { Color = new(.5f), Alpha = .6f }, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
             k.Box(p.Glass with { Alpha = .3f }, new Vector3(0, -11, 0), new Vector3(28, .4f, 118), .1f);
+        }, collide: false);
+        // The fitting over the door half: dead, its diffuser dropped open on one side and a tube hanging from one end.
+        s.Prop("Office Fluorescent Dead", office, new(60, CeilingY, 150), k =>
+        {
+            k.Box(p.CeilingGrid, new Vector3(0, -4, 0), new Vector3(30, 8, 122), .8f);
+            var dead = p.Glass with { Color = new(.55f), Alpha = .7f };
+            k.At(new(6, -9, -56), () => k.Lathe(dead, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: 90);
+            k.At(new(-6, -9, 56), () => k.Lathe(dead, [0, 0, 1.3f, 0, 1.3f, 112, 0, 112], 10), pitch: -125);
+            k.At(new(15, -9, 0), () => k.Box(p.Glass with { Alpha = .3f }, new Vector3(-14, 0, 0), new Vector3(28, .4f, 118), .1f), roll: 70);
         }, collide: false);
         var tube = s.Group("Office Light", office, new(0, CeilingY - 14, -20));
         tube.LookAt(tube.Position - Vector3.UnitY);
-        s.Lamp(tube, Room, new(.85f, .95f, 1), 20000, 30, spill: .7f, softness: 5);
+        s.Lamp(tube, Room, new(.85f, .95f, 1), 20000, 30, spill: .45f, softness: 5);
         // The terminal's green glow across the desk.
-        var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 14, 92, -133));
-        glow.LookAt(new(-60, 0, -133));
-        s.Lamp(glow, Room, new(.3f, 1, .45f), 5000, 14, cone: new(.05f, .6f), spill: 0, softness: 4);
+        // From the glass itself, down across the keyboard and the desk's front edge.
+        var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 6, 56, -133));
+        glow.LookAt(new(-120, 10, -133));
+        s.Lamp(glow, Room, new(.3f, 1, .45f), 9000, 14, cone: new(.05f, .75f), spill: .05f, softness: 4);
     }
 }

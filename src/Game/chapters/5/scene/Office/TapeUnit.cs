@@ -90,7 +90,16 @@ static partial class Furniture
             float w = Clues.DisplayWidth + 12, h = Clues.DisplayHeight + 10;
             k.At(new(0, 0, -1), () => k.Wall(p.Ink, new(-w / 2, -h / 2), new(w / 2, h / 2), 8, Faces.None, [new Vector4(-w / 2 + 4, -h / 2 + 4, w / 2 - 4, h / 2 - 4)]));
             k.Box(p.Black, new Vector3(0, 0, 2.5f), new Vector3(w - 7, h - 7, 1), .1f);
-            k.Cable(p.Cable, new Vector3(w / 2 - 4, -h / 2, 4), new Vector3(w / 2 - 2, -h / 2 - 80, 6), 6, .4f);
+            // Screwed to a steel plate on the wall, fed by a conduit that runs up to a box under the ceiling.
+            k.Box(p.CabinetPaint, new Vector3(0, 0, 7), new Vector3(w + 14, h + 12, 2), .5f);
+            foreach (var (x, y) in new[] { (-1f, -1f), (1, -1), (-1, 1), (1, 1) })
+                k.Screw(p.Chrome, new Vector3(x * (w / 2 + 4), y * (h / 2 + 3), 5.9f), .6f);
+            foreach (var x in new[] { -w / 2 + 8, w / 2 - 8 })
+                k.Box(p.DeskMetal, new Vector3(x, h / 2 + 2, 3), new Vector3(4, 3, 8), .4f);
+            float up = Office.CeilingY - 150;
+            k.Lathe(p.CeilingGrid, new Vector3(w / 2 - 6, h / 2 - 1, 4), [1.3f, 0, 1.3f, up - 23], 10);
+            k.Box(p.CeilingGrid, new Vector3(w / 2 - 6, up - 18, 3.5f), new Vector3(10, 10, 5), .8f);
+            k.Lathe(p.CeilingGrid, new Vector3(w / 2 - 6, up - 13, 4), [1.3f, 0, 1.3f, 14], 10);
         });
         s.Prop("Digital Clock Display", clock, new(.41f, .01f, 1.5f), k => Clues.Eights(k, red, p.Black with { Color = new(.06f, .02f, .02f) }), collide: false);
         s.Volume(clock, new Vector3(0, 0, .5f), new Vector3(Clues.DisplayWidth + 12, Clues.DisplayHeight + 10, 3));

@@ -40,7 +40,7 @@ static partial class Stairwell
         var p = s.P;
         float w = East - West, l = Far - Near, cz = (Near + Far) / 2, cx = (East + West) / 2, h = Roof - Bottom;
         s.Prop("Stairwell Floor", well, new(cx, Bottom, cz), new(90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); });
-        s.Prop("Stairwell Roof", well, new(cx, Roof, cz), new(-90, 0, 0), k => { k.Cell = 30; k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back); }, collide: false);
+        s.Prop("Stairwell Roof", well, new(cx, Roof, cz), new(-90, 0, 0), k => RoofSlab(k, p, w, l, cx, cz), collide: false);
         // The near wall is the office's front wall seen from behind: its local x runs west, so the door's hole is mirrored.
         // Its hole is a little smaller than the doorway, so its lip covers the ends of the doorway's lining and no slanting
         // look slips past them into the office wall.
@@ -49,6 +49,36 @@ static partial class Stairwell
         s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20));
         // The east wall's local x runs toward -z; the stuck door's opening sits high, on the top landing.
         s.Prop("Stairwell Wall East", well, new(East, Bottom, cz), new(0, 90, 0), k => Side(k, p, l, h, 20, new Vector4(cz - DoorTo, Top - Bottom, cz - DoorFrom, Top - Bottom + DoorHeight)));
+    }
+
+    /// <summary>Where the roof broke over the top landing and lets the day in, in the world: x and z from and to.</summary>
+    public static readonly Vector4 RoofHole = new(0, 325, 45, 372);
+
+    /// <summary>
+    /// The roof slab seen from below, facing down in its frame (x along the world's, y along its z from the middle, +z up):
+    /// broken open over the top landing, its edges ragged, bent bars hanging from them, and daylight beyond.
+    /// </summary>
+    static void RoofSlab(Kit k, Palette p, float w, float l, float cx, float cz)
+    {
+        k.Cell = 30;
+        var hole = new Vector4(RoofHole.X - cx, RoofHole.Y - cz, RoofHole.Z - cx, RoofHole.W - cz);
+        k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back, [hole]);
+        var middle = new Vector2((hole.X + hole.Z) / 2, (hole.Y + hole.W) / 2);
+        k.Box(p.Daylight, new Vector3(middle, 60), new Vector3(hole.Z - hole.X + 40, hole.W - hole.Y + 40, 2), 0);
+        var random = new System.Random(470);
+        for (int i = 0; i < 14; i++)
+        {
+            float a = i / 14f * MathF.Tau, size = 5 + random.NextSingle() * 7;
+            var at = middle + new Vector2(MathF.Cos(a) * (hole.Z - hole.X) * .52f, MathF.Sin(a) * (hole.W - hole.Y) * .52f);
+            k.At(new(at, -1 - random.NextSingle() * 3), () => k.Box(p.Rubble, default, new Vector3(size, size * .8f, size * .9f), size * .2f), yaw: random.NextSingle() * 90, roll: random.NextSingle() * 90);
+        }
+        foreach (var (x, dy, droop) in new[] { (-16f, 1f, 22f), (-4, 1, 30), (9, 1, 16), (-10, -1, 26), (12, -1, 34) })
+        {
+            float edge = dy > 0 ? hole.W : hole.Y;
+            var root = new Vector3(middle.X + x, edge, 2);
+            k.Tube(p.Rust, .5f, [root, root + new Vector3(1, -dy * 6, -droop * .5f), root + new Vector3(2, -dy * 9, -droop)]);
+            k.Lathe(p.Rust, root + new Vector3(2, -dy * 9, -droop), [0, -.6f, .6f, 0, 0, .6f], 6);
+        }
     }
 
     /// <summary>A raw concrete wall facing -z in its frame, a painted band to hand height, cracks and fallen patches.</summary>
@@ -122,7 +152,15 @@ static partial class Stairwell
                 }
                 k.Box(p.Concrete, new Vector3(0, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(FlightWidth, (i + 1) * rise2 + 20, run2), .8f);
             }
-            Rail(k, p, new(-FlightWidth / 2 + 4, 90, 0), new(-FlightWidth / 2 + 4, 90 + Top - Middle, -steps * run2));
+            // The rail tore where the steps fell: bent down over the gap, and its upper half hanging loose from its last post.
+            float railX = -FlightWidth / 2 + 4;
+            Vector3 RailAt(float i, float drop = 0, float out_ = 0) => new(railX - out_, 90 + i * rise2 - drop, -i * run2);
+            k.Tube(p.Rail, 1.6f, [RailAt(0), RailAt(3.6f), RailAt(4.3f, drop: 12, out_: 3), RailAt(4.8f, drop: 38, out_: 8)]);
+            k.Lathe(p.Rail, RailAt(0), [0, -2, 1.4f, -1.4f, 2, 0, 1.4f, 1.4f, 0, 2], 8);
+            k.Tube(p.Rail, 1.6f, [RailAt(6.4f, drop: 30, out_: 6), RailAt(6.9f, drop: 8, out_: 2), RailAt(7.5f), RailAt(steps)]);
+            k.Lathe(p.Rail, RailAt(steps), [0, -2, 1.4f, -1.4f, 2, 0, 1.4f, 1.4f, 0, 2], 8);
+            foreach (var i in new[] { 0, 3, 8, 10 })
+                k.Lathe(p.Rail, new Vector3(railX, i * rise2, -i * run2), [1, 0, 1, 90], 8);
         });
         s.Prop("Stairwell Landing Top", stairs, new(-20, Top, (Near + 380) / 2), k =>
         {
@@ -174,6 +212,28 @@ static partial class Stairwell
         }, collide: false);
     }
 
+    /// <summary>The shaft of daylight from the hole in the roof, thick with the dust the collapse raised.</summary>
+    static void DustShaft(Stage s, GameObject well, Vector3 hole)
+    {
+        var haze = new Material(Brennix.Art.Surfaces.Plastics.Soft, 60) { Color = new(.8f, .8f, .76f), Alpha = .04f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
+        var mote = Palette.Glow(new(2.2f, 2.2f, 2));
+        float drop = Roof - Top;
+        s.Prop("Stairwell Dust Shaft", well, hole, k =>
+        {
+            k.Cell = 60;
+            // Two nested columns leaning a little toward the landing, the inner one brighter.
+            foreach (var (width, alpha) in new[] { (40f, .07f), (26f, .09f) })
+                k.At(new(-10, -drop / 2, 7), () => k.Box(haze with { Alpha = alpha }, default, new Vector3(width, drop, width * .9f), 0), pitch: -4, roll: -5);
+            var random = new System.Random(255);
+            for (int i = 0; i < 40; i++)
+            {
+                float down = random.NextSingle() * (drop - 20) + 10;
+                var at = new Vector3(-down * .09f + (random.NextSingle() - .5f) * 30, -down, down * .07f + (random.NextSingle() - .5f) * 26);
+                k.Lathe(mote, at, [0, 0, .18f, .1f, 0, .3f], 4);
+            }
+        }, collide: false);
+    }
+
     static void Lights(Stage s, GameObject well)
     {
         var p = s.P;
@@ -186,24 +246,61 @@ static partial class Stairwell
         }, collide: false);
         var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
         red.LookAt(new(-100, Bottom, 450));
-        s.Lamp(red, Room, new(1, .4f, .25f), 22000, 12, spill: .6f, softness: 3);
-        // Daylight through the crack of the stuck door, and a bare bulb on the middle landing.
-        var day = s.Group("Stairwell Daylight", well, new(East + 30, Top + 120, (DoorFrom + DoorTo) / 2));
-        day.LookAt(new(-100, Top, 400));
-        s.Lamp(day, Room, new(.75f, .85f, 1), 40000, 30, spill: .4f, softness: 4);
+        s.Lamp(red, Room, new(1, .4f, .25f), 30000, 12, spill: .7f, softness: 3);
+        // Daylight down through the broken roof onto the top landing, and a bare bulb over the middle landing.
+        var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
+        var day = s.Group("Stairwell Daylight", well, hole);
+        day.LookAt(new(hole.X - 20, Top, hole.Z + 15));
+        s.Lamp(day, Room, new(.78f, .86f, 1), 28000, 25, cone: new(.15f, .75f), spill: .5f, softness: 3);
+        DustShaft(s, well, hole);
         var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
         bulb.LookAt(new(-100, Middle, Far - 40));
-        s.Lamp(bulb, Room, new(1, .85f, .6f), 16000, 8, spill: .8f);
+        s.Lamp(bulb, Room, new(1, .85f, .6f), 26000, 8, spill: .9f);
         s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
         {
             k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);
             k.Lathe(p.Cable, [.4f, 2, .4f, 40], 6);
         }, collide: false);
-        // The world beyond the stuck door: a bright concrete yard in daylight.
-        s.Prop("Stairwell Outside", well, new(East + 160, Top, (DoorFrom + DoorTo) / 2), k =>
+        Outside(s, well);
+    }
+
+    /// <summary>
+    /// The world beyond the stuck door: the flat roof of the building's lower wing in daylight, puddled after rain, a
+    /// railing along its edge, and past it the backs of other blocks against a pale sky.
+    /// </summary>
+    static void Outside(Stage s, GameObject well)
+    {
+        var p = s.P;
+        float z = (DoorFrom + DoorTo) / 2;
+        s.Prop("Stairwell Outside", well, new(East, Top, z), k =>
         {
-            k.Box(p.Daylight, new Vector3(0, 150, 0), new Vector3(4, 400, 600), 0);
-            k.Box(p.Concrete, new Vector3(-80, -5, 0), new Vector3(160, 10, 600), 1);
+            k.Cell = 80;
+            const float far = 560, wide = 1400;
+            k.Box(p.Daylight, new Vector3(far, 300, 0), new Vector3(4, 900, wide), 0);
+            foreach (var side in new[] { -1f, 1 })
+                k.Box(p.Daylight, new Vector3(far / 2, 300, side * wide / 2), new Vector3(far, 900, 4), 0);
+            k.Box(p.Daylight, new Vector3(far / 2, 750, 0), new Vector3(far, 4, wide), 0);
+            k.Box(p.Concrete, new Vector3(far / 2, -5, 0), new Vector3(far, 10, wide), 1);
+            // Gravel strips and puddles on the roof.
+            foreach (var (x, dz, r) in new[] { (70f, -40f, 26f), (130, 60, 18), (200, -10, 34), (260, 120, 22) })
+                k.Lathe(p.Black with { Color = new(.12f, .13f, .15f), Roughness = .05f }, new Vector3(x, .15f, dz), [r, 0, 0, 0], 16);
+            // The railing at the roof's edge.
+            const float edge = 330;
+            for (float dz = -wide / 2 + 20; dz < wide / 2; dz += 90)
+                k.Lathe(p.Rail, new Vector3(edge, 0, dz), [1.4f, 0, 1.4f, 100], 8);
+            foreach (var y in new[] { 50f, 100 })
+                k.At(new(edge, y, -wide / 2), () => k.Lathe(p.Rail, [1.4f, 0, 1.4f, wide], 8), pitch: 90);
+            // The blocks beyond, their windows dark.
+            var random = new System.Random(60);
+            var window = p.Black with { Color = new(.08f, .1f, .13f), Roughness = .1f };
+            for (float dz = -wide / 2 + 60; dz < wide / 2 - 60; dz += 150 + random.NextSingle() * 60)
+            {
+                float x = 420 + random.NextSingle() * 90, h = 180 + random.NextSingle() * 320, width = 110 + random.NextSingle() * 50;
+                k.Box(p.ConcreteDark, new Vector3(x, h / 2 - 150, dz), new Vector3(60, h, width), 1);
+                for (float wy = -110; wy < h - 170; wy += 42)
+                    for (float wz = -width / 2 + 16; wz < width / 2 - 12; wz += 26)
+                        k.Box(window, new Vector3(x - 30.2f, wy, dz + wz), new Vector3(.4f, 22, 14), 0);
+            }
         }, collide: false);
     }
 }

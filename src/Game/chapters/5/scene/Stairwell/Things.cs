@@ -40,21 +40,22 @@ static partial class Stairwell
         {
             k.Cell = 20;
             float w = DoorTo - DoorFrom;
-            // In this frame x runs along the wall (toward +z of the world) and -z faces into the stairwell.
+            // In this frame x runs along the wall (toward +z of the world) and +z faces into the stairwell.
             k.Box(p.Steel with { Color = new(.55f, .57f, .6f) }, new Vector3(w / 2, DoorHeight / 2, 0), new Vector3(w + 2, DoorHeight, 4), .8f);
             for (float y = 20; y < DoorHeight - 10; y += 22)
-                k.Box(p.Steel, new Vector3(w / 2, y, -2.3f), new Vector3(w - 8, 5, 1), .8f);
-            k.Box(p.Rust, new Vector3(w / 2, 8, -2.4f), new Vector3(w - 4, 14, .6f), .3f);
-            k.Box(p.Steel, new Vector3(8, DoorHeight * .5f, -3.5f), new Vector3(3, 30, 4), .6f);
+                k.Box(p.Steel, new Vector3(w / 2, y, 2.3f), new Vector3(w - 8, 5, 1), .8f);
+            k.Box(p.Rust, new Vector3(w / 2, 8, 2.4f), new Vector3(w - 4, 14, .6f), .3f);
+            k.Box(p.Steel, new Vector3(8, DoorHeight * .5f, 3.5f), new Vector3(3, 30, 4), .6f);
         });
         _ = leaf;
         // A frame and a lintel, and the bolt of the jammed lock.
         s.Prop("Stuck Exit Door Frame", group, default, k =>
         {
             float w = DoorTo - DoorFrom;
+            // The jamb the leaf slides past stays behind it; the other jamb and the lintel stand proud on the landing's side.
             k.Box(p.Iron, new Vector3(-3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
-            k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
-            k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, -3), new Vector3(w + 12, 8, 4), .6f);
+            k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, 3), new Vector3(6, DoorHeight + 8, 4), .6f);
+            k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, 3), new Vector3(w + 12, 8, 4), .6f);
             // Daylight through the crack at the leaf's edge.
             k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
         }, collide: false);
