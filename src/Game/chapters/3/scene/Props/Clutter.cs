@@ -24,6 +24,8 @@ static class Clutter
         // North-west, by the entrance: crates on a pallet and a tarpaulin thrown over one.
         s.Prop("Corner Crates", hall, new(-300, 0, 300), new(0, 12, 0), k =>
         {
+            // Far in the dark corners: coarse cells are enough for their light.
+            k.Cell = 24;
             k.Stain(new(-300, 0, 300), new(90, 50, 90), .6f);
             Pallet(k, default);
             Crate(k, new(-8, 13, 2), 60, 44, 46, 0);
@@ -35,6 +37,7 @@ static class Clutter
         // North-east: three drums, one on its side, and a cone.
         s.Prop("Corner Drums", hall, new(300, 0, 300), k =>
         {
+            k.Cell = 24;
             k.Stain(new(300, 0, 300), new(90, 50, 90), .6f);
             Drum(k, new(0, 0, 0), DrumBlue);
             Drum(k, new(-34, 0, 12), DrumRed);
@@ -49,6 +52,7 @@ static class Clutter
         // South-west: gas bottles chained to the wall and a trolley of boxes.
         s.Prop("Corner Bottles", hall, new(-330, 0, -310), k =>
         {
+            k.Cell = 24;
             k.Stain(new(-330, 0, -310), new(90, 50, 90), .6f);
             foreach (var (i, z) in new[] { -18f, 0, 18 }.Index())
                 k.At(new(0, 0, z), () =>
@@ -70,6 +74,7 @@ static class Clutter
         // South-east, behind the round table: a stack of boxes and a broken chair.
         s.Prop("Corner Boxes", hall, new(315, 0, -325), k =>
         {
+            k.Cell = 24;
             k.Stain(new(315, 0, -325), new(90, 50, 90), .6f);
             k.Box(Look.Cardboard, new(0, 18, 0), new(50, 36, 40), 1);
             k.At(new(4, 36, 2), () => k.Box(Look.Cardboard with { Color = Rgb(0x9A7A5A) }, new(0, 14, 0), new(40, 28, 34), 1), yaw: 9);
@@ -95,7 +100,7 @@ static class Clutter
 
     static void Drum(Kit k, Vector3 at, Material paint) => k.At(at, () =>
     {
-        k.Lathe(paint, [0, 0, 28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 28);
+        k.Lathe(paint, [0, 0, 28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 20);
         k.At(new(12, 88.4f, 6), () => k.Lathe(Look.Steel, [3, 0, 3, 1.4f, 0, 1.6f], 12));
     });
 }
