@@ -132,7 +132,7 @@ static partial class Hall
         foreach (var (i, side, x, y, w, h, sign) in new (int, Side4, float, float, float, float, Surface)[]
         {
             (1, Side4.North, 120, 150, 60, 40, Plate(0xFFF0C020, "CAUTION", "KEEP CLEAR OF THE PIT", 0xFF141414)),
-            (2, Side4.South, -270, 150, 56, 40, Plate(0xFFF4F2EA, "EYE PROTECTION", "MUST BE WORN", 0xFF1850A0)),
+            (2, Side4.South, -305, 150, 56, 40, Plate(0xFFF4F2EA, "EYE PROTECTION", "MUST BE WORN", 0xFF1850A0)),
             (3, Side4.West, -70, 150, 52, 36, Plate(0xFFF0C020, "DANGER", "HIGH VOLTAGE", 0xFF141414)),
             (4, Side4.East, 95, 150, 60, 40, Plate(0xFFF4F2EA, "NO ENTRY", "DURING TESTS", 0xFFC01818)),
         })
@@ -156,14 +156,16 @@ static partial class Hall
         using var edge = Ink(0x141414, 10);
         c.DrawRect(14, 14, 572, 372, edge);
         uint headInk = band == 0xFF141414 ? 0xF0C020u : 0xF4F2EAu;
+        // Each line as big as it may be, but never wider than the plate inside its border.
         void Words(string text, float y, float size, uint rgb)
         {
+            using (var trial = Fonts.Font(Fonts.Bold, size)) size = Math.Min(size, size * 530 / trial.MeasureText(text));
             using var font = Fonts.Font(Fonts.Bold, size);
             using var paint = Ink(rgb);
             c.DrawText(text, 300, y, SKTextAlign.Center, font, paint);
         }
         Words(head, 108, 84, headInk);
-        Words(line, 290, line.Length > 14 ? 46 : 60, 0x141414);
+        Words(line, 290, 60, 0x141414);
     }), .35f);
 
     /// <summary>Steel access plates over the services in the wall, bolted at the rim, with a hinge and a hasp.</summary>

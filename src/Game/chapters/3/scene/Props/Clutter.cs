@@ -80,6 +80,37 @@ static class Clutter
             k.At(new(4, 36, 2), () => k.Box(Look.Cardboard with { Color = Rgb(0x9A7A5A) }, new(0, 14, 0), new(40, 28, 34), 1), yaw: 9);
             k.At(new(-50, 0, 8), () => k.Box(Look.Cardboard, new(0, 12, 0), new(34, 24, 30), 1), yaw: -18);
         }, collide: false);
+        Leftovers(s, hall);
+    }
+
+    /// <summary>A cleaner's bucket between the medkit and the crates, and a ladder left against the north wall: more for the dark to hold.</summary>
+    static void Leftovers(Stage s, GameObject hall)
+    {
+        s.Prop("Corner Bucket", hall, new(-305, 0, 205), k =>
+        {
+            k.Cell = 24;
+            // A galvanised bucket with its bail, a mop standing in it, a coil of hose beside.
+            var zinc = Look.LabSteel with { Color = new(.62f, .64f, .64f) };
+            k.Lathe(zinc, [0, .5f, 11, .5f, 11.5f, 1, 14, 28, 14.6f, 28.5f, 13.4f, 28.6f, 10.5f, 2, 0, 2], 14);
+            k.Tube(Look.Iron, .35f, [.. Kit.Arc(0, 0, 14.4f, 10, 170, 8).Select(p => new Vector3(p.X, 27 + p.Y * .9f, 0))], 5);
+            k.At(new(2, 3, 1), () =>
+            {
+                k.Tube(Look.ShelfBoard, 1.1f, [new Vector3(0, 0, 0), new Vector3(-16, 120, 6)], 6);
+                for (int i = 0; i < 9; i++) k.Tube(Tarp with { Color = Rgb(0x8A8470) }, .8f, [new Vector3(0, 2, 0), new Vector3(MathF.Cos(i * .7f) * 7, 18, MathF.Sin(i * .7f) * 7)], 5);
+            }, roll: 4);
+            for (int i = 0; i < 4; i++) k.At(new(30, 1.4f + i * 2.6f, 8), () => k.Tube(Cone with { Color = Rgb(0x2A4A2A) }, 1.3f, [.. Kit.Arc(0, 0, 15 - i * .4f, 0, 360, 18).Select(p => new Vector3(p.X, 0, p.Y))], 6));
+            k.Stain(new(-305, 0, 205), new(40, 10, 40), .5f);
+        }, collide: false);
+        s.Prop("Leaning Ladder", hall, new(190, 0, HallSize.Entrance - 20 - 46), k =>
+        {
+            k.Cell = 40;
+            // Wooden steps between two stiles, its feet out from the wall and its top against it.
+            k.At(default, () =>
+            {
+                foreach (float x in new[] { -20f, 20 }) k.Box(Pine, new(x, 100, 0), new(4, 200, 6), .6f, Faces.Back);
+                for (float y = 20; y < 195; y += 28) k.Box(Pine, new(0, y, 0), new(40, 3, 5), .4f);
+            }, pitch: 12);
+        }, collide: false);
     }
 
     static void Pallet(Kit k, Vector3 at) => k.At(at, () =>

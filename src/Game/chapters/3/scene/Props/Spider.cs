@@ -83,7 +83,7 @@ static class Spider
                 k.Tube(Fur, .3f, [Vector3.Lerp(ankle, foot, .12f), Bend(ankle, foot, .5f, .25f), foot], 7);
                 k.Tube(Eye, .12f, [foot, foot + Vector3.Normalize(foot - ankle) * .6f - Vector3.UnitY * .3f], 5);
                 // Hair: fine bristles all along, splayed, longest on the thighs.
-                foreach (var (a, b, n, length, r) in new[] { (hip, knee, 60, 1.5f, .62f), (knee, ankle, 55, 1.2f, .46f), (ankle, foot, 30, .8f, .3f) })
+                foreach (var (a, b, n, length, r) in new[] { (hip, knee, 110, 1.5f, .62f), (knee, ankle, 90, 1.2f, .46f), (ankle, foot, 50, .8f, .3f) })
                     for (int h = 0; h < n; h++)
                     {
                         var along = Vector3.Lerp(a, b, R(.02f, .98f));
@@ -93,9 +93,9 @@ static class Spider
                     }
             }
         // Fur on the body: a pelt of short bristles, longer on the abdomen's back.
-        for (int h = 0; h < 520; h++)
+        for (int h = 0; h < 900; h++)
         {
-            bool belly = h < 380;
+            bool belly = h < 650;
             float t = R(0, PI), f = R(0, 2 * PI);
             var n = new Vector3(Sin(t) * Cos(f), -Cos(t), Sin(t) * Sin(f));
             var at = belly ? new Vector3(0, 3.6f, .8f) + n * new Vector3(3.0f, 3.7f, 3.0f) : new Vector3(0, -1.6f, -.2f) + n * new Vector3(2.2f, 2.0f, 2.2f);
