@@ -110,13 +110,15 @@ static partial class Hall
                 k.Cell = 80;
                 const float y = 238, off = -3.2f;
                 k.Tube(pipe, 1.6f, [new Vector3(from, y, off), new Vector3(to, y, off)], 8);
+                // Both ends go into boxes, so the pipe shows no open mouth.
+                foreach (var end in new[] { from, to }) k.Box(pipe, new Vector3(end, y, -3.5f), new Vector3(7, 7, 7), .6f, Faces.Back);
                 for (float x = from + 20; x < to; x += 45)
                     k.Box(p.Steel, new Vector3(x, y, off + .4f), new Vector3(2.2f, 4.4f, 3.2f), .3f, Faces.Back);
                 foreach (var x in drops)
                 {
                     // A box at the tee, the drop down to a switch, the switch's cover plate.
                     k.Box(pipe, new Vector3(x, y, -3.5f), new Vector3(9, 9, 7), .8f, Faces.Back);
-                    k.Tube(pipe, 1.4f, [new Vector3(x, y - 4, off), new Vector3(x, 140, off)], 8);
+                    k.Tube(pipe, 1.4f, [new Vector3(x, y - 4, off), new Vector3(x, 131, off)], 8);
                     foreach (float cy in new[] { 200f, 165 }) k.Box(p.Steel, new Vector3(x, cy, off + .4f), new Vector3(4.2f, 2.2f, 3f), .3f, Faces.Back);
                     k.Box(p.DarkSteel, new Vector3(x, 128, -3.5f), new Vector3(11, 16, 7), 1, Faces.Back);
                     k.Box(p.Rubber, new Vector3(x, 128, -7.2f), new Vector3(3, 6, 1.2f), .4f);
@@ -184,7 +186,7 @@ static partial class Hall
                 for (float bx = -w / 2 + 3; bx <= w / 2 - 2; bx += (w - 6) / 3)
                     foreach (float by in new[] { -h / 2 + 3, h / 2 - 3 })
                         k.Screw(p.Rust, new Vector3(bx, by, -1.7f), .7f);
-                k.Tube(p.Steel, .9f, [new Vector3(-w / 2 - .6f, -h / 4, -1.6f), new Vector3(-w / 2 - .6f, h / 4, -1.6f)], 6);
+                k.Box(p.Steel, new Vector3(-w / 2 - .6f, 0, -1.6f), new Vector3(1.8f, h / 2, 1.8f), .6f, Faces.Back);
                 k.Box(p.Steel, new Vector3(w / 2 - 5, 0, -2.3f), new Vector3(3, 9, 1.2f), .3f);
                 k.Stain(OnWall(at, yaw, new Vector3(x, y - h / 2 - 10, 0)), new Vector3(w / 2, 24, 6), .3f);
             }, collide: false);

@@ -98,7 +98,10 @@ static class Clutter
                 k.Tube(Look.ShelfBoard, 1.1f, [new Vector3(0, 0, 0), new Vector3(-16, 120, 6)], 6);
                 for (int i = 0; i < 9; i++) k.Tube(Tarp with { Color = Rgb(0x8A8470) }, .8f, [new Vector3(0, 2, 0), new Vector3(MathF.Cos(i * .7f) * 7, 18, MathF.Sin(i * .7f) * 7)], 5);
             }, roll: 4);
-            for (int i = 0; i < 4; i++) k.At(new(30, 1.4f + i * 2.6f, 8), () => k.Tube(Cone with { Color = Rgb(0x2A4A2A) }, 1.3f, [.. Kit.Arc(0, 0, 15 - i * .4f, 0, 360, 18).Select(p => new Vector3(p.X, 0, p.Y))], 6));
+            // Each turn of the hose is a closed ring, so no open end shows.
+            var hose = Cone with { Color = Rgb(0x2A4A2A) };
+            for (int i = 0; i < 4; i++)
+                k.At(new(30, 1.4f + i * 2.6f, 8), () => k.Lathe(hose, [.. Enumerable.Range(0, 9).SelectMany(j => new[] { 15 - i * .4f + 1.3f * MathF.Sin(j * MathF.PI / 4 + MathF.PI), -1.3f * MathF.Cos(j * MathF.PI / 4 + MathF.PI) })], 18));
             k.Stain(new(-305, 0, 205), new(40, 10, 40), .5f);
         }, collide: false);
         s.Prop("Leaning Ladder", hall, new(190, 0, HallSize.Entrance - 20 - 46), k =>
