@@ -51,16 +51,26 @@ static partial class Hall
         s.Prop("Light Shaft", hall, default, k =>
         {
             // A four-sided lathe has its corners on its radius; the outer column is the dust's soft edge, the inner its core.
-            foreach (var (scale, glow) in new[] { (1f, .0085f), (.74f, .011f) })
+            foreach (var (scale, glow) in new[] { (1f, .013f), (.74f, .028f) })
             {
                 float top = WellHalf * 1.41f * scale, bottom = (WellHalf + 40) * 1.41f * scale;
                 k.At(default, () => k.Lathe(Haze(glow, ShaftDust, fall), [bottom, 0, top, fall], 4), yaw: 45);
             }
             // Where it lands: the floor round the pit shines, fading out past the shaft's foot.
             float half = WellHalf + 70;
-            k.At(new(0, .2f, 0), () => k.Wall(Haze(.04f, Pool, half * 2), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
+            k.At(new(0, .2f, 0), () => k.Wall(Haze(.07f, Pool, half * 2), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
         }, collide: false);
     }
+
+    /// <summary>Warning paint: yellow and black stripes at 45 degrees, worn through to the floor in places.</summary>
+    static readonly Surface HazardStripes = new(256, 256, (u, v) =>
+    {
+        float t = u + v, stripe = t - MathF.Floor(t);
+        float worn = Noise.Fractal(u, v, 8, 8, 741, 4, .6f);
+        var paint = stripe < .5f ? new Vector3(.78f, .6f, .08f) : new Vector3(.05f);
+        var color = Vector3.Lerp(paint, new Vector3(.32f, .31f, .3f), Math.Clamp((worn - .62f) * 4, 0, 1));
+        return new(color, -worn * .5f, .7f);
+    });
 
     /// <summary>Light hanging in dusty air: it adds to what is behind it and hides nothing.</summary>
     static Material Haze(float glow, Surface shape, float tile) => new(shape, tile)
@@ -102,15 +112,15 @@ static partial class Hall
     {
         var p = s.P;
         var shaft = s.Group("Shaft Light", hall, new(0, Height + WellDepth - 8, 0), new(90, 0, 0));
-        s.Lamp(shaft, Room, new(.74f, .86f, 1), 480_000, 40, new(.88f, .95f), 0, softness: 1.6f);
+        s.Lamp(shaft, Room, new(.7f, .84f, 1), 1_000_000, 40, new(.88f, .95f), 0, softness: 1.6f);
         // Two work floods high on the end walls rake the monolith's faces and spill warm light over the walls and the
         // ceiling against the shaft's cold: tungsten from beside the entrance, sodium from beside the air lock, so every
         // face has a lit side and a dark one. Each hangs nearer the hall's viewpoints by its door than the lamp of the
         // room beyond that door, which is what makes those views take the hall's light.
         foreach (var (name, at, colour, power) in new[]
         {
-            ("North West", new Vector3(-190, Height - 30, North - 30), new Vector3(1, .8f, .6f), 200_000f),
-            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .62f, .3f), 220_000f),
+            ("North West", new Vector3(-190, Height - 30, North - 30), new Vector3(1, .72f, .46f), 90_000f),
+            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .56f, .22f), 105_000f),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>
@@ -121,7 +131,7 @@ static partial class Hall
             }, collide: false);
             flood.LookAt(new Vector3(0, 120, 0));
             var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
-            s.Lamp(light, Room, colour, power, 12, new(.5f, .9f), .45f, softness: 2.2f);
+            s.Lamp(light, Room, colour, power, 12, new(.55f, .9f), .3f, softness: 2.2f);
         }
         // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
         foreach (var (name, at, yaw, colour) in new[]
@@ -158,6 +168,8 @@ static partial class Hall
     /// <summary>A ladder tray along local x facing -Z, with <paramref name="cables"/> runs lying in it.</summary>
     static void Tray(Kit k, Palette p, float length, int cables)
     {
+        // Thin steel high up: long cells are enough for its light.
+        k.Cell = 60;
         foreach (var z in new[] { -16f, 0 }) k.Box(p.Galvanised, new Vector3(0, 3, z - 8), new Vector3(length, 6, 1), .2f);
         for (float x = -length / 2 + 15; x < length / 2; x += 30) k.Box(p.Galvanised, new Vector3(x, .5f, -8), new Vector3(3, 1, 16), .2f);
         for (int i = 0; i < cables; i++)
@@ -192,12 +204,10 @@ static partial class Hall
         var p = s.P;
         s.Prop("Pit Border", hall, default, k =>
         {
+            // A band of yellow and black stripes painted round the lip, mitred at the corners.
+            var band = p.Hazard with { Color = new(1), Surface = HazardStripes, Tile = 16 };
             foreach (var yaw in new float[] { 0, 90, 180, 270 })
-                k.At(default, () =>
-                {
-                    for (float x = -PitHalf - 18; x < PitHalf + 18; x += 12)
-                        k.At(new(x + 3, .05f, PitHalf + 14), () => k.Box(p.Hazard, default, new Vector3(6, .2f, 16), .05f), yaw: 45);
-                }, yaw: yaw);
+                k.At(new(0, .06f, 0), () => k.Extrude(band, [new(-PitHalf - 8, PitHalf + 8), new(PitHalf + 8, PitHalf + 8), new(PitHalf + 22, PitHalf + 22), new(-PitHalf - 22, PitHalf + 22)], .2f, 0, Faces.Back), yaw: yaw, pitch: 90);
         }, collide: false);
         s.Prop("Wall Stains", hall, default, k =>
         {

@@ -32,6 +32,8 @@ static partial class Hall
         Trays(s, hall);
         Drains(s, hall);
         Dressing(s, hall);
+        Vents(s, hall);
+        Walls(s, hall);
         s.View("Camera Center2", null, Eye, new(-20, 120, 0), 60);
     }
 

@@ -26,9 +26,9 @@ sealed class Palette : Staples
     {
         Plastic = Plastics.Plastic(0x2A2C30) with { Roughness = .5f };
 
-        Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0xB4B2AC), Grime = .55f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
-        ConcreteDark = Concrete with { Color = Rgb(0x7E7C78) };
-        Floor = new(Surfaces.Slab, 300) { Color = Rgb(0xA8A6A0), Grime = .55f, Under = new(.08f), EdgeWear = .3f, Roughness = .9f };
+        Concrete = new(Surfaces.Boarded, 240) { Color = Rgb(0x9C9A94), Grime = .6f, Under = new(.09f, .09f, .085f), EdgeWear = .5f };
+        ConcreteDark = Concrete with { Color = Rgb(0x62605C) };
+        Floor = new(Surfaces.Slab, 300) { Color = Rgb(0x8E8C86), Grime = .55f, Under = new(.08f), EdgeWear = .3f, Roughness = .9f };
         Ceiling = Plasters.Concrete(260) with { Color = Rgb(0x8A8884), Grime = .45f };
         Galvanised = Metals.Steel(30) with { Color = new(.7f, .72f, .72f), Roughness = .7f, Grime = .6f };
         Grate = Metals.Iron(20) with { Color = Rgb(0x3A3836), Grime = .8f };

@@ -100,7 +100,7 @@ static partial class Monolith
         s.Prop(name + " Collar", task, new(-at.X, at.Y, -Front), k => Back(k, () =>
         {
             Collar(k, p, default, 5.2f, 3);
-            k.At(new(0, -10.5f, -.1f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, numeral, 3.2f, .2f));
+            k.At(new(0, -10.5f, -.1f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, numeral, 3.2f, .2f, spacing: 6));
         }), collide: false);
         // The cap stands out of the collar from its rest, so pressing it sinks it.
         s.Prop(name, task, new(-at.X, at.Y, rest), k => Back(k, () => k.At(new(0, 0, 0), () => Cap(k, p, 4.6f, -rest - Front + 3.4f))));

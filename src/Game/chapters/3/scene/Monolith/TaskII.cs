@@ -62,7 +62,7 @@ static partial class Monolith
         k.Extrude(p.Bezel, Kit.Rectangle(0, 0, w, h), 1, .3f, holes: [Kit.Rectangle(0, 0, w - 4.4f, h - 4.4f)]);
         k.At(new(0, 0, -.5f), () => k.Sheet(p.Glass, w - 4.4f, h - 4.4f));
         k.Box(p.Bezel, new Vector3(w / 2 - 1.1f, 0, -1.6f), new Vector3(1.2f, 8, 1.4f), .3f);
-        if (initials) k.At(new(0, -h / 2 + 1.1f, -1.02f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Engraved, "E.V.M.", 1.3f, .1f));
+        if (initials) k.At(new(0, -h / 2 + 1.1f, -1.02f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Engraved, "E.V.M.", 1.3f, .1f, spacing: 6));
     }
 
     /// <summary>
@@ -76,7 +76,7 @@ static partial class Monolith
         {
             k.Box(p.Bezel, new Vector3(0, 0, -1.64f), new Vector3(40, 62, 3.28f), .8f);
             k.Box(p.ScreenDark, new Vector3(0, 22, -3.3f), new Vector3(30, 8, .2f), .05f);
-            k.At(new(0, 28.6f, -3.3f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Engraved, "E.V.M.", 2.2f, .12f));
+            k.At(new(0, 28.6f, -3.3f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Engraved, "E.V.M.", 2.2f, .12f, spacing: 6));
         }));
         string[] keys = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "del", "0", "ok"];
         foreach (var (i, key) in keys.Index())
@@ -87,7 +87,7 @@ static partial class Monolith
             s.Prop("numbutton__" + key, pad, new(-x, y, 3.28f), k => Back(k, () =>
             {
                 k.Box(face, new Vector3(0, 0, -1), new Vector3(9, 8.2f, 2), .7f);
-                k.At(new(0, 0, -2.02f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, label, label.Length > 1 ? 2.4f : 3.6f, .1f));
+                k.At(new(0, 0, -2.02f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, label, label.Length > 1 ? 2.4f : 3.6f, .1f, spacing: 6));
             }));
         }
     }

@@ -30,7 +30,7 @@ static partial class Monolith
                 // The caster's pocket, and its number.
                 k.Box(p.Ink, new Vector3(at.X, at.Y, -.05f), new Vector3(CasterRadius * 2 + 2, CasterRadius * 2 + 2, .1f), .02f);
                 var label = at + Vector2.Normalize(at - new Vector2(0, GateY)) * (CasterRadius + 6);
-                k.At(new(label.X, label.Y, -3.05f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, c.Caster.ToString(), 3.4f, .12f));
+                k.At(new(label.X, label.Y, -3.05f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, c.Caster.ToString(), 3.4f, .12f, spacing: 6));
             }
             foreach (var (x, y) in new[] { (-48f, 98f), (48f, 98f), (-48f, 206f), (48f, 206f) }) Bolt(k, p, new Vector3(x, y, -3));
             Cables(k, p);
@@ -100,6 +100,6 @@ static partial class Monolith
         var c2 = Caster(2);
         Lead(k, yellow, new(-66, 100, 12), new(-66, 100, -.6f), new(-54, 100, z), new(-20, 100, z), new(-20, c2.Y - 6, z), new(c2.X - CasterRadius - 1, c2.Y - 6, -3.6f));
         foreach (var (at, numeral) in new[] { (new Vector3(44, 200, -3.1f), "I"), (new Vector3(44, 100, -3.1f), "II"), (new Vector3(-44, 106, -3.1f), "III") })
-            k.At(at, () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, numeral, 3, .1f));
+            k.At(at, () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, numeral, 3, .1f, spacing: 6));
     }
 }

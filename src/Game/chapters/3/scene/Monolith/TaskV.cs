@@ -41,7 +41,7 @@ static partial class Monolith
             {
                 k.Box(p.ButtonBody, new Vector3(0, 0, -1.2f), new Vector3(12, 11, 2.4f), .7f);
                 k.At(new(0, 1.6f, -2.42f), () => Arrow(k, p, label));
-                k.At(new(0, -3.2f, -2.42f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, label, 1.5f, .08f));
+                k.At(new(0, -3.2f, -2.42f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, label, 1.5f, .08f, spacing: 6));
             });
         }
         // The peep hole's window: a steel eyelet round the hole in the face. Its taps are the peep hole's (Task VI

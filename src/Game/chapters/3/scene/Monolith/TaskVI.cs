@@ -26,7 +26,7 @@ static partial class Monolith
             {
                 float x = StickX(i);
                 k.Box(p.Hazard, new Vector3(x, (SticksY + 12) / 2, -.05f), new Vector3(2.4f, SticksY + 12, .1f), .02f);
-                k.At(new(x, SticksY + 18, -.1f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, (i + 1).ToString(), 2.6f, .1f));
+                k.At(new(x, SticksY + 18, -.1f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Paint, (i + 1).ToString(), 2.6f, .1f, spacing: 6));
                 k.Box(p.Bezel, new Vector3(x, SticksY + 10, -2), new Vector3(3, 3, 4), .4f);
             }
             // The mouth's steel surround, from the south corner northward.

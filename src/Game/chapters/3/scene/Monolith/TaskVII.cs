@@ -29,7 +29,7 @@ static partial class Monolith
             k.At(new(DialX(3) + 2, DialsY, -3), () =>
             {
                 k.Box(p.Paint, new Vector3(0, 0, -.4f), new Vector3(20, 15, .8f), .3f);
-                k.At(new(0, 0, -.82f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Ink, "0 g", 7, .12f));
+                k.At(new(0, 0, -.82f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Ink, "0 g", 7, .12f, spacing: 4));
             });
         });
         for (int d = 0; d < 3; d++)

@@ -24,6 +24,8 @@ static class Clutter
         // North-west, by the entrance: crates on a pallet and a tarpaulin thrown over one.
         s.Prop("Corner Crates", hall, new(-300, 0, 300), new(0, 12, 0), k =>
         {
+            // Far in the dark corners: coarse cells are enough for their light.
+            k.Cell = 24;
             k.Stain(new(-300, 0, 300), new(90, 50, 90), .6f);
             Pallet(k, default);
             Crate(k, new(-8, 13, 2), 60, 44, 46, 0);
@@ -35,6 +37,7 @@ static class Clutter
         // North-east: three drums, one on its side, and a cone.
         s.Prop("Corner Drums", hall, new(300, 0, 300), k =>
         {
+            k.Cell = 24;
             k.Stain(new(300, 0, 300), new(90, 50, 90), .6f);
             Drum(k, new(0, 0, 0), DrumBlue);
             Drum(k, new(-34, 0, 12), DrumRed);
@@ -49,6 +52,7 @@ static class Clutter
         // South-west: gas bottles chained to the wall and a trolley of boxes.
         s.Prop("Corner Bottles", hall, new(-330, 0, -310), k =>
         {
+            k.Cell = 24;
             k.Stain(new(-330, 0, -310), new(90, 50, 90), .6f);
             foreach (var (i, z) in new[] { -18f, 0, 18 }.Index())
                 k.At(new(0, 0, z), () =>
@@ -70,10 +74,45 @@ static class Clutter
         // South-east, behind the round table: a stack of boxes and a broken chair.
         s.Prop("Corner Boxes", hall, new(315, 0, -325), k =>
         {
+            k.Cell = 24;
             k.Stain(new(315, 0, -325), new(90, 50, 90), .6f);
             k.Box(Look.Cardboard, new(0, 18, 0), new(50, 36, 40), 1);
             k.At(new(4, 36, 2), () => k.Box(Look.Cardboard with { Color = Rgb(0x9A7A5A) }, new(0, 14, 0), new(40, 28, 34), 1), yaw: 9);
             k.At(new(-50, 0, 8), () => k.Box(Look.Cardboard, new(0, 12, 0), new(34, 24, 30), 1), yaw: -18);
+        }, collide: false);
+        Leftovers(s, hall);
+    }
+
+    /// <summary>A cleaner's bucket between the medkit and the crates, and a ladder left against the north wall: more for the dark to hold.</summary>
+    static void Leftovers(Stage s, GameObject hall)
+    {
+        s.Prop("Corner Bucket", hall, new(-305, 0, 205), k =>
+        {
+            k.Cell = 24;
+            // A galvanised bucket with its bail, a mop standing in it, a coil of hose beside.
+            var zinc = Look.LabSteel with { Color = new(.62f, .64f, .64f) };
+            k.Lathe(zinc, [0, .5f, 11, .5f, 11.5f, 1, 14, 28, 14.6f, 28.5f, 13.4f, 28.6f, 10.5f, 2, 0, 2], 14);
+            k.Tube(Look.Iron, .35f, [.. Kit.Arc(0, 0, 14.4f, 10, 170, 8).Select(p => new Vector3(p.X, 27 + p.Y * .9f, 0))], 5);
+            k.At(new(2, 3, 1), () =>
+            {
+                k.Tube(Look.ShelfBoard, 1.1f, [new Vector3(0, 0, 0), new Vector3(-16, 120, 6)], 6);
+                for (int i = 0; i < 9; i++) k.Tube(Tarp with { Color = Rgb(0x8A8470) }, .8f, [new Vector3(0, 2, 0), new Vector3(MathF.Cos(i * .7f) * 7, 18, MathF.Sin(i * .7f) * 7)], 5);
+            }, roll: 4);
+            // Each turn of the hose is a closed ring, so no open end shows.
+            var hose = Cone with { Color = Rgb(0x2A4A2A) };
+            for (int i = 0; i < 4; i++)
+                k.At(new(30, 1.4f + i * 2.6f, 8), () => k.Lathe(hose, [.. Enumerable.Range(0, 9).SelectMany(j => new[] { 15 - i * .4f + 1.3f * MathF.Sin(j * MathF.PI / 4 + MathF.PI), -1.3f * MathF.Cos(j * MathF.PI / 4 + MathF.PI) })], 18));
+            k.Stain(new(-305, 0, 205), new(40, 10, 40), .5f);
+        }, collide: false);
+        s.Prop("Leaning Ladder", hall, new(190, 0, HallSize.Entrance - 20 - 46), k =>
+        {
+            k.Cell = 40;
+            // Wooden steps between two stiles, its feet out from the wall and its top against it.
+            k.At(default, () =>
+            {
+                foreach (float x in new[] { -20f, 20 }) k.Box(Pine, new(x, 100, 0), new(4, 200, 6), .6f, Faces.Back);
+                for (float y = 20; y < 195; y += 28) k.Box(Pine, new(0, y, 0), new(40, 3, 5), .4f);
+            }, pitch: 12);
         }, collide: false);
     }
 
@@ -95,7 +134,7 @@ static class Clutter
 
     static void Drum(Kit k, Vector3 at, Material paint) => k.At(at, () =>
     {
-        k.Lathe(paint, [0, 0, 28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 28);
+        k.Lathe(paint, [0, 0, 28, 0, 29, 1.5f, 28.5f, 3, 28.5f, 28, 29.5f, 29, 28.5f, 30, 28.5f, 57, 29.5f, 58, 28.5f, 59, 28.5f, 85, 29, 86.5f, 28, 88, 27, 88, 0, 88.4f], 20);
         k.At(new(12, 88.4f, 6), () => k.Lathe(Look.Steel, [3, 0, 3, 1.4f, 0, 1.6f], 12));
     });
 }

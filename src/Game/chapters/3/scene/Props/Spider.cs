@@ -14,9 +14,17 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 /// </summary>
 static class Spider
 {
-    static readonly Material Fur = Fabrics.Cloth(0x2A2018, 6) with { Roughness = 1.2f, EdgeWear = 0, Grime = .2f, Under = Rgb(0x120C08) };
+    /// <summary>A pelt of fine hairs lying along the limb, dark at the root and tawny at the tip, with no weave in it.</summary>
+    static readonly Surface Pelt = new(256, 256, (u, v) =>
+    {
+        float strands = Brennix.Engine.Graphics.Noise.Fractal(u, v, 6, 160, 741, 2, .5f), clumps = Brennix.Engine.Graphics.Noise.Fractal(u, v, 12, 3, 742, 3, .6f);
+        float tip = Math.Clamp((strands - .55f) * 4, 0, 1);
+        var color = Vector3.Lerp(Rgb(0x1A120C), Rgb(0x6A4A2C), tip) * (.75f + clumps * .5f);
+        return new(color, strands * 1.4f + clumps * .6f, .85f);
+    });
+    static readonly Material Fur = new(Pelt, 5) { Color = Rgb(0xC8B8A8), Roughness = 1.1f, EdgeWear = 0, Grime = .15f, Under = Rgb(0x120C08) };
     static readonly Material Hair = new(Plastics.Soft, 10) { Color = Rgb(0x4A3A2A), Roughness = 1, Grime = 0, EdgeWear = 0 };
-    static readonly Material Band = Fabrics.Cloth(0xB8A078, 6) with { Roughness = 1.1f, EdgeWear = 0, Grime = .3f };
+    static readonly Material Band = new(Pelt, 5) { Color = Rgb(0xF0B070) * 2.2f, Roughness = 1.1f, EdgeWear = 0, Grime = .2f };
     static readonly Material Eye = new(Plastics.Moulded, 4) { Color = Rgb(0x080606), Roughness = .08f, Grime = 0, EdgeWear = 0 };
     /// <summary>The eyes catch the light from the door's crack: a faint red shine in the dark.</summary>
     static readonly Material Shine = Eye with { Emission = new(.2f, .025f, .02f), CastsShadow = false };
@@ -26,7 +34,10 @@ static class Spider
     public static void Build(Stage s, GameObject box, Vector3 at)
     {
         var spider = s.Group("Power Box Spider Anim", box, at);
-        s.Prop("Power Box Spider", spider, default, new(0, 20, 0), Model, collide: false);
+        // Half as big again as a real one and hung low and near on its thread, so its legs are in the picture the
+        // moment it falls and it ends filling the frame.
+        var body = s.Prop("Power Box Spider", spider, new(0, -3, -5), new(0, 20, 0), Model, collide: false);
+        body.LocalScale *= 1.5f;
     }
 
     static float[] Ellipsoid(float a, float b, float y0, int steps = 10) =>
@@ -72,7 +83,7 @@ static class Spider
                 k.Tube(Fur, .3f, [Vector3.Lerp(ankle, foot, .12f), Bend(ankle, foot, .5f, .25f), foot], 7);
                 k.Tube(Eye, .12f, [foot, foot + Vector3.Normalize(foot - ankle) * .6f - Vector3.UnitY * .3f], 5);
                 // Hair: fine bristles all along, splayed, longest on the thighs.
-                foreach (var (a, b, n, length, r) in new[] { (hip, knee, 60, 1.5f, .62f), (knee, ankle, 55, 1.2f, .46f), (ankle, foot, 30, .8f, .3f) })
+                foreach (var (a, b, n, length, r) in new[] { (hip, knee, 110, 1.5f, .62f), (knee, ankle, 90, 1.2f, .46f), (ankle, foot, 50, .8f, .3f) })
                     for (int h = 0; h < n; h++)
                     {
                         var along = Vector3.Lerp(a, b, R(.02f, .98f));
@@ -82,9 +93,9 @@ static class Spider
                     }
             }
         // Fur on the body: a pelt of short bristles, longer on the abdomen's back.
-        for (int h = 0; h < 520; h++)
+        for (int h = 0; h < 900; h++)
         {
-            bool belly = h < 380;
+            bool belly = h < 650;
             float t = R(0, PI), f = R(0, 2 * PI);
             var n = new Vector3(Sin(t) * Cos(f), -Cos(t), Sin(t) * Sin(f));
             var at = belly ? new Vector3(0, 3.6f, .8f) + n * new Vector3(3.0f, 3.7f, 3.0f) : new Vector3(0, -1.6f, -.2f) + n * new Vector3(2.2f, 2.0f, 2.2f);

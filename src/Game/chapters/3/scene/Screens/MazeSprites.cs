@@ -17,7 +17,10 @@ static class MazeSprites
     static readonly Dictionary<char, uint> Ink = new()
     {
         ['.'] = 0x10161A,
-        [','] = 0x1A242A,
+        [','] = 0x1E2A32,
+        [';'] = 0x06090B,
+        ['l'] = 0xE07A4E,
+        ['d'] = 0x8A3418,
         ['#'] = 0x2C1808,
         ['s'] = 0xF0B888,
         ['e'] = 0x101010,
@@ -37,34 +40,40 @@ static class MazeSprites
         ['t'] = 0x60C0FF,
     };
 
+    /// <summary>Slate flags four to a cell, dark joints between them, lit along their top and left edges, a few chips.</summary>
     static readonly string[] Floor =
     [
-        ",..............,", "................", "................", "................", "................", "................",
-        "................", "................", "................", "................", "................", "................",
-        "................", "................", "................", ",..............,",
+        ";;;;;;;;;;;;;;;;", ";,,,,,,,;,,,,,,,", ";,......;,......", ";,...,..;,......", ";,......;,....,.", ";,......;,......",
+        ";,..,...;,......", ";,......;,..,...", ";;;;;;;;;;;;;;;;", ";,,,,,,,;,,,,,,,", ";,......;,.,....", ";,......;,......",
+        ";,....,.;,......", ";,......;,.....,", ";,.,....;,......", ";,......;,......",
     ];
+
+    /// <summary>A picture drawn over the floor: its own '.' and ',' let the flags show through.</summary>
+    static string[] OnFloor(params string[] art) =>
+        [.. art.Select((row, y) => string.Concat(row.Select((c, x) => c is '.' or ',' ? Floor[y][x] : c)))];
 
     public static readonly (string Name, string[] Pixels)[] Cells =
     [
         ("Empty", Floor),
+        // Bricks in stretcher bond: lit along the top, shaded underneath, a chipped one here and there.
         ("Block",
         [
-            "oooOoooooooOoooo", "oooOoooooooOoooo", "oooOoooooooOoooo", "OOOOOOOOOOOOOOOO", "oooooooOoooooooO", "oooooooOoooooooO",
-            "oooooooOoooooooO", "OOOOOOOOOOOOOOOO", "oooOoooooooOoooo", "oooOoooooooOoooo", "oooOoooooooOoooo", "OOOOOOOOOOOOOOOO",
-            "oooooooOoooooooO", "oooooooOoooooooO", "oooooooOoooooooO", "OOOOOOOOOOOOOOOO",
+            "lllOlllllllOllll", "oooOoooooooOoooo", "dddOdddddddOdddd", "OOOOOOOOOOOOOOOO", "llllllOllllllllO", "ooooooOooooooooO",
+            "ddddddOddddddddO", "OOOOOOOOOOOOOOOO", "lllOlllllllOllll", "oooOoooodooOoooo", "dddOdddddddOdddd", "OOOOOOOOOOOOOOOO",
+            "lllllllOlllllllO", "oooooooOoooooooO", "dddddddOdddddddO", "OOOOOOOOOOOOOOOO",
         ]),
-        ("Card",
+        ("Card", OnFloor(
         [
             ",..............,", "................", ".....wwwwww.....", "....wwwwwwww....", "....wwrwwrww....", "....wrrrrrrw....",
             "....wwrrrrww....", "....wwwrrwww....", "....wwwwwwww....", "....wwyyyyww....", "....wwwwwwww....", "....wwwwwwww....",
             ".....wwwwww.....", "................", "................", ",..............,",
-        ]),
-        ("Goal",
+        ])),
+        ("Goal", OnFloor(
         [
             ",..............,", "................", "................", ".....rrrrrr.....", "....rrwrrrrr....", "...rrwrrrrrrr...",
             "...rrrrrrrrrr...", "...RrrrrrrrrR...", "...RRrrrrrrRR...", "....RRRRRRRR....", "...gggggggggg...", "..gGGGGGGGGGGg..",
             "..gggggggggggg..", "................", "................", ",..............,",
-        ]),
+        ])),
     ];
 
     // The man's parts: head rows, then the body and legs for each pose.

@@ -18,7 +18,11 @@ static partial class Synth
         var slips = Friction.StickSlip(speed, 30, 180, .25f, 4);
         Buf.Add(y, Modal.Resonate(slips, new Modes([1, 1.47f, 2.09f, 2.9f], [1, .7f, .5f, .3f], [.06f, .05f, .04f, .03f]), 480), 0, 3);
         Buf.Add(y, Modal.Resonate(slips, Modes.Plate, 140, decayScale: .4f), 0, .6f);
-        // The sting: a low boom and a cluster of strings scraped high and out of tune, falling.
+        // The sting: a crack of noise on the instant it shows, a low boom and a cluster of strings scraped high and
+        // out of tune, falling.
+        var crack = Filter.High(Hiss.White(.12f, 13), 900);
+        Buf.Mul(crack, Env.Hit(.12f, .002f, .06f));
+        Buf.Add(y, crack, drop, 1.6f);
         Buf.Add(y, Thump(1.6f, 45, .6f), drop, 2.2f);
         Buf.Add(y, Modal.Strike(2.2f, Modes.Plate, 52, brightness: .9f, seed: 9), drop, 1.2f);
         foreach (var (i, hz) in new[] { 1480f, 1568, 2093, 2217 }.Index())
