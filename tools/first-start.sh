@@ -49,7 +49,7 @@ for _ in $(seq 1 8); do
   sleep 7
   click 284 436
   sleep 3
-  click 692 412
+  click 690 362
   sleep 3
   click 644 380
   sleep 3
