@@ -110,4 +110,17 @@ public sealed class HintAndBarTests : MenuWorld
         Assert.False(exit.IsPlaying);
         Assert.False(Shown("Canvas In Game/Back Button"));
     }
+
+    [Fact]
+    public void The_first_press_after_closing_the_hints_reaches_the_scene()
+    {
+        Playing(100);
+        MoveCamera.Start("Camera Desk", 0);
+        OpenHints();
+        Press("Canvas Hint/Back Button");
+        Step(1.2f);
+        Press("Canvas In Game/Back Button");
+        Step(1.2f);
+        Assert.Equal("Camera Center", MoveCamera.currentCamera);
+    }
 }

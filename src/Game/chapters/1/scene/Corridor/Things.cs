@@ -29,11 +29,14 @@ static partial class Corridor
         s.View("Camera Corner", corner, PaperLocal + new Vector3(-30, 44, 20), PaperLocal + new Vector3(-1, 0, 1), 42);
     }
 
-    /// <summary>The safety poster on the west wall, card 3 pinned to its corner.</summary>
+    /// <summary>
+    /// The safety poster on the west wall, card 3 pinned to its corner: far enough along it that from the hub it
+    /// stands clear of the item column at the screen's left edge.
+    /// </summary>
     static void Poster(Stage s, GameObject corridor)
     {
         var p = s.P;
-        var poster = s.Prop("Poster", corridor, new(West + .3f, 158, 262), new(0, -90, 1.5f), k =>
+        var poster = s.Prop("Poster", corridor, new(West + .3f, 158, 318), new(0, -90, 1.5f), k =>
         {
             k.Cell = 8;
             k.Sheet(Palette.Print(Clues.Poster()) with { Grime = .3f }, 45, 60, (u, v) => .4f * v * v + .3f * MathF.Pow(u, 6));

@@ -50,15 +50,11 @@ static partial class Study
                 foreach (float z in new float[] { -17, 17 }) k.At(new(x, 0, z), () => k.Lathe(p.Walnut, [2.6f, 0, 4.6f, 2.5f, 4.8f, 5, 3, 7.5f, 3.8f, 9], 12));
                 k.At(new(x * 1.03f, 15, -21), () => k.Lathe(p.Walnut, [2.8f, 0, 2.8f, 4, 1.6f, 5.5f, 2.6f, 8, 2.3f, 36, 1.8f, 66, 2.7f, 68, 1.6f, 70, 2.8f, 72, 2.8f, 75], 10));
             }
-            // On top: books, a bottle, a candlestick.
+            // On top: books, a bottle, a glazed jug. No candle: the wreath's missing one is kept in the Christmas box.
             k.At(new(-50, 95.1f, 8), () => Books(k, p, 5));
             k.At(new(34, 95.1f, 6), () => k.Lathe(p.Glass, [3.4f, 0, 3.9f, 1, 3.9f, 16, 3.2f, 19, 1.5f, 22, 1.3f, 28, 1.7f, 28.4f, 1.6f, 30, 0, 30], 14));
-            k.At(new(10, 95.1f, 4), () =>
-            {
-                k.Lathe(p.Brass, [5, 0, 5, .8f, 2, 2, .9f, 4, 1.8f, 7, .8f, 10, 1, 14, 2.8f, 15.5f, 1.5f, 16, 1.6f, 18, 1.2f, 18, 1.2f, 17, 0, 17]);
-                // The stub of a candle, burnt down long ago.
-                k.Lathe(p.Matte with { Color = Print.Rgb(0xD8CCB0), Roughness = .6f }, [1.15f, 17, 1.15f, 21.5f, .9f, 22.2f, .2f, 22, 0, 22.4f]);
-            });
+            k.At(new(10, 95.1f, 4), () => k.Lathe(p.Enamel with { Color = Print.Rgb(0x2F4C58), Roughness = .35f },
+                [3, 0, 3.6f, .6f, 4.6f, 4, 5, 8, 4.2f, 12, 2.3f, 15, 2, 17, 2.6f, 18.6f, 2.3f, 19, 1.7f, 18.2f, 0, 17.6f], 16));
         });
         s.Sound(dresser, Sounds.Drawer());
         s.View("Camera Dresser", dresser, new(0, 128, -118), new(0, 58, 0), 50);
