@@ -119,7 +119,7 @@ static class Bench
             foreach (var goal in plan.After) Walk(goal);
             Hubs(plan.Later);
             double first = Held();
-            Console.WriteLine($"game logic median {Median(logic):F2} ms, 99th {Percentile(logic, 0.99):F2} ms a frame; {first:F0} MB held after the first load, {Peak():F0} MB at the most");
+            Console.WriteLine($"game logic median {Median(logic):F2} ms, 99th {Percentile(logic, 0.99):F2} ms a frame; {first:F0} MB held after the first load ({Live():F0} MB of it live objects), {Peak():F0} MB at the most");
             if (Median(logic) > LogicMs) faults.Add($"the game's logic takes {Median(logic):F2} ms a frame");
             if (first > MemoryMb) faults.Add($"{first:F0} MB held after the first load");
 
@@ -138,7 +138,7 @@ static class Bench
                     + $"the last one's stages: {LoadStages.Report}");
                 Hubs(plan.Later, " after the reloads");
                 double last = Held();
-                Console.WriteLine($"{last:F0} MB held after {o.Loads} more loads ({last - first:+0;-0} MB), {Peak():F0} MB at the most");
+                Console.WriteLine($"{last:F0} MB held after {o.Loads} more loads ({last - first:+0;-0} MB; {Live():F0} MB of it live objects), {Peak():F0} MB at the most");
                 if (last > MemoryMb) faults.Add($"{last:F0} MB held after {o.Loads} more loads");
                 if (last > first + GrowthMb) faults.Add($"{last - first:F0} MB more held after {o.Loads} more loads than after the first");
             }
@@ -254,6 +254,9 @@ static class Bench
     }
 
     static double Held() => Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+
+    /// <summary>What the collector finds still reachable, after a full collection: what a load leaves behind, apart from the driver's.</summary>
+    static double Live() => GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
 
     static double Peak() => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
