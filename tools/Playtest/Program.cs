@@ -17,5 +17,8 @@ return Options.Parse(args) switch
     { Command: "audit" } o => Audit.Run(o),
     { Command: "audit-one" } o => Audit.One(o),
     { Command: "bench" } o => Bench.Run(o),
+    { Command: "endure" } o => Endure.Run(o),
+    { Command: "endure-start" } o => Endure.Start(o),
+    { Command: "endure-saver" } o => Endure.Saver(o),
     var o => Options.Usage(o.Command),
 };

@@ -40,7 +40,7 @@ public sealed unsafe partial class Renderer
             if (feed.Drawn && shown is { } main && !Shows(target, main)) continue;
             (feed.Print, feed.Drawn, feed.Stale) = (print, true, false);
             FeedsDrawn++;
-            trace.Mark("feed " + camera.GameObject.Name);
+            if (FrameTrace.On) trace.Mark("feed " + camera.GameObject.Name);
             Expose(feed.Exposure, camera.GameObject.Position, viewProjection, slots, bounce);
             Pass(develop, feed.Exposure.Picture, feed.Exposure.Scene, feed.Exposure.Glow.Color);
         }

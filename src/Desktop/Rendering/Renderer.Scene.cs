@@ -10,7 +10,7 @@ public sealed unsafe partial class Renderer
     void Expose(Exposure x, Vector3 eye, Matrix4x4 viewProjection, LightPick.Slot[] slots, Vector3 bounce)
     {
         DrawScene(x, eye, viewProjection, slots, bounce);
-        trace.Mark($"clear {x.Width}x{x.Height} ({Triangles} triangles)");
+        if (FrameTrace.On) trace.Mark($"clear {x.Width}x{x.Height} ({Triangles} triangles)");
         Pass(highlights, x.Down[0], x.Scene);
         for (int i = 1; i < x.Down.Length; i++) Pass(shrink, x.Down[i], x.Down[i - 1]);
         for (int i = x.Down.Length - 2; i > 0; i--) Pass(grow, x.Up[i], i == x.Down.Length - 2 ? x.Down[^1] : x.Up[i + 1], x.Down[i].Color);
@@ -38,7 +38,7 @@ public sealed unsafe partial class Renderer
         for (int i = 0; i < 3; i++) Bind(2 + i, shadows.Maps[i].Color);
         Draws = Triangles = 0;
         DrawItems(solid);
-        trace.Mark($"solid {solid.Count}");
+        if (FrameTrace.On) trace.Mark($"solid {solid.Count}");
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         Gl.DepthMask(false);

@@ -155,7 +155,7 @@ public sealed unsafe partial class Renderer : IDisposable
         if (FrameTrace.Heaviest && trace.Frames++ % 200 == 0)
             foreach (var (name, count) in gather.Items.GroupBy(i => i.Object.Name).Select(g => (g.Key, g.Sum(i => i.Batch.Indices.Count / 3))).OrderByDescending(g => g.Item2).Take(40))
                 Console.Error.WriteLine($"  heaviest: {name} {count}");
-        trace.End(camera.GameObject.Name, $"{Triangles} triangles in {Draws} draws, {FeedsDrawn} feeds, {shadows.Redrawn} shadows{(Reduced ? ", reduced" : "")}");
+        if (FrameTrace.On) trace.End(camera.GameObject.Name, $"{Triangles} triangles in {Draws} draws, {FeedsDrawn} feeds, {shadows.Redrawn} shadows{(Reduced ? ", reduced" : "")}");
     }
 
     /// <summary>Lays a premultiplied picture, rows from the top, over the whole window.</summary>

@@ -68,7 +68,7 @@ sealed record Options(string Command, int[] Chapters, bool Window, int Seed, Dat
 
     public static int Usage(string command)
     {
-        Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, shots or screens, "
+        Console.Error.WriteLine($"unknown command \"{command}\"; try play, resume, monkey, audit, bench, endure, shots or screens, "
             + $"with 1..{Built.Max()} or all, --window, --seed N, --inputs K, --loads N, --cards N, --fps N, --date YYYY-MM-DD, --size WxH");
         return 2;
     }
