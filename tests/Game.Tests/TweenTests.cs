@@ -107,6 +107,29 @@ public class TweenTests : Stage
         Assert.False(IsAnyMoved());
     }
 
+    /// <summary>
+    /// A timer whose last report stops the whole table: its slot is gone, so it neither calls back nor gives back
+    /// its hold a second time, and a tween started in its place by the same report runs on.
+    /// </summary>
+    [Fact]
+    public void StoppingTheTableFromATimersReportEndsThatTimerToo()
+    {
+        ClickControl.Block();
+        bool ended = false;
+        MoveObject.Progress(0, 0, _ =>
+        {
+            StopAll();
+            MoveRelX("Part", 3, 0.5f);
+        }, () => ended = true);
+        Frame();
+        Assert.False(ended);
+        Assert.Equal(2, ClickControl.block);
+        Assert.True(IsMoved(part));
+        Run(0.6f);
+        Assert.Equal(3, part.LocalPosition.X, 4);
+        Assert.Equal(1, ClickControl.block);
+    }
+
     [Fact]
     public void ZeroTimeStepsChainInThePassWhenTheyLandInALaterSlot()
     {

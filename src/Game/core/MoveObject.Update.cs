@@ -25,6 +25,8 @@ public static partial class GameUtils
                 float fraction = span == 0 ? 1 : after / span;
                 try { Pose(s, raw, after, fraction); }
                 catch (Exception e) { Failed(e); }
+                // A timer's report may have stopped the table, and a new start may have taken this slot since.
+                if (objects[i].moveType == OFF || objects[i].serial != s.serial) continue;
                 if (raw < s.duration) continue;
                 ClickControl.Unblock(s.holdRound);
                 objects[i].moveType = OFF;

@@ -37,9 +37,12 @@ public static partial class GameUtils
             public MoveProgressCallback? moveProgressCallback;
             /// <summary>The round of the gate's hold this tween took.</summary>
             public int holdRound;
+            /// <summary>Which start this is, so a pass can tell its slot from one started in its place.</summary>
+            internal int serial;
         }
 
         public static MoveObjectState[] objects = Fresh();
+        static int started;
 
         static MoveObjectState[] Fresh()
         {
@@ -56,7 +59,7 @@ public static partial class GameUtils
             for (int i = 0; i < objects.Length; i++)
             {
                 if (objects[i].moveType != OFF) continue;
-                objects[i] = new MoveObjectState { moveType = kind, startTime = Clock.Time, holdRound = ClickControl.Block() };
+                objects[i] = new MoveObjectState { moveType = kind, startTime = Clock.Time, holdRound = ClickControl.Block(), serial = ++started };
                 return i;
             }
             return -1;
