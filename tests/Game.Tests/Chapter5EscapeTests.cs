@@ -166,6 +166,20 @@ public class Chapter5EscapeTests : Chapter5Rig
     }
 
     [Fact]
+    public void The_item_list_says_it_is_empty_only_while_it_holds_nothing()
+    {
+        Start();
+        Assert.Equal("|                  |                   |", Row(12));
+        Assert.Equal("|     <<<   >>>    |   [NO ITEMS]      |", Row(13));
+        Touch(30, 5);
+        Touch(12, 5);
+        Touch(27, 7);
+        Assert.Equal(["Key", "", "", "", "", ""], Terminal.inventory);
+        Assert.Equal("|                  |   KEY             |", Row(12));
+        Assert.Equal("|      GO BACK     |                   |", Row(13));
+    }
+
+    [Fact]
     public void An_item_view_opened_twice_goes_back_to_the_screen_it_came_from()
     {
         Start();

@@ -129,6 +129,27 @@ public class Chapter5OfficeTests : Chapter5Rig
         Assert.Equal(("loaded", 1), (Globals.tapeUnitStatus, GameState.GetCheckListItem(4, 9)));
     }
 
+    [Fact]
+    public void The_running_tape_is_heard_at_the_unit_and_falls_silent_when_the_player_walks_away()
+    {
+        Enter(0);
+        var read = Go("Tape Unit Read").Get<Brennix.Engine.Components.AudioSource>()!;
+        var seek = Go("Tape Unit Seek").Get<Brennix.Engine.Components.AudioSource>()!;
+        read.Loop = seek.Loop = true;
+        Give("Tape Reel");
+        Cut("Camera Tape Unit Reel");
+        Select("Tape Reel");
+        Tap("Tape Reel Axis");
+        // A rest of one to two seconds, then at least a second of reading.
+        Wait(2.5f);
+        Assert.True(read.IsPlaying);
+        Cut("Camera Center");
+        Frame();
+        Assert.False(read.IsPlaying || seek.IsPlaying);
+        Wait(8);
+        Assert.False(read.IsPlaying || seek.IsPlaying);
+    }
+
     static ClickCardReader Reader => Go("Card Reader Group").Get<ClickCardReader>()!;
 
     void Press(params int[] buttons)

@@ -15,6 +15,8 @@ public sealed class ClickTapeUnit : Tappable
     GameObject? axis1, axis2, tape, lamps;
     string animMode = "";
     float animStart, animTime, animSpeed;
+    /// <summary>A tape sound was started from close by and may still be running.</summary>
+    bool heard;
 
     static readonly string[] Views = ["Camera Tape Unit", "Camera Tape Unit Reel", "Camera Tape Unit Side"];
 
@@ -100,6 +102,8 @@ public sealed class ClickTapeUnit : Tappable
             }
             TapeEffect();
         }
+        // The read and seek sounds run on by themselves: walking away from the unit silences them.
+        if (heard && !Views.Any(At)) Silence();
         if (tape != null) tape.LocalPosition = new(-5.97998f, -22.98627f, 30.61f + 0.1f * MathF.Sin(4 * now));
         if (animMode == "read") Lamp.Glow(lamps, Lamp.BlinkOn(0.5f, 0.25f));
     }
@@ -119,16 +123,21 @@ public sealed class ClickTapeUnit : Tappable
         {
             Utils.StopEffect("Tape Unit Seek");
             Sound("Tape Unit Read");
+            heard = true;
         }
         else if (animMode == "seek")
         {
             Utils.StopEffect("Tape Unit Read");
             Sound("Tape Unit Seek");
+            heard = true;
         }
-        else
-        {
-            Utils.StopEffect("Tape Unit Read");
-            Utils.StopEffect("Tape Unit Seek");
-        }
+        else Silence();
+    }
+
+    void Silence()
+    {
+        Utils.StopEffect("Tape Unit Read");
+        Utils.StopEffect("Tape Unit Seek");
+        heard = false;
     }
 }
