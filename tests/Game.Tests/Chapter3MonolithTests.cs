@@ -51,6 +51,10 @@ public class Chapter3MonolithTests : Chapter3Rig
         Tap("Rotate Disc Left Button");
         Tap("Select Disc Button");
         Assert.Equal((240, 3), (Discs.Angle(3), Discs.SelectedDisc));
+        // Each turn to the left, and only those, logs the three discs' angles.
+        Assert.Equal(
+            ["30 280 120", "0 280 120", "330 280 120", "300 280 120", "270 280 120", "240 280 120", "240 240 120"],
+            Traces().Where(l => l.Split(' ').Length == 3 && l.Split(' ').All(p => int.TryParse(p, out _))));
     }
 
     [Fact]

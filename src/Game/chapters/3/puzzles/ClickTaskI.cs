@@ -108,7 +108,8 @@ public sealed class ClickTaskI : Tappable
             next =>
             {
                 discAngles[n] = ((discAngles[n] + sign * discDelta[n]) % 360 + 360) % 360;
-                Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
+                // A turn to the left logs where the three discs now stand.
+                if (sign < 0) Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
                 CheckSolution();
             });
     }
