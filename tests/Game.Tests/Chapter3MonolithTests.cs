@@ -58,6 +58,21 @@ public class Chapter3MonolithTests : Chapter3Rig
     }
 
     [Fact]
+    public void Tasks_one_two_and_four_log_a_tap_the_gate_turns_away_and_task_three_does_not()
+    {
+        InTheRing();
+        int before = Traces().Count;
+        ClickControl.Block();
+        foreach (var task in new[] { "Task I Group", "Task II Group", "Task III Group", "Task IV Group" })
+            Tap(task, settle: false);
+        ClickControl.Unblock();
+        Assert.Equal("Camera Outer Monolith", At);
+        Assert.Equal(["TASK I", "TASK II", "TASK IV"], Traces().Skip(before).Where(l => l.StartsWith("TASK ")));
+        Tap("Task III Group");
+        Assert.Equal(("Camera Task III", "TASK III"), (At, Traces().Last(l => l.StartsWith("TASK "))));
+    }
+
+    [Fact]
     public void The_red_button_turns_caster_three_only_between_the_discs_and_the_gate()
     {
         InTheRing();

@@ -41,9 +41,11 @@ public sealed class ClickTaskI : Tappable
         buttonMaterial.Emission = new(redButtonPressed ? 1 : 0.5f);
     }
 
+    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
+    protected override string TapTrace => "TASK I";
+
     protected override void OnTap()
     {
-        Log.Trace("TASK I");
         bool solved = Globals.discsState == "solved";
         if (At("Camera Task I") && Hit("Red Button1") && solved)
             Glide("Camera Red Button1", 1);
