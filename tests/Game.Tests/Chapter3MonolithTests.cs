@@ -51,6 +51,25 @@ public class Chapter3MonolithTests : Chapter3Rig
         Tap("Rotate Disc Left Button");
         Tap("Select Disc Button");
         Assert.Equal((240, 3), (Discs.Angle(3), Discs.SelectedDisc));
+        // Each turn to the left, and only those, logs the three discs' angles.
+        Assert.Equal(
+            ["30 280 120", "0 280 120", "330 280 120", "300 280 120", "270 280 120", "240 280 120", "240 240 120"],
+            Traces().Where(l => l.Split(' ').Length == 3 && l.Split(' ').All(p => int.TryParse(p, out _))));
+    }
+
+    [Fact]
+    public void Tasks_one_two_and_four_log_a_tap_the_gate_turns_away_and_task_three_does_not()
+    {
+        InTheRing();
+        int before = Traces().Count;
+        ClickControl.Block();
+        foreach (var task in new[] { "Task I Group", "Task II Group", "Task III Group", "Task IV Group" })
+            Tap(task, settle: false);
+        ClickControl.Unblock();
+        Assert.Equal("Camera Outer Monolith", At);
+        Assert.Equal(["TASK I", "TASK II", "TASK IV"], Traces().Skip(before).Where(l => l.StartsWith("TASK ")));
+        Tap("Task III Group");
+        Assert.Equal(("Camera Task III", "TASK III"), (At, Traces().Last(l => l.StartsWith("TASK "))));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brennix.Engine.Core;
 using Brennix.Engine.Input;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
@@ -15,9 +16,13 @@ public abstract class Tappable : Component, ITappable
 
     void ITappable.OnTap()
     {
+        if (TapTrace is { } line) Log.Trace(line);
         if (ClickControl.IsBlocked()) return;
         OnTap();
     }
+
+    /// <summary>A line logged for every tap on the object, even one the gate then ignores.</summary>
+    protected virtual string? TapTrace => null;
 
     /// <summary>The tap passed the gate.</summary>
     protected abstract void OnTap();

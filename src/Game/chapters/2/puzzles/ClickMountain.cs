@@ -1,11 +1,9 @@
-using Brennix.Engine.Core;
-using Brennix.Engine.Input;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Chapters.Two;
 
 /// <summary>The mountain picture in the hall, each camp and corner with a close-up of its own.</summary>
-public sealed class ClickMountain : Tappable, ITappable
+public sealed class ClickMountain : Tappable
 {
     static readonly string[] Spots =
     [
@@ -13,12 +11,7 @@ public sealed class ClickMountain : Tappable, ITappable
         "Mountain Base Camp", "Mountain Peak", "Mountain Site83",
     ];
 
-    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
-    void ITappable.OnTap()
-    {
-        Log.Trace("mountain click");
-        if (!ClickControl.IsBlocked()) OnTap();
-    }
+    protected override string TapTrace => "mountain click";
 
     protected override void OnTap()
     {

@@ -41,9 +41,11 @@ public sealed class ClickTaskI : Tappable
         buttonMaterial.Emission = new(redButtonPressed ? 1 : 0.5f);
     }
 
+    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
+    protected override string TapTrace => "TASK I";
+
     protected override void OnTap()
     {
-        Log.Trace("TASK I");
         bool solved = Globals.discsState == "solved";
         if (At("Camera Task I") && Hit("Red Button1") && solved)
             Glide("Camera Red Button1", 1);
@@ -108,7 +110,8 @@ public sealed class ClickTaskI : Tappable
             next =>
             {
                 discAngles[n] = ((discAngles[n] + sign * discDelta[n]) % 360 + 360) % 360;
-                Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
+                // A turn to the left logs where the three discs now stand.
+                if (sign < 0) Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
                 CheckSolution();
             });
     }

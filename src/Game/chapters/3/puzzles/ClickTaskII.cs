@@ -29,9 +29,11 @@ public sealed class ClickTaskII : Tappable
         buttonMaterial.Emission = new(redButtonPressed ? 1 : 0.5f);
     }
 
+    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
+    protected override string TapTrace => "TASK II";
+
     protected override void OnTap()
     {
-        Log.Trace("TASK II");
         if (At("Camera Outer Monolith"))
         {
             // The card behind door 3 shows the jumpers as the card's columns stand now.

@@ -51,9 +51,11 @@ public sealed class ClickTaskIV : Tappable
         }
     }
 
+    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
+    protected override string TapTrace => "TASK IV";
+
     protected override void OnTap()
     {
-        Log.Trace("TASK IV");
         if (At("Camera Outer Monolith"))
             Glide("Camera Task IV", 1);
         else if (!At("Camera Task IV") || !Hit("Triangle Button"))

@@ -42,9 +42,11 @@ public sealed class ClickTaskVI : Tappable
 
     static bool Frozen => Inventory.EverPicked("Brick");
 
+    /// <summary>Every tap is logged, even one the gate then ignores.</summary>
+    protected override string TapTrace => "TASK VI";
+
     protected override void OnTap()
     {
-        Log.Trace("TASK VI");
         if ((At("Camera Task VI") || At("Camera Outer Monolith")) && Hit("Peep Hole"))
             Glide("Camera Peep Hole", 1);
         else if (At("Camera Outer Monolith"))
