@@ -81,11 +81,16 @@ static class Clues
             c.DrawCircle(x, y + i * s * .2f, s * .04f, edge);
             c.DrawCircle(x + s, y + i * s * .2f, s * .04f, edge);
         }
-        using var frame = Ink(0x7A2A2A, s * .04f);
-        c.DrawRect(x + s * .14f, y + s * .14f, s * .72f, s * .92f, frame);
-        using var head = Ink(0x7A2A2A);
-        c.DrawCircle(x + s * .5f, y + s * .5f, s * .18f, head);
-        c.DrawRect(x + s * .3f, y + s * .72f, s * .4f, s * .2f, head);
+        // The same picture as the stamp on the postcard: a lighthouse on blue over a darker sea.
+        using var sky = Ink(0x3A6A8A);
+        c.DrawRect(x + s * .14f, y + s * .14f, s * .72f, s * .92f, sky);
+        using var sea = Ink(0x24486A);
+        c.DrawRect(x + s * .14f, y + s * .82f, s * .72f, s * .24f, sea);
+        using var tower = Path((x + s * .42f, y + s * .82f), (x + s * .47f, y + s * .36f), (x + s * .53f, y + s * .36f), (x + s * .58f, y + s * .82f));
+        using var white = Ink(0xF2EEE2);
+        c.DrawPath(tower, white);
+        using var light = Ink(0xE8C040);
+        c.DrawRect(x + s * .455f, y + s * .27f, s * .09f, s * .09f, light);
     }
 
     static void CameraIcon(SKCanvas c, float x, float y, float s)
