@@ -36,7 +36,7 @@ static class Chapter2Rows
         CameraSettings.Orbit("Camera Long Table", "Camera Center2", 0.5f, distance: 60, minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 80),
         Still("Camera Business Card", "Camera Long Table"),
         Still("Camera Door Lock", "Camera Center2"),
-        CameraSettings.Orbit("Camera Door Lock Key", "Camera Door Lock", 2, distance: 25, minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 30),
+        CameraSettings.Orbit("Camera Door Lock Key", "Camera Door Lock", 2, distance: Chapter2Scene.OrbitDistances.GetValueOrDefault("Camera Door Lock Key", 25), minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 30),
         CameraSettings.Orbit("Camera Inside Boiler", "Camera Center3", 1.5f, distance: 15, minPan: -70, maxPan: 70, minTilt: -70, maxTilt: 70, reverse: true),
         Look("Camera Shelf", "Camera Center3", distance: 60),
         Still("Camera Casette Pink", "Camera Shelf"),
