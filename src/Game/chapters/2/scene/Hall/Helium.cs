@@ -65,7 +65,7 @@ static partial class Hall
         s.Sound(group, "Balloon Use", Sounds.BalloonOn());
         s.Sound(group, "Balloon Inflate", Sounds.Inflate());
         s.Sound(group, "Spool Use", Sounds.SpoolTie());
-        // Back and up enough that the filled balloon, standing up off the nozzle, stays whole in the picture.
-        s.View("Camera Helium", group, new(-6, 166, -62), new(0, 152, -8), 50);
+        // Up and wide enough, in the corner's room, that the filled balloon, standing up off the nozzle, stays whole in the picture.
+        s.View("Camera Helium", group, new(-5, 161, -42), new(0, 153, -8), 64);
     }
 }
