@@ -106,8 +106,23 @@ public class Chapter2LockTests : Chapter2Rig
         Assert.True(Glowing("Door Lock Bulb1") && Glowing("Door Lock Bulb2"));
         PressButtons(Buttons);
         Assert.Equal("decoded", Globals.doorLockState);
-        TurnKey();
+        // The door is seen swinging open before the chapter ends.
+        Tap("Door Lock Key");
+        Tap("Door Lock Key", settle: false);
+        Wait(0.5f + 2 + 2);
+        Assert.Equal("Camera Door", At);
+        Assert.InRange(Swing(), -80, -10);
+        Wait(2.2f);
+        Assert.Equal(-90, Swing(), 2);
+        Settle(max: 600);
+        Assert.Equal(3, Loader.loadedLevel);
         Assert.Empty(Errors());
+    }
+
+    static float Swing()
+    {
+        float z = Go("Door Hinge").LocalEulerAngles.Z;
+        return z > 180 ? z - 360 : z;
     }
 
     /// <summary>A lamp is green when its glow has more green than red in it.</summary>

@@ -52,9 +52,20 @@ public static class Keepsakes
         }
     }), .3f);
 
-    /// <summary>The business card's face: the name, a rule, the number with its odd dash.</summary>
+    /// <summary>
+    /// The business card's face: the name, a rule, the number with its odd dash. The card is thin, and the pen
+    /// that marked its back pressed through: the rows show faintly, mirrored, behind the print.
+    /// </summary>
     public static Surface BusinessCardFront() => Finishes.Paper(new Print(900, 520, new SKColor(0xFFF4F0E6), c =>
     {
+        using (var ghost = Ink(0x1E2A70, 6, 46))
+        {
+            ghost.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
+            c.Save();
+            c.Scale(-1, 1, 450, 0);
+            Marks(c, ghost);
+            c.Restore();
+        }
         Text(c, "E. V. Marsh", 450, 210, 88, 0x1A1A2A, Fonts.Bold);
         using var rule = Ink(0x8A1A20, 4);
         c.DrawLine(200, 260, 700, 260, rule);
@@ -64,8 +75,13 @@ public static class Keepsakes
     /// <summary>The card's back: eight rows of five marks, one X in each row among Os, in pen.</summary>
     public static Surface BusinessCardBack() => Finishes.Paper(new Print(900, 520, new SKColor(0xFFF4F0E6), c =>
     {
-        int[] x = [1, 1, 2, 4, 2, 4, 5, 5];
         using var pen = Ink(0x1E2A70, 6);
+        Marks(c, pen);
+    }), Rgb(0xF4F0E6), 142, .4f);
+
+    static void Marks(SKCanvas c, SKPaint pen)
+    {
+        int[] x = [1, 1, 2, 4, 2, 4, 5, 5];
         for (int row = 0; row < 8; row++)
             for (int col = 1; col <= 5; col++)
             {
@@ -77,5 +93,5 @@ public static class Keepsakes
                 }
                 else c.DrawCircle(cx, cy, r, pen);
             }
-    }), Rgb(0xF4F0E6), 142, .4f);
+    }
 }

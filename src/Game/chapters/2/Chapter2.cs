@@ -22,6 +22,7 @@ public sealed class Chapter2 : IChapter
     /// <summary>Leaving the boiler gives the music back; leaving the blue cassette stops its tape.</summary>
     public void BackEffects(string viewpoint)
     {
+        ClickBoilerDoor.BackOut(viewpoint);
         if (viewpoint == "Camera Inside Boiler")
             Utils.CrossFadeEffect("Sounds/Boiler Atmosphere", Utils.Music, 1.5f, true);
         else if (viewpoint == "Camera Casette Blue")

@@ -17,6 +17,9 @@ static class Chapter2Rows
         CameraSettings.Orbit(name, back, 0.5f, Chapter2Scene.OrbitDistances.GetValueOrDefault(name, distance),
             minPan: -pan, maxPan: pan, minTilt: -tilt, maxTilt: tilt);
 
+    static CameraSettings SideRoom(string name) =>
+        CameraSettings.Orbit(name, "Camera Center2", 2, distance: 30, minTilt: -20, maxTilt: 20, reverse: true, restore: true);
+
     static CameraSettings Still(string name, string back) => CameraSettings.Fixed(name, back, 0.5f);
 
     public static CameraSettings[] Build() =>
@@ -24,15 +27,16 @@ static class Chapter2Rows
         CameraSettings.Inventory(),
         CameraSettings.Hub("Camera Center", distance: 15, minTilt: -40, maxTilt: 40),
         CameraSettings.Hub("Camera Center2", distance: 30, minTilt: -20, maxTilt: 20),
-        CameraSettings.Hub("Camera Center3", distance: 30, minTilt: -20, maxTilt: 20),
-        CameraSettings.Hub("Camera Center4", distance: 30, minTilt: -20, maxTilt: 20),
+        // The side rooms are hubs of their own, but back leads out through their door into the hall, as the door does.
+        SideRoom("Camera Center3"),
+        SideRoom("Camera Center4"),
         CameraSettings.Orbit("Camera Suitcase", "Camera Center2", 1, distance: 60, minPan: -60, maxPan: 105, minTilt: -50, maxTilt: 30),
         Look("Camera Helium", "Camera Center2", distance: 40),
         CameraSettings.Orbit("Camera Mountain", "Camera Center2", 0.5f, distance: 100, minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 30),
         CameraSettings.Orbit("Camera Long Table", "Camera Center2", 0.5f, distance: 60, minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 80),
         Still("Camera Business Card", "Camera Long Table"),
         Still("Camera Door Lock", "Camera Center2"),
-        CameraSettings.Orbit("Camera Door Lock Key", "Camera Door Lock", 2, distance: 25, minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 30),
+        CameraSettings.Orbit("Camera Door Lock Key", "Camera Door Lock", 2, distance: Chapter2Scene.OrbitDistances.GetValueOrDefault("Camera Door Lock Key", 25), minPan: -70, maxPan: 70, minTilt: -30, maxTilt: 30),
         CameraSettings.Orbit("Camera Inside Boiler", "Camera Center3", 1.5f, distance: 15, minPan: -70, maxPan: 70, minTilt: -70, maxTilt: 70, reverse: true),
         Look("Camera Shelf", "Camera Center3", distance: 60),
         Still("Camera Casette Pink", "Camera Shelf"),

@@ -6,6 +6,6 @@ public sealed class ClickChangeRoomDoor : Tappable
     protected override void OnTap()
     {
         if (At("Camera Center2")) ClickBoilerDoor.Walk("Camera Center4", pan: 0);
-        else if (At("Camera Center4")) ClickBoilerDoor.Walk("Camera Center2", pan: -80);
+        else if (At("Camera Center4")) ClickBoilerDoor.Walk("Camera Center2", pan: ClickBoilerDoor.FromChangeRoom);
     }
 }

@@ -54,6 +54,9 @@ static partial class BoilerRoom
         // The ember glow out of the mouth: the room's warm focus.
         var glow = s.Group("Boiler Ember Light", group, new(0, MouthBottom + 8, Front - 10), new(-12, 180, 0));
         s.Lamp(glow, Room, new(1, .42f, .1f), 16_000, 22, spill: .35f, softness: 2.9f);
+        // The daylight down the flue, falling on the key and the throat's walls.
+        var daylight = s.Group("Boiler Flue Light", group, new(0, Roof + 40, ThroatZ), new(90, 0, 0));
+        s.Lamp(daylight, Room, new(.75f, .82f, 1), 2_500, 40, spill: .6f, softness: 2.4f);
         // The close-up turns about a point in the mouth, looking up the throat at the key.
         var pivot = new Vector3(0, 80, Front + 2);
         var keyAt = new Vector3(6, Roof + 17, ThroatZ);
@@ -148,7 +151,12 @@ static partial class BoilerRoom
         k.At(new(0, Roof + h / 2, ThroatZ + 15), () => k.Sheet(soot, 30, h));
         k.At(new(0, Roof + h / 2, ThroatZ - 15), () => k.Sheet(soot, 30, h), yaw: 180);
         foreach (float side in new[] { -1f, 1 }) k.At(new(side * 15, Roof + h / 2, ThroatZ), () => k.Sheet(soot, 30, h), yaw: side * 90);
-        k.At(new(0, top, ThroatZ), () => k.Sheet(soot, 30, 30), pitch: -90);
+        // The flue opens at the top: a grey daylight far up it, behind the bars of a soot-caked damper grid, so
+        // the look from the mouth reads as up, toward the light.
+        var sky = Palette.Glow(new(1.6f, 1.55f, 1.4f)) with { Color = new(.7f, .7f, .66f) };
+        k.At(new(0, top, ThroatZ), () => k.Sheet(sky, 30, 30), pitch: -90);
+        for (int i = -1; i <= 1; i++) k.Box(soot, new Vector3(i * 9, top - 1.5f, ThroatZ), new Vector3(1.6f, 1.6f, 30), .3f);
+        k.Box(soot, new Vector3(0, top - 3, ThroatZ), new Vector3(30, 1.6f, 1.6f), .3f);
         // The grate, tucked under the brick sides and back, and the embers on it.
         k.Box(p.Soot, new Vector3(0, MouthBottom, (Front + back) / 2), new Vector3(w + 8, 3, depth + 4), .4f);
         for (int i = -5; i <= 5; i++) k.Box(p.Iron, new Vector3(i * 5, MouthBottom + 1.5f, (Front + back) / 2 + 4), new Vector3(1.8f, 2, depth - 14), .3f);

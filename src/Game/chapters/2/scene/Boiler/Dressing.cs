@@ -38,8 +38,8 @@ static partial class BoilerRoom
                 k.Tube(p.ShelfWood, 1.6f, [new Vector3(0, 0, 14), new(0, 70, 80)]);
                 k.Box(p.ShelfWood, new Vector3(0, 74, 84), new Vector3(12, 2.4f, 2.4f), .8f);
             }, yaw: 30, pitch: -30);
-            // The fire bucket on its hook, by the door.
-            k.At(new(East - 60, 120, South + 1), () =>
+            // The fire bucket on its hook, between the coat and the valve header.
+            k.At(new(East - 82, 120, South + 1), () =>
             {
                 k.Box(p.Iron, new Vector3(0, 30, .5f), new Vector3(3, 3, 4), .4f);
                 k.At(new(0, 0, 15), () => k.Lathe(p.BoilerPaint, [0, 0, 11, 0, 14, 26, 14.6f, 26.5f, 13.6f, 27, 10.6f, 1, 0, 1], 20));

@@ -62,6 +62,7 @@ static partial class BoilerRoom
             }
         }
         s.Sound(group, "Casette Sound", Sounds.Tape());
-        s.View("Camera Shelf", group, new(20, ShelfY + 26, -58), new(22, ShelfY + 6, -16), 45);
+        // Centred on the row of tapes, the orange one at the end as whole as the pink.
+        s.View("Camera Shelf", group, new(27, ShelfY + 27, -62), new(27, ShelfY + 6, -16), 45);
     }
 }

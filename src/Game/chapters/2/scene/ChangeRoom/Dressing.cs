@@ -16,7 +16,7 @@ static partial class ChangeRoom
     static void Dressing(Stage s, GameObject room)
     {
         var p = s.P;
-        notices ??= Palette.Print(Clues.Notices());
+        notices ??= Palette.Print(Clues.ChangeRoomNotices());
         s.Prop("Change Room Dressing", room, default, k =>
         {
             // The notice board on the north wall, west of the bench.
@@ -73,7 +73,8 @@ static partial class ChangeRoom
         var p = s.P;
         var paint = Brennix.Art.Surfaces.Paints.Metal(0x55625A, 70);
         var inside = paint with { Color = paint.Color * .55f };
-        const float w = 36, h = 176, d = 44;
+        // Narrow bays, pushed into the corner, so locker 1's door swings wide clear of them.
+        const float w = 24, h = 176, d = 44;
         var group = s.Group("Old Lockers", room, new(East - d - 1, 0, North - 2 - w), new(0, -90, 0));
         s.Prop("Old Locker Carcass", group, default, k =>
         {

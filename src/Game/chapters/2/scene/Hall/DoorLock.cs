@@ -59,8 +59,9 @@ static partial class Hall
         s.Sound(group, "Door Unlocked Atmosphere", Sounds.Unlocked());
         // Far enough back, and aimed low, that the whole face sits above the item bar.
         s.View("Camera Door Lock", group, new(0, -4, -LockD - 90), new(0, -4, -LockD), 50);
+        // A pair's close look holds its icon and both rollers whole, clear of the corners' buttons.
         for (int pair = 0; pair < 5; pair++)
-            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 3.6f, -LockD - 15), new(PairX[pair], DialY + 4.4f, -LockD), 50);
+            s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 4.5f, -LockD - 27), new(PairX[pair], DialY + 5, -LockD), 50);
     }
 
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>
@@ -141,7 +142,8 @@ static partial class Hall
         });
         s.Volume(key, new(0, 0, -3), new(5, 5, 4));
         s.Sound(group, "Door Lock Key", Sounds.KeyTurns());
-        s.View("Camera Door Lock Key", group, new(4, KeyY + 3, -LockD - 25), new(0, KeyY, -LockD), 50);
+        // Near enough to watch the key and the bulbs, far enough that the rollers above and the buttons below stay in.
+        s.View("Camera Door Lock Key", group, new(3, KeyY + 1.5f, -LockD - 46), new(0, KeyY - .5f, -LockD), 50);
     }
 
     /// <summary>

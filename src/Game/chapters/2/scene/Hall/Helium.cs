@@ -58,12 +58,14 @@ static partial class Hall
         });
         s.Volume(tap, new(0, 5, -4), new(10, 14, 20));
         var nozzle = new Vector3(0, 146, -15.5f);
-        s.Prop("Used Balloon Deflated", group, nozzle, k => Items.BalloonLimp(k, p), collide: false);
+        // The limp balloon hangs off the nozzle's lip, tipped out clear of the cylinder's shoulder.
+        s.Prop("Used Balloon Deflated", group, nozzle, new(25, 0, 0), k => Items.BalloonLimp(k, p), collide: false);
         s.Prop("Used Balloon Inflating", group, nozzle, k => Items.BalloonRound(k, p, onNozzle: true), collide: false);
         s.Volume(group, new(0, 75, 0), new(30, 150, 30));
         s.Sound(group, "Balloon Use", Sounds.BalloonOn());
         s.Sound(group, "Balloon Inflate", Sounds.Inflate());
         s.Sound(group, "Spool Use", Sounds.SpoolTie());
-        s.View("Camera Helium", group, new(-6, 156, -40), new(0, 146, -8), 50);
+        // Up and wide enough, in the corner's room, that the filled balloon, standing up off the nozzle, stays whole in the picture.
+        s.View("Camera Helium", group, new(-5, 161, -42), new(0, 153, -8), 64);
     }
 }

@@ -49,12 +49,12 @@ static partial class Hall
                 k.Lathe(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xE8E4DA), Roughness = .4f }, [4, 0, 4.2f, 9.5f, 3.8f, 9.5f, 3.6f, .8f, 0, .8f], 20);
                 k.Tube(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xE8E4DA), Roughness = .4f }, .5f, [new Vector3(4.1f, 7.5f, 0), new(6.4f, 7, 0), new(6.6f, 4, 0), new(4.1f, 2.5f, 0)]);
             });
-            // The newspaper folded at the crossword, a pencil on it.
+            // The newspaper folded at the crossword, the pencil put down beside it, clear of the headline.
             k.At(new(8, 0, -6), () =>
             {
                 k.Box(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xC8C0A8) }, new Vector3(0, .3f, 0), new Vector3(30, .6f, 22), .1f);
                 k.At(new(0, .62f, 0), () => k.Sheet(Palette.Print(Clues.Newspaper()) with { Grime = .4f }, 30, 22), pitch: 90);
-                k.At(new(6, .9f, 4), () => k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0xC8A020) }, [.35f, -7, .35f, 7, 0, 7.8f], 6), roll: 90, yaw: 30);
+                k.At(new(19.5f, .36f, 1), () => k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0xC8A020) }, [.35f, -7, .35f, 7, 0, 7.8f], 6), roll: 90, yaw: 75);
             }, yaw: -6);
             // A glass ashtray with stubs.
             k.At(new(62, 0, -8), () =>

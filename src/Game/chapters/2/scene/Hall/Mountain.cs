@@ -28,10 +28,10 @@ static partial class Hall
         {
             float x = (u - .5f) * MountainW, y = (.5f - v) * MountainH;
             bool corner = name == "Mountain Corner";
-            // Each tag shows the drawn part of its cell of the sheet: a card 476 by 312, or the corner's sketch.
+            // Each tag shows the drawn part of its cell of the sheet: a card 476 by 312, or the corner's sketch with its year.
             float cx = i % 3 * 512, cy = i / 3 * 512;
-            var cell = corner ? new Vector4(cx, cy + 40, cx + 512, cy + 500) / 1536 : new Vector4(cx + 12, cy + 94, cx + 500, cy + 418) / 1536;
-            float tw = corner ? 17 : 11, th = corner ? 15.3f : 7.3f;
+            var cell = corner ? new Vector4(cx, cy + 16, cx + 512, cy + 500) / 1536 : new Vector4(cx + 12, cy + 94, cx + 500, cy + 418) / 1536;
+            float tw = corner ? 17 : 11, th = corner ? 16.1f : 7.3f;
             var tag = s.Prop(name, group, new(x, y, -2.2f), new(0, 0, corner ? 0 : (i % 2 == 0 ? -3 : 2.5f)), k =>
             {
                 k.Sheet(tags, tw, th, (uu, vv) => .15f * uu * vv, window: cell);

@@ -53,7 +53,8 @@ static class Inventory
         var p = s.P;
         var turntable = s.Group("Inventory Security Controller", studio, default);
         var model = s.Group("Security Controller Model", turntable, default);
-        var lamp = Palette.Glow(new(.3f, 3, .5f)) with { Color = new(.1f, .3f, .12f), EmissionOn = false };
+        // Unlit, the lamp is a dark lens; it glows green only once the controller is powered.
+        var lamp = Palette.Glow(new(.3f, 3, .5f)) with { Color = new(.02f, .05f, .03f), EmissionOn = false };
         var body = s.Prop("Security Controller Body", model, default, k => Items.ControllerShell(k, p, lamp), keepScale: true);
         var screen = new Material(new Surface(64, 48, (u, v) => new(new Vector3(.004f, .006f, .006f), 0, .15f))) { Emission = new(1.3f), Feed = ChangeRoom.Feed, Grime = 0, EdgeWear = 0, CastsShadow = false, Roughness = .15f };
         s.Prop("Security Controller Screen", model, new(0, 4.6f, -1.72f), k => k.Sheet(screen, 6.4f, 4.8f), collide: false, keepScale: true);

@@ -72,9 +72,12 @@ static class Items
         rubber ??= Palette.Plastic(0xC0181C, .3f);
         k.At(onNozzle ? new Vector3(0, -1, -1) : default, () =>
         {
-            k.Lathe(rubber, [.5f, 0, .7f, 1.5f, 4, 4, 7.4f, 6.2f, 10, 9, 12, 12.2f, 13, 16, 13.1f, 19, 12.6f, 22, 11.2f, 25.4f, 9, 28, 5.2f, 29.6f, 0, 30], 44);
+            // On the nozzle it stands straight up, a size smaller, so the cylinder's close look holds it whole.
+            float size = onNozzle ? .72f : 1;
+            float[] skin = [.5f, 0, .7f, 1.5f, 4, 4, 7.4f, 6.2f, 10, 9, 12, 12.2f, 13, 16, 13.1f, 19, 12.6f, 22, 11.2f, 25.4f, 9, 28, 5.2f, 29.6f, 0, 30];
+            k.Lathe(rubber, [.. skin.Select(v => v * size)], 44);
             if (tied) k.Tube(p.Paper with { Color = Rgb(0xE8E4D8) }, .08f, [new Vector3(0, .2f, 0), new(.6f, -8, .3f), new(-.3f, -18, -.2f), new(.4f, -30, 0)]);
-        }, pitch: onNozzle ? -70 : 0);
+        }, pitch: onNozzle ? -8 : 0);
     }
 
     /// <summary>A wooden spool of white string.</summary>

@@ -133,7 +133,8 @@ static partial class Lift
                 k.Extrude(p.Ink, [new(.3f, 0), new(1.9f, -1.2f), new(1.9f, 1.2f)], .05f, 0);
             });
         });
-        s.View("Camera Elevator Open Button", buttons, new(-3, 2, -40), new(0, 0, 0), 50);
+        // Wide enough, from where the car's walls allow, that the top arrow and the open button stay clear of the screen's edges.
+        s.View("Camera Elevator Open Button", buttons, new(-3, 2.5f, -40), new(0, .5f, 0), 64);
     }
 
     /// <summary>The symbols on the dead buttons: up, down, close.</summary>

@@ -81,11 +81,16 @@ static class Clues
             c.DrawCircle(x, y + i * s * .2f, s * .04f, edge);
             c.DrawCircle(x + s, y + i * s * .2f, s * .04f, edge);
         }
-        using var frame = Ink(0x7A2A2A, s * .04f);
-        c.DrawRect(x + s * .14f, y + s * .14f, s * .72f, s * .92f, frame);
-        using var head = Ink(0x7A2A2A);
-        c.DrawCircle(x + s * .5f, y + s * .5f, s * .18f, head);
-        c.DrawRect(x + s * .3f, y + s * .72f, s * .4f, s * .2f, head);
+        // The same picture as the stamp on the postcard: a lighthouse on blue over a darker sea.
+        using var sky = Ink(0x3A6A8A);
+        c.DrawRect(x + s * .14f, y + s * .14f, s * .72f, s * .92f, sky);
+        using var sea = Ink(0x24486A);
+        c.DrawRect(x + s * .14f, y + s * .82f, s * .72f, s * .24f, sea);
+        using var tower = Path((x + s * .42f, y + s * .82f), (x + s * .47f, y + s * .36f), (x + s * .53f, y + s * .36f), (x + s * .58f, y + s * .82f));
+        using var white = Ink(0xF2EEE2);
+        c.DrawPath(tower, white);
+        using var light = Ink(0xE8C040);
+        c.DrawRect(x + s * .455f, y + s * .27f, s * .09f, s * .09f, light);
     }
 
     static void CameraIcon(SKCanvas c, float x, float y, float s)
@@ -342,12 +347,13 @@ static class Clues
         Text(c, "SMOKING", 256, 290, 92, 0xA01A14, Fonts.Bold);
         Text(c, "in the boiler room", 256, 380, 40, 0x2A2A2A, Fonts.SemiBold);
         Text(c, "NIGHT ROTA", 768, 90, 52, 0x1A1A2A, Fonts.Bold);
+        // The names in a firm hand, large enough to read from the board's close look.
         string[] names = ["Marsh", "Okafor", "Lindqvist", "Brandt", "Ferreira"];
         using var line = Ink(0x7A7468, 2);
         for (int i = 0; i < names.Length; i++)
         {
-            Hand(c, names[i], 580, 170 + i * 64, 40, 0x1E3070, 60 + i);
-            c.DrawLine(560, 184 + i * 64, 980, 184 + i * 64, line);
+            Hand(c, names[i], 560, 176 + i * 68, 58, 0x14205A, 60 + i);
+            c.DrawLine(550, 190 + i * 68, 990, 190 + i * 68, line);
         }
         Hand(c, "Lost:", 60, 620, 56, 0x1A1A2A, 70);
         Hand(c, "blue wool scarf", 60, 700, 48, 0x1A1A2A, 71);
@@ -357,6 +363,24 @@ static class Clues
         Text(c, "FIRE EXIT", 770, 622, 72, 0xF2F2E8, Fonts.Bold);
         Text(c, "keep this way clear", 770, 730, 40, 0x2A2A2A, Fonts.SemiBold);
     }), Rgb(0xE8E2D0), 191, .8f);
+
+    /// <summary>The change room's own board, two by two: towels, the lockers, a shift swap, first aid.</summary>
+    public static Surface ChangeRoomNotices() => Finishes.Paper(new Print(1024, 1024, new SKColor(0xFFE8E2D0), c =>
+    {
+        Text(c, "TOWELS", 256, 170, 96, 0x1A3A6A, Fonts.Bold);
+        Text(c, "back to the laundry", 256, 260, 40, 0x2A2A2A, Fonts.SemiBold);
+        Text(c, "by Friday", 256, 320, 40, 0x2A2A2A, Fonts.SemiBold);
+        Hand(c, "Swap Tue night", 560, 170, 50, 0x1E3070, 80);
+        Hand(c, "for Sat early?", 560, 240, 50, 0x1E3070, 81);
+        Hand(c, "- see me. N.", 600, 320, 44, 0x1E3070, 82);
+        Text(c, "LOCKERS", 256, 640, 84, 0x7A1A14, Fonts.Bold);
+        Text(c, "to be cleared", 256, 720, 40, 0x2A2A2A, Fonts.SemiBold);
+        Text(c, "when the wing shuts", 256, 780, 40, 0x2A2A2A, Fonts.SemiBold);
+        using var green = Ink(0x1A6A34);
+        c.DrawRect(540, 540, 460, 120, green);
+        Text(c, "FIRST AID", 770, 622, 72, 0xF2F2E8, Fonts.Bold);
+        Text(c, "box in the office", 770, 730, 40, 0x2A2A2A, Fonts.SemiBold);
+    }), Rgb(0xE8E2D0), 192, .8f);
 
     /// <summary>The controller's face round its buttons: arrows by the cross, plus and minus for the zoom, the power word.</summary>
     public static Surface ControllerFace() => Finishes.Matte(new Print(840, 640, new SKColor(0xFF26292B), c =>
