@@ -18,6 +18,8 @@ sealed class Gather(GpuCache cache, Merging merging)
     public readonly List<Item> Items = [];
     public readonly List<Light> Lights = [];
     public readonly List<Camera> Feeds = [];
+    /// <summary>The mist the loaded scenes hang in, if any.</summary>
+    public Mist? Mist { get; private set; }
     /// <summary>World boxes of what moved, appeared or vanished since the last walk.</summary>
     public readonly List<(Vector3 Min, Vector3 Max)> Moved = [];
     public int Fingerprint { get; private set; }
@@ -30,6 +32,7 @@ sealed class Gather(GpuCache cache, Merging merging)
         Lights.Clear();
         Feeds.Clear();
         Moved.Clear();
+        Mist = null;
         now.Clear();
         merging.BeginWalk();
         var hash = new HashCode();
@@ -61,6 +64,11 @@ sealed class Gather(GpuCache cache, Merging merging)
                     Add(ref hash, world);
                 }
                 else if (c is Camera { Target: not null } feed) Feeds.Add(feed);
+                else if (c is Mist mist && Mist == null)
+                {
+                    Mist = mist;
+                    hash.Add(HashCode.Combine(world.Translation, mist.Color, mist.Extent, mist.Density, mist.Rising, mist.Floor, mist.Falloff));
+                }
             }
             foreach (var child in o.Children) Visit(child, world);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Silk.NET.OpenGL;
 using static Brennix.Desktop.Rendering.Gpu;
@@ -34,6 +35,7 @@ public sealed unsafe partial class Renderer
         Gl.Disable(GLEnum.Blend);
         Gl.FrontFace(GLEnum.CW);
         SetLights(lit.Use(), eye, slots, bounce);
+        SetMist(lit, gather.Mist);
         lit.Set("uViewProjection", viewProjection);
         for (int i = 0; i < 3; i++) Bind(2 + i, shadows.Maps[i].Color);
         Draws = Triangles = 0;
@@ -107,6 +109,20 @@ public sealed unsafe partial class Renderer
             Draws++;
             Triangles += piece.Count / 3;
         }
+    }
+
+    static void SetMist(Shader shader, Mist? mist)
+    {
+        if (mist == null)
+        {
+            shader.Set("uMistShape", new Vector4(0, 0, 0, 1));
+            return;
+        }
+        var centre = mist.GameObject.Position;
+        shader.Set("uMistMin", centre - mist.Extent);
+        shader.Set("uMistMax", centre + mist.Extent);
+        shader.Set("uMistColor", mist.Color);
+        shader.Set("uMistShape", new Vector4(mist.Density, mist.Rising, mist.Floor, MathF.Max(mist.Falloff, 1)));
     }
 
     static void SetLights(Shader shader, Vector3 eye, LightPick.Slot[] slots, Vector3 bounce)

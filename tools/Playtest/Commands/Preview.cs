@@ -11,7 +11,7 @@ namespace Brennix.Playtest.Commands;
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
 /// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...")
-/// moves things first, as a sunk sleeve or an open door. PREVIEW_TIME (a number of frames) also turns the camera
+/// moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view. PREVIEW_TIME (a number of frames) also turns the camera
 /// a little each frame at every viewpoint and prints the median frame, at full resolution, with what it drew.
 /// </summary>
 static class Preview
@@ -53,19 +53,31 @@ static class Preview
             var thing = built.Find(path) ?? throw new Stuck("nothing at " + path);
             thing.LocalPosition = new(at[0], at[1], at[2]);
         }
+        // PREVIEW_FEEDS switches on every camera that draws into a screen, as the rules would once powered.
+        if (Environment.GetEnvironmentVariable("PREVIEW_FEEDS") is { Length: > 0 })
+            foreach (var feed in built.All().Select(g => g.Get<Camera>()).OfType<Camera>().Where(c => c.Target != null)) feed.Enabled = true;
         if (Environment.GetEnvironmentVariable("PREVIEW_TERMINAL") is { Length: > 0 } screen) FillTerminal(built, screen.Split('\n'));
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
+        // PREVIEW_TURN ("yaw,pitch;..." in degrees, pitch down positive) pictures each viewpoint turned so, as a hub's orbit would.
+        var turns = (Environment.GetEnvironmentVariable("PREVIEW_TURN") ?? "0,0").Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(t => t.Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).Select(t => (t[0], t[1])).ToArray();
         int timed = int.TryParse(Environment.GetEnvironmentVariable("PREVIEW_TIME"), out int frames) ? frames : 0;
         int n = 0;
         foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())
         {
-            if (only.Length > 0 && !only.Any(w => view.Name.Contains(w.Trim()))) continue;
+            // A word ending in $ names a viewpoint whole.
+            if (only.Length > 0 && !only.Any(w => w.Trim() is var t && (t.EndsWith('$') ? view.Name == t[..^1] : view.Name.Contains(t)))) continue;
             var camera = view.Get<Camera>()!;
-            main.GameObject.Position = view.Position;
-            Pose.SetWorldRotation(main.GameObject, Pose.WorldRotation(view));
-            main.FieldOfView = camera.FieldOfView;
-            display.Settle();
-            display.Save(Path.Combine(into, $"{++n:D2}-{Slug(view.Name)}.png"));
+            foreach (var (yaw, pitch) in turns)
+            {
+                main.GameObject.Position = view.Position;
+                var turned = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, yaw * MathF.PI / 180) * Pose.WorldRotation(view);
+                Pose.SetWorldRotation(main.GameObject, turned * System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, pitch * MathF.PI / 180));
+                main.FieldOfView = camera.FieldOfView;
+                display.Settle();
+                string turn = turns.Length > 1 ? $"-{yaw:F0}-{pitch:F0}" : "";
+                display.Save(Path.Combine(into, $"{++n:D2}-{Slug(view.Name)}{turn}.png"));
+            }
             if (timed > 0) Time(session, main.GameObject, view.Name, timed);
         }
         Console.WriteLine($"{n} viewpoint pictures in {into}");

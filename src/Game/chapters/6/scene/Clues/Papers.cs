@@ -93,7 +93,8 @@ static partial class Clues
             var p = At(-4 - MathF.Cos(a) * 9, 22 + MathF.Sin(a) * 9);
             Text(c, n.ToString(), p.X, p.Y + 7, 17, 0xE8E4D8);
         }
-        Text(c, "LEVEL", knob.X, knob.Y - 112, 26, 0xE8C020);
+        // Under the dial, on the chair side: the lamps' numbers run across above it.
+        Text(c, "LEVEL", knob.X, knob.Y + 128, 26, 0xE8C020);
         for (int lane = 0; lane < 5; lane++)
         {
             var p = At(-11, -2 - lane * 8);

@@ -50,7 +50,10 @@ static class Container
         Doors(s, parts);
         Inside(s, parts);
         // The second card, taped to the floor's underside near the doors: seen from below only while the container hangs at D12.
-        s.Prop("Joker2", parts, new(-420, -H - 1.4f, 30), new(-90, 0, 20), k => Keepsakes.Card(k, 2));
+        var joker = s.Prop("Joker2", parts, new(-420, -H - 1.4f, 30), new(-90, 0, 20), k => Keepsakes.Card(k, 2));
+        // Small against the whole floor from the lower deck: it answers a little round its edges.
+        var (lo, hi) = joker.Mesh!.Bounds();
+        s.Volume(joker, (lo + hi) / 2, (hi - lo) * 2.4f + Vector3.One);
         var d12 = new Vector3(-420, LevelRoof(11) - H - 1.4f, LaneZ(3) + 30);
         s.View("Camera Joker2", null, d12 + new Vector3(-22, -26, -4), d12, 40);
         var door = AtD13 + new Vector3(-L / 2, -H / 2, 0);

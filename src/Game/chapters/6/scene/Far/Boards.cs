@@ -86,9 +86,10 @@ static class Boards
         // console, so the pieces' sides hardly show; its view takes in the five cells exactly.
         const float eye = 5, pieces = 50, faces = 48.5f, back = 53.5f, size = 32 * (back - eye) / (faces - eye);
         s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
-        var cube = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
-        var block = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
-        var ball = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0x3A8AD8), CastsShadow = false };
+        // The pieces glow in their own colours, so the monitor shows amber crates, grey blocks and blue balls.
+        var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .45f) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
+        var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .45f) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
+        var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .45f) with { Color = Art.Colour.Rgb(0x3A8AD8), CastsShadow = false };
         s.Prop("Circuit Cell Block", board, new(0, 50, -60), new(-90, 180, 0), k =>
         {
             k.Cell = 2;

@@ -40,6 +40,7 @@ static class ExitRoom
             k.Box(plaster, new Vector3(WingsX - 70, Upper + 130, Z0 - 120), new Vector3(10, 260, 220), 1);
             k.Box(plaster, new Vector3(WingsX + 70, Upper + 130, Z0 - 120), new Vector3(10, 260, 220), 1);
             k.Box(plaster, new Vector3(WingsX, Upper + 265, Z0 - 120), new Vector3(150, 10, 220), 1);
+            k.Box(p.Floor, new Vector3(WingsX, Upper - 5, Z0 - 137), new Vector3(150, 10, 186), 1);
             k.Box(Palette.Glow(new(7, 6.6f, 5.6f)), new Vector3(WingsX, Upper + 130, Z0 - 228), new Vector3(140, 260, 4), .5f);
         });
         var way = s.Group("Exit Room Way", room, new(DoorX, Upper, Z1));

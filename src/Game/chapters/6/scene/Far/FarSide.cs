@@ -23,7 +23,7 @@ static class FarSide
         s.View("Camera Center7", null, Lower7, Lower7 + new Vector3(45, -2, 40), 60);
         // The way from the bridge's end north to the boards.
         var walk = s.Group("Far Walk", far, new(760, Upper, 290));
-        s.Volume(walk, new(0, 1, 0), new(200, 2, 260));
+        s.Volume(walk, new(0, 15, 0), new(200, 30, 260));
         Boards.Build(s, far);
         PhotoFrame(s, far);
         Markings.Build(s, far);

@@ -16,7 +16,7 @@ sealed class Palette : Staples
     // Beyond the staples.
     public readonly Material Plastic;
     // The shaft.
-    public readonly Material Concrete, ConcreteDark, Dado, Floor, Grating, Hazard, HazardPaint, CraneYellow, SignalRed, Girder, Tread, Haze, HazeDeep;
+    public readonly Material Concrete, ConcreteDark, Dado, Floor, Grating, Hazard, HazardPaint, CraneYellow, SignalRed, Girder, Tread;
     // Lamps and lit things.
     public readonly Material Sodium, ColdLamp, LampHousing, ScreenDark, Wood, Plywood, Felt, Cardboard;
 
@@ -35,8 +35,6 @@ sealed class Palette : Staples
         SignalRed = Paints.Metal(0x8A1E16, 60) with { Grime = .6f, EdgeWear = .6f };
         Girder = Paints.Metal(0x3E4A50, 90) with { Grime = .8f, EdgeWear = .7f };
         Tread = new(Surfaces.Checker, 30) { Color = Rgb(0x8A8C8C), Grime = .6f, Under = new(.4f), UnderMetal = 1, EdgeWear = .6f, Roughness = .5f };
-        Haze = new(Surfaces.Mist, 900) { Color = Rgb(0x222C3A), Emission = Rgb(0x0A1220) * .7f, Alpha = .34f, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = 1 };
-        HazeDeep = Haze with { Color = Rgb(0x182230), Emission = Rgb(0x08101C) * .8f, Alpha = .6f };
 
         Sodium = Glow(new(7, 3.6f, 1.1f)) with { Color = Rgb(0xE8A050) };
         ColdLamp = Glow(new(3.2f, 4.2f, 5.6f)) with { Color = Rgb(0xC8D8F0) };

@@ -68,11 +68,4 @@ static class Surfaces
         var color = Vector3.Lerp(paint, Rgb(0x5A5854), chip);
         return new(color, -chip * 1.5f + dirt, .6f + chip * .2f, chip * .8f);
     });
-
-    /// <summary>Drifting mist: soft clouds, brighter in the middle, for the sheets of haze in the drop.</summary>
-    public static readonly Surface Mist = new(512, 512, (u, v) =>
-    {
-        float cloud = Fractal(u, v, 3, 3, 651, 5, .62f);
-        return new(new Vector3(.6f + cloud * .7f), 0, 1);
-    });
 }

@@ -41,13 +41,16 @@ static partial class WorkRoom
         s.Volume(hint, new(0, 0, -.5f), new(36, 12, 1));
         s.View("Camera Cabin Opener Hint", null, hintAt + new Vector3(-55, 10, 0), hintAt, 40);
         // The screwdriver on the shelf under the top.
-        var driverAt = new Vector3(BenchFront + 25, Upper + 18, -900);
-        s.Prop("Screwdriver", desk, desk.InverseTransformPoint(driverAt), new(0, 70, 0), Items.Screwdriver);
+        var driverAt = new Vector3(BenchFront + 10, Upper + 18, -900);
+        var driver = s.Prop("Screwdriver", desk, desk.InverseTransformPoint(driverAt), new(0, 70, 0), Items.Screwdriver);
+        // From the desk's view the shelf hides under the top: the reach for it stands out at the shelf's front lip.
+        s.Volume(driver, driver.InverseTransformPoint(driverAt + new Vector3(-12, 8, 0)), new(44, 30, 44));
         s.View("Camera Work Desk Screwdriver", null, driverAt + new Vector3(-45, 30, 8), driverAt, 40);
         // The fuse box on the top, south of the toy.
         var fuseAt = new Vector3(BenchFront + 35, BenchTop, -905);
         var fuses = s.Group("Fuse Box Group", room, fuseAt, new(0, -80, 0));
         s.Prop("Fuse Box", fuses, default, Items.FuseBox);
+        s.Volume(fuses, new(0, 8, 0), new(40, 16, 40));
         s.View("Camera Work Desk Fuse Box", null, fuseAt + new Vector3(-40, 35, 0), fuseAt + new Vector3(0, 4, 0), 40);
         Book.Build(s, room, new(BenchFront + 30, BenchTop, -740));
         s.View("Camera Work Desk", null, new(-900, Upper + 165, -830), new(BenchFront + 20, BenchTop + 20, -830), 55);

@@ -7,20 +7,21 @@ using static Brennix.Game.Chapters.Six.Scenery.Yard;
 namespace Brennix.Game.Chapters.Six.Scenery;
 
 /// <summary>
-/// The near upper deck where the chapter starts: the hub at the upper bridge's foot facing north along the edge to
-/// the elevator, the main lever lying where it fell by the cabin, the spiral arrow painted under the deck's lip for
+/// The near upper deck where the chapter starts: the hub at the rail beside the upper bridge's foot, looking down
+/// the drop toward the south end, the main lever lying where it fell by the cabin, the spiral arrow painted under the deck's lip for
 /// the far side to read, and crates and drums along the wall.
 /// </summary>
 static class Deck
 {
-    public static readonly Vector3 Hub = new(-620, Upper + Eye, LaneZ(2));
+    /// <summary>At the rail beside the bridge's foot, close enough to the edge to see down the drop.</summary>
+    public static readonly Vector3 Hub = new(-565, Upper + Eye, LaneZ(2) - 110);
 
     public static void Build(Stage s)
     {
         var p = s.P;
         var deck = s.Group("Near Deck", null, default);
-        // It faces up the deck toward the elevator with the gap opening on its right, the far side beyond.
-        s.View("Camera Center", null, Hub, Hub + new Vector3(36, -9, 48), 60);
+        // It looks over the rail and down the gap toward the south end, the far face falling away into the haze.
+        s.View("Camera Center", null, Hub, Hub + new Vector3(38, -35, -46), 60);
         // The lever of the main box, dropped on the deck by the cabin's corner.
         var lost = s.Group("Lost Lever Group", deck, new(-930, Upper, -150), new(0, 30, 0));
         s.Prop("Main Electric Lever", lost, new(0, 1.6f, 0), new(0, 0, 90), Items.Lever);

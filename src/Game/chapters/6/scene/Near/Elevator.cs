@@ -48,7 +48,8 @@ static partial class Elevator
     static void Well(Stage s, GameObject lift, float floor, string which)
     {
         var p = s.P;
-        float top = floor == Upper ? Upper + 420 : LowerCeiling, bottom = floor == Upper ? Upper - 70 : Lower - 80;
+        // The upper stretch runs down through the rock to the lower one, so the well is closed all the way.
+        float top = floor == Upper ? Upper + 420 : LowerCeiling, bottom = floor == Upper ? LowerCeiling : Lower - 80;
         s.Prop($"Elevator Well {which}", lift, default, k =>
         {
             k.Cell = 40;
@@ -62,10 +63,11 @@ static partial class Elevator
                 k.Box(p.Girder, new Vector3(x0, y, Z), new Vector3(10, 10, Depth), 1);
                 k.Box(p.Girder, new Vector3(x1, y, Z), new Vector3(10, 10, Depth), 1);
             }
-            // The sides and back in mesh over steel sheet, the front above the opening solid, striped at its lintel.
-            k.At(new(x0 - 4, 0, Z), () => k.Wall(p.Grating, new(-Depth / 2, bottom), new(Depth / 2, top), 2, Brennix.Engine.Graphics.Faces.Back), yaw: 90);
-            k.At(new(x1 + 4, 0, Z), () => k.Wall(p.Grating, new(-Depth / 2, bottom), new(Depth / 2, top), 2, Brennix.Engine.Graphics.Faces.Back), yaw: -90);
-            k.At(new(X, 0, z1 + 4), () => k.Wall(p.DarkSteel, new(-Half, bottom), new(Half, top), 3, Brennix.Engine.Graphics.Faces.Back), yaw: 180);
+            // The sides and back in mesh over steel sheet, seen from the cabin and from the decks, the front above the
+            // opening solid, striped at its lintel.
+            k.At(new(x0 - 4, 0, Z), () => k.Wall(p.Grating, new(-Depth / 2, bottom), new(Depth / 2, top), 2), yaw: 90);
+            k.At(new(x1 + 4, 0, Z), () => k.Wall(p.Grating, new(-Depth / 2, bottom), new(Depth / 2, top), 2), yaw: -90);
+            k.At(new(X, 0, z1 + 4), () => k.Wall(p.DarkSteel, new(-Half, bottom), new(Half, top), 3), yaw: 180);
             k.At(new(X, 0, z0 - 2), () => k.Wall(p.Girder, new(-Half, floor + DoorHeight), new(Half, top), 4));
             k.Box(p.Hazard, new Vector3(X, floor + DoorHeight + 8, z0 - 5), new Vector3(2 * Half, 16, 2), .4f);
             foreach (float side in new[] { -1f, 1 })
@@ -106,7 +108,7 @@ static partial class Elevator
             k.Box(p.CraneYellow, new Vector3(w / 2, h / 2, 0), new Vector3(w, 5, 4), .8f);
             for (float x = 4; x <= w; x += 21.2f) k.Box(p.CraneYellow, new Vector3(x, h / 2, 0), new Vector3(4, h, 4), .6f);
             k.At(new(0, 0, -3), () => k.Lathe(p.DarkSteel, [0, -5, 6, -5, 6, 5, 0, 5], 14), pitch: -90);
-            k.At(new(w / 2, h / 2, -2.5f), () => k.Sheet(Palette.Print(Clues.Warning()), 46, 20));
+            k.At(new(w / 2, h / 2, -2.5f), () => k.Sheet(Palette.Print(Clues.Warning()), 46, 20, back: p.DarkSteel));
         });
         return owner;
     }

@@ -66,7 +66,8 @@ static class Lockers
         // The third card stands on locker 3's shelf, leant back against the locker's back; the binocular lies on locker 9's.
         s.Prop("Joker3", cabinet, new(-34.14f, 155.45f, LockerZ(3)), new(15, -90, 0), k => Keepsakes.Card(k, 3));
         s.View("Camera Joker3", null, new(Face - 8, Lower + 158, LockerZ(3)), new(Face - 34.14f, Lower + 155.45f, LockerZ(3)), 40);
-        s.Prop("Binocular", cabinet, new(-20, 151, LockerZ(9)), new(0, -70, 0), Items.Binocular);
+        var binocular = s.Prop("Binocular", cabinet, new(-20, 151, LockerZ(9)), new(0, -70, 0), Items.Binocular);
+        s.Volume(binocular, new(0, 6, 0), new(26, 16, 26));
         s.View("Camera Hollow Cabinet", null, new(Face + 330, Lower + 150, Mid), new(Face, Lower + 85, Mid), 55);
     }
 

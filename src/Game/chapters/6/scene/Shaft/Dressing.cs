@@ -114,6 +114,16 @@ static partial class Shaft
                         k.Box(level % 4 == 0 ? p.Sodium : p.ColdLamp, at, new Vector3(3, 9, 20), 1);
                     }
                 }
+            // Between the lanes, where nothing may jut, lamps sit flush in the faces: columns of them going down into the haze.
+            foreach (float side in new[] { -1f, 1 })
+                for (int lane = 0; lane < 4; lane++)
+                    for (int level = 1; level <= 19; level += 2)
+                    {
+                        float y = LevelRoof(level) - 40, z = (LaneZ(lane) + LaneZ(lane + 1)) / 2;
+                        if (y > Lower - 60 && y < LowerCeiling + 60) continue;
+                        k.Box(p.LampHousing, new Vector3(side * (GapHalf - .1f), y, z), new Vector3(.4f, 48, 21), .1f);
+                        k.Box(level % 4 == 1 ? p.Sodium : p.ColdLamp, new Vector3(side * (GapHalf - .25f), y, z), new Vector3(.3f, 40, 15), 0);
+                    }
         }, collide: false);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.Chapters.Six.Scenery.Yard;
@@ -36,6 +37,8 @@ static partial class Shaft
         Slab(s, shaft, "Upper Deck Far", new(GapHalf, South), new(East, North), Upper, 60, p.Floor);
         Slab(s, shaft, "Lower Floor Near", new(West, LowerSouth), new(-GapHalf, LowerNorth), Lower, 60, p.Floor);
         Slab(s, shaft, "Lower Floor Far", new(GapHalf, LowerSouth), new(East, LowerNorth), Lower, 60, p.Floor);
+        // The shaft's floor, far under the lower halls, where the haze has long swallowed everything.
+        Slab(s, shaft, "Shaft Bottom", new(-GapHalf - 30, South), new(GapHalf + 30, North), Deep, 60, p.ConcreteDark);
         // The lower halls' ceilings face down.
         foreach (var (name, x0, x1) in new[] { ("Lower Ceiling Near", West, -GapHalf), ("Lower Ceiling Far", GapHalf, East) })
             s.Prop(name, shaft, new(0, LowerCeiling, 0), new(-90, 0, 0), k =>
@@ -94,10 +97,12 @@ static partial class Shaft
     static void Ends(Stage s, GameObject shaft)
     {
         var p = s.P;
+        // The exit room's temple door leads out through the south end: the passage behind it runs through the wall.
+        var passage = new Vector4(-ExitRoom.WingsX - 72, Upper - 2, -ExitRoom.WingsX + 72, Upper + 266);
         s.Prop("Shaft End South", shaft, new(0, 0, South), new(0, 180, 0), k =>
         {
             k.Cell = 140;
-            k.Wall(p.Concrete, new(-East, Deep), new(-West, Roof), 60, Brennix.Engine.Graphics.Faces.Back);
+            k.Wall(p.Concrete, new(-East, Deep), new(-West, Roof), 60, Brennix.Engine.Graphics.Faces.Back, [passage]);
         });
         s.Prop("Shaft End North", shaft, new(0, 0, North), default, k =>
         {
@@ -140,23 +145,22 @@ static partial class Shaft
     }
 
     /// <summary>
-    /// Sheets of mist across the gap, thin between the floors and thicker below the lower halls, so the drop fades
-    /// into a blue-black nothing; seen from above and from below.
+    /// The air in the gap: thin from the decks' undersides down past the lower halls, then thickening fast below
+    /// them, so the drop, its lamps and its ladders fade with depth into a blue-black nothing. It fills only the gap,
+    /// so the decks and halls either side stand in clear air.
     /// </summary>
     static void Haze(Stage s, GameObject shaft)
     {
-        var p = s.P;
-        (float Y, Material M)[] sheets =
-        [
-            (-300, p.Haze with { Alpha = .12f }), (-1200, p.Haze with { Alpha = .16f }), (-2000, p.Haze with { Alpha = .14f }),
-            (-3000, p.Haze), (-3350, p.Haze), (-3800, p.HazeDeep), (-4300, p.HazeDeep), (-4800, p.HazeDeep with { Alpha = .95f }),
-        ];
-        foreach (var (i, (y, m)) in sheets.Index())
-            s.Prop("Haze " + (i + 1), shaft, new(0, y, (North + South) / 2), new(90, 0, 0), k =>
-            {
-                k.Cell = 250;
-                float half = (North - South) / 2;
-                k.Sheet(m, 2 * GapHalf - 4, 2 * half - 4, back: m);
-            }, collide: false);
+        float top = Upper - 80;
+        var air = s.Group("Gap Air", shaft, new(0, (top + Deep) / 2 - 100, (North + South) / 2));
+        air.Add(new Mist
+        {
+            Color = new(.05f, .06f, .078f),
+            Extent = new(GapHalf, (top - Deep) / 2 + 100, (North - South) / 2),
+            Density = 1.5e-4f,
+            Rising = 3e-5f,
+            Floor = Lower,
+            Falloff = 400,
+        });
     }
 }
