@@ -91,7 +91,8 @@ static partial class Stairwell
         // A painted band to hand height on the lowest floor, worn through to the concrete in places, and its dark stripe.
         k.At(new(0, 0, -.15f), () => k.Wall(p.Band, new(-half, -5), new(half, 100), 0, Faces.None, holes));
         k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, 100), new(half, 106), 0, Faces.None, holes));
-        // Cracks from the collapse: dark zigzags that open wide where they start and thin out, a branch off each.
+        // Cracks from the collapse: dark zigzags that open wide where they start and thin out, a branch off each. They sink
+        // into the wall's face, so no slanting look slips between.
         var random = new System.Random((int)length);
         var crack = p.Black with { Color = new(.03f, .028f, .025f) };
         void Crack(float x, float y, int segments, float width, float spread)
@@ -99,9 +100,9 @@ static partial class Stairwell
             for (int i = 0; i < segments; i++)
             {
                 float nx = x + (random.NextSingle() - .5f) * spread, ny = y - 4 - random.NextSingle() * 9, w = width * (1 - i / (float)segments * .8f);
-                var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.25f);
+                var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.1f);
                 float len = MathF.Sqrt((nx - x) * (nx - x) + (ny - y) * (ny - y));
-                k.At(mid, () => k.Box(crack, default, new Vector3(w, len + w, .1f), 0), roll: MathF.Atan2(x - nx, ny - y) * 180 / MathF.PI);
+                k.At(mid, () => k.Box(crack, default, new Vector3(w, len + w, .24f), 0), roll: MathF.Atan2(x - nx, ny - y) * 180 / MathF.PI);
                 if ((i == 2 || i == 7) && width > 1) Crack(nx, ny, segments / 2, width * .55f, spread * 1.2f);
                 (x, y) = (nx, ny);
             }
@@ -292,7 +293,7 @@ static partial class Stairwell
     static void Spall(Stage s, GameObject well)
     {
         var p = s.P;
-        s.Prop("Stairwell Spall", well, new(West + .2f, Bottom + 150, 470), new(0, -90, 0), k =>
+        s.Prop("Stairwell Spall", well, new(West - .1f, Bottom + 150, 470), new(0, -90, 0), k =>
         {
             k.Cell = 10;
             var random = new System.Random(17);
@@ -313,13 +314,13 @@ static partial class Stairwell
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
         var haze = new Material(Brennix.Art.Surfaces.Plastics.Soft, 60) { Color = new(.8f, .8f, .76f), Alpha = .04f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
-        var mote = Palette.Glow(new(2.2f, 2.2f, 2));
+        var mote = Palette.Glow(new(3.2f, 3.2f, 2.9f));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>
         {
             k.Cell = 60;
             // Two nested columns leaning a little toward the landing, the inner one brighter.
-            foreach (var (width, alpha) in new[] { (40f, .07f), (26f, .09f) })
+            foreach (var (width, alpha) in new[] { (40f, .09f), (26f, .12f) })
                 k.At(new(-10, -drop / 2, 7), () => k.Box(haze with { Alpha = alpha }, default, new Vector3(width, drop, width * .9f), 0), pitch: -4, roll: -5);
             var random = new System.Random(255);
             for (int i = 0; i < 40; i++)
