@@ -103,12 +103,12 @@ static partial class Stairwell
                 var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.1f);
                 float len = MathF.Sqrt((nx - x) * (nx - x) + (ny - y) * (ny - y));
                 k.At(mid, () => k.Box(crack, default, new Vector3(w, len + w, .24f), 0), roll: MathF.Atan2(x - nx, ny - y) * 180 / MathF.PI);
-                if ((i == 2 || i == 7) && width > 1) Crack(nx, ny, segments / 2, width * .55f, spread * 1.2f);
+                if ((i == 2 || i == 7) && width > .8f) Crack(nx, ny, segments / 2, width * .55f, spread * 1.2f);
                 (x, y) = (nx, ny);
             }
         }
         for (int c = 0; c < 3; c++)
-            Crack(-half + 40 + random.NextSingle() * (length - 40), height * (.4f + random.NextSingle() * .5f), 16, 1.8f, 13);
+            Crack(-half + 40 + random.NextSingle() * (length - 40), height * (.4f + random.NextSingle() * .5f), 16, 1.2f, 13);
     }
 
     /// <summary>
@@ -300,7 +300,7 @@ static partial class Stairwell
             var edge = new Vector2[30];
             for (int i = 0; i < edge.Length; i++)
             {
-                float a = i / (float)edge.Length * MathF.Tau, r = .7f + random.NextSingle() * .4f;
+                float a = i / (float)edge.Length * MathF.Tau, r = .82f + random.NextSingle() * .22f;
                 edge[i] = new(MathF.Cos(a) * 38 * r, MathF.Sin(a) * 24 * r);
             }
             k.Extrude(p.Rubble with { Color = new(.2f, .19f, .17f), Grime = 1 }, edge, .6f, .1f, Faces.Back);
