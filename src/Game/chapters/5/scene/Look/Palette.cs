@@ -18,11 +18,11 @@ sealed class Palette : Staples
     // The ducts.
     public readonly Material Duct, DuctDark, DuctSeam, Grille, Warning, BoardPaint, DuctLamp;
     // The office.
-    public readonly Material Wall, WallLow, Carpet, CeilingTile, CeilingGrid, Skirting, Beige, BeigeDark, Laminate, DeskMetal, CabinetPaint, DoorPaint, DoorFrame, TubeLight, LampShade, LampGlow, Cork;
+    public readonly Material Wall, WallLow, Carpet, CeilingTile, CeilingGrid, Skirting, Beige, BeigeDark, Laminate, DeskMetal, CabinetPaint, ShelfBack, DoorPaint, DoorFrame, TubeLight, LampShade, LampGlow, Cork, Coat, CoatDark, Trunking;
     // The terminal.
     public readonly Material Phosphor, ScreenDark, KeyCap, KeyCapDark, KeyLegend;
     // The stairwell.
-    public readonly Material Concrete, ConcreteDark, Rubble, Rail, Plank, Emergency, Daylight;
+    public readonly Material Concrete, ConcreteDark, Band, BandStripe, Rubble, Rail, Plank, Emergency, Daylight;
 
     public Palette()
     {
@@ -37,7 +37,7 @@ sealed class Palette : Staples
         DuctLamp = Glow(new(2.4f, 2.6f, 2.8f));
 
         Wall = Plasters.Plaster(150) with { Color = Rgb(0xC8BC9E), Grime = .55f, Under = new(.2f, .17f, .12f) };
-        WallLow = Plasters.Plaster(150) with { Color = Rgb(0x9A8E72), Grime = .6f };
+        WallLow = Plasters.Plaster(150) with { Color = Rgb(0x6E5E46), Roughness = .55f, Grime = .65f };
         Carpet = Fabrics.Cloth(0x4A5460, 25) with { Grime = .6f, Roughness = 1 };
         CeilingTile = Plasters.Plaster(60) with { Color = Rgb(0xD8D2C2), Grime = .5f };
         CeilingGrid = Paints.Metal(0xD8D4CC, 30) with { Grime = .5f };
@@ -47,6 +47,10 @@ sealed class Palette : Staples
         Laminate = Woods.Walnut(80) with { Roughness = .7f, Grime = .5f };
         DeskMetal = Plastics.Plastic(0x5C5A52, 50) with { Roughness = .55f, Grime = .45f, EdgeWear = .3f, Under = new(.6f), UnderMetal = 1 };
         CabinetPaint = Plastics.Plastic(0x8E8C7E, 60) with { Roughness = .55f, Grime = .5f, EdgeWear = .35f, Under = new(.6f), UnderMetal = 1 };
+        ShelfBack = Plastics.Plastic(0x4A5046, 60) with { Roughness = .75f, Grime = .55f, EdgeWear = .2f, Under = new(.5f), UnderMetal = 1 };
+        Coat = Fabrics.Cloth(0x4E4A40, 14) with { Roughness = 1, Grime = .35f };
+        CoatDark = Fabrics.Cloth(0x2E2C26, 10) with { Roughness = 1, Grime = .3f };
+        Trunking = Plastics.Plastic(0xA89E88) with { Roughness = .5f, Grime = .6f, EdgeWear = .2f };
         DoorPaint = Plastics.Plastic(0x6E6450, 60) with { Roughness = .6f, Grime = .5f, EdgeWear = .4f, Under = new(.6f), UnderMetal = 1 };
         DoorFrame = Paints.Metal(0x3A3630, 50) with { Grime = .6f };
         TubeLight = Glow(new(4.2f, 4.4f, 4.0f));
@@ -62,6 +66,8 @@ sealed class Palette : Staples
 
         Concrete = Plasters.Concrete(220) with { Color = Rgb(0x9C9890), Grime = .7f };
         ConcreteDark = Concrete with { Color = Rgb(0x5E5A54) };
+        Band = Plasters.Plaster(120) with { Color = Rgb(0x687466), Roughness = .6f, Grime = .85f, EdgeWear = .6f };
+        BandStripe = Plasters.Plaster(60) with { Color = Rgb(0x6A2A20), Roughness = .6f, Grime = .7f };
         Rubble = Plasters.Concrete(60) with { Color = Rgb(0x7A746A), Grime = .9f };
         Rail = Metals.Rust(40) with { Color = new(.8f, .55f, .4f) };
         Plank = Woods.Planks(80) with { Color = Rgb(0x9A7A58), Grime = .8f };

@@ -54,7 +54,8 @@ static partial class Furniture
                 k.Box(p.CabinetPaint, new Vector3(x, 95, depth / 2), new Vector3(2.4f, 190, depth), .5f);
             foreach (var y in new[] { 4f, 48, shelfY - Office.FloorY, 140, 188 })
                 k.Box(p.CabinetPaint, new Vector3(0, y, depth / 2), new Vector3(w, 2, depth), .4f);
-            k.Box(p.CabinetPaint with { Color = new(.7f) }, new Vector3(0, 95, .5f), new Vector3(w, 190, 1), .2f);
+            // The back: a sheet of steel in a darker, duller grey-green than the frame, a little rust at its foot.
+            k.Box(p.ShelfBack, new Vector3(0, 95, .5f), new Vector3(w, 190, 1), .2f);
             // Binders on the lowest shelf, a leaning stack of magazines and a box file on the top one.
             for (int i = 0; i < 9; i++)
                 k.Box(Palette.Dyed(i % 3 == 0 ? 0x2A3A5Au : i % 3 == 1 ? 0x5A5A5Au : 0x3A4A3Au, .6f), new Vector3(-w / 2 + 8 + i * 6.6f, 5 + 16, depth / 2 - 2), new Vector3(6, 32, 27), .6f);

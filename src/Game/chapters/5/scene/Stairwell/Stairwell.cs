@@ -29,6 +29,7 @@ static partial class Stairwell
         Shell(s, well);
         Flights(s);
         Rubble(s, well);
+        Spall(s, well);
         Lights(s, well);
         Things(s);
         StuckDoor(s);
@@ -87,20 +88,27 @@ static partial class Stairwell
         k.Cell = 30;
         float half = length / 2 + 20;
         k.Wall(p.Concrete, new(-half, -5), new(half, height + 5), thick, Faces.Left | Faces.Right | Faces.Top | Faces.Bottom, holes);
-        // Cracks: dark zigzags down the wall.
+        // A painted band to hand height on the lowest floor, worn through to the concrete in places, and its dark stripe.
+        k.At(new(0, 0, -.15f), () => k.Wall(p.Band, new(-half, -5), new(half, 100), 0, Faces.None, holes));
+        k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, 100), new(half, 106), 0, Faces.None, holes));
+        // Cracks from the collapse: dark zigzags that open wide where they start and thin out, a branch off each. They sink
+        // into the wall's face, so no slanting look slips between.
         var random = new System.Random((int)length);
-        for (int c = 0; c < 3; c++)
+        var crack = p.Black with { Color = new(.03f, .028f, .025f) };
+        void Crack(float x, float y, int segments, float width, float spread)
         {
-            float x = -half + 40 + random.NextSingle() * (length - 40), y = height * (.4f + random.NextSingle() * .5f);
-            for (int i = 0; i < 6; i++)
+            for (int i = 0; i < segments; i++)
             {
-                float nx = x + (random.NextSingle() - .5f) * 30, ny = y - 15 - random.NextSingle() * 20;
-                var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.2f);
+                float nx = x + (random.NextSingle() - .5f) * spread, ny = y - 4 - random.NextSingle() * 9, w = width * (1 - i / (float)segments * .8f);
+                var mid = new Vector3((x + nx) / 2, (y + ny) / 2, -.1f);
                 float len = MathF.Sqrt((nx - x) * (nx - x) + (ny - y) * (ny - y));
-                k.At(mid, () => k.Box(p.Black with { Color = new(.02f) }, default, new Vector3(.5f, len + .4f, .05f), 0), roll: MathF.Atan2(x - nx, y - ny) * 180 / MathF.PI);
+                k.At(mid, () => k.Box(crack, default, new Vector3(w, len + w, .24f), 0), roll: MathF.Atan2(x - nx, ny - y) * 180 / MathF.PI);
+                if ((i == 2 || i == 7) && width > .8f) Crack(nx, ny, segments / 2, width * .55f, spread * 1.2f);
                 (x, y) = (nx, ny);
             }
         }
+        for (int c = 0; c < 3; c++)
+            Crack(-half + 40 + random.NextSingle() * (length - 40), height * (.4f + random.NextSingle() * .5f), 16, 1.2f, 13);
     }
 
     /// <summary>
@@ -117,6 +125,52 @@ static partial class Stairwell
         k.Lathe(p.Rail, to, ball, 8);
     }
 
+    /// <summary>
+    /// The side outline of steps <paramref name="from"/> to <paramref name="to"/>, climbing along +x: the zigzag of risers
+    /// and treads on top, the soffit parallel to the pitch below, <paramref name="waist"/> under the inner corners. The flight
+    /// starts <paramref name="below"/> under its first riser, where it is cast into its landing. A ragged piece ends in
+    /// broken faces instead of clean cuts.
+    /// </summary>
+    static Vector2[] Flight(int from, int to, float rise, float run, float below, float waist, bool ragged = false)
+    {
+        var outline = new List<Vector2>();
+        float Soffit(float x) => x * rise / run - waist;
+        float start = from * run, end = to * run;
+        if (from > 0) outline.Add(new(start, Soffit(start)));
+        else if (below > 0) outline.Add(new(0, -below));
+        else outline.AddRange([new(waist * run / rise, 0), new(0, 0)]);
+        if (ragged) outline.Add(new(start + 2, from * rise - 6));
+        for (int i = from; i < to; i++)
+        {
+            outline.Add(new(i * run, (i + 1) * rise));
+            outline.Add(new((i + 1) * run, (i + 1) * rise));
+        }
+        if (ragged) { outline[^1] = new(end - 3, to * rise - 2); outline.Add(new(end, to * rise - 9)); }
+        outline.Add(new(end, Soffit(end)));
+        return [.. outline];
+    }
+
+    /// <summary>
+    /// Worn, chipped tread edges: every step's nosing a lighter strip, some broken back to the aggregate, the chips lying on
+    /// the treads below. <paramref name="way"/> is +1 for a flight climbing toward +z, -1 toward -z.
+    /// </summary>
+    static void Nosings(Kit k, Palette p, int steps, float rise, float run, float way, System.Random random, int[] chipped, int[]? gone = null)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            if (gone?.Contains(i) == true || gone?.Contains(i - 1) == true || !chipped.Contains(i) && random.NextSingle() < .6f) continue;
+            float x = (random.NextSingle() - .5f) * (FlightWidth - 24), width = 8 + random.NextSingle() * 14;
+            var edge = new Vector3(x, (i + 1) * rise - 1.6f, way * i * run);
+            k.Box(p.Rubble, edge + new Vector3(0, 0, way * .8f), new Vector3(width, 3.4f, 2), .8f);
+            for (int c = 0; c < 3; c++)
+            {
+                float size = 1.5f + random.NextSingle() * 3;
+                var on = new Vector3(x + (random.NextSingle() - .5f) * 20, i * rise + size * .3f, way * (i - 1 + .3f + random.NextSingle() * .5f) * run);
+                if (i > 0) k.At(on, () => k.Box(p.Rubble, default, new Vector3(size, size * .6f, size * .8f), size * .25f), yaw: random.NextSingle() * 90, roll: random.NextSingle() * 25);
+            }
+        }
+    }
+
     static void Flights(Stage s)
     {
         var p = s.P;
@@ -126,8 +180,9 @@ static partial class Stairwell
         s.Prop("Stairwell Flight1", stairs, new(Flight1X, Bottom, 420), k =>
         {
             k.Cell = 20;
-            for (int i = 0; i < steps; i++)
-                k.Box(p.Concrete, new Vector3(0, (i + 1) * rise / 2, i * run1 + run1 / 2), new Vector3(FlightWidth, (i + 1) * rise, run1), .8f);
+            // Cast in one piece: the treads over a sloping waist, so the open side shows the flight's zigzag and its soffit.
+            k.At(new(-FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise, run1, 0, 20), FlightWidth, 1.2f), yaw: -90);
+            Nosings(k, p, steps, rise, run1, 1, new System.Random(41), [3, 7]);
             Rail(k, p, new(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1));
             for (int i = 0; i <= steps; i += 3)
                 k.Lathe(p.Rail, new Vector3(FlightWidth / 2 - 4, i * rise, i * run1), [1, 0, 1, 90], 8);
@@ -141,16 +196,35 @@ static partial class Stairwell
         s.Prop("Stairwell Flight2", stairs, new(Flight2X, Middle, Far - LandingDepth), k =>
         {
             k.Cell = 20;
-            for (int i = 0; i < steps; i++)
+            // Steps 4 and 5 broke away with the waist under them: only a strip along the west side still spans the gap, and
+            // the bared reinforcing bars sag across the hole.
+            k.At(new(FlightWidth / 2, 0, 0), () =>
             {
-                // Steps 4 and 5 have broken away, leaving the reinforcing bars.
-                if (i == 4 || i == 5)
+                k.Extrude(p.Concrete, Flight(0, 4, rise2, run2, 20, 20), FlightWidth, 1.2f);
+                k.Extrude(p.Concrete, Flight(6, steps, rise2, run2, 20, 20), FlightWidth, 1.2f);
+                k.At(new(0, 0, -(FlightWidth - 26)), () => k.Extrude(p.Concrete, Flight(4, 6, rise2, run2, 20, 20, ragged: true), 26, 1.2f));
+            }, yaw: 90);
+            Nosings(k, p, steps, rise2, run2, -1, new System.Random(42), [2, 8], [4, 5]);
+            var bars = new System.Random(43);
+            for (int b = 0; b < 5; b++)
+            {
+                float x = -FlightWidth / 2 + 30 + b * 12, sag = 6 + bars.NextSingle() * 14;
+                var from = new Vector3(x, 4 * rise2 - 17, -4 * run2 - .5f);
+                var to = new Vector3(x + bars.NextSingle() * 4 - 2, 6 * rise2 - 17, -6 * run2 + .5f);
+                if (b % 2 == 0)
+                    k.Tube(p.Rust, .55f, [from, Vector3.Lerp(from, to, .5f) - new Vector3(0, sag, 0), to]);
+                else
                 {
-                    k.Box(p.Concrete, new Vector3(-FlightWidth / 2 + 12, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(24, (i + 1) * rise2 - 20, run2), 1.5f);
-                    for (int b = 0; b < 4; b++) k.Lathe(p.Rust, new Vector3(-FlightWidth / 2 + 26 + b * 8, (i + 1) * rise2 - 6, -i * run2), [.5f, 0, .5f, 3], 6);
-                    continue;
+                    // Snapped: each half hangs from its own side.
+                    k.Tube(p.Rust, .55f, [from, from + new Vector3(1, -sag * .6f, -run2 * .5f), from + new Vector3(2, -sag * 1.6f, -run2 * .7f)]);
+                    k.Tube(p.Rust, .55f, [to, to + new Vector3(-1, -sag * .5f, run2 * .4f)]);
                 }
-                k.Box(p.Concrete, new Vector3(0, (i + 1) * rise2 / 2 - 10, -i * run2 - run2 / 2), new Vector3(FlightWidth, (i + 1) * rise2 + 20, run2), .8f);
+            }
+            // Broken lumps still hanging from the bars, and the edges of the break.
+            for (int i = 0; i < 6; i++)
+            {
+                float size = 3 + bars.NextSingle() * 5, side = i % 2 == 0 ? 4 : 6;
+                k.At(new(-FlightWidth / 2 + 30 + bars.NextSingle() * 55, side * rise2 - 19 - bars.NextSingle() * 4, -side * run2 + (i % 2 == 0 ? -1 : 1) * (1 + bars.NextSingle() * 2)), () => k.Box(p.Rubble, default, new Vector3(size, size * .7f, size * .8f), size * .25f), yaw: bars.NextSingle() * 90, roll: bars.NextSingle() * 40);
             }
             // The rail tore where the steps fell: bent down over the gap, and its upper half hanging loose from its last post.
             float railX = -FlightWidth / 2 + 4;
@@ -212,17 +286,41 @@ static partial class Stairwell
         }, collide: false);
     }
 
+    /// <summary>
+    /// Where the west wall spalled over the first flight when the slab above came down: the face gone to the rough aggregate
+    /// in a ragged patch, two bars of its mesh bared and rusting.
+    /// </summary>
+    static void Spall(Stage s, GameObject well)
+    {
+        var p = s.P;
+        s.Prop("Stairwell Spall", well, new(West - .1f, Bottom + 150, 470), new(0, -90, 0), k =>
+        {
+            k.Cell = 10;
+            var random = new System.Random(17);
+            var edge = new Vector2[30];
+            for (int i = 0; i < edge.Length; i++)
+            {
+                float a = i / (float)edge.Length * MathF.Tau, r = .82f + random.NextSingle() * .22f;
+                edge[i] = new(MathF.Cos(a) * 38 * r, MathF.Sin(a) * 24 * r);
+            }
+            k.Extrude(p.Rubble with { Color = new(.2f, .19f, .17f), Grime = 1 }, edge, .6f, .1f, Faces.Back);
+            foreach (var y in new[] { -7f, 9 })
+                k.Tube(p.Rust, .6f, [new Vector3(-28, y, -.5f), new(0, y + 1, -.9f), new(27, y - 1, -.6f)]);
+            k.Tube(p.Rust, .6f, [new Vector3(6, -16, -.6f), new(5, 0, -1), new(7, 16, -.6f)]);
+        }, collide: false);
+    }
+
     /// <summary>The shaft of daylight from the hole in the roof, thick with the dust the collapse raised.</summary>
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
         var haze = new Material(Brennix.Art.Surfaces.Plastics.Soft, 60) { Color = new(.8f, .8f, .76f), Alpha = .04f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
-        var mote = Palette.Glow(new(2.2f, 2.2f, 2));
+        var mote = Palette.Glow(new(3.2f, 3.2f, 2.9f));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>
         {
             k.Cell = 60;
             // Two nested columns leaning a little toward the landing, the inner one brighter.
-            foreach (var (width, alpha) in new[] { (40f, .07f), (26f, .09f) })
+            foreach (var (width, alpha) in new[] { (40f, .09f), (26f, .12f) })
                 k.At(new(-10, -drop / 2, 7), () => k.Box(haze with { Alpha = alpha }, default, new Vector3(width, drop, width * .9f), 0), pitch: -4, roll: -5);
             var random = new System.Random(255);
             for (int i = 0; i < 40; i++)
@@ -246,16 +344,16 @@ static partial class Stairwell
         }, collide: false);
         var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
         red.LookAt(new(-100, Bottom, 450));
-        s.Lamp(red, Room, new(1, .4f, .25f), 30000, 12, spill: .7f, softness: 3);
+        s.Lamp(red, Room, new(1, .5f, .3f), 15000, 12, spill: .5f, softness: 3);
         // Daylight down through the broken roof onto the top landing, and a bare bulb over the middle landing.
         var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
         var day = s.Group("Stairwell Daylight", well, hole);
         day.LookAt(new(hole.X - 20, Top, hole.Z + 15));
-        s.Lamp(day, Room, new(.78f, .86f, 1), 28000, 25, cone: new(.15f, .75f), spill: .5f, softness: 3);
+        s.Lamp(day, Room, new(.78f, .86f, 1), 40000, 25, cone: new(.15f, .75f), spill: .6f, softness: 3);
         DustShaft(s, well, hole);
         var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
         bulb.LookAt(new(-100, Middle, Far - 40));
-        s.Lamp(bulb, Room, new(1, .85f, .6f), 26000, 8, spill: .9f);
+        s.Lamp(bulb, Room, new(1, .82f, .56f), 36000, 8, spill: .9f);
         s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
         {
             k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);

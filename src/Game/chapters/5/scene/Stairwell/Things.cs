@@ -56,8 +56,9 @@ static partial class Stairwell
             k.Box(p.Iron, new Vector3(-3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, 3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, 3), new Vector3(w + 12, 8, 4), .6f);
-            // Daylight through the crack at the leaf's edge.
+            // Daylight through the crack at the leaf's edge, where it meets the proud jamb.
             k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
+            k.Box(p.Daylight, new Vector3(w - .3f, DoorHeight / 2 + 4, 2.4f), new Vector3(.9f, DoorHeight - 16, .3f), 0);
         }, collide: false);
         // The crowbar wedged in the gap at the door's edge; it levers about its own upright axis.
         var crowbar = s.Group("Used Crowbar", group, new(-1, DoorHeight * .5f, -6));
