@@ -65,8 +65,10 @@ static class Chapter3Rows
         Still("Camera Slide Door Out Button", "Camera Slide Door Out"),
         Still("Camera Long Box Fallen", "Camera Outer Monolith"),
         Look("Camera Power Box", "Camera Center2", distance: 50),
-        Look("Camera Power Box Green Book", "Camera Power Box", distance: 15),
-        Look("Camera Power Box Yellow Book", "Camera Power Box", distance: 15),
+        // The books stand near the cabinet's side walls, with the doors open beside them: a short swing keeps the
+        // camera in front of the opening.
+        Look("Camera Power Box Green Book", "Camera Power Box", distance: 15, pan: 12, tilt: 15),
+        Look("Camera Power Box Yellow Book", "Camera Power Box", distance: 15, pan: 12, tilt: 15),
         Look("Camera Medkit", "Camera Center2", distance: 30),
         Look("Camera Test Tube", "Camera Book Shelf7", distance: 15),
         // The shaft's mouth outside the entrance: a look down it, and the way back to the landing.
