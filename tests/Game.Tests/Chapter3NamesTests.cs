@@ -26,7 +26,7 @@ public partial class Chapter3NamesTests
         var hubs = Rows.Where(r => r.backName == null).ToDictionary(r => r.name);
         Assert.Equal(["Camera Center", "Camera Center2", "Camera Center3", "Camera Outer Monolith"], hubs.Keys.Order());
         Assert.All(hubs.Values, h => Assert.True(h.orbit && h.restore && h.minPan == 0 && h.maxPan == 0));
-        Assert.Equal((231f, false, -30f, 30f), (hubs["Camera Outer Monolith"].orbitDistance, hubs["Camera Outer Monolith"].reverse,
+        Assert.Equal((231f, false, -15f, 15f), (hubs["Camera Outer Monolith"].orbitDistance, hubs["Camera Outer Monolith"].reverse,
             hubs["Camera Outer Monolith"].minTilt, hubs["Camera Outer Monolith"].maxTilt));
         Assert.True(hubs["Camera Center"].reverse);
     }

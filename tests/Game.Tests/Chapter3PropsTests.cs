@@ -113,6 +113,65 @@ public class Chapter3PropsTests
         Assert.Equal(target, FirstHit(view, target, ("Power Box Left Door", new(0, 238, 0)), ("Power Box Right Door", new(0, -190, 0)), ("Medkit Top", new(-40, 0, 0))));
     }
 
+    /// <summary>
+    /// From its close-up, every point of a coloured book's label is in plain sight: no neighbour, upright or door
+    /// stands between the eye and any part of its fifth of the code.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera Book Shelf2", "Red Book")]
+    [InlineData("Camera Book Shelf4", "Orange Book")]
+    [InlineData("Camera Book Shelf5", "Blue Book")]
+    [InlineData("Camera Power Box Green Book", "Green Book")]
+    [InlineData("Camera Power Box Yellow Book", "Yellow Book")]
+    public void Each_coloured_spine_is_seen_whole_from_its_close_up(string view, string book)
+    {
+        var poses = new[] { ("Power Box Left Door", new Vector3(0, 238, 0)), ("Power Box Right Door", new Vector3(0, -190, 0)) };
+        var keep = poses.Select(p => (Named(p.Item1), Named(p.Item1).LocalEulerAngles)).ToList();
+        foreach (var (name, euler) in poses) Named(name).LocalEulerAngles = euler;
+        try
+        {
+            var eye = Named(view).Position;
+            var spine = Named(book);
+            // The label runs 8 to 19 up the spine, across all but its rounded edges.
+            var label = from x in new[] { -.45f, -.2f, 0, .2f, .45f }
+                        from y in new[] { 8.3f, 11, 13.5f, 16, 18.7f }
+                        select Vector3.Transform(new Vector3(x * Book.Thick, y, -Book.Deep / 2), spine.WorldMatrix);
+            // The spider is gone by the time the cabinet's books can be looked at.
+            var others = All.Where(o => o != spine && o.Mesh != null && o.ActiveSelf && !o.Name.StartsWith("Power Box Spider")).ToList();
+            var hidden = label.Select(point => (point, by: others.FirstOrDefault(o => Blocks(o, eye, point))))
+                .Where(h => h.by != null).Select(h => $"{h.point} behind {h.by!.Name}").ToList();
+            Assert.Empty(hidden);
+        }
+        finally { foreach (var (o, euler) in keep) o.LocalEulerAngles = euler; }
+    }
+
+    /// <summary>Whether any triangle of the thing's mesh lies on the segment from the eye to short of the point.</summary>
+    static bool Blocks(GameObject thing, Vector3 eye, Vector3 point)
+    {
+        var dir = point - eye;
+        float length = dir.Length() - .01f;
+        dir = Vector3.Normalize(dir);
+        foreach (var b in thing.Mesh!.Batches)
+            for (int t = 0; t + 2 < b.Indices.Count; t += 3)
+            {
+                var p = Vector3.Transform(b.Vertices[b.Indices[t]].Position, thing.WorldMatrix);
+                var e1 = Vector3.Transform(b.Vertices[b.Indices[t + 1]].Position, thing.WorldMatrix) - p;
+                var e2 = Vector3.Transform(b.Vertices[b.Indices[t + 2]].Position, thing.WorldMatrix) - p;
+                var h = Vector3.Cross(dir, e2);
+                float a = Vector3.Dot(e1, h);
+                if (MathF.Abs(a) < 1e-7f) continue;
+                var s = (eye - p) / a;
+                float u = Vector3.Dot(s, h);
+                if (u < 0 || u > 1) continue;
+                var q = Vector3.Cross(s, e1);
+                float v = Vector3.Dot(dir, q);
+                if (v < 0 || u + v > 1) continue;
+                float d = Vector3.Dot(e2, q);
+                if (d > 0 && d < length) return true;
+            }
+        return false;
+    }
+
     [Theory]
     [InlineData("Used Brick", 3.18f, 2.62f)]
     [InlineData("Used Small Cube", 4.95f, 3.12f)]

@@ -31,7 +31,8 @@ static class Chapter3Rows
         Look("Camera Slide Door In", "Camera Center", distance: 60),
         Still("Camera Slide Door In Button", "Camera Slide Door In"),
         // The ring around the monolith: it turns about the monolith itself, so every face comes round.
-        CameraSettings.Hub("Camera Outer Monolith", distance: 231, minTilt: -30, maxTilt: 30, reverse: false),
+        // It pitches only a little: any further and the ring lifts the camera over the monolith's top.
+        CameraSettings.Hub("Camera Outer Monolith", distance: 231, minTilt: -15, maxTilt: 15, reverse: false),
         Still("Camera Task I", "Camera Outer Monolith"),
         Still("Camera Red Button1", "Camera Task I"),
         CameraSettings.Orbit("Camera Task II", "Camera Outer Monolith", BackTime, distance: 100, minPan: -45, maxPan: 45, minTilt: -45, maxTilt: 45),
@@ -64,9 +65,12 @@ static class Chapter3Rows
         Look("Camera Slide Door Out", "back", distance: 60),
         Still("Camera Slide Door Out Button", "Camera Slide Door Out"),
         Still("Camera Long Box Fallen", "Camera Outer Monolith"),
-        Look("Camera Power Box", "Camera Center2", distance: 50),
-        Look("Camera Power Box Green Book", "Camera Power Box", distance: 15),
-        Look("Camera Power Box Yellow Book", "Camera Power Box", distance: 15),
+        // Tilted further, the swing would take the camera under the cabinet.
+        Look("Camera Power Box", "Camera Center2", distance: 50, tilt: 10),
+        // The books stand near the cabinet's side walls, with the doors open beside them: a short swing keeps the
+        // camera in front of the opening.
+        Look("Camera Power Box Green Book", "Camera Power Box", distance: 15, pan: 12, tilt: 15),
+        Look("Camera Power Box Yellow Book", "Camera Power Box", distance: 15, pan: 12, tilt: 15),
         Look("Camera Medkit", "Camera Center2", distance: 30),
         Look("Camera Test Tube", "Camera Book Shelf7", distance: 15),
         // The shaft's mouth outside the entrance: a look down it, and the way back to the landing.

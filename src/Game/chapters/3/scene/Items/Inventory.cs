@@ -14,6 +14,9 @@ static class Inventory
 {
     public const string Room = "Inventory";
 
+    /// <summary>How far across the small cube's inspection model is, corner to far corner.</summary>
+    public const float CubeView = 13;
+
     public static void Build(Stage s)
     {
         var studio = s.Turntable("Inventory", Room, Look.Canvas with { Color = Rgb(0x1A1A20) }, new(1, .92f, .82f));
@@ -27,7 +30,13 @@ static class Inventory
             ("Brick", Items.Brick, new(20, 30, 0)),
             ("Wrench", Items.Wrench, new(-50, 10, 0)),
         ];
-        foreach (var (name, build, turn) in items) s.InventoryModel(studio, name, build, turn);
+        foreach (var (name, build, turn) in items)
+        {
+            var model = s.InventoryModel(studio, name, build, turn);
+            // A cube turned to show three faces spans its long diagonal, not its side: sized on that, it stands whole
+            // in the view with a margin round it, as the longer things do.
+            if (name == "Small Cube") model.LocalScale *= CubeView / (15 * MathF.Sqrt(3));
+        }
         ComputerCard(s, studio);
         LongBox(s, studio);
     }

@@ -51,11 +51,12 @@ static partial class Monolith
             s.Prop(name, task, new(-x, 108, -4.39f), k => Back(k, () =>
             {
                 k.Box(p.ButtonBody, new Vector3(0, 0, -1.5f), new Vector3(13, 13, 3), .8f);
-                // A curved arrow turning the way the button turns the disc.
-                var arc = Kit.Arc(0, 0, 3.6f, arrow < 0 ? 200 : -20, arrow < 0 ? -20 : 200, 10).Select(v => new Vector3(v.X, v.Y, -3.15f)).ToArray();
+                // A curved arrow turning the way the button turns the disc as the player sees it: the left one
+                // counter-clockwise, the right one clockwise.
+                var arc = Kit.Arc(0, 0, 3.6f, arrow > 0 ? 200 : -20, arrow > 0 ? -20 : 200, 10).Select(v => new Vector3(v.X, v.Y, -3.15f)).ToArray();
                 k.Tube(p.Paint, .45f, arc, 6);
                 var tip = arc[^1];
-                k.At(tip, () => k.Extrude(p.Paint, [new(-1.6f, 0), new(1.6f, 0), new(0, -2.2f * 1)], .3f, .05f), roll: arrow < 0 ? 20 : -20);
+                k.At(tip, () => k.Extrude(p.Paint, [new(-1.6f, 0), new(1.6f, 0), new(0, -2.2f * 1)], .3f, .05f), roll: arrow > 0 ? 20 : -20);
             }));
         RedButton(s, task, "Red Button1", new(-38, 110), -13.5f, "I");
         s.View("Camera Task I", face, new(0, 160, -138), new(0, 157, 0), 55);

@@ -49,7 +49,9 @@ static partial class Monolith
         s.Prop("Red Button2", mount, new(0, -14.21f, 0), k => Out(k, () => Cap(k, p, 4.2f, 6.5f)));
         Keypad(s, task);
         s.View("Camera Task II", face, new(6, 142, -100), new(6, 140, 0), 74);
-        s.View("Camera Num Pad", face, new(0, 90, -58), new(0, 86, 0), 50);
+        // Far enough back that the whole pad shows, its display and the initials above the keys, DEL and OK clear of
+        // the line of text at the foot of the screen.
+        s.View("Camera Num Pad", face, new(0, 92, -96), new(0, 87, 0), 50);
         s.View("Camera Red Button2", face, new(PocketX - 4, PocketY[1] + 3, -40), new(PocketX, PocketY[1], 0), 45);
         s.View("Camera Hidden Brick", face, new(PocketX - 4, PocketY[0] + 4, -40), new(PocketX, PocketY[0], 0), 45);
         s.View("Camera Hidden Computer Card", face, new(PocketX - 4, PocketY[2] + 4, -40), new(PocketX, PocketY[2], 0), 45);

@@ -30,21 +30,36 @@ static class BookShelf
             var floor = Floor(k);
             var section = s.Group("Shelf" + k, group, floor);
             s.Volume(section, new(0, 23, 0), new(Bay - 4, 46, Depth - 2));
-            s.View("Camera Book Shelf" + k, group, floor + new Vector3(0, 34, -78), floor + new Vector3(0, 16, 0), 45);
         }
-        Row(s, group, 2, "Red", [0x4A3A30, 0x2A2A30, 0x6A5A48, 0x3A4038, 0x5A4A40, 0x2A2620], 2);
-        Row(s, group, 4, "Orange", [0x3A3430, 0x5A5048, 0x2A2E34, 0x4A4038, 0x6A5E50], 3);
-        Row(s, group, 5, "Blue", [0x4A4438, 0x2E2A26, 0x5A5448, 0x3A3630, 0x4A4A48, 0x2A2420, 0x5A4A3A], 4);
+        // A section with a coloured book is seen square onto that book's spine, near enough that its label reads whole.
+        var books = new Dictionary<int, Vector3>
+        {
+            [2] = Row(s, group, 2, "Red", [0x4A3A30, 0x2A2A30, 0x6A5A48, 0x3A4038, 0x5A4A40, 0x2A2620], 2),
+            [4] = Row(s, group, 4, "Orange", [0x3A3430, 0x5A5048, 0x2A2E34, 0x4A4038, 0x6A5E50], 3),
+            [5] = Row(s, group, 5, "Blue", [0x4A4438, 0x2E2A26, 0x5A5448, 0x3A3630, 0x4A4A48, 0x2A2420, 0x5A4A3A], 4),
+        };
         Row(s, group, 3, null, [0x3A3A3E, 0x5A4A3A, 0x2A2A2A], 0);
+        for (int k = 2; k <= 7; k++)
+        {
+            var floor = Floor(k);
+            if (books.TryGetValue(k, out var spine))
+                s.View("Camera Book Shelf" + k, group, spine + new Vector3(0, 21, -46), spine + new Vector3(0, 13.5f, 0), 45);
+            else
+                s.View("Camera Book Shelf" + k, group, floor + new Vector3(0, 34, -78), floor + new Vector3(0, 16, 0), 45);
+        }
         s.Prop("Small Cube", group, Floor(3) + new Vector3(14, Items.Cube / 2, -4), new(0, 18, 0), Items.SmallCube);
         s.Prop("Shelf Dressing", group, default, Dressing, collide: false);
         TestTube(s, group);
         s.View("Camera Book Shelf", group, new(0, 128, -215), new(0, 108, 0), 50);
     }
 
-    /// <summary>A row of plain books leaning in a section, with the coloured one among them, its spine out.</summary>
-    static void Row(Stage s, GameObject group, int section, string? colour, uint[] plain, int at)
+    /// <summary>
+    /// A row of plain books leaning in a section, with the coloured one among them, its spine out and a finger's
+    /// width clear of its neighbours. Returns the middle of the foot of the coloured book's spine.
+    /// </summary>
+    static Vector3 Row(Stage s, GameObject group, int section, string? colour, uint[] plain, int at)
     {
+        var spine = default(Vector3);
         var floor = Floor(section);
         float x = -Bay / 2 + 4;
         var dice = new Random(section * 7);
@@ -52,19 +67,23 @@ static class BookShelf
         {
             if (colour != null && i == at)
             {
-                s.Prop(colour + " Book", group, floor + new Vector3(x + Book.Thick / 2, 0, -Depth / 2 + 3 + Book.Deep / 2), new(0, 0, 0), k => Book.Model(k, colour), collide: false);
-                x += Book.Thick + .3f;
+                x += .5f;
+                spine = floor + new Vector3(x + Book.Thick / 2, 0, -Depth / 2 + 3);
+                s.Prop(colour + " Book", group, spine + new Vector3(0, 0, Book.Deep / 2), new(0, 0, 0), k => Book.Model(k, colour), collide: false);
+                x += Book.Thick + .8f;
                 continue;
             }
             if (i == plain.Length) break;
             float thick = 2.4f + dice.NextSingle() * 3, tall = 20 + dice.NextSingle() * 9, deep = 14 + dice.NextSingle() * 6;
             uint dye = plain[i];
-            // The last of a row leans on its neighbour, as books do on a shelf that is not full.
-            bool leans = i == plain.Length - 1 && (colour == null || at < plain.Length);
+            // The last of a row leans on its neighbour, as books do on a shelf that is not full, but never over a
+            // coloured spine.
+            bool leans = i == plain.Length - 1 && (colour == null || i != at + 1);
             float lean = leans ? 9 : 0, shift = leans ? tall * MathF.Sin(9 * MathF.PI / 180) / 2 : 0;
             s.Prop($"Shelf{section} Book{i + 1}", group, floor + new Vector3(x + thick / 2 + shift, leans ? thick / 2 * MathF.Sin(9 * MathF.PI / 180) : 0, -Depth / 2 + 3 + deep / 2), new(0, 0, lean), k => Book.Plain(k, dye, thick, tall, deep), collide: false);
             x += thick + .2f + 2 * shift;
         }
+        return spine;
     }
 
     static void Frame(Kit k)

@@ -31,7 +31,7 @@ static class PowerBox
         s.Volume(group, new(0, Bottom + H / 2, -D / 2 - 1), new(W + 4, H + 4, D + 2));
         s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 118), new(0, Bottom + H / 2, -D / 2), 50);
         s.View("Camera Power Box Spider", group, new(4, 103, -D - 30), new(-2, 99, -D - 4), 50);
-        s.View("Camera Power Box Green Book", group, new(Green.X + 7, Bottom + 19, -D - 18), new(Green.X + 4, Bottom + 8, -8), 50);
+        s.View("Camera Power Box Green Book", group, new(Green.X + 3, Bottom + 17, -D - 22), new(Green.X + 3, Bottom + 12, Green.Z), 50);
         s.View("Camera Power Box Yellow Book", group, new(Yellow.X, Bottom + 16, -D - 24), new(Yellow.X, Bottom + 12, Yellow.Z), 50);
     }
 
