@@ -56,19 +56,20 @@ public class ToolTests : Stage
             await context.Response.OutputStream.WriteAsync(body);
             context.Response.Close();
         });
-        Settings.Current = new Settings { Credential = new WebCredential { User = "game", Password = "secret" } };
+        Settings.Current = new Settings { Credential = new WebCredential { User = "game", Password = "pw-4Kq8Zr" } };
+        // Neither the query's token nor the password may reach the log; both are odd enough that no other line holds them.
 
         string? reply = null;
-        var routine = Utils.GetRequest($"http://127.0.0.1:{port}/server/backend.php?token=abc", "en", r => reply = r);
+        var routine = Utils.GetRequest($"http://127.0.0.1:{port}/server/backend.php?token=tok-7Qz9wX", "en", r => reply = r);
         var until = DateTime.UtcNow.AddSeconds(10);
         while (routine.MoveNext() && DateTime.UtcNow < until) await Task.Delay(5);
         await serving.WaitAsync(TimeSpan.FromSeconds(5));
 
         Assert.Equal("ok", reply);
-        Assert.Equal("Basic " + Convert.ToBase64String("game:secret"u8.ToArray()), authorization);
+        Assert.Equal("Basic " + Convert.ToBase64String("game:pw-4Kq8Zr"u8.ToArray()), authorization);
         Assert.Equal("en", language);
         Assert.Contains("backend.php:\nReceived: ok", Traces());
-        Assert.DoesNotContain(Traces(), l => l.Contains("abc") || l.Contains("secret"));
+        Assert.DoesNotContain(Traces(), l => l.Contains("tok-7Qz9wX") || l.Contains("pw-4Kq8Zr"));
     }
 
     static int FreePort()
