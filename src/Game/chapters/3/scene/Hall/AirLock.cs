@@ -38,8 +38,9 @@ static class AirLock
             foreach (var x in new[] { -DoorHalf - 4, DoorHalf + 4 })
                 for (float y = 12; y < DoorHeight; y += 24) k.At(new(x, y, 3.1f), () => k.Box(p.Hazard, default, new Vector3(7, 8, .4f), .1f), roll: 45);
             k.At(new(0, DoorHeight + 30, -.3f), () => k.Sheet(Labels.Label("AIR LOCK", 46, 10, paper: 0xC8A018, ink: 0x16141A, border: true).AsScreen(new(.5f, .42f, .2f)) with { Color = new(.8f) }, 46, 10), yaw: 0);
-            // A strip light along the head and down each jamb, so the way out reads from across the hall.
-            var strip = Palette.Glow(new(2.4f, 2.6f, 2.2f));
+            // A green exit strip along the head and down each jamb, so the way out reads from across the hall; dim
+            // enough to read as a fitting and not as light leaking round the leaf.
+            var strip = Palette.Glow(new(.25f, 1.05f, .5f));
             k.Box(strip, new Vector3(0, DoorHeight + 9.5f, -1.4f), new Vector3(DoorHalf * 2 + 4, 1.6f, 1), .2f);
             foreach (var x in new[] { -DoorHalf - 8.8f, DoorHalf + 8.8f }) k.Box(strip, new Vector3(x, DoorHeight / 2, -1.4f), new Vector3(1.6f, DoorHeight, 1), .2f);
         });
