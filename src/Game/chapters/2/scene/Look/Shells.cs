@@ -36,7 +36,8 @@ static class Shells
         k.Cell = 20;
         k.Wall(upper, new(-half, dado), new(half, height + 5), 20, hidden | Faces.Top | Faces.Bottom, holes, back: back);
         k.Cell = 15;
-        k.Wall(lower, new(-half, -3), new(half, dado), 20, hidden | Faces.Bottom | Faces.Top, holes, back: back);
+        // A doorway's reveal below the dado is painted like the wall above: tiles laid across the wall's depth smear.
+        k.Wall(lower, new(-half, -3), new(half, dado), 20, hidden | Faces.Bottom | Faces.Top, holes, sides: upper, back: back);
         foreach (var (from, to) in Runs(half, holes))
         {
             k.Sweep(skirting, [12, 0, 12, 1, 11.4f, 1.4f, 0, 1.4f], [new(from, 0), new(to, 0)]);
