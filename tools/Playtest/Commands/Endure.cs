@@ -13,7 +13,7 @@ namespace Brennix.Playtest.Commands;
 /// </summary>
 static class Endure
 {
-    const int Started = 100, Kills = 200;
+    const int Started = 100, KillCount = 200;
     const double SlowMs = 250;
 
     public static int Run(Options o)
@@ -28,13 +28,22 @@ static class Endure
         }
         var originals = saves.Select(s => File.ReadAllBytes(s.Path)).ToList();
         var random = new Random(o.Seed);
-        int count = o.Inputs;
-        int read = 0, setAside = 0;
         var faults = new List<string>();
-        var readable = new List<(int Chapter, byte[] Bytes, string How)>();
+        var readable = Reads(o.Inputs, saves, originals, random, faults);
+        Starts(o, keep, readable, random, faults);
+        Kills(originals[^1], random, faults);
+        foreach (var f in faults.Take(20)) Console.WriteLine("  " + f);
+        Console.WriteLine($"{faults.Count} faults, in {clock.Elapsed.TotalSeconds:F0} s");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Each damaged save read at start as the game reads it; the ones that still read are handed back.</summary>
+    static List<(byte[] Bytes, string How)> Reads(int count, List<Kept> saves, List<byte[]> originals, Random random, List<string> faults)
+    {
+        int read = 0, setAside = 0, before = faults.Count;
+        var readable = new List<(byte[] Bytes, string How)>();
         double slowest = 0;
-        var folder = Directory.CreateTempSubdirectory("brennix-endure-read-").FullName;
-        DataFolder.Path = folder;
+        DataFolder.Path = Directory.CreateTempSubdirectory("brennix-endure-read-").FullName;
         // A file set aside is logged as an error each time; here that is the expected outcome, counted below.
         Brennix.Engine.Core.Log.Quiet = true;
         for (int i = 0; i < count; i++)
@@ -56,19 +65,24 @@ static class Endure
                 faults.Add($"damage {i} ({how} of \"{saves[from].Goal}\"): {e.GetType().Name}: {e.Message}");
                 continue;
             }
-            slowest = Math.Max(slowest, timer.Elapsed.TotalMilliseconds);
-            if (timer.Elapsed.TotalMilliseconds > SlowMs) faults.Add($"damage {i} ({how}): the start read it in {timer.Elapsed.TotalMilliseconds:F0} ms");
+            double ms = timer.Elapsed.TotalMilliseconds;
+            slowest = Math.Max(slowest, ms);
+            if (ms > SlowMs) faults.Add($"damage {i} ({how}): the start read it in {ms:F0} ms");
             if (File.Exists(path + GameState.DamagedSuffix)) setAside++;
             else
             {
                 read++;
-                readable.Add((saves[from].Chapter, bytes, how));
+                readable.Add((bytes, how));
             }
             if (!SaveFile.TryRead(path, out _)) faults.Add($"damage {i} ({how}): the start left a save that does not read");
         }
-        Console.WriteLine($"{count} damaged saves read at start: {read} still read, {setAside} set aside for the defaults, slowest {slowest:F1} ms, {faults.Count} faults");
+        Console.WriteLine($"{count} damaged saves read at start: {read} still read, {setAside} set aside for the defaults, slowest {slowest:F1} ms, {faults.Count - before} faults");
+        return readable;
+    }
 
-        // A full start on a sample of those that still read: the damage that gets past the reader is what a chapter sees.
+    /// <summary>A full start on a sample of those that still read: the damage that gets past the reader is what a chapter sees.</summary>
+    static void Starts(Options o, string keep, List<(byte[] Bytes, string How)> readable, Random random, List<string> faults)
+    {
         var sample = readable.OrderBy(_ => random.Next()).Take(Started).ToList();
         var runs = new List<string[]>();
         for (int i = 0; i < sample.Count; i++)
@@ -81,10 +95,13 @@ static class Endure
         for (int i = 0; i < started.Length; i++)
             if (started[i].Code != 0) faults.Add($"start on {Path.GetFileName(runs[i][1])} ({sample[i].How}): {started[i].Last}");
         Console.WriteLine($"{started.Count(r => r.Code == 0)} of {started.Length} of them started the game and went into the chapter");
+    }
 
+    /// <summary>A saver killed mid-write, again and again, on a copy of the given save.</summary>
+    static void Kills(byte[] save, Random random, List<string> faults)
+    {
         int held = 0, midWrite = 0;
-        var save = originals[^1];
-        for (int i = 0; i < Kills; i++)
+        for (int i = 0; i < KillCount; i++)
         {
             var data = Directory.CreateTempSubdirectory("brennix-endure-kill-").FullName;
             File.WriteAllBytes(Path.Combine(data, GameState.FileName), save);
@@ -92,10 +109,7 @@ static class Endure
             else held++;
             Directory.Delete(data, recursive: true);
         }
-        Console.WriteLine($"{held} of {Kills} kills while saving left a save that reads ({midWrite} of them cut a write short, its temporary file left beside the save)");
-        foreach (var f in faults.Take(20)) Console.WriteLine("  " + f);
-        Console.WriteLine($"{faults.Count} faults, in {clock.Elapsed.TotalSeconds:F0} s");
-        return faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{held} of {KillCount} kills while saving left a save that reads ({midWrite} of them cut a write short, its temporary file left beside the save)");
     }
 
     /// <summary>One of the ways a file is hurt on a disk or by hand, and what was done.</summary>
