@@ -29,7 +29,7 @@ static partial class Study
         Door(s, room);
         Dressing(s, room);
         Lights(s, room);
-        s.Sound("Knock", Sounds.Knock());
+        s.Sound("Knock", Sounds.Knock(), volume: 2.5f);
 
         // South-south-west, 75 degrees left of the door, looking a little down.
         var heading = Vector3.Transform(-Vector3.UnitX, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -75 * MathF.PI / 180));

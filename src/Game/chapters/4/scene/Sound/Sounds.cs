@@ -20,8 +20,8 @@ static class Sounds
         ("Blocker Blocked", () => Machine.Thud("Blocker Blocked"), 1),
         ("Blocker Unlock", () => Effects.LockUnlock(Hall, 3, "Blocker Unlock"), 1),
         // The cube on its way.
-        ("Cube Insert", () => Machine.Slide(2.9f, 1, "Cube Insert"), 1),
-        ("Cube Move", () => Machine.Slide(1, 2, "Cube Move"), 1),
+        ("Cube Insert", () => Machine.Slide(2.9f, 1, "Cube Insert"), .65f),
+        ("Cube Move", () => Machine.Slide(1, 2, "Cube Move"), .75f),
         ("Cube Move Short", () => Machine.Slide(.35f, 3, "Cube Move Short"), 1),
         // Walking, climbing, the exit.
         ("Water Walking", () => Machine.Wading(1.2f, "Water Walking"), .8f),
@@ -43,10 +43,10 @@ static class Sounds
         ("Boat Fail", () => Effects.WrongCode(Near, 13, "Boat Fail"), 1),
         ("Boat Success", () => Effects.RightCode(Near, 14, "Boat Success"), 1),
         ("Boat Column1", () => Machine.Slide(.5f, 15, "Boat Column1"), 1),
-        ("Boat Column2", () => Machine.Slide(.75f, 16, "Boat Column2"), 1),
+        ("Boat Column2", () => Machine.Slide(.75f, 16, "Boat Column2"), .75f),
         // The number buttons, the columns, the labyrinth.
         ("Number Button Press", () => Effects.ButtonPress(Near, 17, "Number Button Press"), 1),
-        ("Column Move", () => Machine.Slide(1, 18, "Column Move"), 1),
+        ("Column Move", () => Machine.Slide(1, 18, "Column Move"), .7f),
         ("Labirinth Good", () => Effects.KeypadBeep(3, Near, 19, "Labirinth Good"), .8f),
         ("Labirinth Bad", () => Effects.WrongCode(Near, 20, "Labirinth Bad"), .9f),
         ("Labirinth Move", () => Effects.Click(Near, 21, "Labirinth Move"), .8f),

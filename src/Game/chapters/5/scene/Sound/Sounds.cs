@@ -81,7 +81,7 @@ static class Sounds
         ("Card Reader Open", () => Effects.LockUnlock(Near, 99, "Card Reader Open"), 1, false),
         // The stairwell.
         ("Stairs Ambience", () => Synth.Wind(29, "Stairs Ambience"), .9f, true),
-        ("Crowbar Use", () => Effects.DoorCreak(4.2f, Well, 100, "Crowbar Use"), 1, false),
+        ("Crowbar Use", () => Effects.DoorCreak(4.2f, Well, 100, "Crowbar Use"), .8f, false),
         ("Crowbar Fall", () => Synth.Fall("Crowbar Fall", 620, 101), 1, false),
         ("Car Jack Use", () => Effects.ScrewTurn(1, Well, 102, "Car Jack Use"), 1, false),
         ("Car Jack Fail", () => Effects.MetalClank(Well, 103, "Car Jack Fail"), 1, false),
