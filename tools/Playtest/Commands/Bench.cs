@@ -131,6 +131,9 @@ static class Bench
                 Reload(player, chapter);
                 if (joined.Count != before + 1 || asked.Count != joined.Count) throw new Stuck($"reload {i + 1} did not load the chapter once");
                 loads.Add(joined[^1] - asked[^1]);
+                // The chapter starts over on a reload, so its hubs are timed once in that state here, to set beside the
+                // same hubs after all the reloads: what the state changes is not taken for what the loads left behind.
+                if (i == 0 && o.Loads > 1) Hubs(plan.Later, " after one reload");
             }
             if (o.Loads > 0)
             {
