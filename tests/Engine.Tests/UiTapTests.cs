@@ -48,6 +48,20 @@ public sealed class UiTapTests : Fresh
     }
 
     [Fact]
+    public void AButtonHiddenUnderThePointerIsNotLitWhenItComesBackWithThePointerGone()
+    {
+        var button = Button(default, () => { });
+        Host.Send(new InputEvent(InputKind.Move, Size / 2));
+        Frame();
+        Assert.True(button.Hovered);
+        canvas.SetActive(false);
+        Host.Send(new InputEvent(InputKind.Move, Size / 2 + new Vector2(300, 0)));
+        Frame();
+        canvas.SetActive(true);
+        Assert.False(button.Hovered);
+    }
+
+    [Fact]
     public void ReleasedOffTheButtonItDoesNotClick()
     {
         int clicks = 0;

@@ -144,7 +144,7 @@ public class Chapter1Rig : Fixture
     }
 
     /// <summary>Strictly, a pixel where the object is the first thing met, or the first behind what it is part of; else any ray through it.</summary>
-    static Vector2? PixelOn(GameObject target, bool strict)
+    protected static Vector2? PixelOn(GameObject target, bool strict)
     {
         var camera = MoveCamera.MainCamera()!;
         Vector2? behind = null, anywhere = null;

@@ -76,6 +76,18 @@ public class Chapter7CounterTests : Chapter7Rig
         Assert.Empty(Errors());
     }
 
+    [Theory]
+    [InlineData("Fence Door Opener Cabinet")]
+    [InlineData("Hub Fence Door Group")]
+    [InlineData("Hall Bench")]
+    [InlineData("Hall Crates")]
+    public void From_the_doorway_a_tap_on_anything_in_the_hall_walks_in(string thing)
+    {
+        Enter(0);
+        Tap(thing);
+        Assert.Equal("Camera Center2", At);
+    }
+
     [Fact]
     public void The_sprung_drawer_gives_the_lollipop_once_and_a_shut_one_says_so()
     {
@@ -90,6 +102,8 @@ public class Chapter7CounterTests : Chapter7Rig
         ToMachine();
         Count();
         Tap("Fence Door Opener Drawer");
+        // The few fingers the drawer springs open show the lollipop itself.
+        Assert.NotNull(PixelOn(Go("Lollipop"), strict: true));
         Tap("Lollipop");
         Assert.True(Inventory.Unused("Lollipop"));
         Tap("Fence Door Opener Drawer");

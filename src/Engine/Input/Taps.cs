@@ -52,7 +52,8 @@ public static class Taps
     internal static void Hover(Vector2 pixel)
     {
         var over = UiAt(pixel) as UiButton;
-        foreach (var b in Live<UiButton>()) b.Hovered = b == over;
+        // Hidden buttons too: one left lit as its canvas went would come back lit, with the pointer long gone.
+        foreach (var b in World.Current.All().SelectMany(o => o.GetAll<UiButton>())) b.Hovered = b == over;
     }
 
     /// <summary>The frontmost element that catches presses under a window pixel.</summary>

@@ -15,7 +15,7 @@ public sealed class ControllerMainMenu : ScreenController
     public LevelLoader? levelLoader;
     public GameObject? title, start;
     public float currRatio = 1;
-    /// <summary>Once Start is accepted the title stays faded for as long as the game runs.</summary>
+    /// <summary>Once Start is accepted the title no longer flickers, for as long as the game runs.</summary>
     public bool started;
 
     const string Canvas = "Canvas Main Menu/";
@@ -75,17 +75,20 @@ public sealed class ControllerMainMenu : ScreenController
         ShowLinks();
         if (cameraReset) MoveCamera.Start("Camera Menu To", 0);
         MoveObject.FadeIn(start, .3f, .3f, null);
+        // The title faded out when play began; whoever comes back to this screen finds it again, steady.
+        if (started && title != null) MoveObject.FadeIn(title, .3f, .6f, null);
         if (fadeIn) Globals.FadeIn(1);
     }
 
     /// <summary>
-    /// The title once more after the game's end, without a new start: the Start button shows and answers again; the
-    /// title itself stays as play left it.
+    /// The title once more after the game's end, without a new start: the Start button shows and answers again, and
+    /// the game's name comes back above it.
     /// </summary>
     public void OfferStartAgain()
     {
         Live = true;
         Utils.SetAlpha(start, 1);
+        if (started && title != null) MoveObject.FadeIn(title, 0, 1, null);
     }
 
     /// <summary>Every part of the link buttons opaque again; a button without an address is not shown.</summary>

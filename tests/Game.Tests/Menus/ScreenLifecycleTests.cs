@@ -134,7 +134,8 @@ public sealed class ScreenLifecycleTests : MenuWorld
         Assert.Equal(["Canvas Main Menu"], Up());
         Assert.Equal("Camera Menu To", MoveCamera.currentCamera);
         Assert.Equal(1, Alpha("Canvas Main Menu/Start Button"));
-        Assert.Equal(0, Alpha("Canvas Main Menu/Main Title"));
+        // The title that faded as play began is back, and steady.
+        Assert.Equal(1, Alpha("Canvas Main Menu/Main Title"));
         Assert.Equal(1, Loader.loadedLevel);
         Press("Canvas Main Menu/Start Button");
         Step(6);

@@ -23,23 +23,7 @@ public static class Chapter1Scene
             ("christmas", Seasons.Christmas),
             ("inventory", Inventory.Build),
             ("music", Music.Build));
-        KeepLightInside(scene);
+        // The dresser's drawers and what lies in them: shut at rest, where the bake finds them.
+        Shared.ShutIn.KeepLight(scene, "Dresser Runners");
     }
-
-    /// <summary>The dresser's drawers and what lies in them: shut at rest, where the bake finds them.</summary>
-    static readonly string[] ShutIn = ["Dresser Runners"];
-
-    /// <summary>
-    /// The bake darkens what is shut in when the room is built. Drawers pulled out later, and every thing that can be
-    /// picked up, keep enough of their light to show as they are: a yellow cutter in a drawer is yellow.
-    /// </summary>
-    static void KeepLightInside(Brennix.Engine.SceneGraph.Scene scene)
-    {
-        var loose = new HashSet<string>(ShutIn.Concat(GameUtils.Inventory.names));
-        foreach (var o in scene.All().Where(o => loose.Contains(o.Name)).ToArray())
-            foreach (var part in o.Subtree())
-                if (part.Mesh is { } mesh) mesh.LeastOpen = Math.Max(mesh.LeastOpen, LeastOpen);
-    }
-
-    const float LeastOpen = .75f;
 }

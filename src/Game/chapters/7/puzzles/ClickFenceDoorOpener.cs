@@ -43,6 +43,8 @@ public sealed class ClickFenceDoorOpener : Tappable
             Wiggle(30, .3f);
         else if (At("Camera Fence Door Opener") && Hit("Door Opener Wheel") && Globals.hubState == "unlocked")
             OpenFenceDoor();
+        else if (At("Camera Center"))
+            ClickTowerSurroundings.WalkIn();
     }
 
     /// <summary>The wheel gives a little and comes back: the door is still held.</summary>

@@ -38,6 +38,8 @@ public sealed class ClickHubFenceDoor : Tappable
             Say("It still doesn't open.");
         else if (At("Camera Hub Fence Door") && Globals.hubState == "open")
             Glide("Camera Hub Fence Door Inside", 2.5f, StartClimb);
+        else if (At("Camera Center"))
+            ClickTowerSurroundings.WalkIn();
     }
 
     void StartClimb()

@@ -14,6 +14,8 @@ public abstract class ClickLevel7Joker(int number, string seenFrom, float second
             Glide("Camera Joker" + number, seconds);
         else if (At("Camera Joker" + number))
             Cards.Pick("Joker" + number, level: 6, slot: 16 + number);
+        else if (At("Camera Center"))
+            ClickTowerSurroundings.WalkIn();
         else
             PassOn();
     }

@@ -6,6 +6,12 @@ public sealed class ClickTowerSurroundings : Tappable
     protected override void OnTap()
     {
         if (At("Camera Center"))
-            Glide("Camera Center2", 4);
+            WalkIn();
     }
+
+    /// <summary>
+    /// From the doorway, the machine, the fence door and the cards are all too far to work: a tap on any of them
+    /// walks in too, as a tap on the stone does.
+    /// </summary>
+    public static void WalkIn() => Glide("Camera Center2", 4);
 }

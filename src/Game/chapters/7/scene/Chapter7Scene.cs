@@ -18,5 +18,7 @@ public static class Chapter7Scene
             ("inventory", Inventory.Build),
             ("credits", Credits.Build),
             ("sounds and music", Sounds.Build));
+        // The opener's drawer is shut when the hall is baked, and opens on the lollipop.
+        Shared.ShutIn.KeepLight(scene, "Fence Door Opener Drawer");
     }
 }

@@ -13,7 +13,7 @@ static partial class Hall
     static void Windows(Stage s, GameObject hall)
     {
         var p = s.P;
-        s.Prop("Hall Windows", hall, default, k =>
+        s.Prop("Hall Windows", hall.Child("Tower Surroundings")!, default, k =>
         {
             k.Cell = 30;
             foreach (float z in WindowsAt)
@@ -62,7 +62,7 @@ static partial class Hall
             k.Box(p.Sill, new(0, DoorHeight + 16, Front - Thick / 2), new(DoorHalf * 2 + 44, 32, Thick + 12), 2.5f);
             k.Box(p.StoneWarm, new(0, DoorHeight + 16, Front - Thick / 2 - 7), new(30, 40, Thick + 10), 2);
         }, collide: false);
-        s.Prop("Hall Gate Arch", hall, default, k =>
+        s.Prop("Hall Gate Arch", hall.Child("Tower Surroundings")!, default, k =>
         {
             k.Cell = 30;
             foreach (int side in new[] { -1, 1 })

@@ -18,7 +18,9 @@ static partial class Hall
         var p = s.P;
         Opener.Build(s, hall);
         FenceDoor(s, hall);
-        s.Prop("Hall Bench", hall, new(East - 40, 0, -370), new(0, 90, 0), k =>
+        // The bench and the crates stand with the stone: from the doorway a tap on them walks in.
+        var around = hall.Child("Tower Surroundings")!;
+        s.Prop("Hall Bench", around, new(East - 40, 0, -370), new(0, 90, 0), k =>
         {
             k.Cell = 20;
             var oak = p.Mahogany with { Color = new(.8f, .66f, .5f) };
@@ -30,7 +32,7 @@ static partial class Hall
             }
             k.Box(oak, new(0, 18, 0), new(160, 6, 4), 1);
         });
-        s.Prop("Hall Crates", hall, new(226, 0, -590), new(0, 12, 0), k =>
+        s.Prop("Hall Crates", around, new(226, 0, -590), new(0, 12, 0), k =>
         {
             k.Cell = 20;
             var deal = Brennix.Art.Surfaces.Woods.Planks(80) with { Color = new(.9f, .78f, .6f) };

@@ -16,7 +16,7 @@ static partial class Hall
     /// </summary>
     static void Lanterns(Stage s, GameObject hall)
     {
-        s.Prop("Hall Lanterns", hall, default, k =>
+        s.Prop("Hall Lanterns", hall.Child("Tower Surroundings")!, default, k =>
         {
             k.Cell = 6;
             foreach (float z in LanternsAt)

@@ -182,7 +182,10 @@ static partial class Opener
             k.Box(p.Brass, new(0, 3, 0), new(17, 6, 13), 1.2f);
             k.Box(p.Ink, new(0, 6.05f, 0), new(9, .1f, 1.4f), 0);
             k.At(new(0, 6, 0), () => k.Sweep(p.Brass, [1, 0, 1, .9f, 0, .9f], Kit.Rectangle(0, 0, 10.5f, 2.6f), closed: true), pitch: 90);
-            k.At(new(0, 6.1f, -4), () => Lettering.Draw(k, p.Ink, "CARDS", 1.8f, .12f), pitch: 90);
+            // Lit from inside, as an arcade's coin door asks for its coin.
+            var lit = Palette.Glow(new(.34f, .15f, .03f));
+            k.At(new(0, 6.1f, 3.9f), () => Lettering.Draw(k, lit, "INSERT", 1.8f, .12f), pitch: 90);
+            k.At(new(0, 6.1f, -4), () => Lettering.Draw(k, lit, "CARDS", 1.8f, .12f), pitch: 90);
         }, pitch: 90), collide: false);
         s.Prop("Inserted Joker", slot, new(0, 0, 25), new(90, 0, 0), k => Keepsakes.Card(k, 2), collide: false);
     }
@@ -206,9 +209,10 @@ static partial class Opener
                 k.At(new(0, 5, -.45f), () => k.Cutout(square!, Outlines.Rounded(5.6f, 5.6f, .4f)));
             });
         });
-        // The lollipop lies on the felt, placed there by the machine at the chapter's start.
-        var mount = s.Group("Lollipop Mount", drawer, new Vector3(-1, -DrawerHeight / 2 + 3.4f, -6) - ClickFenceDoorOpener.LollipopAt);
-        s.Prop("Lollipop", mount, ClickFenceDoorOpener.LollipopAt, new(90, 20, 0), Items.Lollipop);
+        // The lollipop lies across the felt just behind the drawer's front, placed there by the machine at the
+        // chapter's start, so the few fingers the drawer springs open show it.
+        var mount = s.Group("Lollipop Mount", drawer, new Vector3(-7.5f, -DrawerHeight / 2 + 3.4f, Front + 4.5f) - ClickFenceDoorOpener.LollipopAt);
+        s.Prop("Lollipop", mount, ClickFenceDoorOpener.LollipopAt, new(90, 10, -90), Items.Lollipop);
     }
 
     static void HandWheel(Stage s, GameObject group)
