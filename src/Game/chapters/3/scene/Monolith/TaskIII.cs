@@ -42,9 +42,9 @@ static partial class Monolith
             var o = new Vector3(c.X, -160 + c.Y, ScreenOut);
             var yellow = Palette.Dyed(0xB89A2A, .6f);
             float side = c.X + 29;
-            Lead(k, yellow, o + new Vector3(53.4f, 100, -.6f), o + new Vector3(40, 100, -.6f), o + new Vector3(36, 104, -.6f),
-                new Vector3(side + .8f, 104 + o.Y, o.Z - .6f), new Vector3(side + .8f, 104 + o.Y, o.Z - 13));
-            k.At(new(side, 104 + o.Y, o.Z - 14), () => k.Lathe(p.Bezel, [1.5f, 0, 1.5f, 1.1f, 1, 1.6f, .7f, 1.6f], 10), roll: -90);
+            Lead(k, yellow, o + new Vector3(53.4f, 100, -.6f), o + new Vector3(42, 100, -.6f), o + new Vector3(38, 109, -.6f),
+                new Vector3(side + .8f, 109 + o.Y, o.Z - .6f), new Vector3(side + .8f, 109 + o.Y, o.Z - 13));
+            k.At(new(side, 109 + o.Y, o.Z - 14), () => k.Lathe(p.Bezel, [1.5f, 0, 1.5f, 1.1f, 1, 1.6f, .7f, 1.6f], 10), roll: -90);
         });
         var c = ScreenMiddle;
         s.Prop("Monitor Screen Off", task, new(c.X, c.Y, c.Z), k => k.Sheet(p.ScreenDark, 44.5f, 44.5f, back: p.ScreenDark), collide: false);

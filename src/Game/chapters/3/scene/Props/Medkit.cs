@@ -64,9 +64,9 @@ static class Medkit
         // The foam insert the spray lies in: a grey block with a can-shaped pocket cut down to the can's lowest line,
         // so with the can taken the pocket shows, its floor in the block's own shade. A roll of bandage and a pack of
         // gauze lie beside it.
-        var foam = Brennix.Art.Surfaces.Fabrics.Cloth(0x565E68, 5) with { Roughness = .95f, Grime = .35f, EdgeWear = .1f };
+        var foam = Brennix.Art.Surfaces.Fabrics.Cloth(0x8A929C, 4) with { Roughness = .95f, Grime = .3f, EdgeWear = .1f };
         float floor = Wall + 1.9f, rim = 2.6f;
-        k.Box(foam with { Color = Rgb(0x3E454E) }, new(SprayX, (Wall + floor) / 2, SprayZ), new(27.4f, floor - Wall, 10.4f), .2f);
+        k.Box(foam with { Color = Rgb(0x646C76) }, new(SprayX, (Wall + floor) / 2, SprayZ), new(27.4f, floor - Wall, 10.4f), .2f);
         k.At(new(SprayX, floor, 0), () => k.Extrude(foam, Outlines.Rounded(27.4f, 10.4f, 1.2f, 4, 0, SprayZ), rim, .4f,
             holes: [Outlines.Rounded(24.4f, 7.4f, 3.3f, 6, 0, SprayZ)]), pitch: 90);
         k.At(new(-12, Wall + 3, -5), () => k.Lathe(Look.Canvas with { Color = Rgb(0xE8E4D8) }, [3, -3, 3, 3, 0, 3], 14), roll: 90);
