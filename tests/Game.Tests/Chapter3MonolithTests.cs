@@ -96,6 +96,35 @@ public class Chapter3MonolithTests : Chapter3Rig
         Assert.Equal(300, Globals.caster3Angle);
     }
 
+    /// <summary>
+    /// Presses at an easy pace all count: digits a sixth of a second apart, disc turns under half a second apart.
+    /// Each key and turn holds the taps only while it moves, and it must be still before the next press comes.
+    /// </summary>
+    [Fact]
+    public void Presses_at_an_easy_pace_are_none_of_them_lost()
+    {
+        InTheRing();
+        Tap("Task II Group");
+        Tap("Num Pad");
+        foreach (char c in "1242")
+        {
+            Tap("numbutton__" + c, settle: false);
+            Wait(0.15f);
+        }
+        Assert.Equal("1242", Go("Task II Group").Get<ClickTaskII>()!.CurrentCode);
+        Back();
+        Back();
+
+        Tap("Task I Group");
+        for (int i = 0; i < 3; i++)
+        {
+            Tap("Rotate Disc Left Button", settle: false);
+            Wait(0.4f);
+        }
+        Settle();
+        Assert.Equal(320 - 3 * 40, Discs.Angle(2));
+    }
+
     [Theory]
     [InlineData("12345", "Code too long")]
     [InlineData("12", "Code too short")]

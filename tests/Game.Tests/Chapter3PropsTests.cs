@@ -113,6 +113,23 @@ public class Chapter3PropsTests
         Assert.Equal(target, FirstHit(view, target, ("Power Box Left Door", new(0, 238, 0)), ("Power Box Right Door", new(0, -190, 0)), ("Medkit Top", new(-40, 0, 0))));
     }
 
+    /// <summary>The spray lies within the medkit's walls, no part of the can through them, and on its insert.</summary>
+    [Fact]
+    public void The_spray_lies_inside_the_medkit_on_its_insert()
+    {
+        var spray = Named("Spider Spray");
+        var kit = Named("Medkit");
+        Assert.True(Matrix4x4.Invert(kit.WorldMatrix, out var toKit));
+        var points = spray.Mesh!.Batches.SelectMany(b => b.Vertices)
+            .Select(v => Vector3.Transform(Vector3.Transform(v.Position, spray.WorldMatrix), toKit)).ToList();
+        // The case is 40 by 26 outside, its walls 1.2 thick; its floor's face is 1.2 up, the insert under the can 1.9 more.
+        Assert.InRange(points.Min(p => p.X), -18.8f, 18.8f);
+        Assert.InRange(points.Max(p => p.X), -18.8f, 18.8f);
+        Assert.InRange(points.Min(p => p.Z), -11.8f, 11.8f);
+        Assert.InRange(points.Max(p => p.Z), -11.8f, 11.8f);
+        Assert.InRange(points.Min(p => p.Y), 3.0f, 3.2f);
+    }
+
     /// <summary>
     /// From its close-up, every point of a coloured book's label is in plain sight: no neighbour, upright or door
     /// stands between the eye and any part of its fifth of the code.

@@ -1,4 +1,6 @@
 using Brennix.Engine.Components;
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
 using Brennix.Engine.SceneGraph;
 using Brennix.Game.Chapters.Three;
 using static Brennix.Game.GameUtils;
@@ -47,6 +49,45 @@ public class Chapter3SceneTests : Chapter3Rig
         Assert.False(Shown("Air Lock"));
         Assert.True(Shown("Air Lock Shell"));
         Assert.False(Go("Air Lock Shell").IsUnder(Go("Air Lock")));
+    }
+
+    /// <summary>
+    /// A close-up centred on a button takes a press in its very middle, where a calm player aims: the ray there runs
+    /// down the button's axis, along the seams of its turned cap.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera Slide Door In Button", "Slide Door In Button")]
+    [InlineData("Camera Slide Door Out Button", "Slide Door Out Button")]
+    [InlineData("Camera Red Button1", "Red Button1")]
+    [InlineData("Camera Red Button2", "Red Button2")]
+    public void A_press_in_the_middle_of_a_button_close_up_meets_the_button(string viewpoint, string button)
+    {
+        Boot(realScene: true);
+        Enter();
+        MoveCamera.Start(viewpoint, 0);
+        var camera = MoveCamera.MainCamera()!;
+        var hits = Physics.RaycastAll(camera.ScreenRay(Screen.Size / 2, Screen.Size), FindClicked.Reach);
+        Assert.Equal(button, hits.FirstOrDefault().GameObject?.Name);
+    }
+
+    /// <summary>The entrance opens to a press in the middle of its button's close-up.</summary>
+    [Fact]
+    public void The_entrance_opens_to_a_press_in_the_middle_of_its_button()
+    {
+        Boot(realScene: true);
+        Enter();
+        Tap("Slide Door In");
+        Tap("Slide Door In Button");
+        Assert.Equal("Camera Slide Door In Button", At);
+        var middle = Screen.Size / 2;
+        Host.Send(new InputEvent(InputKind.Move, middle));
+        Host.Send(new InputEvent(InputKind.Down, middle));
+        Host.Send(new InputEvent(InputKind.Up, middle));
+        Frame();
+        Frame();
+        Settle();
+        Assert.Contains("OPPEN", Traces());
+        Assert.Equal("Camera Center2", At);
     }
 
     /// <summary>In by the blinking button, round the monolith, and back to the hall through the doorway: taps on what is drawn.</summary>

@@ -103,6 +103,13 @@ public sealed class MeshCollider : Collider
         return distance <= reach;
     }
 
+    /// <summary>
+    /// How far outside its edges a triangle still takes a ray, as a share of the triangle. Neighbours that share an
+    /// edge then overlap by a hair, so a ray exactly along the seam (the middle of a close-up, down the axis of a
+    /// turned knob) meets one of them instead of slipping between both through rounding.
+    /// </summary>
+    const float EdgeSlack = 1e-5f;
+
     static bool Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
     {
         t = u = v = 0;
@@ -112,10 +119,10 @@ public sealed class MeshCollider : Collider
         float inv = 1 / det;
         var s = r.Origin - a;
         u = Vector3.Dot(s, p) * inv;
-        if (u < 0 || u > 1) return false;
+        if (u < -EdgeSlack || u > 1 + EdgeSlack) return false;
         var q = Vector3.Cross(s, e1);
         v = Vector3.Dot(r.Direction, q) * inv;
-        if (v < 0 || u + v > 1) return false;
+        if (v < -EdgeSlack || u + v > 1 + EdgeSlack) return false;
         t = Vector3.Dot(e2, q) * inv;
         return true;
     }

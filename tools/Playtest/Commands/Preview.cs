@@ -10,8 +10,8 @@ namespace Brennix.Playtest.Commands;
 /// <summary>
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
-/// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...")
-/// moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view. PREVIEW_TIME (a number of frames) also turns the camera
+/// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...", or
+/// "path=x,y,z,rx,ry,rz" to turn it too; a bare name finds it anywhere) moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view. PREVIEW_TIME (a number of frames) also turns the camera
 /// a little each frame at every viewpoint and prints the median frame, at full resolution, with what it drew.
 /// </summary>
 static class Preview
@@ -50,8 +50,9 @@ static class Preview
         foreach (var move in (Environment.GetEnvironmentVariable("PREVIEW_MOVE") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var (path, at) = (move.Split('=')[0], move.Split('=')[1].Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray());
-            var thing = built.Find(path) ?? throw new Stuck("nothing at " + path);
+            var thing = built.Find(path) ?? built.All().FirstOrDefault(g => g.Name == path) ?? throw new Stuck("nothing at " + path);
             thing.LocalPosition = new(at[0], at[1], at[2]);
+            if (at.Length >= 6) thing.LocalEulerAngles = new(at[3], at[4], at[5]);
         }
         // PREVIEW_FEEDS switches on every camera that draws into a screen, as the rules would once powered.
         if (Environment.GetEnvironmentVariable("PREVIEW_FEEDS") is { Length: > 0 })

@@ -92,6 +92,12 @@ public sealed class ClickTaskI : Tappable
         Sound("Sounds/Task I Select Disc");
     }
 
+    /// <summary>
+    /// A turn button's travel each way, and the disc's turn that follows. Both hold the taps, so both are brisk:
+    /// the next press of a player counting steps comes after the disc has stopped.
+    /// </summary>
+    public const float ButtonTravel = 0.04f, DiscTurn = 0.3f;
+
     /// <summary>The button sinks and rises, and the chosen disc turns by its step; the stored angle stays in 0 to 359.</summary>
     void TurnDisc(string side, int sign)
     {
@@ -101,11 +107,11 @@ public sealed class ClickTaskI : Tappable
         Sound("Sounds/Task I Rotate " + side);
         Sound("Sounds/Task I Rotate" + n);
         Chain(
-            next => Slide(button, MOVZ, from: -4.39f, by: -1, seconds: 0.1f, next),
+            next => Slide(button, MOVZ, from: -4.39f, by: -1, seconds: ButtonTravel, next),
             next =>
             {
-                Slide(button, MOVZ, from: -5.39f, by: 1, seconds: 0.1f);
-                Turn("Disc" + n, ROTZ, discAngles[n], by: sign * discDelta[n], seconds: 1, next);
+                Slide(button, MOVZ, from: -5.39f, by: 1, seconds: ButtonTravel);
+                Turn("Disc" + n, ROTZ, discAngles[n], by: sign * discDelta[n], seconds: DiscTurn, next);
             },
             next =>
             {

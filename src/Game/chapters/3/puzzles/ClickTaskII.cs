@@ -111,16 +111,22 @@ public sealed class ClickTaskII : Tappable
             Press("numbutton__ok", Judge);
     }
 
+    /// <summary>
+    /// How long a key takes to sink, and again to come back up. The key holds the taps while it moves, so it is
+    /// quick: a player typing at an easy pace never lands a tap on a key still rising.
+    /// </summary>
+    public const float KeyTravel = 0.04f;
+
     /// <summary>A key sinks, does its work at the bottom and comes back up.</summary>
     static void Press(string key, Action atBottom)
     {
         Sound("Sounds/Task II Numpad");
         Chain(
-            next => Slide(key, MOVZ, from: 3.28f, by: -0.5f, seconds: 0.1f, next),
+            next => Slide(key, MOVZ, from: 3.28f, by: -0.5f, seconds: KeyTravel, next),
             next =>
             {
                 atBottom();
-                Slide(key, MOVZ, from: 2.78f, by: 0.5f, seconds: 0.1f);
+                Slide(key, MOVZ, from: 2.78f, by: 0.5f, seconds: KeyTravel);
             });
     }
 

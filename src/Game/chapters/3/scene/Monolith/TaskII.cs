@@ -25,9 +25,11 @@ static partial class Monolith
             k.At(new(0, 0, -Housing), () => k.Wall(p.Core, new(-48, 124), new(56, 218), Housing, Faces.Back, holes, sides: p.CoreTrim));
             foreach (var y in PocketY)
             {
-                // A track above and below each door, and the pocket's back plate.
+                // A track above and below each door, and the pocket's back plate. Each track is sunk a little into the
+                // housing, so its back lies inside and a glancing look along the housing's face meets the face, not the
+                // track's back through the seam of its rounded edge.
                 foreach (var dy in new[] { -PocketH / 2 - 2.4f, PocketH / 2 + 2.4f })
-                    k.Box(p.Bezel, new Vector3(PocketX - 24, y + dy, -Housing - .9f), new Vector3(PocketW + 52, 1.6f, 1.8f), .3f);
+                    k.Box(p.Bezel, new Vector3(PocketX - 24, y + dy, -Housing - .7f), new Vector3(PocketW + 52, 1.6f, 1.8f), .3f);
                 k.Box(p.ScreenDark, new Vector3(PocketX, y, -.3f), new Vector3(PocketW, PocketH, .6f), .1f);
             }
             foreach (var (x, y) in new[] { (-44f, 128f), (52f, 128f), (-44f, 214f), (52f, 214f) }) Bolt(k, p, new Vector3(x, y, -Housing));

@@ -36,6 +36,15 @@ static partial class Monolith
             k.Box(p.Bezel, new Vector3(c.X, JokerY, 1.6f), new Vector3(12, 3, 2), .5f);
             k.Box(p.Ink, new Vector3(c.X, JokerY, .58f), new Vector3(8, .6f, .2f), .05f);
             k.At(new(c.X + 22, SlotY, 2.5f), () => k.Lathe(p.ExitButton with { Emission = new(.1f, .6f, .25f) }, [1, 0, 1, .6f, 0, .8f], 10), pitch: -90);
+            // Caster 2's yellow lead comes round the east corner and runs across the face into a gland on the base's
+            // side, so the computer is seen to drive that caster. In the face's frame it comes round 12 from the
+            // corner, at 100 up; the base's side stands at face x 29.
+            var o = new Vector3(c.X, -160 + c.Y, ScreenOut);
+            var yellow = Palette.Dyed(0xB89A2A, .6f);
+            float side = c.X + 29;
+            Lead(k, yellow, o + new Vector3(53.4f, 100, -.6f), o + new Vector3(42, 100, -.6f), o + new Vector3(38, 109, -.6f),
+                new Vector3(side + .8f, 109 + o.Y, o.Z - .6f), new Vector3(side + .8f, 109 + o.Y, o.Z - 13));
+            k.At(new(side, 109 + o.Y, o.Z - 14), () => k.Lathe(p.Bezel, [1.5f, 0, 1.5f, 1.1f, 1, 1.6f, .7f, 1.6f], 10), roll: -90);
         });
         var c = ScreenMiddle;
         s.Prop("Monitor Screen Off", task, new(c.X, c.Y, c.Z), k => k.Sheet(p.ScreenDark, 44.5f, 44.5f, back: p.ScreenDark), collide: false);
