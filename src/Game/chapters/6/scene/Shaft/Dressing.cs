@@ -187,7 +187,7 @@ static partial class Shaft
             foreach (var (x, z, bottom) in new[] { (-330f, 890f, -1900f), (-60, 900, -3400), (250, 885, -1200), (-200, -1000, -2600), (180, -1020, -900), (380, -990, -3900) })
             {
                 float top = Roof - 150;
-                k.Tube(p.Cable, 1.6f, [new Vector3(x, top, z), new(x + 3, (top + bottom) / 2, z + 2), new(x, bottom + 40, z)]);
+                k.Tube(p.Steel, 2.6f, [new Vector3(x, top, z), new(x + 3, (top + bottom) / 2, z + 2), new(x, bottom + 40, z)]);
                 k.Box(p.SignalRed, new Vector3(x, bottom + 22, z), new Vector3(16, 36, 10), 2);
                 k.Box(p.DarkSteel, new Vector3(x, bottom, z), new Vector3(6, 14, 6), .8f);
             }

@@ -158,12 +158,9 @@ static partial class Shaft
             // Lit from within by the lamps it swallows: lighter than the concrete it hides, so the depth reads as air.
             Color = new(.085f, .092f, .108f),
             Extent = new(East, (Roof - Deep) / 2, (North - South) / 2),
-            Density = 2.3e-4f,
-            // As seen from the upper decks, where the chapter starts; the eye's floor sets it from then on.
-            Rising = 1.8e-4f,
-            Floor = Upper - 250,
-            Falloff = 950,
         };
+        // As seen from the upper decks, where the chapter starts; the eye's place sets it from then on.
+        YardAir.Apply(mist, YardAir.FromAbove);
         air.Add(mist);
         air.Add(new YardAir(mist));
     }
