@@ -57,6 +57,8 @@ static partial class WorkRoom
             // A pipe run along the back wall under the ceiling.
             k.Tube(p.Rust, 5, [new Vector3(WestWall + 10, Upper + 270, Back + 18), new(EastWall - 10, Upper + 270, Back + 18)]);
             k.Tube(p.Girder, 3, [new Vector3(WestWall + 10, Upper + 255, Back + 14), new(EastWall - 30, Upper + 255, Back + 14), new(EastWall - 30, Upper + 200, Back + 14)]);
+            // It drops into a junction box on the wall.
+            k.Box(p.DarkSteel, new Vector3(EastWall - 30, Upper + 192, Back + 12), new Vector3(16, 20, 10), 1);
         });
         s.Prop("Work Room Floor Mat", room, new(-900, Upper + .5f, -800), new(90, 0, 0), k =>
         {

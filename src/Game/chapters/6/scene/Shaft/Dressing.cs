@@ -183,6 +183,15 @@ static partial class Shaft
                         }
                 }
             }
+            // The columns the ties hang on, against both end walls from the roof down past the last tie: the heaviest
+            // lines in the shaft, and the ones the eye falls along.
+            foreach (var (z, depth) in new[] { (South + 12.5f, 25f), (North - 7, 14f) })
+                foreach (float x in new[] { -250f, 250 })
+                {
+                    float h = Roof - 20 - Deep, mid = (Roof - 20 + Deep) / 2, front = z < 0 ? 1 : -1;
+                    k.Box(p.Girder, new Vector3(x, mid, z), new Vector3(14, h, depth), 1);
+                    k.Box(p.Girder, new Vector3(x, mid, z + front * (depth / 2 - 1.5f)), new Vector3(40, h, 3), 1);
+                }
             // Ropes from the trusses, far above, down into the drop: a block at each end, some slack, none alike.
             foreach (var (x, z, bottom) in new[] { (-330f, 890f, -1900f), (-60, 900, -3400), (250, 885, -1200), (-200, -1000, -2600), (180, -1020, -900), (380, -990, -3900) })
             {
