@@ -365,4 +365,37 @@ public class Chapter6SceneTests
         var (min, max) = mesh.Bounds();
         return o.TransformPoint((min + max) / 2);
     }
+    /// <summary>
+    /// The yard's haze follows the eye's floor: from the upper rail the far face's letters read across the gap while
+    /// the lower halls are lost far down, from the lower hall the far wall's key reads while the shaft's bottom is
+    /// lost below, and at the crane's controls the monitor sees the hook however deep it hangs.
+    /// </summary>
+    [Fact]
+    public void The_haze_swallows_the_drop_and_leaves_the_clues_and_the_hook_in_sight()
+    {
+        var mist = Assert.Single(scene.All().SelectMany(o => o.Components).OfType<Mist>());
+        var eye = scene.Root("Eye").Add(new Camera());
+        Camera.Main = eye;
+        try
+        {
+            (float Across, float Down) Seen(Vector3 from, Vector3 clue, Vector3 deep)
+            {
+                eye.GameObject.Position = from;
+                World.Current.Tick();
+                return (mist.Hides(from, clue), mist.Hides(from, deep));
+            }
+            var upper = Seen(Deck.Hub, new(500, 220, 241), new(700, -2765, 0));
+            Assert.True(upper.Across < .5f, $"from the upper rail the far face's letters are {upper.Across:P0} hidden");
+            Assert.True(upper.Down > .9f, $"from the upper rail the lower hall is only {upper.Down:P0} hidden");
+            var lower = Seen(LowerHall.Hub, new(500, -2215, 250), new(0, -4900, 0));
+            Assert.True(lower.Across < .4f, $"from the lower hall the far wall's key is {lower.Across:P0} hidden");
+            Assert.True(lower.Down > .9f, $"from the lower hall the shaft's bottom is only {lower.Down:P0} hidden");
+            // At the crane's controls the monitor's camera, on the trolley, still sees the hook at the deepest level.
+            Seen(Go("Camera Crane Cabin Panel").Position, default, default);
+            var trolley = Go("Camera Cabin Panel Monitor").Position;
+            float hook = mist.Hides(trolley, trolley with { Y = 420 - 244.538f * 20 });
+            Assert.True(hook < .5f, $"the monitor's view of the hook at level 20 is {hook:P0} hidden");
+        }
+        finally { Camera.Main = null; }
+    }
 }

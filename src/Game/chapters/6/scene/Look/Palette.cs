@@ -27,11 +27,11 @@ sealed class Palette : Staples
         Concrete = new(Surfaces.Shuttered, 320) { Color = Rgb(0x9A9892), Grime = .75f, Under = new(.08f, .08f, .075f), EdgeWear = .5f };
         ConcreteDark = Concrete with { Color = Rgb(0x5E5C58) };
         Dado = Paints.Metal(0x6E8070, 120) with { Grime = .8f, EdgeWear = .8f, Roughness = .8f };
-        Floor = new(Surfaces.Deck, 260) { Color = Rgb(0x8E8A84), Grime = .7f, Under = new(.07f), EdgeWear = .4f, Roughness = .85f };
+        Floor = new(Surfaces.Deck, 260) { Color = Rgb(0x76726B), Grime = .8f, Under = new(.07f), EdgeWear = .4f, Roughness = .85f };
         Grating = new(Surfaces.Grating, 60) { Color = Rgb(0x8A8C8E), Grime = .6f, Under = new(.25f), UnderMetal = 1, EdgeWear = .5f, Roughness = .6f };
         Hazard = new(Surfaces.Stripes, 40) { Grime = .8f, EdgeWear = .9f, Under = new(.3f), UnderMetal = 1, Roughness = .7f };
-        HazardPaint = Paints.Metal(0xE0C020, 50) with { Grime = .45f, EdgeWear = .3f };
-        CraneYellow = Paints.Metal(0xD8B41C, 80) with { Grime = .3f, EdgeWear = .12f };
+        HazardPaint = Paints.Metal(0xA8872A, 50) with { Grime = .75f, EdgeWear = .6f, Roughness = .85f };
+        CraneYellow = Paints.Metal(0xC29C22, 140) with { Grime = .5f, EdgeWear = .2f, Roughness = .8f };
         SignalRed = Paints.Metal(0x8A1E16, 60) with { Grime = .6f, EdgeWear = .6f };
         Girder = Paints.Metal(0x3E4A50, 90) with { Grime = .8f, EdgeWear = .7f };
         Tread = new(Surfaces.Checker, 30) { Color = Rgb(0x8A8C8C), Grime = .6f, Under = new(.4f), UnderMetal = 1, EdgeWear = .6f, Roughness = .5f };

@@ -7,8 +7,8 @@ using static Brennix.Game.Chapters.Six.Scenery.Yard;
 namespace Brennix.Game.Chapters.Six.Scenery;
 
 /// <summary>
-/// The near upper deck where the chapter starts: the hub at the rail beside the upper bridge's foot, looking down
-/// the drop toward the south end, the main lever lying where it fell by the cabin, the spiral arrow painted under the deck's lip for
+/// The near upper deck where the chapter starts: the hub at the rail beside the upper bridge's foot, looking north
+/// over the drop to the crane, the main lever lying where it fell by the cabin, the spiral arrow painted under the deck's lip for
 /// the far side to read, and crates and drums along the wall.
 /// </summary>
 static class Deck
@@ -20,8 +20,9 @@ static class Deck
     {
         var p = s.P;
         var deck = s.Group("Near Deck", null, default);
-        // It looks over the rail and down the gap toward the south end, the far face falling away into the haze.
-        s.View("Camera Center", null, Hub, Hub + new Vector3(38, -35, -46), 60);
+        // It looks north-east past the rail's end, over the drop, to the crane hanging across the gap and the far
+        // decks sitting back in the haze.
+        s.View("Camera Center", null, Hub, Hub + new Vector3(38, -4, 45), 60);
         // The lever of the main box, dropped on the deck by the cabin's corner.
         var lost = s.Group("Lost Lever Group", deck, new(-930, Upper, -150), new(0, 30, 0));
         s.Prop("Main Electric Lever", lost, new(0, 1.6f, 0), new(0, 0, 90), Items.Lever);

@@ -48,7 +48,7 @@ static class ElectricBox
                 k.At(default, () => k.Lathe(Palette.Unlit(0x3A3A3C, new(.3f, .3f, .3f)), [0, -2, 4.4f, -2, 4.6f, 1.2f, 4, 2, 0, 2], 18), roll: -90);
             });
             s.Prop($"Main Electric Icon{i + 1}", group, new(-1, y, -1.45f), k => k.Sheet(Palette.Print(Clues.DeviceIcon(i)), 10, 10), collide: false);
-            s.Prop($"Main Electric Bezel{i + 1}", group, new(-14, y, -1.3f), k => k.At(default, () => k.Lathe(p.Chrome, [4.8f, 0, 6, 0, 6, .8f, 4.8f, .8f], 20), pitch: -90), collide: false);
+            s.Prop($"Main Electric Bezel{i + 1}", group, new(-14, y, -1.3f), k => k.At(default, () => k.Lathe(p.Chrome, [4.8f, 0, 6, 0, 6, .8f, 4.8f, .8f, 4.8f, 0], 20), pitch: -90), collide: false);
         }
         s.Prop("Main Electric Box Hint", group, new(0, -48, -1.5f), k => k.Sheet(Palette.Print(Clues.Stencil("A: min → max", 30, 7, 0xE8E4D8)), 30, 7));
         // The lever as fitted, standing up out of its socket: a pull turns it about its own x (by -47.8) out toward the room.

@@ -69,6 +69,8 @@ static partial class Elevator
             k.At(new(x1 + 4, 0, Z), () => k.Wall(p.Grating, new(-Depth / 2, bottom), new(Depth / 2, top), 2), yaw: -90);
             k.At(new(X, 0, z1 + 4), () => k.Wall(p.DarkSteel, new(-Half, bottom), new(Half, top), 3), yaw: 180);
             k.At(new(X, 0, z0 - 2), () => k.Wall(p.Girder, new(-Half, floor + DoorHeight), new(Half, top), 4));
+            // Below the landing the front is closed too, down to where the next stretch takes over.
+            k.At(new(X, 0, z0 - 2), () => k.Wall(p.Girder, new(-Half, bottom), new(Half, floor - 1), 4));
             k.Box(p.Hazard, new Vector3(X, floor + DoorHeight + 8, z0 - 5), new Vector3(2 * Half, 16, 2), .4f);
             foreach (float side in new[] { -1f, 1 })
                 k.Box(p.Hazard, new Vector3(X + side * (DoorHalf + 8), floor + DoorHeight / 2, z0 - 5), new Vector3(14, DoorHeight, 2), .4f);

@@ -42,7 +42,7 @@ static class LowerHall
         {
             k.Cell = 20;
             k.Box(s.P.DarkSteel, new Vector3(0, 0, 1.5f), new Vector3(164, 104, 3), .8f);
-            k.At(new(0, 0, -.1f), () => k.Sheet(Palette.Print(Clues.LoadingBay()), 160, 100));
+            k.At(new(0, 0, -.1f), () => k.Sheet(Palette.Print(Clues.LoadingBay()), 163.6f, 103.6f));
         });
         s.View("Camera Loading Bay Sign", null, at + new Vector3(0, -10, 190), at, 45);
     }

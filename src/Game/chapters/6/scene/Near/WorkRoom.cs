@@ -57,6 +57,8 @@ static partial class WorkRoom
             // A pipe run along the back wall under the ceiling.
             k.Tube(p.Rust, 5, [new Vector3(WestWall + 10, Upper + 270, Back + 18), new(EastWall - 10, Upper + 270, Back + 18)]);
             k.Tube(p.Girder, 3, [new Vector3(WestWall + 10, Upper + 255, Back + 14), new(EastWall - 30, Upper + 255, Back + 14), new(EastWall - 30, Upper + 200, Back + 14)]);
+            // It drops into a junction box on the wall.
+            k.Box(p.DarkSteel, new Vector3(EastWall - 30, Upper + 192, Back + 12), new Vector3(16, 20, 10), 1);
         });
         s.Prop("Work Room Floor Mat", room, new(-900, Upper + .5f, -800), new(90, 0, 0), k =>
         {
@@ -72,9 +74,8 @@ static partial class WorkRoom
         var shade = s.Prop("Bench Lamp", room, new(BenchFront + 30, Upper + 250, -800), default, k =>
         {
             k.Cell = 6;
-            k.Lathe(p.Girder, [0, 0, 4, 0, 24, -26, 25, -28, 0, -10], 20);
-            // The shade is thin sheet, seen from under it as well as from the room.
-            k.Lathe(p.Girder, [0, -10, 25, -28, 24, -26, 4, 0, 0, 0], 20);
+            // The shade is spun sheet with a rolled rim: its outside, the rim, and its inside seen from under it.
+            k.Lathe(p.Girder, [0, 0, 4, 0, 24, -26, 25, -28, 23.4f, -26.5f, 3.2f, -1.2f, 0, -1.2f], 20);
             k.Lathe(p.Sodium with { Emission = new(9, 7, 4.5f) }, [0, -14, 9, -20, 0, -22], 14);
             k.Tube(p.Cable, .6f, [new Vector3(0, 0, 0), new(0, 50, 0)]);
         }, collide: false);

@@ -56,7 +56,8 @@ static class Bridges
             k.Box(p.Hazard, new Vector3(x1 + side * 8, y + 4.6f, z), new Vector3(12, 1.2f, Width), .2f);
             // The chain across the end and its sign, at the very edge.
             k.Cable(p.SignalRed, new Vector3(x1 + side * 6, y + 100, z - Width / 2), new Vector3(x1 + side * 6, y + 100, z + Width / 2), 18, .7f);
-            k.At(new(x1 + side * 8, y + 84, z), () => k.Sheet(Palette.Print(Clues.Stencil("DANGER\nNO BRIDGE", 40, 26, 0xE8E4D8, 0xA01A10)), 40, 26), yaw: -side * 90);
+            // The sign is a steel plate hung on the chain, painted on the side that faces the deck.
+            k.At(new(x1 + side * 8, y + 84, z), () => k.Sheet(Palette.Print(Clues.Stencil("DANGER\nNO BRIDGE", 40, 26, 0xE8E4D8, 0xA01A10)), 40, 26, back: p.DarkSteel), yaw: -side * 90);
         });
         s.Volume(stub, new(-side * 75, y + 40, z), new(150, 90, Width));
         // From inside the work room the way back onto the deck is its doorway.

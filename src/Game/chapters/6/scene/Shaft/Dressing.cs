@@ -12,6 +12,8 @@ static partial class Shaft
 {
     /// <summary>The stretch of the gap along Z the container can fill, in any lane at any level: nothing juts from the faces there.</summary>
     public const float Lanes0 = -560, Lanes1 = 780;
+    /// <summary>How far the steel let into the faces between the lanes stands proud: less than the container's clearance.</summary>
+    const float Liner = 1.2f;
 
     /// <summary>A steel nosing striped black and yellow along each deck's edge, and a rail where nobody should cross.</summary>
     static void Edges(Stage s, GameObject shaft)
@@ -114,16 +116,90 @@ static partial class Shaft
                         k.Box(level % 4 == 0 ? p.Sodium : p.ColdLamp, at, new Vector3(3, 9, 20), 1);
                     }
                 }
-            // Between the lanes, where nothing may jut, lamps sit flush in the faces: columns of them going down into the haze.
+            // Between the lanes, on the liners there, lamps in columns going down into the haze.
             foreach (float side in new[] { -1f, 1 })
                 for (int lane = 0; lane < 4; lane++)
                     for (int level = 1; level <= 19; level += 2)
                     {
                         float y = LevelRoof(level) - 40, z = (LaneZ(lane) + LaneZ(lane + 1)) / 2;
                         if (y > Lower - 60 && y < LowerCeiling + 60) continue;
-                        k.Box(p.LampHousing, new Vector3(side * (GapHalf - .1f), y, z), new Vector3(.4f, 48, 21), .1f);
-                        k.Box(level % 4 == 1 ? p.Sodium : p.ColdLamp, new Vector3(side * (GapHalf - .25f), y, z), new Vector3(.3f, 40, 15), 0);
+                        k.Box(p.LampHousing, new Vector3(side * (GapHalf - Liner - .1f), y, z), new Vector3(.2f, 40, 16), .05f);
+                        k.Box(level % 4 == 1 ? p.Sodium : p.ColdLamp, new Vector3(side * (GapHalf - Liner - .2f), y, z), new Vector3(.1f, 32, 10), 0);
                     }
+        }, collide: false);
+        // The faces' liners: a steel strip let into each face in the slot between two lanes, from the deck's lip into
+        // the depth, with a batten at every level; flush, since the container sweeps past them from lane to lane, and
+        // the lines the eye follows down.
+        s.Prop("Gap Liners", shaft, default, k =>
+        {
+            k.Cell = 240;
+            foreach (float side in new[] { -1f, 1 })
+                for (int lane = 0; lane < 4; lane++)
+                {
+                    float z = (LaneZ(lane) + LaneZ(lane + 1)) / 2;
+                    foreach (var (top, bottom) in new[] { (Upper - 30, LowerCeiling - 10), (Lower - 70, Deep) })
+                        k.Box(p.Girder, new Vector3(side * (GapHalf - Liner / 2), (top + bottom) / 2, z), new Vector3(Liner, top - bottom, 20), .3f);
+                    for (int level = 1; level <= 19; level++)
+                    {
+                        float y = LevelRoof(level);
+                        if (y > Lower - 80 && y < LowerCeiling + 20) continue;
+                        k.Box(p.DarkSteel, new Vector3(side * (GapHalf - Liner / 2 - .05f), y, z), new Vector3(Liner + .1f, 10, 26), .3f);
+                    }
+                }
+        }, collide: false);
+    }
+
+    /// <summary>
+    /// At both ends of the gap, clear of every lane the container can fill, the shaft's bracing: steel ties across
+    /// from face to face every two levels, braced crosswise, a sodium lamp under every other one, falling away like
+    /// the rungs of a ladder into the haze; and old hoist ropes hanging from the roof trusses with their blocks,
+    /// each stopping at a different depth, so that looking down from the rail the eye has something to fall along.
+    /// </summary>
+    static void Bracing(Stage s, GameObject shaft)
+    {
+        var p = s.P;
+        s.Prop("Gap Bracing", shaft, default, k =>
+        {
+            k.Cell = 240;
+            const float rise = 2 * ContainerHeight;
+            float span = 2 * GapHalf, slant = MathF.Atan2(rise, span) * 180 / MathF.PI, brace = MathF.Sqrt(span * span + rise * rise);
+            foreach (float z in new[] { South + 60, North - 30 })
+            {
+                int n = 0;
+                for (float y = Upper - 130; y > Deep + 100; y -= rise, n++)
+                {
+                    k.Box(p.Girder, new Vector3(0, y, z), new Vector3(span, 26, 16), 1.5f);
+                    k.Box(p.Girder, new Vector3(0, y - 16, z), new Vector3(span, 6, 30), .8f);
+                    if (y - rise > Deep + 100)
+                        foreach (float roll in new[] { slant, -slant })
+                            k.At(new(0, y - rise / 2, z), () => k.Box(p.Girder, default, new Vector3(brace, 7, 7), .5f), roll: roll);
+                    // The lamps face up the gap, toward the decks they light the way from.
+                    float face = z < 0 ? 1 : -1;
+                    if (n % 2 == 0)
+                        foreach (float x in new[] { -250f, 250 })
+                        {
+                            k.Box(p.LampHousing, new Vector3(x, y, z + face * 12), new Vector3(34, 20, 8), 1.5f);
+                            k.Box(p.Sodium, new Vector3(x, y, z + face * 16.2f), new Vector3(28, 14, .6f), .2f);
+                        }
+                }
+            }
+            // The columns the ties hang on, against both end walls from the roof down past the last tie: the heaviest
+            // lines in the shaft, and the ones the eye falls along.
+            foreach (var (z, depth) in new[] { (South + 12.5f, 25f), (North - 7, 14f) })
+                foreach (float x in new[] { -250f, 250 })
+                {
+                    float h = Roof - 20 - Deep, mid = (Roof - 20 + Deep) / 2, front = z < 0 ? 1 : -1;
+                    k.Box(p.Girder, new Vector3(x, mid, z), new Vector3(14, h, depth), 1);
+                    k.Box(p.Girder, new Vector3(x, mid, z + front * (depth / 2 - 1.5f)), new Vector3(40, h, 3), 1);
+                }
+            // Ropes from the trusses, far above, down into the drop: a block at each end, some slack, none alike.
+            foreach (var (x, z, bottom) in new[] { (-330f, 890f, -1900f), (-60, 900, -3400), (250, 885, -1200), (-200, -1000, -2600), (180, -1020, -900), (380, -990, -3900) })
+            {
+                float top = Roof - 150;
+                k.Tube(p.Steel, 2.6f, [new Vector3(x, top, z), new(x + 3, (top + bottom) / 2, z + 2), new(x, bottom + 40, z)]);
+                k.Box(p.SignalRed, new Vector3(x, bottom + 22, z), new Vector3(16, 36, 10), 2);
+                k.Box(p.DarkSteel, new Vector3(x, bottom, z), new Vector3(6, 14, 6), .8f);
+            }
         }, collide: false);
     }
 

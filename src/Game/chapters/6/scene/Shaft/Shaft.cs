@@ -24,6 +24,7 @@ static partial class Shaft
         Haze(s, shaft);
         Edges(s, shaft);
         Depth(s, shaft);
+        Bracing(s, shaft);
         Lights(s, shaft);
     }
 
@@ -145,22 +146,22 @@ static partial class Shaft
     }
 
     /// <summary>
-    /// The air in the gap: thin from the decks' undersides down past the lower halls, then thickening fast below
-    /// them, so the drop, its lamps and its ladders fade with depth into a blue-black nothing. It fills only the gap,
-    /// so the decks and halls either side stand in clear air.
+    /// The yard's air: oil smoke and damp that grey everything by how far one looks, so the far decks already sit
+    /// back across the gap, and that thickens with depth, so the drop, its lamps and its ropes sink into a
+    /// blue-grey nothing long before its bottom. How fast it thickens follows the eye's floor.
     /// </summary>
     static void Haze(Stage s, GameObject shaft)
     {
-        float top = Upper - 80;
-        var air = s.Group("Gap Air", shaft, new(0, (top + Deep) / 2 - 100, (North + South) / 2));
-        air.Add(new Mist
+        var air = s.Group("Yard Air", shaft, new(0, (Roof + Deep) / 2, (North + South) / 2));
+        var mist = new Mist
         {
-            Color = new(.05f, .06f, .078f),
-            Extent = new(GapHalf, (top - Deep) / 2 + 100, (North - South) / 2),
-            Density = 1.5e-4f,
-            Rising = 3e-5f,
-            Floor = Lower,
-            Falloff = 400,
-        });
+            // Lit from within by the lamps it swallows: lighter than the concrete it hides, so the depth reads as air.
+            Color = new(.085f, .092f, .108f),
+            Extent = new(East, (Roof - Deep) / 2, (North - South) / 2),
+        };
+        // As seen from the upper decks, where the chapter starts; the eye's place sets it from then on.
+        YardAir.Apply(mist, YardAir.FromAbove);
+        air.Add(mist);
+        air.Add(new YardAir(mist));
     }
 }
