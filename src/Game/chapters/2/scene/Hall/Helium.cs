@@ -65,7 +65,8 @@ static partial class Hall
         s.Sound(group, "Balloon Use", Sounds.BalloonOn());
         s.Sound(group, "Balloon Inflate", Sounds.Inflate());
         s.Sound(group, "Spool Use", Sounds.SpoolTie());
-        // Up and wide enough, in the corner's room, that the filled balloon, standing up off the nozzle, stays whole in the picture.
-        s.View("Camera Helium", group, new(-5, 161, -42), new(0, 153, -8), 64);
+        // From the hall, over the hand truck's handle, looking down on the valve: the balloon rises behind it against the
+        // corner's tiles, so the brass, the nozzle and the balloon each read and neither hides the other.
+        s.View("Camera Helium", group, new(16, 174, 34), new(0, 154, -8), 56);
     }
 }

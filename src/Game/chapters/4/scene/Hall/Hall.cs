@@ -42,6 +42,7 @@ static partial class Hall
         Pilasters(s, hall);
         Lights(s, hall);
         Pipes(s, hall);
+        HighWalls(s, hall);
         Fittings.Build(s, hall);
         Walkway.Build(s, hall);
         Water.Build(s, hall);

@@ -32,14 +32,9 @@ static partial class Hall
             s.Lamp(light, Room, new(1, .74f, .42f), 520_000, 10, new(.2f, .9f), 0, softness: 2.4f);
         }
         // Caged bulkhead lamps along the walls over the walkway: they only glow, warm, so the upper level has lamps of its own.
-        foreach (var (x, z, yaw) in new[] { (-60f, North - 1, 180f), (120, North - 1, 180), (-60, South + 1, 0), (160, South + 1, 0), (West + 1, -120, 90), (West + 1, -290, 90), (East - 1, -60, -90), (East - 1, -260, -90) })
-            s.Prop($"Bulkhead Lamp {x:0} {z:0}", hall, new(x, WalkY + 170, z), new(0, yaw, 0), k =>
-            {
-                k.Box(p.Girder, new Vector3(0, 0, 2), new Vector3(20, 14, 4), .6f);
-                k.At(new(0, 0, -.1f), () => k.Lathe(p.LampWarm, [5, 0, 5.4f, 2.6f, 3.8f, 6, 0, 6.8f], 16), pitch: -90);
-                for (float a = -50; a <= 50; a += 25) k.At(new(0, 0, -.1f), () => k.Tube(p.Girder, .4f, Kit.Arc(0, 0, 6.4f, 180, 360, 8)), yaw: 90, pitch: a);
-            }, collide: false);
-        var sky = s.Group("Lantern Light", hall, new(MidX, RoofY + 30, MidZ), new(90, 0, 0));
-        s.Lamp(sky, Room, new(.62f, .78f, 1), 230_000, 45, new(.75f, .95f), .04f, softness: 3);
+        foreach (var (x, z, yaw) in new[] { (-60f, North - 1, 0f), (120, North - 1, 0), (-60, South + 1, 180), (160, South + 1, 180), (West + 1, -120, -90), (West + 1, -290, -90), (East - 1, -60, 90), (East - 1, -260, 90) })
+            s.Prop($"Bulkhead Lamp {x:0} {z:0}", hall, new(x, WalkY + 170, z), new(0, yaw, 0), k => CagedLamp(k, p), collide: false);
+        var sky = s.Group("Lantern Light", hall, new(MidX, RoofY - 70, MidZ + 70), new(90, 0, 0));
+        s.Lamp(sky, Room, new(.62f, .78f, 1), 230_000, 45, new(.3f, .9f), .12f, softness: 3);
     }
 }

@@ -20,6 +20,9 @@ static partial class Hall
         (new(East - 13, -236, South + 30), new(East - 13, -236, North - 30), Vector3.UnitX),
         (new(West + 13, RoofY - 10, North - 13), new(West + 13, FloorY, North - 13), -Vector3.UnitX),
         (new(East - 13, RoofY - 10, North - 13), new(East - 13, FloorY, North - 13), Vector3.UnitX),
+        // The high mains under the trusses, teed into the risers at the north end.
+        (new(West + 13, HighMainY, South + 13), new(West + 13, HighMainY, North - 13), -Vector3.UnitX),
+        (new(East - 13, HighMainY, South + 13), new(East - 13, HighMainY, North - 13), Vector3.UnitX),
     ];
 
     /// <summary>Each main's flanged joints: where, along which way the pipe runs, and whether it stands upright.</summary>
@@ -43,7 +46,9 @@ static partial class Hall
         s.Prop("Water Mains", hall, default, k =>
         {
             k.Cell = 30;
-            foreach (var (from, to, _) in Mains) k.Tube(p.Iron, PipeRadius, [from, to], 12);
+            // The high mains were painted oxide red once; the low ones are bare iron long since.
+            var oxide = Brennix.Art.Surfaces.Paints.Metal(0x7A3222, 60) with { Grime = .7f, EdgeWear = .8f };
+            foreach (var (from, to, _) in Mains) k.Tube(from.Y == HighMainY ? oxide : p.Iron, PipeRadius, [from, to], 12);
             foreach (var (at, dir, wall, upright) in Joints())
             {
                 // A bolted flange round the pipe, turned to the pipe's run.

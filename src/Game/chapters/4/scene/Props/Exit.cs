@@ -58,11 +58,14 @@ static class Exit
         var joker = s.Group("Joker2 Group", hall, new(East, 136, -200), new(0, 90, 0));
         s.Prop("Joker2 Bracket", joker, default, k =>
         {
-            k.Box(p.Girder, new Vector3(0, 0, -6), new Vector3(22, 2, 12), .5f);
-            k.Tube(p.Girder, .8f, [new Vector3(-9, 0, -11), new Vector3(-9, -14, 0)], 6);
-            k.Tube(p.Girder, .8f, [new Vector3(9, 0, -11), new Vector3(9, -14, 0)], 6);
+            k.Box(p.Steel, new Vector3(0, 0, -6), new Vector3(22, 2, 12), .5f);
+            k.Tube(p.Steel, .8f, [new Vector3(-9, 0, -11), new Vector3(-9, -14, 0)], 6);
+            k.Tube(p.Steel, .8f, [new Vector3(9, 0, -11), new Vector3(9, -14, 0)], 6);
         });
-        s.Prop("Joker2", joker, new(0, 5.4f, -6), new(-70, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 2));
+        // The lamp the bracket was put up for, still burning over the card.
+        s.Prop("Joker2 Lamp", joker, new(0, 24, 0), k => CagedLamp(k, p), collide: false);
+        // It stands propped against the wall under the lamp, its face to the hall.
+        s.Prop("Joker2", joker, new(0, 5, -5), new(25, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 2));
         // Seen from across the hall, bracket and card take a tap as one.
         s.Volume(joker, new(0, 3, -6), new(24, 14, 14));
         s.View("Camera Joker2", joker, new(0, 30, -40), new(0, 2, -6), 40);
