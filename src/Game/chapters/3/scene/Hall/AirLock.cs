@@ -39,10 +39,19 @@ static class AirLock
                 for (float y = 12; y < DoorHeight; y += 24) k.At(new(x, y, 3.1f), () => k.Box(p.Hazard, default, new Vector3(7, 8, .4f), .1f), roll: 45);
             k.At(new(0, DoorHeight + 30, -.3f), () => k.Sheet(Labels.Label("AIR LOCK", 46, 10, paper: 0xC8A018, ink: 0x16141A, border: true).AsScreen(new(.5f, .42f, .2f)) with { Color = new(.8f) }, 46, 10), yaw: 0);
             // A green exit strip along the head and down each jamb, so the way out reads from across the hall; dim
-            // enough to read as a fitting and not as light leaking round the leaf.
-            var strip = Palette.Glow(new(.25f, 1.05f, .5f));
-            k.Box(strip, new Vector3(0, DoorHeight + 9.5f, -1.4f), new Vector3(DoorHalf * 2 + 4, 1.6f, 1), .2f);
-            foreach (var x in new[] { -DoorHalf - 8.8f, DoorHalf + 8.8f }) k.Box(strip, new Vector3(x, DoorHeight / 2, -1.4f), new Vector3(1.6f, DoorHeight, 1), .2f);
+            // enough to read as a fitting and not as light leaking round the leaf. Each lies in a dark channel a
+            // little wider than itself, and the jambs' strips stand clear of the shut leaf's edges on the wall, so
+            // they are seen as lamps fixed beside the door rather than a glow escaping from behind it.
+            var strip = Palette.Glow(new(.18f, .8f, .38f));
+            var channel = p.Ink;
+            float aside = Landing.LeafWidth / 2 + 4 + 6.5f;
+            k.Box(channel, new Vector3(0, DoorHeight + 9.5f, -.9f), new Vector3(aside * 2 + 3.4f, 3.4f, 1.2f), .3f);
+            k.Box(strip, new Vector3(0, DoorHeight + 9.5f, -1.4f), new Vector3(aside * 2 + 1.6f, 1.6f, 1), .2f);
+            foreach (var x in new[] { -aside, aside })
+            {
+                k.Box(channel, new Vector3(x, DoorHeight / 2 + 2, -.9f), new Vector3(3.4f, DoorHeight + 6, 1.2f), .3f);
+                k.Box(strip, new Vector3(x, DoorHeight / 2, -1.4f), new Vector3(1.6f, DoorHeight, 1), .2f);
+            }
         });
         // The leaf's frame is the hall's, so it slides along the world's x.
         s.Prop("Slide Door Out", group, new(DoorX, 0, Z + 4.5f), k => Landing.Leaf(k, p), keepScale: true);
