@@ -75,7 +75,7 @@ static partial class WorkRoom
         {
             k.Cell = 6;
             // The shade is spun sheet with a rolled rim: its outside, the rim, and its inside seen from under it.
-            k.Lathe(p.Girder, [0, 0, 4, 0, 24, -26, 25, -28, 23.4f, -26.5f, 3.2f, -1.2f, 0, -1.2f], 20);
+            k.Lathe(p.Girder, [0, -1.2f, 3.2f, -1.2f, 23.4f, -26.5f, 25, -28, 24, -26, 4, 0, 0, 0], 20);
             k.Lathe(p.Sodium with { Emission = new(9, 7, 4.5f) }, [0, -14, 9, -20, 0, -22], 14);
             k.Tube(p.Cable, .6f, [new Vector3(0, 0, 0), new(0, 50, 0)]);
         }, collide: false);
