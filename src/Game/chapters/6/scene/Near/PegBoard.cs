@@ -89,7 +89,8 @@ static class PegBoard
             var pin = s.Group($"Game Pin{n}", group, new(Plane, 0, 0));
             s.Prop($"Game Pin{n} Handle", pin, default, k => Items.Pin(k, p));
         }
-        var flag = s.Group("Game Reset Flag", frame, W(At.X - 9, Top + 4, Right - 2));
+        // Low enough on the frame's corner that the board's own view shows it: the way out of a jam is in sight.
+        var flag = s.Group("Game Reset Flag", frame, W(At.X - 9, Top - 7, Right - 2));
         s.Prop("Game Reset Flag Cloth", flag, default, k =>
         {
             k.Cell = 2;
@@ -106,7 +107,7 @@ static class PegBoard
     {
         var mid = new Vector3(At.X - 8, (Top + TrayFloor) / 2, (Left + Right) / 2);
         s.View("Camera Gravity Game", null, mid + new Vector3(-62, 6, 0), mid, 40);
-        var flag = new Vector3(At.X - 9, Top + 6, Right - 2);
+        var flag = new Vector3(At.X - 9, Top - 5, Right - 2);
         s.View("Camera Gravity Game Reset Flag", null, flag + new Vector3(-24, 4, 6), flag, 40);
     }
 }
