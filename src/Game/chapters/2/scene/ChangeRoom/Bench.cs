@@ -50,15 +50,7 @@ static partial class ChangeRoom
             // A pair of boots under the bench.
             var boot = p.Leather with { Color = new(.16f, .12f, .09f) };
             foreach (float x in new[] { -32f, -18 })
-                k.At(new(x, 0, -2), () =>
-                {
-                    // The upper cut as one side outline, heel to toe, rounded off by its bevel; sole, heel and pull tab on it.
-                    Vector2[] side = [new(-10, 1.6f), new(-10.4f, 14), new(-9.6f, 26), new(-1, 26), new(-.4f, 13), new(5, 8.6f), new(11, 6), new(13.6f, 4), new(14, 1.6f)];
-                    k.At(new(4.5f, 0, 0), () => k.Extrude(boot, side, 9, 2.6f), yaw: 90);
-                    k.Box(p.Rubber, new Vector3(0, .8f, -2), new Vector3(9.6f, 1.6f, 26), .6f);
-                    k.Box(p.Rubber, new Vector3(0, 2.4f, 7.5f), new Vector3(9, 2, 6), .4f);
-                    k.Box(boot, new Vector3(0, 27, 9.4f), new Vector3(3, 3.6f, .8f), .3f);
-                }, yaw: x * .3f);
+                k.At(new(x, 0, -2), () => { k.Box(boot, new Vector3(0, 9, 3), new Vector3(9, 18, 11), 3); k.Box(boot, new Vector3(0, 4, -7), new Vector3(9, 8, 14), 3); k.Box(p.Rubber, new Vector3(0, .8f, -2), new Vector3(9.6f, 1.6f, 26), .6f); }, yaw: x * .3f);
             k.Stain(BenchAt, new(90, 30, 40), .6f);
         });
         var card = s.Prop("Joker3", group, new(-BenchL / 2 + 20, SeatY + .1f, -6), new(90, -14, 0), k => Items.Card(k, p, 3));

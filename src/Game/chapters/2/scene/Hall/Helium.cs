@@ -38,6 +38,8 @@ static partial class Hall
                 k.Box(truck, new Vector3(x * 11, 6, 10), new Vector3(2, 10, 6), .4f);
             }
             k.Tube(truck, 1.3f, [new Vector3(-8, 150, 16), new(8, 150, 16)]);
+            // The handle's welds: round knuckles where it meets the rails, closing the tubes' ends.
+            foreach (float x in new[] { -8f, 8 }) k.At(new(x, 150, 16), () => k.Lathe(truck, [0, -1.7f, 1.2f, -1.2f, 1.7f, 0, 1.2f, 1.2f, 0, 1.7f], 10));
             k.Tube(p.Iron, .9f, [new Vector3(-17, 11, 12), new(17, 11, 12)]);
             foreach (float y in new[] { 45f, 95 }) k.Tube(truck, 1, [new Vector3(-11, y, 15), new(11, y, 15)]);
             // The wall bracket and its chain.
@@ -67,6 +69,6 @@ static partial class Hall
         s.Sound(group, "Spool Use", Sounds.SpoolTie());
         // From the hall, over the hand truck's handle, looking down on the valve: the balloon rises behind it against the
         // corner's tiles, so the brass, the nozzle and the balloon each read and neither hides the other.
-        s.View("Camera Helium", group, new(16, 174, 34), new(0, 154, -8), 56);
+        s.View("Camera Helium", group, new(-16, 174, 34), new(0, 154, -8), 56);
     }
 }
