@@ -318,7 +318,7 @@ static partial class Stairwell
     /// </summary>
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
-        var beam = new Material(Beam) { Color = default, Emission = new(.2f, .215f, .235f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+        var beam = new Material(Beam) { Color = default, Emission = new(.1f, .108f, .118f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
         var mote = Palette.Glow(new(3.2f, 3.2f, 2.9f));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>

@@ -12,6 +12,7 @@ static partial class Stairwell
     static void Things(Stage s)
     {
         var p = s.P;
+        Riser(s);
         s.Prop("Beam", null, BeamAt, new(0, 25, 8), Items.Beam);
         s.Prop("Plank", null, PlankAt, new(0, 10, 0), k =>
         {
@@ -97,6 +98,48 @@ static partial class Stairwell
         var beam = s.Group("Used Beam", group, new(-4, 70, -10));
         var beamAxis = s.Group("Used Beam Axis", beam, default, new(0, -27, 0));
         s.Prop("Used Beam Model", beamAxis, new(-42, 0, 0), Items.Beam, collide: false);
+    }
+
+    /// <summary>
+    /// The fire main in the far west corner: a red riser pipe from floor to roof in flanged lengths, clipped to the
+    /// wall, with a valve at the middle landing and the hose reel beside it on the far wall, its hose still coiled.
+    /// </summary>
+    static void Riser(Stage s)
+    {
+        var p = s.P;
+        var red = Brennix.Art.Surfaces.Paints.Metal(0xA02A1E, 40) with { Grime = .8f, EdgeWear = .7f };
+        var hose = p.Black with { Color = new(.16f, .045f, .035f), Roughness = .8f };
+        s.Prop("Stairwell Fire Main", null, new(West + 8, Bottom, Far - 8), k =>
+        {
+            k.Cell = 20;
+            k.Lathe(red, [4, 0, 4, Roof - Bottom], 12);
+            for (float y = 40; y < Roof - Bottom; y += 150)
+                k.Lathe(red, new Vector3(0, y, 0), [6.5f, -1.2f, 6.5f, 1.2f], 12);
+            for (float y = 100; y < Roof - Bottom; y += 150)
+                k.Box(p.DarkSteel, new Vector3(-5, y, -5), new Vector3(3, 6, 3), .4f);
+            // The landing valve and its handwheel, turned toward the stair.
+            float valve = Middle - Bottom + 80;
+            k.At(new(4, valve, -4), () =>
+            {
+                k.Lathe(p.Brass, [3, 0, 3, 9, 2, 10], 10);
+                k.At(new(0, 10, 0), () => k.Tube(red, .9f, [.. Kit.Arc(0, 0, 6, 0, 360, 14).Select(q => new Vector3(q.X, 0, q.Y))], 6));
+            }, yaw: 135, pitch: 90);
+        }, collide: false);
+        s.Prop("Stairwell Hose Reel", null, new(West + 70, Middle + 120, Far), k =>
+        {
+            k.Cell = 10;
+            k.Box(red, new Vector3(0, 0, -2), new Vector3(22, 30, 4), 1);
+            k.Lathe(p.DarkSteel, new Vector3(0, 0, -4), [2, 0, 2, -10], 8);
+            // The drum faces the stair; the hose lies round it in turns.
+            k.At(new(0, 0, -14), () =>
+            {
+                k.Lathe(red, [26, 0, 26, 1.2f, 8, 1.2f, 8, 12, 26, 12, 26, 13.2f], 24);
+                for (int turn = 0; turn < 4; turn++)
+                    k.Tube(hose, 1.8f, [.. Kit.Arc(0, 0, 10 + turn * 3.6f, 0, 360, 20).Select(q => new Vector3(q.X, 2.5f + turn * 2.4f, q.Y))], 6);
+            }, pitch: 90);
+            k.Tube(hose, 1.8f, [new Vector3(22, -4, -22), new(26, -30, -24), new(30, -60, -20)], 6);
+            k.Lathe(p.Brass, new Vector3(30, -66, -20), [1.6f, 0, 1.6f, 7, .8f, 9], 8);
+        }, collide: false);
     }
 
     /// <summary>The daylight from the door's crack lying on the floor, white on black, narrow at the crack and spreading.</summary>

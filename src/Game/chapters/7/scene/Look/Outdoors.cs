@@ -16,12 +16,30 @@ namespace Brennix.Game.Chapters.Seven.Scenery;
 /// </summary>
 static class Outdoors
 {
-    /// <summary>The sky seen through a window, its foot a hazy line of far hills.</summary>
+    /// <summary>
+    /// The day seen through a window: the horizon at eye height, blue ridges on it, and below them the nearer
+    /// country, dark hedgerows across fields of ripe grass.
+    /// </summary>
     public static Surface Sky() => Shown(new Print(256, 640, new SKColor(0xFFB8CCE0), c =>
     {
         var box = new SKRect(0, 0, 256, 640);
-        Heaven(c, box, horizon: .86f);
-        Ridges(c, box, .86f, [(0xB4BCC4, .05f, 91), (0x98A4A8, .03f, 93)]);
+        const float horizon = .7f;
+        Heaven(c, box, horizon, 5, [0xFF4E78B2, 0xFF86A8CE, 0xFFD4DADA]);
+        Ridges(c, box, horizon, [(0x98A8BC, .07f, 91), (0x7A8CA0, .045f, 93), (0x5E7050, .025f, 89)]);
+        float h = box.Height * horizon;
+        using var field = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, h), new(0, box.Bottom), [new(0xFF9C8C58), new(0xFFB4A068)], SKShaderTileMode.Clamp) };
+        c.DrawRect(0, h, box.Width, box.Height - h, field);
+        using var hedge = Ink(0x3A4830);
+        using var lit = Ink(0x5E6E40);
+        hedge.MaskFilter = lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
+        foreach (var (row, size, seed) in new[] { (.02f, 4f, 0), (.09f, 7f, 1), (.2f, 12f, 2) })
+            for (int i = 0; i < 36; i++)
+            {
+                // Crowns bunched here and gapped there, some standing taller, as a hedgerow grows.
+                float x = Hash(i, seed, 78) * (box.Width + 20) - 10, r = size * (.6f + Hash(i, seed, 79) * .8f), y = h + box.Height * row + (Hash(i, seed, 80) - .5f) * size * .6f;
+                c.DrawCircle(x, y - r * .4f, r, hedge);
+                c.DrawCircle(x - r * .25f, y - r * .6f, r * .65f, lit);
+            }
     }));
 
     /// <summary>

@@ -15,7 +15,7 @@ sealed class Palette
     public readonly Material Iron, IronWorn, Brass, BrassDark, Mahogany, Enamel, Ink, Felt, Chrome, Rubber, Glass, Paper;
     // The country beyond the porch, layer by layer.
     public readonly Material Zenith, FarRidge, MidRidge, Hills, Mist, Field, Leaves, LeavesLit, TreeShade, Bark;
-    public readonly Material Sky, Panorama, Haze, Glare, SkyTop, Bulb, Shade, Sign, Red, Green;
+    public readonly Material Sky, Panorama, Haze, Glare, SkyTop, Bulb, Marquee, Shade, Sign, Red, Green;
 
     public Palette()
     {
@@ -59,6 +59,7 @@ sealed class Palette
         Glare = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
         SkyTop = Glow(new(7, 7.2f, 7.4f)) with { Color = new(1) };
         Bulb = Glow(new(9, 6.8f, 4.2f)) with { Color = Rgb(0xFFF0D0) };
+        Marquee = Glow(new(2.6f, 1.9f, 1.1f)) with { Color = Rgb(0xFFE8C0) };
         Shade = Metals.Brass(20) with { Color = new(.5f, .6f, .5f), Roughness = .6f };
         Sign = Glow(new(.1f)) with { Color = Rgb(0xE8DEC4), Roughness = .7f };
         Red = Plastics.Plastic(0xB02A1E) with { Roughness = .35f, Grime = .15f };
