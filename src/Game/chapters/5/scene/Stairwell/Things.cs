@@ -133,7 +133,9 @@ static partial class Stairwell
             // The drum faces the stair; the hose lies round it in turns.
             k.At(new(0, 0, -14), () =>
             {
-                k.Lathe(red, [26, 0, 26, 1.2f, 8, 1.2f, 8, 12, 26, 12, 26, 13.2f], 24);
+                // An open front ring, so the turns of hose show, and the hub on its back flange.
+                k.Lathe(red, [22, 0, 26, 0, 26, 1.2f, 22, 1.2f, 22, 0], 24);
+                k.Lathe(red, [0, 2, 8, 2, 8, 12, 26, 12, 26, 13.2f, 0, 13.2f], 24);
                 for (int turn = 0; turn < 4; turn++)
                     k.Tube(hose, 1.8f, [.. Kit.Arc(0, 0, 10 + turn * 3.6f, 0, 360, 20).Select(q => new Vector3(q.X, 2.5f + turn * 2.4f, q.Y))], 6);
             }, pitch: 90);
