@@ -126,8 +126,9 @@ static partial class Hall
             for (float a = from + 5; a < to; a += 10)
                 k.At(new(near * MathF.Sin(a * MathF.PI / 180), 40, -near * MathF.Cos(a * MathF.PI / 180)), () => k.Sheet(p.Mist, band, 200), yaw: 180 - a);
         }
-        // The field: ripe grass running off to the hills.
-        k.Box(p.Field, new(0, -32, -1160), new(9000, 2, 2300), 0);
+        // The field: ripe grass running off to the hills, and back under the porch and the hall, so no look down past
+        // the porch's edge finds nothing below.
+        k.Box(p.Field, new(0, -32, -1005), new(9000, 2, 2610), 0);
         // Hedgerows of dark trees along the field's edges, and trees standing alone, each with its shadow to the east.
         var random = new System.Random(71);
         void Crown(Vector3 at, float r)
