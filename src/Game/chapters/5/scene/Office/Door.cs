@@ -32,9 +32,18 @@ static partial class Office
             k.Cell = 20;
             float w = width - 1, h = DoorHeight - 1;
             k.Box(p.DoorPaint, new Vector3(-w / 2, h / 2, 0), new Vector3(w, h, 4.5f), .8f);
-            // Two recessed panels and the kick plate.
-            k.Box(p.DoorPaint with { Color = new(.9f) }, new Vector3(-w / 2, h * .72f, -2.3f), new Vector3(w - 24, h * .38f, .6f), .4f);
-            k.Box(p.DoorPaint with { Color = new(.9f) }, new Vector3(-w / 2, h * .3f, -2.3f), new Vector3(w - 24, h * .3f, .6f), .4f);
+            // Two pressed panels in the same paint, a shade darker where the dirt gathers in them, and the kick plate.
+            var panel = p.DoorPaint with { Color = p.DoorPaint.Color * .7f, Roughness = .75f, Grime = .7f };
+            foreach (var (y, ph) in new[] { (h * .72f, h * .38f), (h * .3f, h * .3f) })
+            {
+                k.Box(panel, new Vector3(-w / 2, y, -2.3f), new Vector3(w - 24, ph, .6f), .4f);
+                // The pressing's raised lip round the panel.
+                foreach (int side in new[] { -1, 1 })
+                {
+                    k.Box(p.DoorPaint, new Vector3(-w / 2, y + side * (ph / 2 + .8f), -2.6f), new Vector3(w - 21, 1.6f, 1), .5f);
+                    k.Box(p.DoorPaint, new Vector3(-w / 2 + side * ((w - 24) / 2 + .8f), y, -2.6f), new Vector3(1.6f, ph + 3.2f, 1), .5f);
+                }
+            }
             k.Box(p.Steel, new Vector3(-w / 2, 14, -2.4f), new Vector3(w - 6, 24, .5f), .2f);
             // A lever handle and its rose, on the side away from the hinge; the lock's cylinder under it.
             k.At(new(-w + 10, 100, -2.4f), () =>

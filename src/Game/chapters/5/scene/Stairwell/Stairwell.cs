@@ -310,18 +310,26 @@ static partial class Stairwell
         }, collide: false);
     }
 
-    /// <summary>The shaft of daylight from the hole in the roof, thick with the dust the collapse raised.</summary>
+    /// <summary>
+    /// The shaft of daylight from the hole in the roof, thick with the dust the collapse raised: light added over
+    /// what lies behind it, brightest in its core and just under the hole, ragged at its edges, with brighter
+    /// streaks where the dust hangs thicker, and motes turning in it. A few crossed sheets round the beam's axis,
+    /// each showing it from the side, so it reads as a column from wherever the landing is seen.
+    /// </summary>
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
-        var haze = new Material(Brennix.Art.Surfaces.Plastics.Soft, 60) { Color = new(.8f, .8f, .76f), Alpha = .04f, Transparent = true, CastsShadow = false, Roughness = 1, Grime = 0, EdgeWear = 0 };
+        var beam = new Material(Beam) { Color = default, Emission = new(.1f, .108f, .118f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
         var mote = Palette.Glow(new(3.2f, 3.2f, 2.9f));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>
         {
             k.Cell = 60;
-            // Two nested columns leaning a little toward the landing, the inner one brighter.
-            foreach (var (width, alpha) in new[] { (40f, .09f), (26f, .12f) })
-                k.At(new(-10, -drop / 2, 7), () => k.Box(haze with { Alpha = alpha }, default, new Vector3(width, drop, width * .9f), 0), pitch: -4, roll: -5);
+            // The beam leans a little toward the landing's middle, as the lamp through the hole does.
+            k.At(new(-8, -drop / 2, 6), () =>
+            {
+                foreach (float yaw in new[] { 0f, 60, 120 })
+                    k.At(default, () => k.Sheet(beam, 52, drop, back: beam), yaw: yaw);
+            }, pitch: -4, roll: -5);
             var random = new System.Random(255);
             for (int i = 0; i < 40; i++)
             {
@@ -331,6 +339,21 @@ static partial class Stairwell
             }
         }, collide: false);
     }
+
+    /// <summary>
+    /// The beam seen from its side, white on black to be added as light: u across it, v down it. A soft core over a
+    /// wider glow, streaks of thicker dust running down it, bright under the hole and thinning toward the floor.
+    /// </summary>
+    static readonly Surface Beam = new(128, 256, (u, v) =>
+    {
+        float x = (u - .5f) * 2;
+        float core = MathF.Exp(-x * x * 6), glow = MathF.Exp(-x * x * 2.2f) * (1 - x * x);
+        float streaks = Noise.Fractal(u, v * .25f, 9, 1, 571, 3, .55f), ragged = Noise.Fractal(u, v, 4, 8, 572, 3, .6f);
+        float specks = Noise.Step(.86f, .93f, Noise.Tiled(u, v, 60, 120, 573));
+        float along = Noise.Step(0, .06f, v) * (1 - v * .55f);
+        float light = (core * .55f + glow * .45f) * (.55f + streaks * .7f) * (.8f + ragged * .4f) * along + specks * glow * along * .4f;
+        return new(new Vector3(MathF.Sqrt(Math.Clamp(light, 0, 1))), 0, 1);
+    });
 
     static void Lights(Stage s, GameObject well)
     {

@@ -12,6 +12,7 @@ static partial class Stairwell
     static void Things(Stage s)
     {
         var p = s.P;
+        Riser(s);
         s.Prop("Beam", null, BeamAt, new(0, 25, 8), Items.Beam);
         s.Prop("Plank", null, PlankAt, new(0, 10, 0), k =>
         {
@@ -59,6 +60,29 @@ static partial class Stairwell
             // Daylight through the crack at the leaf's edge, where it meets the proud jamb.
             k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
             k.Box(p.Daylight, new Vector3(w - .3f, DoorHeight / 2 + 4, 2.4f), new Vector3(.9f, DoorHeight - 16, .3f), 0);
+            // The leaf hangs from a track over the opening: a steel housing on brackets, bolted to the wall, running
+            // on past the jamb where the leaf would slide; below, the guide channel it runs in.
+            var housing = p.DarkSteel with { Grime = .8f };
+            k.Box(housing, new Vector3(-6, DoorHeight + 16, 4), new Vector3(2 * w + 30, 14, 10), 1);
+            k.Box(p.Rust, new Vector3(-6, DoorHeight + 9.5f, 8.6f), new Vector3(2 * w + 28, 1.4f, 1), .3f);
+            foreach (float x in new[] { -w + 4, -w / 2 + 10, 20, w - 6 })
+            {
+                k.Box(housing, new Vector3(x, DoorHeight + 26, 2), new Vector3(8, 8, 6), .8f);
+                k.At(new(x, DoorHeight + 16, 9.2f), () => k.Screw(p.Steel, default, 1.1f), yaw: 180);
+            }
+            foreach (float z in new[] { -3.4f, 3.4f })
+                k.Box(p.DarkSteel, new Vector3(0, 1, z), new Vector3(2 * w + 10, 2, 1.2f), .3f);
+            // The light that gets through lies in a thin wedge across the landing's dust.
+            k.At(new(w + 2.5f, .35f, 34), () => k.Sheet(Crack, 26, 64, back: Crack), pitch: 90);
+            // An emergency lamp torn from the wall beside the door, hanging by its cable, its cover cracked.
+            k.Box(p.DarkSteel, new Vector3(w + 34, DoorHeight + 6, -1.5f), new Vector3(16, 10, 3), .6f);
+            foreach (float x in new[] { w + 29, w + 39 }) k.At(new(x, DoorHeight + 6, 0), () => k.Screw(p.Steel, default, .6f), yaw: 180);
+            k.Cable(p.Cable, new Vector3(w + 34, DoorHeight + 4, 1), new Vector3(w + 42, DoorHeight - 46, 5), 10, .5f);
+            k.At(new(w + 42, DoorHeight - 54, 5), () =>
+            {
+                k.Box(p.Beige with { Grime = .9f }, default, new Vector3(22, 9, 6), 1.5f);
+                k.Box(p.Black with { Color = new(.16f, .15f, .13f) }, new Vector3(0, 0, 3.1f), new Vector3(18, 6, .4f), .4f);
+            }, roll: 62, yaw: 12);
         }, collide: false);
         // The crowbar wedged in the gap at the door's edge; it levers about its own upright axis.
         var crowbar = s.Group("Used Crowbar", group, new(-1, DoorHeight * .5f, -6));
@@ -75,6 +99,59 @@ static partial class Stairwell
         var beamAxis = s.Group("Used Beam Axis", beam, default, new(0, -27, 0));
         s.Prop("Used Beam Model", beamAxis, new(-42, 0, 0), Items.Beam, collide: false);
     }
+
+    /// <summary>
+    /// The fire main in the far west corner: a red riser pipe from floor to roof in flanged lengths, clipped to the
+    /// wall, with a valve at the middle landing and the hose reel beside it on the far wall, its hose still coiled.
+    /// </summary>
+    static void Riser(Stage s)
+    {
+        var p = s.P;
+        var red = Brennix.Art.Surfaces.Paints.Metal(0xA02A1E, 40) with { Grime = .8f, EdgeWear = .7f };
+        var hose = p.Black with { Color = new(.16f, .045f, .035f), Roughness = .8f };
+        s.Prop("Stairwell Fire Main", null, new(West + 8, Bottom, Far - 8), k =>
+        {
+            k.Cell = 20;
+            k.Lathe(red, [4, 0, 4, Roof - Bottom], 12);
+            for (float y = 40; y < Roof - Bottom; y += 150)
+                k.Lathe(red, new Vector3(0, y, 0), [6.5f, -1.2f, 6.5f, 1.2f], 12);
+            for (float y = 100; y < Roof - Bottom; y += 150)
+                k.Box(p.DarkSteel, new Vector3(-5, y, -5), new Vector3(3, 6, 3), .4f);
+            // The landing valve and its handwheel, turned toward the stair.
+            float valve = Middle - Bottom + 80;
+            k.At(new(4, valve, -4), () =>
+            {
+                k.Lathe(p.Brass, [3, 0, 3, 9, 2, 10], 10);
+                k.At(new(0, 10, 0), () => k.Tube(red, .9f, [.. Kit.Arc(0, 0, 6, 0, 360, 14).Select(q => new Vector3(q.X, 0, q.Y))], 6));
+            }, yaw: 135, pitch: 90);
+        }, collide: false);
+        s.Prop("Stairwell Hose Reel", null, new(West + 70, Middle + 120, Far), k =>
+        {
+            k.Cell = 10;
+            k.Box(red, new Vector3(0, 0, -2), new Vector3(22, 30, 4), 1);
+            k.Lathe(p.DarkSteel, new Vector3(0, 0, -4), [2, 0, 2, -10], 8);
+            // The drum faces the stair; the hose lies round it in turns.
+            k.At(new(0, 0, -14), () =>
+            {
+                // An open front ring, so the turns of hose show, and the hub on its back flange.
+                k.Lathe(red, [22, 0, 26, 0, 26, 1.2f, 22, 1.2f, 22, 0], 24);
+                k.Lathe(red, [0, 2, 8, 2, 8, 12, 26, 12, 26, 13.2f, 0, 13.2f], 24);
+                for (int turn = 0; turn < 4; turn++)
+                    k.Tube(hose, 1.8f, [.. Kit.Arc(0, 0, 10 + turn * 3.6f, 0, 360, 20).Select(q => new Vector3(q.X, 2.5f + turn * 2.4f, q.Y))], 6);
+            }, pitch: 90);
+            k.Tube(hose, 1.8f, [new Vector3(22, -4, -22), new(26, -30, -24), new(30, -60, -20)], 6);
+            k.Lathe(p.Brass, new Vector3(30, -66, -20), [1.6f, 0, 1.6f, 7, .8f, 9], 8);
+        }, collide: false);
+    }
+
+    /// <summary>The daylight from the door's crack lying on the floor, white on black, narrow at the crack and spreading.</summary>
+    static readonly Brennix.Engine.Graphics.Material Crack = new(new Brennix.Engine.Graphics.Surface(64, 128, (u, v) =>
+    {
+        float half = .04f + .42f * v, across = MathF.Abs(u - .5f);
+        float light = (1 - Brennix.Engine.Graphics.Noise.Step(half * .4f, half, across)) * (1 - v) * (1 - v);
+        return new(new Vector3(MathF.Sqrt(light)), 0, 1);
+    }))
+    { Color = default, Emission = new(.9f, 1, 1.1f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
 
     static void Views(Stage s)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brennix.Engine.Graphics;
 using Brennix.Art.Modelling;
 using Brennix.Engine.SceneGraph;
 
@@ -39,29 +40,31 @@ static partial class Hall
         });
     }
 
-    /// <summary>Beyond the doorway: the porch's flags running out into the day, and the country in the haze beyond them.</summary>
+    /// <summary>
+    /// Beyond the doorway: the porch's flags running out to a low parapet, and past it the country in layers, each
+    /// farther one paler and bluer in the haze, so they slide over one another as the eye moves: a field of ripe
+    /// grass with hedgerows and a lone tree standing in it, wooded hills, blue ridges, far mountains, and the sky
+    /// wrapped round the whole view.
+    /// </summary>
     static void Outside(Stage s, GameObject hall)
     {
         var p = s.P;
         s.Prop("Hall Outside", hall, default, k =>
         {
             k.Cell = 80;
-            k.At(new(0, 300, Front - 440), () => k.Sheet(p.Country, 1400, 700), yaw: 180);
             // The porch's flags run out to a low parapet, and past it the land falls away to the country below.
             k.Box(p.Floor, new(0, -6, Front - 230), new(1100, 10, 460), 0);
             k.Box(p.Stone, new(0, 32, Front - 392), new(1100, 64, 26), 1.5f);
             k.Box(p.Sill, new(0, 68, Front - 392), new(1110, 9, 34), 2);
             for (float x = -500; x <= 500; x += 125)
                 k.Box(p.Sill, new(x, 40, Front - 392), new(34, 80, 36), 2);
-            foreach (int side in new[] { -1, 1 })
-                k.At(new(side * 520, 0, Front - 220), () => k.Box(p.Haze, new(0, 300, 0), new(2, 700, 460), 0));
-            k.At(new(0, 640, Front - 220), () => k.Box(p.Haze, default, new(1100, 2, 460), 0));
             // The doorway's dressed jambs and a keystone lintel.
             foreach (int side in new[] { -1, 1 })
                 k.Box(p.Sill, new(side * (DoorHalf + 10), DoorHeight / 2, Front - Thick / 2), new(22, DoorHeight, Thick + 10), 2);
             k.Box(p.Sill, new(0, DoorHeight + 16, Front - Thick / 2), new(DoorHalf * 2 + 44, 32, Thick + 12), 2.5f);
             k.Box(p.StoneWarm, new(0, DoorHeight + 16, Front - Thick / 2 - 7), new(30, 40, Thick + 10), 2);
         }, collide: false);
+        s.Prop("Hall Country", hall, new(0, 0, Front - 230), k => Country(k, p), collide: false);
         s.Prop("Hall Gate Arch", hall.Child("Tower Surroundings")!, default, k =>
         {
             k.Cell = 30;
@@ -70,6 +73,95 @@ static partial class Hall
             k.Box(p.Sill, new(0, Tower.DoorHeight + 14, Back - 4), new(GateHalf * 2 + 40, 28, 12), 2.5f);
         });
     }
+
+    /// <summary>
+    /// The country, in a frame at the porch's middle with -z running out from the doorway. Everything in it lights
+    /// itself, as a view of the day does from inside a room, and its shading is painted: crowns dark below and lit on
+    /// the sun's side, the sun being off to the west (-x, on the right as one looks out).
+    /// </summary>
+    static void Country(Kit k, Palette p)
+    {
+        // The sky, wrapped round the view in panels each showing its own slice of one painting, high enough that
+        // no look up from the porch passes over it.
+        const float sky = 5200, fromSky = -80, toSky = 80, step = 10;
+        float panel = 2 * sky * MathF.Tan(step / 2 * MathF.PI / 180) + 4;
+        for (float a = fromSky; a < toSky; a += step)
+        {
+            // The painting runs left to right as seen from the doorway, that is toward -x.
+            float mid = (a + step / 2) * MathF.PI / 180, u0 = (toSky - a - step) / (toSky - fromSky), u1 = (toSky - a) / (toSky - fromSky);
+            k.At(new(sky * MathF.Sin(mid), 1900, -sky * MathF.Cos(mid)), () => k.Sheet(p.Panorama, panel, 5000, window: new(u0, 0, u1, 1)), yaw: 180 - (a + step / 2));
+        }
+        // A lid over the sky, in the blue of its top, for a look straight up.
+        k.Box(p.Zenith, new(0, 4400, -2600), new(11000, 2, 5400), 0);
+        // The ridges, farthest first: far mountains, blue ridges, wooded hills, each round the view at its own
+        // distance and each with a band of haze at its foot.
+        foreach (var (distance, colour, peak, roughness, seed) in new[]
+        {
+            (4700f, p.FarRidge, 900f, .5f, 95), (3400, p.MidRidge, 420, .6f, 97), (2300, p.Hills, 190, .9f, 99),
+        })
+        {
+            const int spans = 160;
+            const float from = -80, to = 80;
+            float Height(int i)
+            {
+                float t = i / (float)spans, lift = Noise.Fractal(t, 0, 6, 1, seed, 5, roughness);
+                // Wooded hills break into crowns along their skyline.
+                float crowns = seed == 99 ? Noise.Tiled(t, 0, 260, 1, seed + 1) * 14 : 0;
+                return peak * (.12f + lift * .88f) + crowns;
+            }
+            float span = distance * (to - from) / spans * MathF.PI / 180;
+            for (int i = 0; i < spans; i++)
+            {
+                float a = from + (to - from) * (i + .5f) / spans, h0 = Height(i), h1 = Height(i + 1), low = MathF.Min(h0, h1);
+                float rad = a * MathF.PI / 180, slope = MathF.Atan2(h1 - h0, span) * 180 / MathF.PI, cap = MathF.Abs(h1 - h0) + 30;
+                // Upright to the lower end of the span, and a short cap turned to the skyline's slope over it.
+                k.At(new(distance * MathF.Sin(rad), -30, -distance * MathF.Cos(rad)), () =>
+                {
+                    k.Box(colour, new(0, (low - 60) / 2, 0), new(span + 2, low + 60, 2), 0);
+                    k.At(new(0, (h0 + h1) / 2, 0), () => k.Box(colour, new(0, -cap / 2, 0), new(span + 6, cap, 2), 0), roll: slope);
+                }, yaw: -a);
+            }
+            // The haze, round the view just in front of the ridge.
+            float near = distance - 80, band = 2 * near * MathF.Tan(5 * MathF.PI / 180) + 2;
+            for (float a = from + 5; a < to; a += 10)
+                k.At(new(near * MathF.Sin(a * MathF.PI / 180), 40, -near * MathF.Cos(a * MathF.PI / 180)), () => k.Sheet(p.Mist, band, 200), yaw: 180 - a);
+        }
+        // The field: ripe grass running off to the hills, and back under the porch and the hall, so no look down past
+        // the porch's edge finds nothing below.
+        k.Box(p.Field, new(0, -32, -1005), new(9000, 2, 2610), 0);
+        // Hedgerows of dark trees along the field's edges, and trees standing alone, each with its shadow to the east.
+        var random = new System.Random(71);
+        void Crown(Vector3 at, float r)
+        {
+            int sides = r > 30 ? 14 : 10;
+            k.Lathe(p.Leaves, at, Ball(r, sides / 2), sides);
+            k.Lathe(p.LeavesLit, at + new Vector3(-r * .3f, r * .3f, r * .22f), Ball(r * .66f, sides / 2), sides);
+        }
+        // A hedgerow is a run of crowns close enough to merge, broken here and there by a gap or a taller tree.
+        foreach (var (z, from, to, spacing) in new[] { (-620f, -1500f, 1500f, 26f), (-1250, -3000, 3000, 44), (-1900, -4000, 4000, 70) })
+            for (float x = from; x < to; x += spacing * (.6f + random.NextSingle() * .5f))
+            {
+                if (random.NextSingle() < .08f) { x += spacing * 3; continue; }
+                float r = spacing * (.5f + random.NextSingle() * .35f + (random.NextSingle() < .1f ? .5f : 0)), zz = z + (random.NextSingle() - .5f) * spacing * .5f;
+                Crown(new(x, -30 + r * .8f, zz), r);
+                k.Lathe(p.TreeShade, new Vector3(x + r * .8f, -30.6f, zz), [r * 1.3f, 0, 0, 0], 8);
+            }
+        foreach (var (x, z, h) in new[] { (-330f, -430f, 130f), (520, -820, 110), (-980, -980, 150) })
+        {
+            k.Lathe(p.Bark, new Vector3(x, -31, z), [h * .04f, 0, h * .025f, h * .6f], 6);
+            foreach (var (dx, dy, dz, r) in new[] { (0f, .72f, 0f, .3f), (-.18f, .6f, .05f, .22f), (.18f, .62f, -.05f, .24f), (0, .9f, 0, .22f) })
+                Crown(new(x + dx * h, -31 + dy * h, z + dz * h), r * h);
+            k.Lathe(p.TreeShade, new Vector3(x + h * .35f, -30.6f, z), [h * .45f, 0, 0, 0], 10);
+        }
+    }
+
+    /// <summary>A sphere's profile for the lathe, from the bottom pole to the top.</summary>
+    static float[] Ball(float r, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).SelectMany(i =>
+        {
+            float a = -MathF.PI / 2 + MathF.PI * i / steps;
+            return new[] { r * MathF.Cos(a), r * MathF.Sin(a) };
+        })];
 
     static void Lights(Stage s, GameObject hall)
     {

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Brennix.Art.Painting;
 using Brennix.Engine.Graphics;
 using SkiaSharp;
 using static System.MathF;
+using static Brennix.Art.Colour;
 using static Brennix.Art.Painting.Print;
 using static Brennix.Engine.Graphics.Noise;
 
@@ -14,70 +16,68 @@ namespace Brennix.Game.Chapters.Seven.Scenery;
 /// </summary>
 static class Outdoors
 {
-    /// <summary>The sky seen through a window, its foot a hazy line of far hills.</summary>
+    /// <summary>
+    /// The day seen through a window: the horizon at eye height, blue ridges on it, and below them the nearer
+    /// country, dark hedgerows across fields of ripe grass.
+    /// </summary>
     public static Surface Sky() => Shown(new Print(256, 640, new SKColor(0xFFB8CCE0), c =>
     {
         var box = new SKRect(0, 0, 256, 640);
-        Heaven(c, box, horizon: .86f);
-        Ridges(c, box, .86f, [(0xB4BCC4, .05f, 91), (0x98A4A8, .03f, 93)]);
+        const float horizon = .7f;
+        Heaven(c, box, horizon, 5, [0xFF4E78B2, 0xFF86A8CE, 0xFFD4DADA]);
+        Ridges(c, box, horizon, [(0x98A8BC, .07f, 91), (0x7A8CA0, .045f, 93), (0x5E7050, .025f, 89)]);
+        float h = box.Height * horizon;
+        using var field = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, h), new(0, box.Bottom), [new(0xFF9C8C58), new(0xFFB4A068)], SKShaderTileMode.Clamp) };
+        c.DrawRect(0, h, box.Width, box.Height - h, field);
+        using var hedge = Ink(0x3A4830);
+        using var lit = Ink(0x5E6E40);
+        hedge.MaskFilter = lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
+        foreach (var (row, size, seed) in new[] { (.02f, 4f, 0), (.09f, 7f, 1), (.2f, 12f, 2) })
+            for (int i = 0; i < 36; i++)
+            {
+                // Crowns bunched here and gapped there, some standing taller, as a hedgerow grows.
+                float x = Hash(i, seed, 78) * (box.Width + 20) - 10, r = size * (.6f + Hash(i, seed, 79) * .8f), y = h + box.Height * row + (Hash(i, seed, 80) - .5f) * size * .6f;
+                c.DrawCircle(x, y - r * .4f, r, hedge);
+                c.DrawCircle(x - r * .25f, y - r * .6f, r * .65f, lit);
+            }
     }));
 
-    /// <summary>The country beyond the porch, for the backdrop the doorway looks out on; the horizon at eye height.</summary>
-    public static Surface Country() => Shown(new Print(1024, 512, new SKColor(0xFFB8CCE0), c =>
+    /// <summary>
+    /// The sky all round the view from the porch, wider than it is high: the horizon low, the sun's warmth on the
+    /// west side (the right, as one looks out), a field of soft clouds.
+    /// </summary>
+    public static Surface Panorama() => Shown(new Print(2048, 512, new SKColor(0xFFE2DED2), c =>
     {
-        var box = new SKRect(0, 0, 1024, 512);
-        const float horizon = .69f;
-        Heaven(c, box, horizon);
-        Ridges(c, box, horizon, [(0xAEB8C2, .1f, 95), (0x8C9AA0, .06f, 97), (0x6E7C6A, .035f, 99)]);
-        // The near slope of ripe grass, golden in the sun, with its rows running off toward the hills.
-        using var field = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, box.Height * horizon), new(0, box.Bottom), [new(0xFFA8986A), new(0xFF94824E), new(0xFF76663E)], [0, .4f, 1], SKShaderTileMode.Clamp) };
-        c.DrawRect(0, box.Height * (horizon + .005f), box.Width, box.Height, field);
-        // Patches where the grass stands taller or has been cut, and faint rows running off toward the hills.
-        using var patch = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
-        for (int i = 0; i < 14; i++)
-        {
-            float x = Hash(i, 0, 74) * box.Width, y = box.Height * (horizon + .03f + Hash(i, 1, 75) * .25f), w = 60 + Hash(i, 2, 76) * 160;
-            patch.Color = Hash(i, 3, 77) < .5f ? new SKColor(0x7A, 0x6A, 0x3C, 70) : new SKColor(0xC4, 0xB0, 0x7C, 70);
-            c.DrawOval(x, y, w, w * (y / box.Height - horizon) * .6f + 4, patch);
-        }
-        using var row = Ink(0x8A7440, 1.2f, 50);
-        for (int i = -12; i <= 12; i++) c.DrawLine(512 + i * 6, box.Height * (horizon + .01f), 512 + i * 150, box.Bottom, row);
-        // A hedge of dark trees along the field's far edge, and one tree standing alone.
-        using var hedge = Ink(0x3E4C34);
-        using var lit = Ink(0x5E6E44);
-        // Far enough off that the leaves run together.
-        hedge.MaskFilter = lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
-        for (int i = 0; i < 90; i++)
-        {
-            float x = i * 11.5f + Hash(i, 0, 71) * 8, r = 6 + Hash(i, 1, 72) * 9;
-            if (Hash(i, 2, 73) < .3f) continue;
-            // Each crown dark below, lit on its sunward side.
-            c.DrawCircle(x, box.Height * horizon - r * .4f, r, hedge);
-            c.DrawCircle(x + r * .25f, box.Height * horizon - r * .6f, r * .7f, lit);
-        }
-        using var trunk = Ink(0x3A3024, 4);
-        c.DrawLine(760, box.Height * horizon + 30, 760, box.Height * horizon - 12, trunk);
-        using var crown = Ink(0x44543A);
-        using var sunlit = Ink(0x66764A);
-        crown.MaskFilter = sunlit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.4f);
-        foreach (var (dx, dy, r) in new[] { (0f, -30f, 26f), (-18f, -20f, 18f), (18f, -22f, 20f), (0f, -50f, 18f) })
-        {
-            c.DrawCircle(760 + dx, box.Height * horizon + dy, r, crown);
-            c.DrawCircle(760 + dx + r * .25f, box.Height * horizon + dy - r * .2f, r * .65f, sunlit);
-        }
+        var box = new SKRect(0, 0, 2048, 512);
+        Heaven(c, box, .85f, clouds: 16, [0xFF4A74B0, 0xFF7FA2CC, 0xFFD2D8DA]);
     }));
+
+    /// <summary>Haze lying along the foot of a ridge: white on black, strongest at the bottom, fading upward.</summary>
+    public static readonly Surface Band = new(16, 128, (_, v) => new(new Vector3(Step(.1f, 1, v) * .9f), 0, 1));
+
+    /// <summary>
+    /// Ripe grass seen from afar, tiled over the field: gold in the sun, patches standing taller or cut, faint rows
+    /// of the mowing running away from the eye.
+    /// </summary>
+    public static readonly Surface Grass = new(512, 512, (u, v) =>
+    {
+        float patch = Fractal(u, v, 3, 3, 741, 5, .6f), fine = Fractal(u, v, 40, 40, 742, 2), rows = .5f + .5f * Sin(u * Tau * 14 + Fractal(u, v, 2, 2, 743, 3) * 3);
+        var gold = Vector3.Lerp(Rgb(0x76683A), Rgb(0xC4AE70), patch);
+        return new(gold * (.86f + fine * .16f + rows * .07f), 0, 1);
+    });
 
     /// <summary>Blue overhead, paling to a warm haze at the horizon, and a few soft clouds drifting in it.</summary>
-    static void Heaven(SKCanvas c, SKRect box, float horizon)
+    static void Heaven(SKCanvas c, SKRect box, float horizon, int clouds = 7, uint[]? blues = null)
     {
         float h = box.Height * horizon;
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, h), [new(0xFF5E84B8), new(0xFF98B4D4), new(0xFFE2DED2)], [0, .55f, 1], SKShaderTileMode.Clamp) };
+        blues ??= [0xFF5E84B8, 0xFF98B4D4, 0xFFE2DED2];
+        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, h), [new(blues[0]), new(blues[1]), new(blues[2])], [0, .55f, 1], SKShaderTileMode.Clamp) };
         c.DrawRect(0, 0, box.Width, h + 2, sky);
         // The sun is off to the west, out of sight: its warmth lies along one side of the sky.
         using var warmth = new SKPaint { Shader = SKShader.CreateRadialGradient(new(box.Width * 1.1f, h * .8f), box.Width * .9f, [new(0x70F4DCB0), new(0x00F4DCB0)], SKShaderTileMode.Clamp) };
         c.DrawRect(0, 0, box.Width, h + 2, warmth);
         using var cloud = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, box.Width * .02f) };
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < clouds; i++)
         {
             float x = Hash(i, 0, 61) * box.Width, y = h * (.15f + Hash(i, 1, 62) * .55f), w = box.Width * (.18f + Hash(i, 2, 63) * .22f);
             for (int puff = 0; puff < 6; puff++)

@@ -13,7 +13,9 @@ sealed class Palette
 {
     public readonly Material Stone, StoneWarm, Sill, Floor, Tread, Core;
     public readonly Material Iron, IronWorn, Brass, BrassDark, Mahogany, Enamel, Ink, Felt, Chrome, Rubber, Glass, Paper;
-    public readonly Material Sky, Country, Haze, Glare, SkyTop, Bulb, Shade, Sign, Red, Green;
+    // The country beyond the porch, layer by layer.
+    public readonly Material Zenith, FarRidge, MidRidge, Hills, Mist, Field, Leaves, LeavesLit, TreeShade, Bark;
+    public readonly Material Sky, Panorama, Haze, Glare, SkyTop, Bulb, Marquee, Shade, Sign, Red, Green;
 
     public Palette()
     {
@@ -38,13 +40,26 @@ sealed class Palette
         Paper = Papers.Paper(0xEDE6D4);
 
         // The day seen through glass: bright, but held in its colours so the sky and the country stay a picture.
-        Sky = Day(Outdoors.Sky());
-        Country = Day(Outdoors.Country());
+        Sky = Day(Outdoors.Sky()) with { Emission = new(1.1f, 1.08f, 1.04f) };
+        Panorama = Day(Outdoors.Panorama()) with { Color = default, Emission = new(1.08f, 1.06f, 1.04f) };
+        // Each layer of the country paler and bluer than the one before it, the nearest still green and gold. They
+        // light themselves only, so no facet of their shapes shows.
+        Zenith = Painted(0x4A74B0, 1.08f);
+        FarRidge = Painted(0x92A2B8, 1.15f);
+        MidRidge = Painted(0x74879C, 1.15f);
+        Hills = Painted(0x56684A, 1.25f);
+        Mist = new(Outdoors.Band) { Color = default, Emission = new(.34f, .36f, .38f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+        Field = Day(Outdoors.Grass) with { Tile = 420, Color = default, Emission = new(1.3f, 1.26f, 1.18f) };
+        Leaves = Painted(0x34422A, 1.4f);
+        LeavesLit = Painted(0x627240, 1.45f);
+        TreeShade = Painted(0x5A5030, 1.2f);
+        Bark = Painted(0x3A3024, 1.3f);
         Haze = Glow(new(1.5f, 1.56f, 1.62f)) with { Color = new(.9f, .94f, 1) };
         // The slits up the tower, full of the sun, and the lantern's glass at the top: white light, as the climb means.
         Glare = Glow(new(5.4f, 5.1f, 4.6f)) with { Color = new(1) };
         SkyTop = Glow(new(7, 7.2f, 7.4f)) with { Color = new(1) };
         Bulb = Glow(new(9, 6.8f, 4.2f)) with { Color = Rgb(0xFFF0D0) };
+        Marquee = Glow(new(2.6f, 1.9f, 1.1f)) with { Color = Rgb(0xFFE8C0) };
         Shade = Metals.Brass(20) with { Color = new(.5f, .6f, .5f), Roughness = .6f };
         Sign = Glow(new(.1f)) with { Color = Rgb(0xE8DEC4), Roughness = .7f };
         Red = Plastics.Plastic(0xB02A1E) with { Roughness = .35f, Grime = .15f };
@@ -56,6 +71,9 @@ sealed class Palette
 
     /// <summary>A painted view of the day, lit by itself, shown whole on a sheet.</summary>
     static Material Day(Surface surface) => new(surface) { Color = new(.1f), Emission = new(1.55f, 1.5f, 1.42f), CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = 1 };
+
+    /// <summary>One colour lit by itself, for a painted layer of the view.</summary>
+    static Material Painted(uint rgb, float bright) => new(new Surface(4, 4, (_, _) => new(Rgb(rgb), 0, 1))) { Color = default, Emission = new(bright), CastsShadow = false, Grime = 0, EdgeWear = 0, Roughness = 1 };
 
     /// <summary>A picture shown whole: no grime, no worn edges.</summary>
     public static Material Print(Surface surface) => new(surface) { Grime = 0, EdgeWear = 0, Roughness = .6f };

@@ -27,11 +27,11 @@ static class Surfaces
         float joint = Min(Min(fx, 1 - fx) / across * 2.2f, Min(fy, 1 - fy) / courses);
         float mortar = Step(.006f, .003f, joint), arris = Step(.02f, .006f, joint);
         int id = block * 31 + course * 7;
-        float tone = .86f + Hash(id, 1, 802) * .22f, warm = Hash(id, 2, 803);
+        float tone = .8f + Hash(id, 1, 802) * .3f, warm = Hash(id, 2, 803);
         float tooled = Tiled(u * 9 + v * 9, u * 9 - v * 9, 40, 40, 804), cloud = Fractal(u, v, 6, 6, 805, 6, .6f);
-        float pit = Step(.78f, .86f, Tiled(u, v, 90, 90, 806)) * Step(.4f, .7f, Fractal(u, v, 8, 8, 807, 3));
+        float pit = Step(.88f, .95f, Tiled(u, v, 150, 150, 806)) * Step(.5f, .75f, Fractal(u, v, 8, 8, 807, 3));
         float stain = Step(.55f, .8f, Fractal(u, v, 3, 5, 808, 5, .7f));
-        var stone = Vector3.Lerp(Rgb(0xC9B48E), Rgb(0xB89C74), warm) * tone * (.8f + cloud * .32f + tooled * .06f) * (1 - pit * .3f) * (1 - stain * .18f);
+        var stone = Vector3.Lerp(Rgb(0xC9B48E), Rgb(0xB89C74), warm) * tone * (.8f + cloud * .32f + tooled * .06f) * (1 - pit * .22f) * (1 - stain * .18f);
         var lime = Rgb(0x9A9284) * (.7f + cloud * .3f);
         var color = Vector3.Lerp(stone * (1 - arris * .12f), lime, mortar);
         return new(color, (1 - mortar) * 3 + cloud * 2 + tooled * .5f - pit * 1.5f - arris * 1.2f, .82f + mortar * .1f - stain * .06f);

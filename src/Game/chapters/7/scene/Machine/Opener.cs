@@ -81,9 +81,16 @@ static partial class Opener
                 k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, 70, W - 12, 20), closed: true);
                 k.Sweep(p.Brass, Profiles.PanelBead.Scaled(.5f), Kit.Rectangle(0, CounterY, 56, 12), closed: true);
                 for (int i = 0; i < 4; i++) k.Screw(p.Brass, new(-W / 2 + 5 + i % 2 * (W - 10), i < 2 ? TopY - 6 : Bottom + 5, 0), .7f);
-                // A plate across the middle panel: the machine's name in raised brass letters.
-                k.Box(p.BrassDark, new(0, 70, -.3f), new(40, 9, .6f), .2f);
+                // A plate across the middle panel: the machine's name in raised brass letters on black enamel.
+                k.Box(p.Ink with { Roughness = .3f }, new(0, 70, -.3f), new(40, 9, .6f), .2f);
                 k.At(new(0, 70, -.7f), () => Lettering.Draw(k, p.Brass, "CARD COUNTER", 3.4f, .4f));
+                // A row of little lamps under the top's edge, as an old arcade machine calls across a room.
+                for (int i = 0; i < 9; i++)
+                    k.At(new(-22 + i * 5.5f, TopY - 3.4f, 0), () =>
+                    {
+                        k.Lathe(p.BrassDark, [1.3f, 0, 1.3f, .5f, .9f, .7f], 10);
+                        k.Lathe(p.Marquee, new(0, .4f, 0), [0, 0, .8f, .2f, .85f, .6f, .5f, 1.1f, 0, 1.2f], 10);
+                    }, pitch: -90);
             });
             // The window over the wheels: a brass bezel, closed down to the face on its inner side so a slanting look
             // into the window meets brass, then glass, and a slash between the two pairs.

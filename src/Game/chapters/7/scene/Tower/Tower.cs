@@ -37,6 +37,7 @@ static partial class Tower
         Lantern(s, walls);
         Stair(s, tower);
         Lights(s, tower);
+        Haze(s, tower);
         s.View("Camera Hub Fence Door Inside", null, Climb.Eye(0), Climb.Look(0), 60);
     }
 
@@ -138,6 +139,22 @@ static partial class Tower
             }
             k.Lathe(p.Iron, [Inner * .72f, 36, Inner * .72f, 42], 32);
         }, collide: false);
+    }
+
+    /// <summary>
+    /// The air in the drum, lit by the sun through the slits and the lantern: faint across the stair, but the long
+    /// look up the well passes through so much of it that the upper turns and the lantern melt into a bright haze.
+    /// </summary>
+    static void Haze(Stage s, GameObject tower)
+    {
+        float half = (Top + 60 - Floor) / 2;
+        var air = s.Group("Tower Air", tower, new(Climb.Axis.X, Floor + half, Climb.Axis.Y));
+        air.Add(new Brennix.Engine.Components.Mist
+        {
+            Color = new(1.05f, 1.02f, .95f),
+            Extent = new(Inner + Thick, half, Inner + Thick),
+            Density = 3.5e-4f,
+        });
     }
 
     static void Lights(Stage s, GameObject tower)
