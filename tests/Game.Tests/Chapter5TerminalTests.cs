@@ -44,6 +44,18 @@ public class Chapter5TerminalTests : Chapter5Rig
         Assert.Equal(ClickOldComputer.GlyphOffset('l'), Glyph(1, 14));
         Assert.Equal(ClickOldComputer.GlyphOffset(' '), Glyph(39, 0));
         Assert.Equal(new System.Numerics.Vector3(490.7f, 96 - 14 * 3.5866666f, 450), cells[40 * 14].LocalPosition);
+        // Typed digits show in the cells at once, before Enter, and the monitor camera films them while the queue waits.
+        Type("15");
+        Assert.Equal(ClickOldComputer.GlyphOffset('1'), Glyph(0, 15));
+        Assert.Equal(ClickOldComputer.GlyphOffset('5'), Glyph(1, 15));
+        var camera = Go("Monitor Camera").Get<Brennix.Engine.Components.Camera>()!;
+        bool filmed = false;
+        for (int i = 0; i < 12 && !filmed; i++)
+        {
+            Frame();
+            filmed = camera.Enabled;
+        }
+        Assert.True(filmed, "the monitor camera never filmed the typed digits");
     }
 
     void LoggedIn()
