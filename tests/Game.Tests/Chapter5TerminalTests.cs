@@ -173,4 +173,19 @@ public class Chapter5TerminalTests : Chapter5Rig
         Assert.Equal("      | ", Row(13)[..8]);
         Assert.Equal(new string(' ', 32), Row(13)[8..]);
     }
+
+    /// <summary>A tap whose ray runs on through a second key, in a row tested earlier, types the key under the pointer.</summary>
+    [Fact]
+    public void A_tap_types_the_nearest_key_on_its_ray_not_the_one_behind_it()
+    {
+        LoggedIn();
+        Globals.tapeUnitStatus = "loaded";
+        Type("1");
+        Drain();
+        var eye = Brennix.Game.GameUtils.MoveCamera.MainCamera()!.GameObject.Position;
+        var q = Go(ClickOldComputer.KeyName(1, 0));
+        Go(ClickOldComputer.KeyName(0, 0)).Position = q.Position + System.Numerics.Vector3.Normalize(q.Position - eye) * 3;
+        Type("Q");
+        Assert.Equal("Q", Terminal.lastInput);
+    }
 }

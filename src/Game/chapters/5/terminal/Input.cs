@@ -61,11 +61,25 @@ public sealed partial class ClickOldComputer
         }
     }
 
+    /// <summary>
+    /// The key under the pointer: the nearest key the tap's ray meets. A ray that grazes down through one cap runs on
+    /// into the cap of the row behind it, so taking the first row that the ray meets anywhere would type the key behind.
+    /// </summary>
     static (string Name, char Character)? TappedKey()
+    {
+        var camera = MoveCamera.MainCamera();
+        if (camera == null) return null;
+        foreach (var hit in Physics.RaycastAll(camera.ScreenRay(Pointer.Position, Brennix.Engine.Input.Screen.Size), FindClicked.Reach))
+            if ((KeyAt(hit.GameObject.Name) ?? KeyAt(hit.Collider.GameObject.Name)) is { } key) return key;
+        return null;
+    }
+
+    /// <summary>The key that an object's name names, if it names one.</summary>
+    static (string Name, char Character)? KeyAt(string name)
     {
         for (int row = 0; row < KeyRows.Length; row++)
             for (int k = 0; k < KeyRows[row].Keys.Length; k++)
-                if (Hit(KeyName(row, k))) return (KeyName(row, k), KeyRows[row].Keys[k]);
+                if (KeyName(row, k) == name) return (name, KeyRows[row].Keys[k]);
         return null;
     }
 
