@@ -68,7 +68,7 @@ public abstract class Chapter5Rig : Chapter1Rig
     protected void Touch(int column, int row)
     {
         var world = new Vector3(Chapter5Stage.GlassCentre.X - 0.25f,
-            66.22205f - (row + 0.5f) * 24.550995f / 16, -151.5542f + (column + 0.5f) * 37.6024f / 40);
+            ClickOldComputer.TextY + (row + 0.5f) * ClickOldComputer.TextHeight / 16, ClickOldComputer.TextZ + (column + 0.5f) * ClickOldComputer.TextWidth / 40);
         var p = MoveCamera.MainCamera()!.WorldToScreen(world, Screen.Size);
         var pixel = new Vector2(p.X, p.Y);
         Host.Send(new InputEvent(InputKind.Move, pixel));

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brennix.Engine.Components;
 using Brennix.Engine.SceneGraph;
+using ClickOldComputer = Brennix.Game.Chapters.Five.ClickOldComputer;
+using Monitor = Brennix.Game.Chapters.Five.Scenery.Monitor;
 using Brennix.Game.Chapters.Five.Scenery;
 
 namespace Brennix.Game.Tests;
@@ -268,36 +270,49 @@ public class Chapter5SceneTests
     }
 
     /// <summary>
-    /// The rules map a touch on the glass to a cell by fixed world numbers, and the monitor camera films the cells' block
-    /// edge to edge: both hold for the glass and the cells the scene makes.
+    /// The rules map a touch on the glass to a cell by fixed world numbers, and the monitor camera films the cells into
+    /// the picture the glass shows whole: the cells' block must come out on the glass exactly where the rules count it,
+    /// every column and row inside the glass with a margin. The picture is drawn with the camera's own field of view,
+    /// not the window's widened one.
     /// </summary>
     [Fact]
-    public void The_glass_and_the_cells_lie_where_the_terminal_counts_them()
+    public void The_glass_shows_every_cell_where_the_terminal_counts_it()
     {
         var screen = Named("Camera Old Computer Screen");
         var colliders = All.SelectMany(o => o.GetAll<Collider>()).ToList();
         (int Column, int Row) Touch(float z, float y)
         {
-            var point = new Vector3(Chapters.Five.Scenery.Monitor.GlassX, y, z);
+            var point = new Vector3(Monitor.GlassX, y, z);
             var hit = Physics.RaycastAll(new Ray(screen.Position, Vector3.Normalize(point - screen.Position)), 10000, colliders)[0];
             Assert.Equal("Monitor Glass", hit.GameObject.Name);
-            int column = Math.Clamp((int)MathF.Floor((hit.Point.Z + 151.5542f) * 40 / 37.6024f), 0, 39);
-            int row = Math.Clamp((int)MathF.Floor((hit.Point.Y - 66.22205f) * 16 / -24.550995f), 0, 15);
+            int column = Math.Clamp((int)MathF.Floor((hit.Point.Z - ClickOldComputer.TextZ) * 40 / ClickOldComputer.TextWidth), 0, 39);
+            int row = Math.Clamp((int)MathF.Floor((hit.Point.Y - ClickOldComputer.TextY) * 16 / ClickOldComputer.TextHeight), 0, 15);
             return (column, row);
         }
         Assert.Equal((0, 0), Touch(-151.2f, 66));
         Assert.Equal((39, 15), Touch(-114.2f, 41.9f));
         Assert.Equal((20, 8), Touch(-132.5f, 53.8f));
-        // The cell of column c and row r stands at (490.7, 96 - 3.587 r, 450 - 2.167 c): the camera sees the first and last
-        // cells' centres half a cell in from its picture's corners.
+
+        // Where a point of the cells' plane lands on the glass, through the camera's lens as the picture is drawn.
         var camera = Named("Monitor Camera").Get<Camera>()!;
-        var size = new Vector2(camera.Target!.Width, camera.Target.Height);
-        var first = camera.WorldToScreen(new Vector3(490.7f, 96, 450), size);
-        var last = camera.WorldToScreen(new Vector3(490.7f, 96 - 15 * 3.5866666f, 450 - 39 * 2.1666667f), size);
-        Assert.InRange(first.X / size.X, .005f, .02f);
-        Assert.InRange(first.Y / size.Y, .96f, .985f);
-        Assert.InRange(last.X / size.X, .98f, .995f);
-        Assert.InRange(last.Y / size.Y, .015f, .04f);
+        float aspect = camera.Target!.Width / (float)camera.Target.Height;
+        var lens = camera.View * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(camera.FieldOfView * MathF.PI / 180, aspect, camera.Near, camera.Far);
+        Vector2 OnGlass(Vector3 cellPlane)
+        {
+            var c = Vector4.Transform(new Vector4(cellPlane, 1), lens);
+            float u = (c.X / c.W + 1) / 2, v = (c.Y / c.W + 1) / 2;
+            return new(Monitor.GlassLeft + u * (Monitor.GlassRight - Monitor.GlassLeft), Monitor.GlassBottom + v * (Monitor.GlassTop - Monitor.GlassBottom));
+        }
+        Assert.InRange(aspect / ((Monitor.GlassRight - Monitor.GlassLeft) / (Monitor.GlassTop - Monitor.GlassBottom)), .995f, 1.005f);
+        // The outer edges of the first and the last cell: the block's top left and bottom right corners.
+        var topLeft = OnGlass(new Vector3(490.7f, 96 + 3.5866666f / 2, 450 + 2.1666667f / 2));
+        var bottomRight = OnGlass(new Vector3(490.7f, 96 - 15.5f * 3.5866666f, 450 - 39.5f * 2.1666667f));
+        Assert.Equal(ClickOldComputer.TextZ, topLeft.X, .05f);
+        Assert.Equal(ClickOldComputer.TextY, topLeft.Y, .05f);
+        Assert.Equal(ClickOldComputer.TextZ + ClickOldComputer.TextWidth, bottomRight.X, .05f);
+        Assert.Equal(ClickOldComputer.TextY + ClickOldComputer.TextHeight, bottomRight.Y, .05f);
+        Assert.True(topLeft.X - Monitor.GlassLeft > 1 && Monitor.GlassRight - bottomRight.X > 1, "no margin left and right");
+        Assert.True(Monitor.GlassTop - topLeft.Y > 1 && bottomRight.Y - Monitor.GlassBottom > 1, "no margin above and below");
     }
 
     [Fact]

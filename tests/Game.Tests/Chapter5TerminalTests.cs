@@ -44,6 +44,18 @@ public class Chapter5TerminalTests : Chapter5Rig
         Assert.Equal(ClickOldComputer.GlyphOffset('l'), Glyph(1, 14));
         Assert.Equal(ClickOldComputer.GlyphOffset(' '), Glyph(39, 0));
         Assert.Equal(new System.Numerics.Vector3(490.7f, 96 - 14 * 3.5866666f, 450), cells[40 * 14].LocalPosition);
+        // Typed digits show in the cells at once, before Enter, and the monitor camera films them while the queue waits.
+        Type("15");
+        Assert.Equal(ClickOldComputer.GlyphOffset('1'), Glyph(0, 15));
+        Assert.Equal(ClickOldComputer.GlyphOffset('5'), Glyph(1, 15));
+        var camera = Go("Monitor Camera").Get<Brennix.Engine.Components.Camera>()!;
+        bool filmed = false;
+        for (int i = 0; i < 12 && !filmed; i++)
+        {
+            Frame();
+            filmed = camera.Enabled;
+        }
+        Assert.True(filmed, "the monitor camera never filmed the typed digits");
     }
 
     void LoggedIn()
@@ -160,5 +172,20 @@ public class Chapter5TerminalTests : Chapter5Rig
         Assert.Equal(("", 8), (Terminal.lastInput, Terminal.cursorX));
         Assert.Equal("      | ", Row(13)[..8]);
         Assert.Equal(new string(' ', 32), Row(13)[8..]);
+    }
+
+    /// <summary>A tap whose ray runs on through a second key, in a row tested earlier, types the key under the pointer.</summary>
+    [Fact]
+    public void A_tap_types_the_nearest_key_on_its_ray_not_the_one_behind_it()
+    {
+        LoggedIn();
+        Globals.tapeUnitStatus = "loaded";
+        Type("1");
+        Drain();
+        var eye = Brennix.Game.GameUtils.MoveCamera.MainCamera()!.GameObject.Position;
+        var q = Go(ClickOldComputer.KeyName(1, 0));
+        Go(ClickOldComputer.KeyName(0, 0)).Position = q.Position + System.Numerics.Vector3.Normalize(q.Position - eye) * 3;
+        Type("Q");
+        Assert.Equal("Q", Terminal.lastInput);
     }
 }

@@ -98,7 +98,8 @@ sealed class Chapter5Terminal(Player p, Route go)
     {
         var glass = FindGo("Monitor Glass") ?? throw new Stuck("no monitor glass");
         var camera = MoveCamera.MainCamera() ?? throw new Stuck("no camera");
-        var world = new Vector3(glass.Position.X, 66.22205f - (row + 0.5f) * 24.550995f / 16, -151.5542f + (column + 0.5f) * 37.6024f / 40);
+        var world = new Vector3(glass.Position.X,
+            ClickOldComputer.TextY + (row + 0.5f) * ClickOldComputer.TextHeight / 16, ClickOldComputer.TextZ + (column + 0.5f) * ClickOldComputer.TextWidth / 40);
         var s = camera.WorldToScreen(world, Screen.Size);
         if (s.Z <= 0 || s.X < 0 || s.Y < 0 || s.X > Screen.Size.X || s.Y > Screen.Size.Y) throw new Stuck($"cell {column}, {row} is off the screen from {Route.Here}");
         p.Press(new Vector2(s.X, s.Y), $"touched the screen at {column}, {row} on \"{Globals.currentApp}\"");

@@ -26,8 +26,12 @@ public sealed partial class ClickOldComputer
     const string Screen = "Camera Old Computer Screen", Close = "Camera Old Computer Screen Close";
     const float KeyTravel = 0.5f, KeyTime = 0.1f;
 
-    /// <summary>Where the glass's edges stand in the office: its left and top edge and its width and height.</summary>
-    const float GlassZ = -151.5542f, GlassWidth = 37.6024f, GlassY = 66.22205f, GlassHeight = -24.550995f;
+    /// <summary>
+    /// Where the block of text stands on the glass, in the office: its left and top edge, its width and its height (down,
+    /// so negative). It fills nine tenths of the glass's height, centred, in the cells' own shape, so a dark margin runs
+    /// round it inside the bezel; the monitor camera frames the cells to match.
+    /// </summary>
+    public const float TextZ = -149.43787f, TextWidth = 33.36974f, TextY = 64.9945f, TextHeight = -22.0958955f;
 
     protected override void OnTap()
     {
@@ -57,11 +61,25 @@ public sealed partial class ClickOldComputer
         }
     }
 
+    /// <summary>
+    /// The key under the pointer: the nearest key the tap's ray meets. A ray that grazes down through one cap runs on
+    /// into the cap of the row behind it, so taking the first row that the ray meets anywhere would type the key behind.
+    /// </summary>
     static (string Name, char Character)? TappedKey()
+    {
+        var camera = MoveCamera.MainCamera();
+        if (camera == null) return null;
+        foreach (var hit in Physics.RaycastAll(camera.ScreenRay(Pointer.Position, Brennix.Engine.Input.Screen.Size), FindClicked.Reach))
+            if ((KeyAt(hit.GameObject.Name) ?? KeyAt(hit.Collider.GameObject.Name)) is { } key) return key;
+        return null;
+    }
+
+    /// <summary>The key that an object's name names, if it names one.</summary>
+    static (string Name, char Character)? KeyAt(string name)
     {
         for (int row = 0; row < KeyRows.Length; row++)
             for (int k = 0; k < KeyRows[row].Keys.Length; k++)
-                if (Hit(KeyName(row, k))) return (KeyName(row, k), KeyRows[row].Keys[k]);
+                if (KeyName(row, k) == name) return (name, KeyRows[row].Keys[k]);
         return null;
     }
 
@@ -117,8 +135,8 @@ public sealed partial class ClickOldComputer
     public void Touch(Vector3 p)
     {
         Log.Trace("pz: " + p.Z + " py:" + p.Y);
-        int column = Math.Clamp((int)MathF.Floor((p.Z - GlassZ) * columns / GlassWidth), 0, columns - 1);
-        int row = Math.Clamp((int)MathF.Floor((p.Y - GlassY) * rows / GlassHeight), 0, rows - 1);
+        int column = Math.Clamp((int)MathF.Floor((p.Z - TextZ) * columns / TextWidth), 0, columns - 1);
+        int row = Math.Clamp((int)MathF.Floor((p.Y - TextY) * rows / TextHeight), 0, rows - 1);
         Log.Trace("touch: " + column + " " + row);
         TouchCell(column, row);
     }

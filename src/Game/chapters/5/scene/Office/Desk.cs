@@ -29,7 +29,9 @@ static partial class Desk
         SmallDrawers(s);
         var glass = Monitor.GlassCentre;
         s.View("Camera Old Computer", null, glass + new Vector3(130, 40, 20), glass + new Vector3(0, -10, 0), 50);
-        s.View("Camera Old Computer Screen", null, glass + new Vector3(68, 4, 0), glass, 40);
+        // From across the desk and above, with a long lens: the whole glass and the whole keyboard in one picture, clear
+        // of the item bar and the corner buttons, so every key can be pressed while the screen stays in sight.
+        s.View("Camera Old Computer Screen", null, glass + new Vector3(156, 41, 3.75f), glass + new Vector3(14, -4.45f, 3.75f), 22);
         s.View("Camera Old Computer Screen Close", null, glass + new Vector3(32, 0, 0), glass, 45);
         // The title screen's ride: across the dark office toward the glowing terminal.
         s.View("Camera Menu From", null, new(180, 150, 200), glass + new Vector3(0, 10, 40), 55);

@@ -139,7 +139,8 @@ static partial class Desk
         var front = new Vector3(CabinetFront, 0, cz);
         s.View("Camera Small Drawer", null, front + new Vector3(95, 35, 10), front + new Vector3(0, -12, 0), 45);
         s.View("Camera Drawer Secret Lock", null, front + new Vector3(24, Office.FloorY + 10, -width / 2 + 5), front + new Vector3(0, Office.FloorY + 1.6f, -width / 2 + 5), 40);
-        s.View("Camera Jinn Polaroid", null, new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 22, cz), new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 1, cz), 40);
+        // Seen from a touch toward the room, so the photo keeps the way up it has in the drawer's view.
+        s.View("Camera Jinn Polaroid", null, new(CabinetFront + 25 - 15 + 3, SmallDrawerRows[1].Bottom + 22, cz), new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 1, cz), 40);
     }
 }
 

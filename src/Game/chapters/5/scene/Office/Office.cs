@@ -137,9 +137,10 @@ static partial class Office
         tube.LookAt(tube.Position - Vector3.UnitY);
         s.Lamp(tube, Room, new(.85f, .95f, 1), 20000, 30, spill: .45f, softness: 5);
         // The terminal's green glow across the desk.
-        // From the glass itself, down across the keyboard and the desk's front edge.
-        var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 6, 56, -133));
-        glow.LookAt(new(-120, 10, -133));
-        s.Lamp(glow, Room, new(.3f, 1, .45f), 9000, 14, cone: new(.05f, .75f), spill: .05f, softness: 4);
+        // From the top of the glass, out across the keyboard and the desk's front edge.
+        var glow = s.Group("Terminal Glow", office, new(Monitor.GlassX + 6, 72, -133));
+        // Flat across the keys rather than down onto them, and soft, so the glow never bleaches a key's letter.
+        glow.LookAt(new(-90, 20, -133));
+        s.Lamp(glow, Room, new(.3f, 1, .45f), 3000, 14, cone: new(.2f, .8f), spill: .05f, softness: 4);
     }
 }

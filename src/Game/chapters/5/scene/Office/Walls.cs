@@ -21,17 +21,20 @@ static partial class Office
             k.Cell = 10;
             k.Box(p.Laminate, new Vector3(0, 0, -.8f), new Vector3(86, 56, 1.6f), .5f);
             k.Box(p.Cork, new Vector3(0, 0, -1.7f), new Vector3(80, 50, .4f), .1f);
+            // Few words, in large type, so they read from across the office.
             var memos = new (string Heading, string[] Lines, float X, float Y, float Turn)[]
             {
-                ("MEMO", ["All staff: lock your", "drawers before leaving."], -22, 8, -4),
-                ("NOTICE", ["The lift is out of", "order. Use the stairs."], 16, 10, 3),
-                ("REMINDER", ["Tapes go back to the", "reel cabinet."], -4, -12, 2),
+                ("MEMO", ["LOCK YOUR", "DRAWERS!"], -22, 8, -4),
+                ("NOTICE", ["LIFT OUT", "USE STAIRS"], 16, 10, 3),
+                ("REMINDER", ["RETURN TAPES", "TO DRAWERS"], -4, -12, 2),
             };
+            const float memoWidth = 26, memoHeight = 19;
             foreach (var (heading, lines, x, y, turn) in memos)
                 k.At(new(x, y, -2), () =>
                 {
-                    k.Sheet(Palette.Print(Notes.Printed(21, 14.8f, heading, lines)), 21, 14.8f);
-                    k.Lathe(Palette.Dyed(0xC8302A), new Vector3(0, 6.2f, -.1f), [.5f, 0, .5f, .3f, 0, .6f], 8);
+                    Line[] text = [new(heading, 1.8f, Hand: false, Centred: true, Space: .3f), .. lines.Select(l => new Line(l, 1.6f, Hand: false, Centred: true))];
+                    k.Sheet(Palette.Print(Notes.Note(memoWidth, memoHeight, text, paper: 0xD8D2C2, age: .5f)), memoWidth, memoHeight);
+                    k.Lathe(Palette.Dyed(0xC8302A), new Vector3(0, memoHeight / 2 - 1.2f, -.1f), [.5f, 0, .5f, .3f, 0, .6f], 8);
                 }, roll: turn);
         }, collide: false);
         // A print of hills at dusk, left of the door.

@@ -64,9 +64,10 @@ static class Glyphs
     /// <summary>
     /// The atlas: each glyph's dots in a field of 6 by 10 dot places (one blank column right, a blank row above and two
     /// below), each dot a soft round spot, so that stretched onto a cell 2.17 wide and 3.59 high the dots come out round.
-    /// <paramref name="ink"/> and <paramref name="ground"/> are the lit and the dark colour.
+    /// <paramref name="ink"/> and <paramref name="ground"/> are the lit and the dark colour; a larger
+    /// <paramref name="dot"/> runs the dots together into strokes, as printed letters.
     /// </summary>
-    public static Surface Atlas(Vector3 ink, Vector3 ground, float softness = .34f) => new(1024, 1024, (u, v) =>
+    public static Surface Atlas(Vector3 ink, Vector3 ground, float softness = .34f, float dot = .62f) => new(1024, 1024, (u, v) =>
     {
         int column = Math.Clamp((int)(u * 16), 0, 15), row = 15 - Math.Clamp((int)(v * 16), 0, 15);
         float fu = u * 16 - (int)(u * 16), fv = v * 16 - (int)(v * 16);
@@ -80,7 +81,7 @@ static class Glyphs
                 if (Dot((char)code, x, y))
                 {
                     float d = MathF.Sqrt((px - x) * (px - x) + (py - y) * (py - y));
-                    lit = MathF.Max(lit, Math.Clamp((.62f - d) / softness + .5f, 0, 1));
+                    lit = MathF.Max(lit, Math.Clamp((dot - d) / softness + .5f, 0, 1));
                 }
         return new(Vector3.Lerp(ground, ink, lit), 0, .3f);
     });

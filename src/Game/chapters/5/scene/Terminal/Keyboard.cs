@@ -23,7 +23,8 @@ static class Keyboard
     {
         var p = s.P;
         var keyboard = s.Group("Keyboard", group, new(-165, Desk.Top + 2.6f, -128), new(-7, -90, 0));
-        var legend = new Material(Glyphs.Atlas(new(.05f, .045f, .04f), new(.62f, .57f, .46f), .28f)) { Roughness = .55f, Grime = .4f, EdgeWear = 0 };
+        // Bold, matte ink, so a letter still reads where the screen's glow lies brightest on the caps.
+        var legend = new Material(Glyphs.Atlas(new(.02f, .018f, .015f), new(.62f, .57f, .46f), .2f, .85f)) { Roughness = .95f, Grime = .2f, EdgeWear = 0 };
         s.Prop("Keyboard Case", keyboard, default, k =>
         {
             k.Cell = 8;
@@ -60,7 +61,7 @@ static class Keyboard
             k.Box(cap with { Color = new(.12f) }, new Vector3(.9f, .37f, -.3f), new Vector3(.25f, .05f, .8f), 0);
             return;
         }
-        float size = text.Length > 2 ? 1.05f : 1.5f;
+        float size = text.Length > 2 ? 1.1f : 1.9f;
         float glyphWidth = size * .6f, start = -(text.Length - 1) * glyphWidth / 2;
         for (int i = 0; i < text.Length; i++)
         {

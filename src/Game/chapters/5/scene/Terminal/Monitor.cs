@@ -21,8 +21,8 @@ static class Monitor
     /// <summary>The middle of the cells' block, which the monitor camera looks at, and its size.</summary>
     public static readonly Vector3 CellsCentre = new(CellX, 69.1f, 407.75f);
     public const float CellsWidth = 86.67f, CellsHeight = 57.39f;
-    /// <summary>The picture the monitor camera draws into, the glass's aspect.</summary>
-    public static readonly RenderTexture Picture = new(1024, 678);
+    /// <summary>The picture the monitor camera draws into, the glass's shape.</summary>
+    public static readonly RenderTexture Picture = new(1024, 669);
 
     public static Vector3 GlassCentre => new(GlassX, (GlassTop + GlassBottom) / 2, (GlassLeft + GlassRight) / 2);
 
@@ -110,8 +110,10 @@ static class Monitor
         s.Prop("Monitor Backdrop", monitor, CellsCentre + new Vector3(6, 0, 0), k =>
             k.At(default, () => k.Sheet(p.Black, CellsWidth + 40, CellsHeight + 40), yaw: 90), collide: false);
         float distance = 50.7f;
-        // A picture narrower than the game's frame keeps the frame's width, so the field of view is given for that width.
-        float fov = 2 * MathF.Atan(CellsWidth / Camera.FramedAspect / 2 / distance) * 180 / MathF.PI;
+        // A picture on a screen is drawn with its camera's own vertical field of view. The glass shows the whole picture,
+        // and the text takes the part of it the touch rules count on, so the camera takes in that much more than the cells.
+        float covered = CellsHeight * (GlassTop - GlassBottom) / -ClickOldComputer.TextHeight;
+        float fov = 2 * MathF.Atan(covered / 2 / distance) * 180 / MathF.PI;
         var view = new GameObject("Monitor Camera", monitor) { LocalPosition = CellsCentre - new Vector3(distance, 0, 0) };
         view.LookAt(CellsCentre);
         view.Add(new Camera { FieldOfView = fov, Near = 1, Target = Picture });
