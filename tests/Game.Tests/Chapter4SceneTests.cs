@@ -114,6 +114,24 @@ public class Chapter4SceneTests
     }
 
     [Fact]
+    public void Every_item_has_a_model_pictured_for_its_button_and_the_peeled_key_is_seen_alone_in_its_close_up()
+    {
+        foreach (var item in new[] { "Energy Cube", "Wind Handle", "MatchBox", "Cabinet1 Key", "Cabinet2 Key", "Cabinet3 Key", "Crowbar", "Inflated Duck" })
+        {
+            var model = Named("Inventory " + item);
+            Assert.NotNull(model.Get<Brennix.Engine.Ui.Portrait>());
+            Assert.Contains(model.Subtree(), o => o.Mesh is { Batches.Count: > 0 });
+        }
+        // Opened from the bar, the key goes to the close-up made for it on the duck's back: its own model fills it.
+        var view = Named("Camera Inventory Cabinet2 Key");
+        var key = Named("Inventory Cabinet2 Key").Subtree().First(o => o.Mesh != null);
+        var (lo, hi) = Bounds(key);
+        var toKey = Vector3.Normalize((lo + hi) / 2 - view.Position);
+        Assert.True(Vector3.Dot(toKey, view.Forward) > MathF.Cos(float.DegreesToRadians(3)));
+        Assert.InRange(Vector3.Distance(lo, hi), 3, 12);
+    }
+
+    [Fact]
     public void Every_sound_the_rules_play_is_in_the_hall()
     {
         string[] played = ["Handle On", "Handle Off", "Handle Rotate", "Blocker Blocked", "Blocker Unlock", "Cube Insert", "Cube Move", "Cube Move Short",
