@@ -132,6 +132,29 @@ public class Chapter4SceneTests
     }
 
     [Fact]
+    public void The_cube_put_into_the_inlet_is_seen_in_its_frame_and_on_its_way_back_to_the_drop()
+    {
+        var eye = Named("Camera Energy Cube Inlet").Position;
+        var cube = Named("Used Energy Cube");
+        var start = cube.LocalPosition;
+        try
+        {
+            // Where it is put in, and as it slides back toward the wall, its glowing face is the first thing seen.
+            foreach (var z in new[] { -25f, -10, 5 })
+            {
+                cube.LocalPosition = new(0, 0, z);
+                var (lo, hi) = Bounds(cube);
+                var face = new Vector3((lo.X + hi.X) / 2, (lo.Y + hi.Y) / 2, lo.Z);
+                Assert.Equal("Used Energy Cube", Hits(eye, face + Vector3.UnitZ * .5f, margin: 0, opaqueOnly: true).Name);
+            }
+        }
+        finally
+        {
+            cube.LocalPosition = start;
+        }
+    }
+
+    [Fact]
     public void Every_sound_the_rules_play_is_in_the_hall()
     {
         string[] played = ["Handle On", "Handle Off", "Handle Rotate", "Blocker Blocked", "Blocker Unlock", "Cube Insert", "Cube Move", "Cube Move Short",
