@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Brennix.Engine.Components;
 using Brennix.Engine.Core;
 using Brennix.Engine.Input;
@@ -21,7 +22,10 @@ public class Chapter4LadderTests : Chapter4Rig
     /// <summary>Half the ladder's width to the stiles' outer faces, in the ladder's frame.</summary>
     const float Half = 19;
 
+    // Fully optimised from the start: the long pixel loops are otherwise swapped to optimised code halfway through,
+    // and that swap has been seen to garble this method's locals.
     [Theory]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [InlineData("Camera Center2", "Ladder Bottom", "Camera Center")]
     [InlineData("Camera Center", null, "Camera Center2")]
     public void A_tap_wherever_the_ladder_shows_from_a_hub_takes_the_ladder(string hub, string? face, string to)
@@ -37,7 +41,7 @@ public class Chapter4LadderTests : Chapter4Rig
         foreach (var (x, y) in Grid())
         {
             var ray = camera.ScreenRay(new(x, y), Screen.Size);
-            var (first, at) = Nearest(drawn, ray);
+            var first = Nearest(drawn, ray, out float at);
             var pixel = new Vector2(x, y);
             if (first?.Name is "Ladder Top" or "Ladder Bottom" || InOutline(ladder, ray, out float t) && t < at) onLadder.Add(pixel);
             else if (down && OverHatch(ray, out t) && t < at) onHatch.Add(pixel);
@@ -54,7 +58,7 @@ public class Chapter4LadderTests : Chapter4Rig
         Assert.True(astray.Count * 100 <= onInlet.Count, $"{astray.Count} of {onInlet.Count} taps on the inlet go elsewhere, as at {astray.FirstOrDefault()}");
 
         // A real tap in a gap between two rungs, or on the hatch, goes all the way to the other hub.
-        var gap = (down ? onHatch : onLadder).First(p => Nearest(drawn, camera.ScreenRay(p, Screen.Size)).First?.Name is not ("Ladder Top" or "Ladder Bottom"));
+        var gap = (down ? onHatch : onLadder).First(p => Nearest(drawn, camera.ScreenRay(p, Screen.Size), out _)?.Name is not ("Ladder Top" or "Ladder Bottom"));
         Host.Send(new InputEvent(InputKind.Move, gap));
         Host.Send(new InputEvent(InputKind.Down, gap));
         Host.Send(new InputEvent(InputKind.Up, gap));
@@ -115,8 +119,9 @@ public class Chapter4LadderTests : Chapter4Rig
         return found;
     }
 
-    /// <summary>The nearest opaque drawn triangle on the ray and how far along it lies.</summary>
-    static (GameObject? First, float At) Nearest(List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> drawn, Ray ray)
+    /// <summary>The owner of the nearest opaque drawn triangle on the ray, and how far along it lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static GameObject? Nearest(List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> drawn, Ray ray, out float at)
     {
         GameObject? best = null;
         float nearest = float.MaxValue;
@@ -147,7 +152,8 @@ public class Chapter4LadderTests : Chapter4Rig
                 }
             }
         }
-        return (best, nearest);
+        at = nearest;
+        return best;
     }
 
     static bool Slab(Vector3 o, Vector3 d, Vector3 lo, Vector3 hi, float reach)
