@@ -114,6 +114,47 @@ public class Chapter4SceneTests
     }
 
     [Fact]
+    public void Every_item_has_a_model_pictured_for_its_button_and_the_peeled_key_is_seen_alone_in_its_close_up()
+    {
+        foreach (var item in new[] { "Energy Cube", "Wind Handle", "MatchBox", "Cabinet1 Key", "Cabinet2 Key", "Cabinet3 Key", "Crowbar", "Inflated Duck" })
+        {
+            var model = Named("Inventory " + item);
+            Assert.NotNull(model.Get<Brennix.Engine.Ui.Portrait>());
+            Assert.Contains(model.Subtree(), o => o.Mesh is { Batches.Count: > 0 });
+        }
+        // Opened from the bar, the key goes to the close-up made for it on the duck's back: its own model fills it.
+        var view = Named("Camera Inventory Cabinet2 Key");
+        var key = Named("Inventory Cabinet2 Key").Subtree().First(o => o.Mesh != null);
+        var (lo, hi) = Bounds(key);
+        var toKey = Vector3.Normalize((lo + hi) / 2 - view.Position);
+        Assert.True(Vector3.Dot(toKey, view.Forward) > MathF.Cos(float.DegreesToRadians(3)));
+        Assert.InRange(Vector3.Distance(lo, hi), 3, 12);
+    }
+
+    [Fact]
+    public void The_cube_put_into_the_inlet_is_seen_in_its_frame_and_on_its_way_back_to_the_drop()
+    {
+        var eye = Named("Camera Energy Cube Inlet").Position;
+        var cube = Named("Used Energy Cube");
+        var start = cube.LocalPosition;
+        try
+        {
+            // Where it is put in, and as it slides back toward the wall, its glowing face is the first thing seen.
+            foreach (var z in new[] { -25f, -10, 5 })
+            {
+                cube.LocalPosition = new(0, 0, z);
+                var (lo, hi) = Bounds(cube);
+                var face = new Vector3((lo.X + hi.X) / 2, (lo.Y + hi.Y) / 2, lo.Z);
+                Assert.Equal("Used Energy Cube", Hits(eye, face + Vector3.UnitZ * .5f, margin: 0, opaqueOnly: true).Name);
+            }
+        }
+        finally
+        {
+            cube.LocalPosition = start;
+        }
+    }
+
+    [Fact]
     public void Every_sound_the_rules_play_is_in_the_hall()
     {
         string[] played = ["Handle On", "Handle Off", "Handle Rotate", "Blocker Blocked", "Blocker Unlock", "Cube Insert", "Cube Move", "Cube Move Short",

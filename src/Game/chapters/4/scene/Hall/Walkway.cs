@@ -136,9 +136,15 @@ static class Walkway
             foreach (int side in new[] { -1, 1 })
                 Parts.Rod(k, p.Rail, 1.6f, [new Vector3(side * 18, WalkY - 2, 0), .. Enumerable.Range(0, 9).Select(i => new Vector3(side * 18, WalkY + 88 + 10 * MathF.Sin(i * MathF.PI / 8), 13 - 13 * MathF.Cos(i * MathF.PI / 8))), new Vector3(side * 18, WalkY, 26)], 8);
         });
-        // The hand holds over the walkway's edge take a tap between them as well as on them.
-        s.Volume(top, new(0, WalkY + 50, 13), new(38, 100, 28));
-        s.Prop("Ladder Bottom", hall, new(LadderX, 0, z), k => Stiles(k, FloorY, split));
+        var bottom = s.Prop("Ladder Bottom", hall, new(LadderX, 0, z), k => Stiles(k, FloorY, split));
+        // Each hub's taps land on the ladder wherever it shows, between the rungs as well as on them. From the water
+        // the whole ladder up to its hand holds is the way up: its volume's face toward the water stands before the
+        // top's. From the walkway the top takes the hand holds, the rungs below the edge, and the open hatch beside
+        // them, which from the hub reads as the way down the ladder takes.
+        s.Volume(bottom, new(0, (FloorY + WalkY + 90) / 2, -3), new(40, WalkY + 90 - FloorY, 6));
+        s.Volume(top, new(0, (split + WalkY + 100) / 2, 11.5f), new(40, WalkY + 100 - split, 33));
+        s.Volume(top, new((HatchWest + HatchEast) / 2 - LadderX, WalkY - 3, (HatchBack + InnerN) / 2 - z),
+            new(HatchEast - HatchWest, 6, HatchBack - InnerN));
         s.View("Camera Ladder Top", hall, new(LadderX, EyeHigh, InnerN + 50), new(LadderX, WalkY - 60, InnerN - 30), 60);
         s.View("Camera Ladder Top Descent", hall, new(LadderX, -330, z - 40), new(LadderX, -380, z + 40), 60);
         s.View("Camera Ladder Bottom", hall, new(LadderX + 20, EyeLow, z - 120), new(LadderX, -420, z), 60);

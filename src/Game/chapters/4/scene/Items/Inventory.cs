@@ -43,8 +43,16 @@ static class Inventory
         // Under the tape, the key takes a tap anywhere on the sticker.
         s.Volume(key, new(-1, -.5f, 0), new(15, 8, 2));
         s.Prop("Cabinet2 Key Sticker", model, new(0, 7.6f, -9), k => Items.KeySticker(k, p), collide: false);
+        // The key once peeled off has a model of its own, for its button in the bar and for a look at it: it lies
+        // where it lay on the duck's back, so the close-up made for the sticker sees it alone on the turntable.
+        var keyTurntable = s.Group("Inventory Cabinet2 Key", studio, default, turntable.LocalEulerAngles);
+        var keyPlace = s.Group("Cabinet2 Key Place", keyTurntable, default);
+        var own = s.Prop("Cabinet2 Key Model", keyPlace, key.LocalPosition, key.LocalEulerAngles, k => Items.Key(k, p, 2), collide: false);
+        foreach (var batch in own.Mesh!.Batches) batch.Material = batch.Material with { CastsShadow = false };
         Stage.FitOnTurntable(turntable, model, bounds);
         turntable.Add(new Brennix.Engine.Ui.Portrait());
+        (keyTurntable.LocalScale, keyPlace.LocalPosition) = (turntable.LocalScale, model.LocalPosition);
+        keyTurntable.Add(new Brennix.Engine.Ui.Portrait());
         // Over the sticker, looking down its face at the key as the duck stands on the turntable: from far enough out,
         // with a long lens, that the camera stays clear of every other item's model at the turntable's middle.
         var up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, model.WorldMatrix));

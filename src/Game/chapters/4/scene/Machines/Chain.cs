@@ -91,10 +91,16 @@ static class Chain
             k.Box(p.Enamel, new Vector3(0, (WalkY - 12) / 2, 10), new Vector3(30, -WalkY - 12, 30), 1.2f);
             k.Box(p.DarkSteel, new Vector3(0, WalkY + 1, 10), new Vector3(40, 2, 40), .6f);
             foreach (var x in new[] { -16f, 16 }) foreach (var z in new[] { -6f, 26 }) k.Rivet(p.Steel, new Vector3(x, WalkY + 2.2f, z), 1.2f);
-            // The chute: a square steel box back to the wall, its mouth open toward the hub.
-            k.Box(p.Enamel, new Vector3(0, 0, 24), new Vector3(26, 26, 48), 1.2f);
-            k.At(new(0, 0, -.2f), () => k.Extrude(p.Brass, Outlines.Rounded(28, 28, 2), 1.6f, .5f, holes: [Outlines.Rounded(17.5f, 17.5f, 1)]));
-            k.Box(p.Ink, new Vector3(0, 0, 4), new Vector3(17, 17, 8), .1f, Faces.Front);
+            // The chute: a square steel tube back to the wall, its mouth open toward the hub, so the cube put in stands
+            // in the brass frame and is seen sliding back under a glass lid to the drop at the wall.
+            const float bore = 17.5f, wall = (26 - bore) / 2, lid = 10;
+            k.Box(p.Enamel, new Vector3(0, -(bore + wall) / 2, 24), new Vector3(26, wall, 48), 1.2f);
+            foreach (var x in new[] { -1f, 1 }) k.Box(p.Enamel, new Vector3(x * (bore + wall) / 2, 0, 24), new Vector3(wall, bore, 48), 1.2f);
+            k.Box(p.Enamel, new Vector3(0, (bore + wall) / 2, lid / 2), new Vector3(26, wall, lid), 1.2f);
+            foreach (var x in new[] { -1f, 1 }) k.Box(p.Enamel, new Vector3(x * (bore + wall) / 2, (bore + wall) / 2, 24 + lid / 2), new Vector3(wall, wall, 48 - lid), 1.2f);
+            k.Box(p.GlassTube, new Vector3(0, bore / 2 + wall - 1, 24 + lid / 2), new Vector3(bore + 1, .4f, 48 - lid), .1f);
+            k.Box(p.Ink, new Vector3(0, 0, 47), new Vector3(bore, bore, 2), .1f, Faces.Front);
+            k.At(new(0, 0, -.2f), () => k.Extrude(p.Brass, Outlines.Rounded(28, 28, 2), 1.6f, .5f, holes: [Outlines.Rounded(bore, bore, 1)]));
             // An arrow and a cube drawn on the chute's top: the cube goes in here.
             k.At(new(0, 13.2f, 12), () => k.Extrude(p.Hazard, [new(-3, -6), new(3, -6), new(3, 2), new(6, 2), new(0, 8), new(-6, 2), new(-3, 2)], .3f, .1f), pitch: 90);
         });

@@ -52,10 +52,11 @@ static class TaskVI
                 k.Cell = 2;
                 k.Box(p.EnamelDark, new Vector3(0, 0, -.2f), new Vector3(8.6f, 8.6f, .4f), .3f);
                 foreach (var (c, angle) in DialAngle.Index())
-                    k.At(new(0, 0, -.45f), () => k.At(new(0, 3.3f, 0), () =>
+                    k.At(new(0, 0, -.45f), () => k.At(new(0, 3.6f, 0), () =>
                     {
-                        k.Box(Palette.Dyed(Colours[c].Dye, .5f), default, new Vector3(2.4f, 1.6f, .1f), .05f);
-                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.1f, .05f, spacing: 7));
+                        // Big enough that the colour's letter reads from the machine's close-up, and upright.
+                        k.Box(Palette.Dyed(Colours[c].Dye, .5f), default, new Vector3(3.2f, 2.2f, .1f), .05f);
+                        k.At(new(0, 0, -.06f), () => Lettering.Draw(k, p.Ink, Colours[c].Mark, 1.7f, .05f, spacing: 7), roll: -angle);
                     }), roll: angle);
             }, collide: false);
             s.Prop($"Color Dial{k1}", dialFrame, new(0, 0, -.5f), new(0, 0, DialAngle[0]), k =>
