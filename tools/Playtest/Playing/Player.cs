@@ -77,15 +77,26 @@ sealed class Player(IFrames frames, Func<bool> busy)
         Settle();
     }
 
-    /// <summary>Runs frames until nothing moves for two frames in a row.</summary>
+    /// <summary>How long a chapter may take to build on its own thread while the game waits behind its fader.</summary>
+    static readonly TimeSpan LoadLimit = TimeSpan.FromMinutes(5);
+
+    /// <summary>
+    /// Runs frames until nothing moves for two frames in a row. Frames while a chapter builds on its own thread do
+    /// not count: behind the opaque fader they cost next to nothing, so their number says nothing of how far the
+    /// build has come; the build is given its own limit by the clock on the wall instead.
+    /// </summary>
     public void Settle(float seconds = 60)
     {
         int quiet = 0;
-        for (int i = 0; i < seconds * 60; i++)
+        var building = new System.Diagnostics.Stopwatch();
+        for (int i = 0; i < seconds * 60;)
         {
             frames.Frame();
             quiet = busy() || Host.Pending > 0 ? 0 : quiet + 1;
             if (quiet >= 2) return;
+            if (!Brennix.Engine.Core.SceneLoader.Busy) { building.Reset(); i++; continue; }
+            building.Start();
+            if (building.Elapsed > LoadLimit) throw new Stuck($"a chapter was still building after {LoadLimit.TotalMinutes} minutes at {Where()}");
         }
         throw new Stuck($"the game was still busy after {seconds} s at {Where()}");
     }
