@@ -135,20 +135,10 @@ public class Chapter4LadderTests : Chapter4Rig
                 if (b.Material.Transparent || b.Material.Alpha < .9f) continue;
                 for (int i = 0; i + 2 < b.Indices.Count; i += 3)
                 {
-                    var a = Vector3.Transform(b.Vertices[b.Indices[i]].Position, world);
-                    var e1 = Vector3.Transform(b.Vertices[b.Indices[i + 1]].Position, world) - a;
-                    var e2 = Vector3.Transform(b.Vertices[b.Indices[i + 2]].Position, world) - a;
-                    var pv = Vector3.Cross(dir, e2);
-                    float det = Vector3.Dot(e1, pv);
-                    if (MathF.Abs(det) < 1e-9f) continue;
-                    var tv = ray.Origin - a;
-                    float u = Vector3.Dot(tv, pv) / det;
-                    if (u < 0 || u > 1) continue;
-                    var qv = Vector3.Cross(tv, e1);
-                    float v = Vector3.Dot(dir, qv) / det;
-                    if (v < 0 || u + v > 1) continue;
-                    float t = Vector3.Dot(e2, qv) / det;
-                    if (t > 1e-3f && t < nearest) (nearest, best) = (t, o);
+                    var corner = Vector3.Transform(b.Vertices[b.Indices[i]].Position, world);
+                    var next = Vector3.Transform(b.Vertices[b.Indices[i + 1]].Position, world);
+                    var last = Vector3.Transform(b.Vertices[b.Indices[i + 2]].Position, world);
+                    if (RayTriangle.Meet(ray.Origin, dir, corner, next, last, 1e-9f) is { } t && t > 1e-3f && t < nearest) (nearest, best) = (t, o);
                 }
             }
         }
