@@ -83,21 +83,7 @@ public sealed class MeshCollider : Collider
         var (min, max) = mesh.Bounds();
         if (!BoxCollider.Slab(local, min, max, out _, out _)) return false;
         float best = float.MaxValue;
-        foreach (var b in mesh.Batches)
-        {
-            var v = b.Vertices;
-            var idx = b.Indices;
-            for (int i = 0; i + 2 < idx.Count; i += 3)
-            {
-                Vertex a = v[idx[i]], c1 = v[idx[i + 1]], c2 = v[idx[i + 2]];
-                if (!TwoSided && Vector3.Dot(a.Normal + c1.Normal + c2.Normal, local.Direction) >= 0) continue;
-                if (Triangle(local, a.Position, c1.Position, c2.Position, out float t, out float u, out float w) && t > 1e-4f && t < best)
-                {
-                    best = t;
-                    uv = a.Uv * (1 - u - w) + c1.Uv * u + c2.Uv * w;
-                }
-            }
-        }
+        foreach (var b in mesh.Batches) TriangleTree.Of(b).Cast(b, local, TwoSided, ref best, ref uv);
         if (best == float.MaxValue) return false;
         distance = WorldDistance(ray, local, best, world);
         return distance <= reach;
@@ -110,7 +96,7 @@ public sealed class MeshCollider : Collider
     /// </summary>
     const float EdgeSlack = 1e-5f;
 
-    static bool Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
+    internal static bool Triangle(Ray r, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
     {
         t = u = v = 0;
         Vector3 e1 = b - a, e2 = c - a, p = Vector3.Cross(r.Direction, e2);
