@@ -72,18 +72,6 @@ public class Chapter2SightTests : Chapter2Rig
         return best;
     }
 
-    static float? Crossing(Vector3 o, Vector3 d, Vector3 a, Vector3 b, Vector3 c)
-    {
-        Vector3 e1 = b - a, e2 = c - a, p = Vector3.Cross(d, e2);
-        float det = Vector3.Dot(e1, p);
-        if (MathF.Abs(det) < 1e-9f) return null;
-        var s = o - a;
-        float u = Vector3.Dot(s, p) / det;
-        if (u < 0 || u > 1) return null;
-        var q = Vector3.Cross(s, e1);
-        float v = Vector3.Dot(d, q) / det;
-        if (v < 0 || u + v > 1) return null;
-        float t = Vector3.Dot(e2, q) / det;
-        return t > 1e-3f ? t : null;
-    }
+    static float? Crossing(Vector3 o, Vector3 d, Vector3 a, Vector3 b, Vector3 c) =>
+        RayTriangle.Meet(o, d, a, b, c, edgeOn: 1e-9f) is { } t && t > 1e-3f ? t : null;
 }

@@ -172,19 +172,9 @@ public class Chapter3PropsTests
             for (int t = 0; t + 2 < b.Indices.Count; t += 3)
             {
                 var p = Vector3.Transform(b.Vertices[b.Indices[t]].Position, thing.WorldMatrix);
-                var e1 = Vector3.Transform(b.Vertices[b.Indices[t + 1]].Position, thing.WorldMatrix) - p;
-                var e2 = Vector3.Transform(b.Vertices[b.Indices[t + 2]].Position, thing.WorldMatrix) - p;
-                var h = Vector3.Cross(dir, e2);
-                float a = Vector3.Dot(e1, h);
-                if (MathF.Abs(a) < 1e-7f) continue;
-                var s = (eye - p) / a;
-                float u = Vector3.Dot(s, h);
-                if (u < 0 || u > 1) continue;
-                var q = Vector3.Cross(s, e1);
-                float v = Vector3.Dot(dir, q);
-                if (v < 0 || u + v > 1) continue;
-                float d = Vector3.Dot(e2, q);
-                if (d > 0 && d < length) return true;
+                var q = Vector3.Transform(b.Vertices[b.Indices[t + 1]].Position, thing.WorldMatrix);
+                var r = Vector3.Transform(b.Vertices[b.Indices[t + 2]].Position, thing.WorldMatrix);
+                if (RayTriangle.Meet(eye, dir, p, q, r) is { } d && d > 0 && d < length) return true;
             }
         return false;
     }

@@ -57,4 +57,29 @@ public sealed class RenderTexture(int width, int height)
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>
+    /// Where the line of the ray enters and leaves the box, in lengths of its direction; false when it misses the
+    /// box or the box lies wholly behind its start.
+    /// </summary>
+    public bool Through(Vector3 min, Vector3 max, out float near, out float far)
+    {
+        near = float.NegativeInfinity;
+        far = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float o = Origin[axis], d = Direction[axis], lo = min[axis], hi = max[axis];
+            if (MathF.Abs(d) < 1e-12f)
+            {
+                if (o < lo || o > hi) return false;
+                continue;
+            }
+            float t0 = (lo - o) / d, t1 = (hi - o) / d;
+            if (t0 > t1) (t0, t1) = (t1, t0);
+            near = MathF.Max(near, t0);
+            far = MathF.Min(far, t1);
+            if (near > far) return false;
+        }
+        return far > 0;
+    }
 }

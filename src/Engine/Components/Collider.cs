@@ -40,31 +40,10 @@ public sealed class BoxCollider : Collider
         uv = default;
         if (!ToLocal(ray, out var local, out var world)) return false;
         Vector3 min = Center - Size / 2, max = Center + Size / 2;
-        if (!Slab(local, min, max, out float near, out _)) return false;
+        if (!local.Through(min, max, out float near, out _)) return false;
         if (near <= 0) return false;
         distance = WorldDistance(ray, local, near, world);
         return distance <= reach;
-    }
-
-    internal static bool Slab(Ray r, Vector3 min, Vector3 max, out float near, out float far)
-    {
-        near = float.NegativeInfinity;
-        far = float.PositiveInfinity;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = r.Origin[axis], d = r.Direction[axis], lo = min[axis], hi = max[axis];
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < lo || o > hi) return false;
-                continue;
-            }
-            float t0 = (lo - o) / d, t1 = (hi - o) / d;
-            if (t0 > t1) (t0, t1) = (t1, t0);
-            near = MathF.Max(near, t0);
-            far = MathF.Min(far, t1);
-            if (near > far) return false;
-        }
-        return far > 0;
     }
 }
 
@@ -81,7 +60,7 @@ public sealed class MeshCollider : Collider
         var mesh = GameObject.Mesh;
         if (mesh == null || !ToLocal(ray, out var local, out var world)) return false;
         var (min, max) = mesh.Bounds();
-        if (!BoxCollider.Slab(local, min, max, out _, out _)) return false;
+        if (!local.Through(min, max, out _, out _)) return false;
         float best = float.MaxValue;
         foreach (var b in mesh.Batches) TriangleTree.Of(b).Cast(b, local, TwoSided, ref best, ref uv);
         if (best == float.MaxValue) return false;

@@ -117,7 +117,7 @@ sealed class TriangleTree
         {
             int at = stack[--top];
             ref var node = ref nodes[at];
-            if (!Enters(r, node.Min, node.Max, best)) continue;
+            if (!r.Through(node.Min, node.Max, out float near, out _) || near > best) continue;
             if (node.Count == 0)
             {
                 if (top + 2 > stack.Length) throw new InvalidOperationException("triangle tree too deep");
@@ -139,26 +139,5 @@ sealed class TriangleTree
                 }
             }
         }
-    }
-
-    /// <summary>Whether the ray passes through the box somewhere between its start and <paramref name="reach"/>.</summary>
-    static bool Enters(Ray r, Vector3 min, Vector3 max, float reach)
-    {
-        float near = 0, far = reach;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = r.Origin[axis], d = r.Direction[axis];
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < min[axis] || o > max[axis]) return false;
-                continue;
-            }
-            float t0 = (min[axis] - o) / d, t1 = (max[axis] - o) / d;
-            if (t0 > t1) (t0, t1) = (t1, t0);
-            near = MathF.Max(near, t0);
-            far = MathF.Min(far, t1);
-            if (near > far) return false;
-        }
-        return true;
     }
 }

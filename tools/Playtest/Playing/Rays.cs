@@ -69,23 +69,5 @@ sealed class Rays
     }
 
     /// <summary>Whether the ray passes through the box before it has gone the reach.</summary>
-    public static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach)
-    {
-        float near = 0, far = reach;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = r.Origin[axis], d = r.Direction[axis];
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < min[axis] || o > max[axis]) return false;
-                continue;
-            }
-            float t0 = (min[axis] - o) / d, t1 = (max[axis] - o) / d;
-            if (t0 > t1) (t0, t1) = (t1, t0);
-            near = MathF.Max(near, t0);
-            far = MathF.Min(far, t1);
-            if (near > far) return false;
-        }
-        return true;
-    }
+    public static bool Crosses(Ray r, Vector3 min, Vector3 max, float reach) => r.Through(min, max, out float near, out _) && near <= reach;
 }
