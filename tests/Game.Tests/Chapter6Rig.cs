@@ -9,7 +9,8 @@ namespace Brennix.Game.Tests;
 
 /// <summary>
 /// Chapter 6 running without a window on the yard's stand-in stage. The walkways are not built on it, so a test
-/// cuts the camera to the view where its puzzle is worked and goes on by taps.
+/// cuts the camera to the view where its puzzle is worked and goes on by taps. A test of the ways between the
+/// viewpoints enters the real yard.
 /// </summary>
 public abstract class Chapter6Rig : Chapter1Rig
 {
@@ -17,7 +18,8 @@ public abstract class Chapter6Rig : Chapter1Rig
 
     protected override void RegisterChapters(bool realScene)
     {
-        Chapter6.Register((scene, _) => Chapter6Stage.Build(scene, new Chapter6().Rows().Select(r => r.name)));
+        if (realScene) Chapter6.Register(Chapters.Six.Scenery.Chapter6Scene.Build);
+        else Chapter6.Register((scene, _) => Chapter6Stage.Build(scene, new Chapter6().Rows().Select(r => r.name)));
         SceneLoader.Register(7, "Chapter 7", (scene, _) => scene.Root("Hub"));
     }
 

@@ -40,6 +40,19 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.Equal("Camera Center7", At);
     }
 
+    /// <summary>The lift's landing is a dead end but for the catwalk behind it: what shows that way walks back there.</summary>
+    [Theory]
+    [InlineData("Upper Bridge Start")]
+    [InlineData("Crane Cabin Shell")]
+    [InlineData("Work Room Way")]
+    public void From_the_lift_landing_what_stands_behind_walks_back_to_the_catwalk(string tapped)
+    {
+        EnterAt(realScene: true);
+        Cut("Camera Industrial Elevator Outside");
+        Tap(tapped);
+        Assert.Equal("Camera Center", At);
+    }
+
     void Section(string suffix)
     {
         Cut("Camera Hollow Cabinet");
