@@ -9,6 +9,20 @@ public class Chapter6PanelTests : Chapter6Rig
 {
     ClickIndustrialElevatorControlPanel Panel => Go("Industrial Elevator Control Panel Group").Get<ClickIndustrialElevatorControlPanel>()!;
 
+    /// <summary>Every wire's load can be read: its tag lies on the board, off every pad and off every other tag.</summary>
+    [Fact]
+    public void Each_wire_load_on_the_board_is_clear_of_the_pads_and_the_other_loads()
+    {
+        var board = SkiaSharp.SKRect.Create(0, 0, Chapters.Six.Scenery.ControlPanel.BoardW * 50, Chapters.Six.Scenery.ControlPanel.BoardH * 50);
+        var tags = Chapters.Six.Scenery.Clues.WireTags().ToList();
+        var pads = from col in Enumerable.Range(0, 6) from row in Enumerable.Range(0, 5) select Chapters.Six.Scenery.Clues.PadBox(col, row);
+        Assert.All(tags, t => Assert.True(board.Contains(t.Tag), $"the {t.Kw} kW tag leaves the board"));
+        Assert.All(tags, t => Assert.DoesNotContain(pads, p => p.IntersectsWith(t.Tag)));
+        for (int i = 0; i < tags.Count; i++)
+            for (int j = i + 1; j < tags.Count; j++)
+                Assert.False(tags[i].Tag.IntersectsWith(tags[j].Tag), $"wire tags {i} and {j} overlap");
+    }
+
     /// <summary>The panel open, the yard powered or not, the fuse box in hand.</summary>
     void Opened(bool powered = true)
     {

@@ -64,12 +64,7 @@ static partial class Clues
     /// </summary>
     public static Surface FuseBoard() => Once("fuse board", () =>
     {
-        const float scale = 50;
-        int w = (int)(ControlPanel.BoardW * scale), h = (int)(ControlPanel.BoardH * scale);
-        var c0 = ControlPanel.BoardCentre;
-        SKPoint Pad(int col, int row) => new(
-            (ControlPanel.X0 + ControlPanel.XUnit * col - (c0.X - ControlPanel.BoardW / 2)) * scale,
-            (c0.Y + ControlPanel.BoardH / 2 - (ControlPanel.Y0 + ControlPanel.YUnit * row)) * scale);
+        int w = (int)(ControlPanel.BoardW * BoardScale), h = (int)(ControlPanel.BoardH * BoardScale);
         return Finishes.Gloss(new Print(w, h, new SKColor(0xFF1E4A2E), c =>
         {
             using var copper = Ink(0xC89040, 9);
@@ -77,9 +72,9 @@ static partial class Clues
             using var leadOut = Ink(0x2A2A2A, 14);
             using var pad = Ink(0xD8B060);
             using var hole = Ink(0x1A1A1A);
-            using var grid = Ink(0x2E5E3E, 2);
             using var font = Fonts.Font(Fonts.Bold, 40);
             using var small = Fonts.Font(Fonts.Bold, 34);
+            using var tagFont = Fonts.Font(Fonts.Bold, TagText);
             // Faint column and row numbers at the edges.
             for (int col = 0; col < 6; col++)
             {
@@ -91,34 +86,75 @@ static partial class Clues
                 var at = Pad(0, row);
                 c.DrawText((row + 1).ToString(), 18, at.Y + 12, SKTextAlign.Center, small, Ink(0x9AC8A8));
             }
-            // Leads: in from the left to (1,1) and (1,3), out at the right from (6,2) and (6,4).
-            foreach (var row in new[] { 0, 2 }) { var a = Pad(0, row); c.DrawLine(0, a.Y, a.X, a.Y, lead); }
+            // Leads: in from the left, clear of the row numbers, to (1,1) and (1,3); out at the right from (6,2) and (6,4).
+            foreach (var row in new[] { 0, 2 }) { var a = Pad(0, row); c.DrawLine(40, a.Y, a.X, a.Y, lead); }
             foreach (var row in new[] { 1, 3 }) { var a = Pad(5, row); c.DrawLine(a.X, a.Y, w, a.Y, leadOut); }
             c.DrawText("+", 30, Pad(0, 0).Y - 14, SKTextAlign.Center, font, Ink(0xF0C8C0));
             c.DrawText("+", 30, Pad(0, 2).Y - 14, SKTextAlign.Center, font, Ink(0xF0C8C0));
             c.DrawText("−", w - 30, Pad(5, 1).Y - 14, SKTextAlign.Center, font, Ink(0xE0E0E0));
             c.DrawText("−", w - 30, Pad(5, 3).Y - 14, SKTextAlign.Center, font, Ink(0xE0E0E0));
-            // The printed wires, each from pad to pad with its load at its middle.
-            foreach (var (a, b, kw) in Wires)
-            {
-                var (pa, pb) = (Pad(a.Col, a.Row), Pad(b.Col, b.Row));
-                c.DrawLine(pa, pb, copper);
-                var mid = new SKPoint((pa.X + pb.X) / 2, (pa.Y + pb.Y) / 2);
-                var normal = new Vector2(pb.Y - pa.Y, pa.X - pb.X);
-                normal = Vector2.Normalize(normal) * 30;
-                c.DrawRoundRect(mid.X + normal.X - 40, mid.Y + normal.Y - 24, 80, 44, 8, 8, Ink(0x10301C));
-                c.DrawText($"{kw} kW", mid.X + normal.X, mid.Y + normal.Y + 12, SKTextAlign.Center, small, Ink(0xF4ECD0));
-            }
+            // The printed wires from pad to pad, the pads over their ends, and each wire's load on a tag at its middle.
+            foreach (var (a, b, _) in Wires) c.DrawLine(Pad(a.Col, a.Row), Pad(b.Col, b.Row), copper);
             for (int col = 0; col < 6; col++)
                 for (int row = 0; row < 5; row++)
                 {
                     var at = Pad(col, row);
-                    c.DrawCircle(at, 22, pad);
+                    c.DrawCircle(at, PadRadius, pad);
                     c.DrawCircle(at, 8, hole);
                 }
-            _ = grid;
+            foreach (var (tag, kw) in WireTags())
+            {
+                c.DrawRoundRect(tag, 8, 8, Ink(0x10301C));
+                c.DrawText($"{kw} kW", tag.MidX, tag.MidY + TagText * .36f, SKTextAlign.Center, tagFont, Ink(0xF4ECD0));
+            }
         }));
     });
+
+    /// <summary>The fuse board's pixels to a unit of the board, and its pads' and load tags' measures in them.</summary>
+    const float BoardScale = 50, PadRadius = 22, TagText = 30, TagW = 70, TagH = 40;
+
+    /// <summary>Where a contact pad lies on the fuse board's picture.</summary>
+    public static SKPoint Pad(int col, int row)
+    {
+        var c0 = ControlPanel.BoardCentre;
+        return new(
+            (ControlPanel.X0 + ControlPanel.XUnit * col - (c0.X - ControlPanel.BoardW / 2)) * BoardScale,
+            (c0.Y + ControlPanel.BoardH / 2 - (ControlPanel.Y0 + ControlPanel.YUnit * row)) * BoardScale);
+    }
+
+    /// <summary>
+    /// Each wire's load tag on the board's picture: on the wire, as near its middle as keeps it a finger's breadth
+    /// off every pad and every tag before it, or else beside the wire.
+    /// </summary>
+    public static List<(SKRect Tag, int Kw)> WireTags()
+    {
+        var tags = new List<(SKRect Tag, int Kw)>();
+        var pads = (from col in Enumerable.Range(0, 6) from row in Enumerable.Range(0, 5) select PadBox(col, row)).ToList();
+        foreach (var wire in Wires)
+        {
+            var (pa, pb) = (Pad(wire.A.Col, wire.A.Row), Pad(wire.B.Col, wire.B.Row));
+            var side = Vector2.Normalize(new Vector2(pb.Y - pa.Y, pa.X - pb.X));
+            var places = from off in new[] { 0f, 34, -34, 50, -50 }
+                         from along in new[] { .5f, .4f, .6f, .3f, .7f }
+                         let x = pa.X + (pb.X - pa.X) * along + side.X * off
+                         let y = pa.Y + (pb.Y - pa.Y) * along + side.Y * off
+                         select SKRect.Create(x - TagW / 2, y - TagH / 2, TagW, TagH);
+            bool Clear(SKRect r)
+            {
+                var wide = SKRect.Inflate(r, 6, 6);
+                return !pads.Any(p => p.IntersectsWith(wide)) && !tags.Any(t => t.Tag.IntersectsWith(wide));
+            }
+            tags.Add((places.FirstOrDefault(Clear, places.First()), wire.Kw));
+        }
+        return tags;
+    }
+
+    /// <summary>A pad's square on the board's picture, for keeping tags off it.</summary>
+    public static SKRect PadBox(int col, int row)
+    {
+        var at = Pad(col, row);
+        return SKRect.Create(at.X - PadRadius, at.Y - PadRadius, 2 * PadRadius, 2 * PadRadius);
+    }
 
     /// <summary>The board's printed wires as (column, row) from 0: the chain that totals 13 kW and four that lead nowhere.</summary>
     public static readonly ((int Col, int Row) A, (int Col, int Row) B, int Kw)[] Wires =
