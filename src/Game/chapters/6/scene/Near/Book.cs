@@ -48,6 +48,6 @@ static class Book
             });
             _ = sheet;
         }
-        s.View("Camera Book", null, at + new Vector3(-22, 30, 0), at + new Vector3(0, 1, 0), 50);
+        s.View("Camera Book", null, at + new Vector3(-12, 33, 0), at + new Vector3(1, 1, 0), 50);
     }
 }
