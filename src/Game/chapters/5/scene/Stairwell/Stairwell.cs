@@ -398,8 +398,10 @@ static partial class Stairwell
             k.Cell = 80;
             const float far = 560, wide = 1400;
             k.Box(p.Daylight, new Vector3(far, 300, 0), new Vector3(4, 900, wide), 0);
+            // The sky's sides stand on the roof: below it they would reach down past the office's back wall into the
+            // ducts behind it, a sheet of daylight across the tube stubs.
             foreach (var side in new[] { -1f, 1 })
-                k.Box(p.Daylight, new Vector3(far / 2, 300, side * wide / 2), new Vector3(far, 900, 4), 0);
+                k.Box(p.Daylight, new Vector3(far / 2, 370, side * wide / 2), new Vector3(far, 760, 4), 0);
             k.Box(p.Daylight, new Vector3(far / 2, 750, 0), new Vector3(far, 4, wide), 0);
             k.Box(p.Concrete, new Vector3(far / 2, -5, 0), new Vector3(far, 10, wide), 1);
             // Gravel strips and puddles on the roof.
