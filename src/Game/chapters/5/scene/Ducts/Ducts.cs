@@ -66,7 +66,7 @@ static partial class Ducts
             k.At(new(0, 0, l), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths));
             // A walkway of perforated plate down the middle, and a rusty drip line from a leaking seam.
             // Darker than the grilles, so the walkway does not outshine the case standing on it.
-            k.Box(p.Grille with { Color = new(.2f, .21f, .2f), EdgeWear = .35f }, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);
+            k.Box(p.Grille with { Color = new(.2f, .21f, .2f), Roughness = .85f, EdgeWear = .35f }, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);
             for (float z = 12; z < l - 8; z += 16)
                 k.Box(p.DarkSteel, new Vector3(0, 1.7f, z), new Vector3(66, .3f, 1.2f), .1f);
             k.Box(p.Rust with { Alpha = .6f, Transparent = true, CastsShadow = false }, new Vector3(East - .2f, h * .5f, l * .35f), new Vector3(.3f, h * .7f, 12), .1f);
