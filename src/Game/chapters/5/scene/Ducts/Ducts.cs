@@ -65,7 +65,8 @@ static partial class Ducts
             k.At(default, () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths), yaw: 180);
             k.At(new(0, 0, l), () => k.Wall(p.DuctDark, new(West, 0), new(East, h), Thick, Faces.None, mouths));
             // A walkway of perforated plate down the middle, and a rusty drip line from a leaking seam.
-            k.Box(p.Grille, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);
+            // Darker than the grilles, so the walkway does not outshine the case standing on it.
+            k.Box(p.Grille with { Color = new(.2f, .21f, .2f), Roughness = .85f, EdgeWear = .35f }, new Vector3(0, .8f, l / 2), new Vector3(70, 1.6f, l - 10), .3f);
             for (float z = 12; z < l - 8; z += 16)
                 k.Box(p.DarkSteel, new Vector3(0, 1.7f, z), new Vector3(66, .3f, 1.2f), .1f);
             k.Box(p.Rust with { Alpha = .6f, Transparent = true, CastsShadow = false }, new Vector3(East - .2f, h * .5f, l * .35f), new Vector3(.3f, h * .7f, 12), .1f);
@@ -129,10 +130,25 @@ static partial class Ducts
         }, collide: false);
         var lamp = s.Group("Duct Light", ducts, new(0, Ceiling - 8, CaseAt.Z + 10));
         lamp.LookAt(lamp.Position - Vector3.UnitY);
-        s.Lamp(lamp, Room, new(.8f, .9f, 1), 26000, 8, cone: new(.2f, .5f), spill: .35f, softness: 2.5f);
-        // The tube mouths glow amber from a lamp down each tube.
-        var amber = s.Group("Duct Tube Light", ducts, new(0, MouthFloor + 60, Far + 40));
-        amber.LookAt(new(0, MouthFloor, Far - 80));
-        s.Lamp(amber, Room, new(1, .7f, .4f), 9000, 12, spill: .6f);
+        s.Lamp(lamp, Room, new(.8f, .9f, 1), 19000, 8, cone: new(.2f, .5f), spill: .35f, softness: 2.5f);
+        // Between the tube mouths a caged amber work lamp on the far wall, warm against the cold light over the case; its
+        // steel back plate shades the wall behind it, so the sheet there keeps its seams instead of a glare.
+        const float amberY = MouthFloor + 50;
+        s.Prop("Duct Wall Lamp", ducts, new(0, amberY, Far), k =>
+        {
+            k.Cell = 10;
+            k.Box(p.DarkSteel, new Vector3(0, 0, 1.2f), new Vector3(16, 20, 2.4f), .6f);
+            k.Box(p.DarkSteel, new Vector3(0, 5, 4), new Vector3(12, 3, 6), .5f);
+            k.At(new(0, 1, 4.5f), () => k.Lathe(Palette.Glow(new(2.4f, 1.2f, .4f)), [0, 0, 4, .6f, 4.6f, 3, 3.6f, 5.4f, 0, 6], 14), pitch: 90);
+            for (int i = -1; i <= 1; i++)
+                k.At(new(i * 2.6f, 1, 4.5f), () => k.Box(p.Iron, new Vector3(0, 0, 3.2f), new Vector3(.6f, 11, 6.6f), .2f));
+            k.At(new(0, 1, 10.9f), () => k.Box(p.Iron, default, new Vector3(10, .6f, .6f), .2f));
+            k.Screw(p.Steel, new Vector3(-6, -8, 2.5f), .6f);
+            k.Screw(p.Steel, new Vector3(6, -8, 2.5f), .6f);
+            k.Cable(p.Cable, new Vector3(0, 10, 1), new Vector3(0, Ceiling - amberY, 1.2f), 1, .5f);
+        }, collide: false);
+        var amber = s.Group("Duct Tube Light", ducts, new(0, amberY + 1, Far + 12));
+        amber.LookAt(new(0, Floor, Far + 160));
+        s.Lamp(amber, Room, new(1, .66f, .34f), 12000, 5, cone: new(-.1f, .4f), spill: .04f, softness: 3);
     }
 }

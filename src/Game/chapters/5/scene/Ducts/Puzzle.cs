@@ -35,8 +35,9 @@ static partial class Ducts
             k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 7.5f), .4f);
             k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 7.5f), .4f);
         });
-        var cube = Palette.Dyed(0x3A5272, .4f) with { CastsShadow = false, Grime = .1f, EdgeWear = .05f };
-        var ball = p.Beige with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f };
+        // A fine grain for pieces seen from a hand's breadth: at the office's tile the moulding's speckle shows as blotches.
+        var cube = Brennix.Art.Surfaces.Plastics.Plastic(0x3A5272, 4) with { Roughness = .4f, CastsShadow = false, Grime = .1f, EdgeWear = .05f };
+        var ball = Brennix.Art.Surfaces.Plastics.Plastic(0xCFC2A2, 4) with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f, Grime = .5f, EdgeWear = .3f };
         for (int i = 1; i <= 3; i++)
         {
             var level = s.Group("Puzzle Grid Level" + i, hint, default);

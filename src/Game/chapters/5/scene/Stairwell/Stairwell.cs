@@ -397,10 +397,21 @@ static partial class Stairwell
         {
             k.Cell = 80;
             const float far = 560, wide = 1400;
-            k.Box(p.Daylight, new Vector3(far, 300, 0), new Vector3(4, 900, wide), 0);
-            foreach (var side in new[] { -1f, 1 })
-                k.Box(p.Daylight, new Vector3(far / 2, 300, side * wide / 2), new Vector3(far, 900, 4), 0);
-            k.Box(p.Daylight, new Vector3(far / 2, 750, 0), new Vector3(far, 4, wide), 0);
+            // An overcast sky in bands, from the pale haze at the horizon up to a grey blue, each a little darker than the
+            // one below: as bright as the daylight through the roof it would burn the view white around the blocks.
+            var bands = new[] { (-150f, 230f, new Vector3(1.25f, 1.32f, 1.42f)), (230, 330, new(1.05f, 1.16f, 1.34f)), (330, 450, new(.86f, 1, 1.26f)), (450, 750, new(.7f, .86f, 1.18f)) };
+            var sky = Palette.Glow(bands[^1].Item3);
+            foreach (var (from, to, glow) in bands)
+            {
+                var band = Palette.Glow(glow);
+                k.Box(band, new Vector3(far, (from + to) / 2, 0), new Vector3(4, to - from, wide), 0);
+                // The sky's sides stand on the roof: below it they would reach down past the office's back wall into the
+                // ducts behind it, a sheet of daylight across the tube stubs.
+                float foot = MathF.Max(from, -10);
+                foreach (var side in new[] { -1f, 1 })
+                    k.Box(band, new Vector3(far / 2, (foot + to) / 2, side * wide / 2), new Vector3(far, to - foot, 4), 0);
+            }
+            k.Box(sky, new Vector3(far / 2, 750, 0), new Vector3(far, 4, wide), 0);
             k.Box(p.Concrete, new Vector3(far / 2, -5, 0), new Vector3(far, 10, wide), 1);
             // Gravel strips and puddles on the roof.
             foreach (var (x, dz, r) in new[] { (70f, -40f, 26f), (130, 60, 18), (200, -10, 34), (260, 120, 22) })
