@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Engine.Components;
 using Brennix.Engine.Input;
+using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Tests;
@@ -30,6 +31,24 @@ public class Chapter5OfficeSceneTests : Chapter5Rig
         Tap("Drawer Secret Lock");
         Assert.Equal("Camera Drawer Secret Lock", At);
         Assert.True(MiddleShows("Drawer Secret Lock"));
+    }
+
+    [Fact]
+    public void The_missing_weight_is_found_by_tapping_what_the_filing_cabinet_shows()
+    {
+        Enter(0);
+        Cut("Camera Center");
+        Tap("Filing Cabinet");
+        Assert.Equal("Camera Filing Cabinet", At);
+        Select("Crowbar");
+        Tap("Cabinet Drawer3");
+        Assert.Equal("Camera Cabinet Drawer3", At);
+        Assert.True(MiddleShows("Book Pushable"));
+        Tap("Book Pushable");
+        // Pushed off, the weight itself is what a tap there meets.
+        Assert.NotNull(PixelOn(Go("Weight3"), strict: true));
+        Tap("Weight3");
+        Assert.True(Inventory.Unused("Weight3"));
     }
 
     /// <summary>The object's middle is on the screen, clear of its edges, and a tap there meets the object first.</summary>
