@@ -15,16 +15,20 @@ public abstract class Chapter5Rig : Chapter1Rig
 {
     protected override int Level => 5;
 
+    /// <summary>Whether the tests play in the chapter's own scene rather than on the stand-in stage.</summary>
+    protected virtual bool RealScene => false;
+
     protected override void RegisterChapters(bool realScene)
     {
         // No chapter 6: this build ends with the office, and its end goes back to the title.
-        Chapter5.Register((scene, _) => Chapter5Stage.Build(scene, new Chapter5().Rows().Select(r => r.name)));
+        if (realScene) Chapter5.Register(Chapters.Five.Scenery.Chapter5Scene.Build);
+        else Chapter5.Register((scene, _) => Chapter5Stage.Build(scene, new Chapter5().Rows().Select(r => r.name)));
     }
 
     /// <summary>A fresh start (or a continue from the given check-points), on until the fade from black is over.</summary>
     protected void Enter(params int[] slots)
     {
-        Boot();
+        Boot(realScene: RealScene);
         // A rule that throws fails the test rather than being logged and passed over.
         Brennix.Engine.SceneGraph.World.Strict = true;
         foreach (int s in slots) GameState.SetCheckList(4, s, 1, silent: true);

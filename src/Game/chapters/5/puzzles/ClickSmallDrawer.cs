@@ -11,8 +11,6 @@ public sealed class ClickSmallDrawer : Tappable
 {
     static string[] States => Globals.smallDrawersState;
 
-    protected override void Start() => Hide("Used Small Drawer2 Key");
-
     protected override void OnTap()
     {
         if (At("Camera Center"))
@@ -52,13 +50,27 @@ public sealed class ClickSmallDrawer : Tappable
             () => Turn("Small Drawer2 Key Axis", ROTX, from: 90, by: -90, seconds: 0.3f));
     }
 
-    /// <summary>The lock clicks in and springs back out; drawer 4 comes free whatever it was.</summary>
-    static void PressSecretLock()
+    /// <summary>Where the lock sits before its first press.</summary>
+    float? lockRest;
+
+    protected override void Start()
+    {
+        Hide("Used Small Drawer2 Key");
+        lockRest = Go("Drawer Secret Lock")?.LocalPosition.Z;
+    }
+
+    /// <summary>
+    /// The lock clicks in and springs out; drawer 4 comes free whatever it was. It springs out as far as the first
+    /// press took it and no further, so pressing it again never walks it out from under the cabinet.
+    /// </summary>
+    void PressSecretLock()
     {
         Sound("Sounds/Small Drawer Secret Lock");
         float z = Go("Drawer Secret Lock")?.LocalPosition.Z ?? 0;
-        Slide("Drawer Secret Lock", MOVZ, from: z, by: -0.5f, seconds: 0.4f,
-            () => Slide("Drawer Secret Lock", MOVZ, from: z - 0.5f, by: 2.5f, seconds: 0.2f, () => States[4] = "closed"));
+        float sprung = (lockRest ?? z) + 2;
+        float pressed = Math.Min(z, sprung) - 0.5f;
+        Slide("Drawer Secret Lock", MOVZ, from: z, by: pressed - z, seconds: 0.4f,
+            () => Slide("Drawer Secret Lock", MOVZ, from: pressed, by: sprung - pressed, seconds: 0.2f, () => States[4] = "closed"));
     }
 
     static void TryOpen(int n)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brennix.Engine.Core;
 using Brennix.Engine.SceneGraph;
 using Brennix.Game.Progress;
@@ -111,8 +112,10 @@ public sealed class ClickTapeUnit : Tappable
     static void Spin(GameObject? axis, float degrees)
     {
         if (axis == null) return;
-        var e = axis.LocalEulerAngles;
-        axis.LocalEulerAngles = e with { Y = e.Y + degrees };
+        // About the reel's own hub: the turn comes before the frame's tilt, not after it, or the reel would flip
+        // about the room's vertical like a tossed coin.
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180);
+        axis.LocalRotation = Quaternion.Concatenate(turn, axis.LocalRotation);
     }
 
     /// <summary>The unit is heard only from close by.</summary>

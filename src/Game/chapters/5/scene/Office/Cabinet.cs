@@ -75,6 +75,7 @@ static partial class Furniture
             }
         }
         var front = group.TransformPoint(new Vector3(0, 70, 0));
-        s.View("Camera Filing Cabinet", null, front + new Vector3(-25, 25, 130), front + new Vector3(0, -5, 0), 52);
+        // Far enough back and wide enough that the top drawer's label and the feet both stay in the frame.
+        s.View("Camera Filing Cabinet", null, front + new Vector3(-25, 14, 145), front + new Vector3(0, -4, 0), 56);
     }
 }
