@@ -109,6 +109,15 @@ public class Chapter6PegBoardTests : Chapter6Rig
     [Fact]
     public void Leaving_by_the_back_button_restores_normal_speed_and_a_continue_gives_both_buttons()
     {
+        // A pin in the bag and one on the board are not saved: a continue finds both back on their spare places.
+        AtTheBoard();
+        Assert.True(Place(2, 5, 5));
+        Continue();
+        Cut("Camera Gravity Game");
+        Assert.True(Shown("Spare Game Pin1") && Shown("Spare Game Pin2") && !Shown("Game Pin2"));
+        Tap("Spare Game Pin1");
+        Assert.True(Inventory.Unused("Game Pin1"));
+
         Enter();
         Cut("Camera Gravity Game");
         Clock.TimeScale = ClickGravityGame.Speed;

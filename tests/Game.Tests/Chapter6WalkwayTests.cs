@@ -53,6 +53,26 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.Equal("Camera Center", At);
     }
 
+    /// <summary>
+    /// Each place of the lower yard shows something of the way back to the lift: its landing or its gate from near
+    /// it, the bridge's start (the yard's middle) from its far corners.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera Center6", "Industrial Elevator Outside2", "Camera Industrial Elevator Outside2")]
+    [InlineData("Camera Center6", "Outside Door2", "Camera Industrial Elevator Outside2")]
+    [InlineData("Camera Hollow Cabinet", "Industrial Elevator Outside2", "Camera Industrial Elevator Outside2")]
+    [InlineData("Camera Hollow Cabinet", "Outside Door2", "Camera Industrial Elevator Outside2")]
+    [InlineData("Camera Center7", "Lower Bridge Start", "Camera Center6")]
+    [InlineData("Camera Center11", "Lower Bridge Start", "Camera Center6")]
+    public void From_each_place_of_the_lower_yard_a_tap_leads_back_towards_the_lift(string from, string tapped, string to)
+    {
+        EnterAt(realScene: true);
+        Globals.industrialElevatorState = "downstairs";
+        Cut(from);
+        Tap(tapped);
+        Assert.Equal(to, At);
+    }
+
     void Section(string suffix)
     {
         Cut("Camera Hollow Cabinet");

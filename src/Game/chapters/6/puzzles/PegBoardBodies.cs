@@ -20,7 +20,7 @@ static class PegBoardBodies
     /// </summary>
     public const float Bounce = .5f, Grip = .4f, LooseWeight = 1, MissingWeight = .5f, WallGrip = .3f;
     /// <summary>The board's inner edges in the world: left (the tray's side) and right in Z, the top and the floors in Y.</summary>
-    const float Left = -783.5f, Right = -813.5f, Top = 582, FloorRight = 549.6f, FloorLeft = 545.4f, TrayFloor = 543.8f, TrayEdge = -789.4f;
+    const float Left = -783.5f, Right = -813.5f, Top = 582, FloorRight = 548.2f, FloorLeft = 545.4f, TrayFloor = 543.8f, TrayEdge = -789.4f;
     const float Thick = 2;
 
     public static readonly (int X, int Y)[] Pegs = [(8, 8), (10, 8), (8, 14), (9, 15), (11, 15)];

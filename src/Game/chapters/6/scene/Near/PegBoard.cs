@@ -22,7 +22,7 @@ static class PegBoard
     /// <summary>The pins' and buttons' plane, in the group's x; the board's face behind it.</summary>
     public const float Plane = -8.84f, FaceX = -7.2f;
     /// <summary>The board's edges in the world: left (tray side) and right along Z, top and floor in Y.</summary>
-    public const float Left = -783.5f, Right = -813.5f, Top = 582, FloorRight = 549.6f, FloorLeft = 545.4f, TrayFloor = 543.8f, TrayEdge = -789.4f;
+    public const float Left = -783.5f, Right = -813.5f, Top = 582, FloorRight = 548.2f, FloorLeft = 545.4f, TrayFloor = 543.8f, TrayEdge = -789.4f;
 
     public static (float Z, float Y) Cell(int x, int y) => (CellZ0 + PitchZ * x, CellY0 + PitchY * y);
 
@@ -90,8 +90,8 @@ static class PegBoard
             s.Prop($"Game Pin{n} Handle", pin, default, k => Items.Pin(k, p));
         }
         // Low enough on the frame's corner that the board's own view shows it: the way out of a jam is in sight.
-        var flag = s.Group("Game Reset Flag", frame, W(At.X - 9, Top - 7, Right - 2));
-        s.Prop("Game Reset Flag Cloth", flag, default, k =>
+        // One object, so that a tap on the cloth or the pole is a tap on the flag itself.
+        s.Prop("Game Reset Flag", frame, W(At.X - 9, Top - 7, Right - 2), k =>
         {
             k.Cell = 2;
             k.Tube(p.Chrome, .25f, [new Vector3(0, -8, 0), new(0, 7, 0)]);
