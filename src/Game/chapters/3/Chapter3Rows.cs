@@ -43,7 +43,8 @@ static class Chapter3Rows
         Still("Camera Task III", "Camera Outer Monolith"),
         Look("Camera Task IV", "Camera Outer Monolith", distance: 40),
         Look("Camera Task V", "Camera Outer Monolith", distance: 40),
-        Look("Camera Round Table", "Camera Center2", distance: 65, pan: 45),
+        // It pitches only a little: any further down and the camera sinks under the top.
+        Look("Camera Round Table", "Camera Center2", distance: 65, pan: 45, tilt: 8),
         Look("Camera Scale", "Camera Round Table", distance: 25),
         CameraSettings.Orbit("Camera Book Shelf", "Camera Center2", BackTime, distance: 100, minPan: -80, maxPan: 110, minTilt: -20, maxTilt: 20),
         Look("Camera Book Shelf2", "Camera Book Shelf", distance: 30),

@@ -24,5 +24,7 @@ public static class Chapter3Scene
             ("inventory", Inventory.Build),
             ("sounds", Sounds.Build),
             ("music", Music.Build));
+        // The core stands inside the sleeve when the light is baked; once the sleeve sinks its faces must not be black.
+        Brennix.Game.Shared.ShutIn.KeepLight(scene, "Inner Monolith Group");
     }
 }

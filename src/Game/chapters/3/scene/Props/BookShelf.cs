@@ -142,31 +142,38 @@ static class BookShelf
     static void TestTube(Stage s, GameObject group)
     {
         var seven = Floor(7);
-        var glass = Look.Glass with { Alpha = .3f, Roughness = .05f };
+        // Lab glass with a pale green cast, so the tubes read against the dark wood and the shadow behind them.
+        var glass = Brennix.Art.Surfaces.Glass.Tinted(new(.5f, .6f, .58f), .38f) with { Roughness = .05f };
         s.Prop("Test Tube Rack", group, seven + new Vector3(-4, 0, -2), k =>
         {
             var wood = Look.ShelfBoard with { Color = Rgb(0xB09070) };
             k.Box(wood, new(0, .8f, 0), new(30, 1.6f, 8), .3f);
             k.Box(wood, new(0, 9, 0), new(30, 1.6f, 8), .3f);
             foreach (int side in new[] { -1, 1 }) k.Box(wood, new(side * 14, 5, 0), new(2, 10, 8), .3f);
+            // The holes the tubes stand through, darkened by years of drips; the broken tube's is empty.
+            for (int i = 0; i < 5; i++)
+                k.At(new(-10 + i * 5, 9.82f, 0), () => k.Lathe(wood with { Color = Rgb(0x4A3222) }, [1.02f, 0, 1.3f, 0, 1.3f, .04f, 1.02f, .04f], 14));
             for (int i = 0; i < 5; i++)
             {
                 if (i == 2) continue;
                 k.At(new(-10 + i * 5, 2, 0), () =>
                 {
                     k.Lathe(glass, [0, 0, .9f, .3f, 1, 1, 1, 14, 1.15f, 14.3f], 12);
-                    if (i % 2 == 0) k.Lathe(Look.Plastic(0x2A6A9A, .2f) with { Alpha = .7f }, [0, .1f, .85f, .4f, .88f, 4], 10);
+                    if (i % 2 == 0) k.Lathe(Look.Plastic(0x2A7AB0, .2f), [0, .1f, .85f, .4f, .88f, 4], 10);
                 });
             }
         }, collide: false);
         s.Prop("Broken Test Tube", group, seven + new Vector3(-4, 2, -2), k =>
         {
-            k.Lathe(glass, [0, 0, .9f, .3f, 1, 1, 1, 6.5f], 12);
-            // The jagged top left in the rack, and the shards on the shelf in front.
-            for (int i = 0; i < 6; i++) k.At(new(0, 6.5f, 0), () => k.Box(glass, new(.95f, .6f + (i % 3) * .4f, 0), new(.1f, 1.2f + (i % 2), .6f), 0), yaw: i * 60);
+            // Snapped below the rack's top board, so its jagged stump shows in the open front.
+            k.Lathe(glass, [0, 0, .9f, .3f, 1, 1, 1, 4.5f], 12);
+            for (int i = 0; i < 6; i++) k.At(new(0, 4.5f, 0), () => k.Box(glass, new(.95f, .6f + (i % 3) * .4f, 0), new(.1f, 1.2f + (i % 2), .6f), 0), yaw: i * 60);
+            // The shards on the shelf in front, catching the light.
+            var shard = glass with { Alpha = .45f, Roughness = .02f };
             foreach (var (x, z, turn) in new[] { (-3f, -7f, 20f), (2.5f, -8.5f, 75f), (5, -6, 140f), (-1, -10, 200f) })
-                k.At(new(x, -1.9f, z), () => k.Extrude(glass, [new(0, 0), new(1.6f, .4f), new(.8f, 1.4f)], .12f, .03f), pitch: 90, yaw: turn);
+                k.At(new(x, -1.9f, z), () => k.Extrude(shard, [new(0, 0), new(2.2f, .5f), new(1.1f, 1.9f)], .12f, .03f), pitch: 90, yaw: turn);
         });
-        s.View("Camera Test Tube", group, seven + new Vector3(-4, 20, -42), seven + new Vector3(-4, 6, -2), 24);
+        // Looked down on, so the tops of the whole tubes, the broken one's empty hole and the shards all show.
+        s.View("Camera Test Tube", group, seven + new Vector3(-4, 33, -50), seven + new Vector3(-4, 7, -4), 26);
     }
 }

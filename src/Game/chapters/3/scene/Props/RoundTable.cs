@@ -15,8 +15,11 @@ static class RoundTable
 {
     public static readonly Vector3 At = new(HallSize.East - 105, 0, HallSize.Exit + 90);
     public const float Radius = 40, Top = 78, Thick = 2.6f;
-    /// <summary>Where the scale stands on the top, off the column so its stem clears it.</summary>
-    public static readonly Vector3 ScaleAt = new(-10, Top, 6);
+    /// <summary>
+    /// Where the scale stands on the top: off the column so its stem clears it, and near the edge on the hall's
+    /// side, so the magnet under it shows below the rim to someone standing at the table.
+    /// </summary>
+    public static readonly Vector3 ScaleAt = new(-4, Top, -25);
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -26,7 +29,9 @@ static class RoundTable
         s.Prop("Round Table Things", group, new(0, Top, 0), Things, collide: false);
         // The magnet hangs from the stem's end, 4 below the top's face, poles up.
         s.Prop("Magnet", group, ScaleAt + new Vector3(0, -4.5f, 0), new(0, 20, 0), k => Items.Magnet(k));
-        s.View("Camera Round Table", group, new(-4, 64, -92), new(-6, Top - 3, 0), 45);
+        // Stood at the table, looking down over the near rim: the top and what lies on it, and under the rim the
+        // lower half of the magnet.
+        s.View("Camera Round Table", group, new(-4, Top + 22, -96), new(-4, Top - 6, -10), 45);
         s.View("Camera Scale", group, ScaleAt + new Vector3(0, 13, -30), ScaleAt + new Vector3(0, 6.5f, 0), 40);
     }
 
