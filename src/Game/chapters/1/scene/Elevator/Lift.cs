@@ -78,8 +78,8 @@ static partial class Lift
     {
         var p = s.P;
         float cx = (CarWest + CarEast) / 2, cz = (CarSouth + CarNorth) / 2, w = CarEast - CarWest, d = CarNorth - CarSouth;
-        var finish = new CarFinish(p.Steel with { Color = new(.2f) }, p.Steel, p.Laminate, p.Steel with { Color = new(.32f, .33f, .35f), Grime = .6f, EdgeWear = .5f },
-            p.Tread, p.Steel with { Color = new(.45f) }, p.Chrome, p.ColdGlow with { Emission = new(4.2f, 3.9f, 3.4f) }, p.Ink);
+        var finish = new CarFinish(p.Steel with { Color = new(.2f) }, p.Steel with { Color = new(1.3f) }, p.Laminate, p.Steel with { Color = new(.32f, .33f, .35f), Grime = .6f, EdgeWear = .5f },
+            p.Tread, p.Steel with { Color = new(.45f) }, p.Chrome, p.ColdGlow with { Emission = new(1.7f, 1.6f, 1.4f) }, p.Ink);
         s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
         {
             k.Cell = 20;

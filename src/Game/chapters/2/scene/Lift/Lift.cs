@@ -42,8 +42,8 @@ static partial class Lift
     {
         var p = s.P;
         float cx = 0, cz = (South + North) / 2, w = East - West, d = North - South;
-        var finish = new CarFinish(p.DarkSteel with { Color = new(.2f) }, p.Steel, p.Laminate, p.DarkSteel with { Grime = .8f, EdgeWear = .6f },
-            p.Tread, p.DarkSteel, p.Chrome, p.LiftGlow, p.Ink);
+        var finish = new CarFinish(p.DarkSteel with { Color = new(.2f) }, p.Steel with { Color = new(1.25f) }, p.Laminate, p.DarkSteel with { Grime = .8f, EdgeWear = .6f },
+            p.Tread, p.DarkSteel, p.Chrome, p.LiftGlow with { Emission = new(1.9f, 1.8f, 1.6f) }, p.Ink);
         s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
         {
             k.Cell = 20;
