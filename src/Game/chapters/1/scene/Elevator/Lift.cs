@@ -1,5 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Art.Painting;
+using Lettering = Brennix.Art.Modelling.Lettering;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
@@ -59,45 +61,55 @@ static partial class Lift
             k.Box(p.Steel, new Vector3(c, 105, 0), new Vector3(w, 208, 2.4f), .3f);
             k.Box(p.Rubber, new Vector3(from < -30 ? to - .4f : from + .4f, 105, 0), new Vector3(.8f, 206, 2.6f), .2f);
             k.Box(p.Chrome, new Vector3(c, 40, -1.25f), new Vector3(w - 6, 1.2f, .2f), .1f);
+            // Inside, the car's kick plate and band run on across the leaf.
+            var dark = p.Steel with { Color = new(.32f, .33f, .35f), Grime = .6f, EdgeWear = .5f };
+            k.Box(dark, new Vector3(c, 12, 1.3f), new Vector3(w - 1, 22, .4f), .15f);
+            k.Box(dark, new Vector3(c, LiftCar.Dado + 5, 1.3f), new Vector3(w - 1, 7, .4f), .15f);
+            foreach (float y in new[] { LiftCar.Dado + 1.2f, LiftCar.Dado + 8.8f }) k.Box(p.Chrome, new Vector3(c, y, 1.4f), new Vector3(w - 1, .8f, .5f), .15f);
         });
         s.Sound(leaf, Sounds.LiftDoors(name));
     }
 
-    /// <summary>The car: steel walls in panels, tread plate underfoot, a handrail, a ceiling light box.</summary>
+    /// <summary>
+    /// The car: tread plate underfoot, steel panels below the rail and warm laminate above, a handrail on brackets,
+    /// a gridded light box and vents in the roof, the front wall dressed round the doors, a capacity plate over the panel.
+    /// </summary>
     static void Car(Stage s, GameObject lift)
     {
         var p = s.P;
         float cx = (CarWest + CarEast) / 2, cz = (CarSouth + CarNorth) / 2, w = CarEast - CarWest, d = CarNorth - CarSouth;
+        var finish = new CarFinish(p.Steel with { Color = new(.2f) }, p.Steel with { Color = new(1.3f) }, p.Laminate, p.Steel with { Color = new(.32f, .33f, .35f), Grime = .6f, EdgeWear = .5f },
+            p.Tread, p.Steel with { Color = new(.45f) }, p.Chrome, p.ColdGlow with { Emission = new(1.7f, 1.6f, 1.4f) }, p.Ink);
         s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
         {
             k.Cell = 20;
-            k.At(new(0, 0, 0), () => k.Wall(p.Tread, new(-w / 2, -d / 2), new(w / 2, d / 2), 4, Faces.Back), pitch: 90);
-            k.At(new(0, CarHeight, 0), () => k.Wall(p.Steel with { Color = new(.5f) }, new(-w / 2, -d / 2), new(w / 2, d / 2), 4, Faces.Back), pitch: -90);
-            k.At(new(0, 0, d / 2), () => Walls(k, p, w));
-            k.At(new(-w / 2, 0, 0), () => Walls(k, p, d), yaw: -90);
-            k.At(new(w / 2, 0, 0), () => Walls(k, p, d), yaw: 90);
+            // Boots and trolleys have worn the floor's corners and the sill darker.
+            foreach (var (x, z) in new[] { (CarWest, CarNorth), (CarEast, CarNorth), (CarWest, CarSouth), (CarEast, CarSouth) })
+                k.Stain(new(x, 0, z), new(22, 14, 22), .8f);
+            k.Stain(new(cx, 0, CarSouth), new(50, 10, 16), .6f);
+            k.Shell(finish, w, d, CarHeight, default, new(64, 44), sideRailFront: 48);
             // The front wall inside, either side of the doors.
             k.At(new(0, 0, -d / 2), () =>
             {
                 float half = w / 2, a = DoorFrom - cx, b = DoorTo - cx;
                 k.Wall(p.Steel, new(-half, 0), new(half, CarHeight), 8, Faces.Back, [new Vector4(-b, -1, -a, DoorHeight)]);
+                LiftCar.Front(k, finish, w, CarHeight, (b - a) / 2, DoorHeight, LiftCar.Dado + 10);
             }, yaw: 180);
-            foreach (float side in new[] { -1f, 1f })
-                k.At(new(side * (w / 2 - 6), 92, 0), () => k.Tube(p.Chrome, 1.8f, [new Vector3(side * 6, 0, -d / 2 + 24), new(0, 0, -d / 2 + 30), new(0, 0, d / 2 - 30), new(side * 6, 0, d / 2 - 24)]));
-            k.Tube(p.Chrome, 1.8f, [new Vector3(-w / 2 + 24, 92, d / 2 - 6), new(w / 2 - 24, 92, d / 2 - 6)]);
-            k.Box(p.Cage, new Vector3(0, CarHeight - 2, 0), new Vector3(70, 4, 50), .6f);
-            k.Box(p.ColdGlow with { Emission = new(6, 5.6f, 4.8f) }, new Vector3(0, CarHeight - 4.2f, 0), new Vector3(64, .6f, 44), .3f);
+            // The inspection certificate in its steel frame, on the west wall at eye height.
+            k.At(new(-w / 2, 150, 0), () =>
+            {
+                k.Box(p.Chrome, new Vector3(0, 0, -1.5f), new Vector3(25, 19, .7f), .25f);
+                k.At(new(0, 0, -1.9f), () => k.Sheet(Labels.Label("INSPECTION CERTIFICATE\nPASSENGER LIFT No. 2\nSAFE WORKING LOAD 600 KG\nEXAMINED AND FOUND SAFE", 22, 16, paper: 0xE2DAC4).AsPrint(), 22, 16));
+                foreach (var (x, y) in new[] { (-11.3f, 8.3f), (11.3f, 8.3f), (-11.3f, -8.3f), (11.3f, -8.3f) }) k.Screw(p.Chrome, new(x, y, -1.9f), .35f);
+            }, yaw: -90);
+            // The capacity plate, screwed to the east wall over the button panel.
+            k.At(new(w / 2, 146, CarSouth + 30 - cz), () =>
+            {
+                k.Box(p.Chrome, new Vector3(0, 0, -1.35f), new Vector3(13, 9, .3f), .1f);
+                k.At(new(0, 0, -1.52f), () => k.Sheet(Labels.Label("LIFT No. 2\n8 PERSONS\n600 KG", 12, 8, paper: 0xD8D2C0).AsPrint(), 12, 8));
+                foreach (float x in new[] { -5.6f, 5.6f }) k.Screw(p.Chrome, new(x, 3.6f, -1.55f), .35f);
+            }, yaw: 90);
         });
-    }
-
-    /// <summary>A car wall facing -Z: brushed panels on a dark frame.</summary>
-    static void Walls(Kit k, Palette p, float width)
-    {
-        k.Wall(p.Steel with { Color = new(.3f) }, new(-width / 2, 0), new(width / 2, CarHeight), 6, Faces.Back);
-        int panels = (int)MathF.Round(width / 50);
-        float pitch = width / panels;
-        for (int i = 0; i < panels; i++)
-            k.Box(p.Steel, new Vector3(-width / 2 + pitch * (i + .5f), 115, -.6f), new Vector3(pitch - 3, 210, 1.2f), .4f);
     }
 
     /// <summary>The button panel on the car's east wall by the door; its one button takes the lift down.</summary>

@@ -17,7 +17,7 @@ sealed class Palette
     // The corridor.
     public readonly Material Concrete, WallPaint, Gloss, Conduit, CorridorFloor, Cage, ColdGlow;
     // The lift.
-    public readonly Material Steel, Tread, Rubber, Chrome, ButtonGlow;
+    public readonly Material Steel, Tread, Rubber, Chrome, ButtonGlow, Laminate;
 
     public Palette()
     {
@@ -58,6 +58,8 @@ sealed class Palette
         Rubber = new(matteSurface, 30) { Color = Rgb(0x1A1A1C), Roughness = .9f, Grime = .3f, EdgeWear = 0 };
         Chrome = new(steelSurface, 20) { Color = new(1.1f), Roughness = .5f, Grime = .1f, EdgeWear = 0 };
         ButtonGlow = Glow(cloth, new(1.2f, 1.6f, .6f));
+        // The lift car's upper panels: a warm wood-grain laminate, a little glossy, scuffed at the edges.
+        Laminate = new(wood, 70) { Color = new(.62f, .5f, .4f), Under = new(.16f, .12f, .09f), Roughness = .55f, Grime = .45f, EdgeWear = .35f };
     }
 
     /// <summary>A lit thing: its emission counts only while it is switched on.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Art.Painting;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
@@ -33,49 +34,54 @@ static partial class Lift
         s.View("Camera Center", null, Hub - forward * 15, Hub, 60);
     }
 
-    /// <summary>Tread plate underfoot, panelled walls, a handrail, a light box, the front wall either side of the doors.</summary>
+    /// <summary>
+    /// Tread plate underfoot, steel panels below the rail and worn laminate above, a handrail on brackets, a gridded
+    /// light box and vents, the front wall round the doors dressed to match, a capacity plate over the buttons.
+    /// </summary>
     static void Car(Stage s, GameObject lift)
     {
         var p = s.P;
         float cx = 0, cz = (South + North) / 2, w = East - West, d = North - South;
+        var finish = new CarFinish(p.DarkSteel with { Color = new(.2f) }, p.Steel with { Color = new(1.25f) }, p.Laminate, p.DarkSteel with { Grime = .8f, EdgeWear = .6f },
+            p.Tread, p.DarkSteel, p.Chrome, p.LiftGlow with { Emission = new(1.9f, 1.8f, 1.6f) }, p.Ink);
         s.Prop("Lift Car", lift, new(cx, 0, cz), k =>
         {
             k.Cell = 20;
-            // Floor and roof run under and over the walls, so no seam opens at the corners.
-            k.At(default, () => k.Wall(p.Tread, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: 90);
-            k.At(new(0, Height, 0), () => k.Wall(p.DarkSteel, new(-w / 2 - 6, -d / 2 - 6), new(w / 2 + 6, d / 2 + 6), 4, Faces.Back), pitch: -90);
-            k.At(new(0, 0, -d / 2), () => Walls(k, p, w), yaw: 180);
-            k.At(new(-w / 2, 0, 0), () => Walls(k, p, d), yaw: -90);
-            k.At(new(w / 2, 0, 0), () => Walls(k, p, d), yaw: 90);
+            // Grime gathers in the floor's corners and along the back, where nobody's boots reach to scuff it off.
+            foreach (var (x, z) in new[] { (West, South), (East, South), (West, North), (East, North) })
+                k.Stain(new(x, 0, z), new(24, 16, 24), .9f);
+            k.Stain(new(0, 0, South), new(90, 40, 30), .7f);
+            // The shell is built with its doors toward -Z; this car's face north.
+            k.At(default, () => k.Shell(finish, w, d, Height, new(0, 22), new(78, 52), sideRailFront: 40), yaw: 180);
             // The front wall inside, round the door opening.
             // The door release's bore runs on through it, behind the service plate.
-            k.At(new(0, 0, d / 2), () => k.Wall(p.Steel, new(-w / 2, 0), new(w / 2, Height), 6, Faces.Back, [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 2), new Vector4(-68, 120, -66, 122)]));
+            k.At(new(0, 0, d / 2), () =>
+            {
+                k.Wall(p.Steel, new(-w / 2, 0), new(w / 2, Height), 6, Faces.Back, [new Vector4(-DoorHalf - 1, -1, DoorHalf + 1, DoorHeight + 2), new Vector4(-68, 120, -66, 122)]);
+                // Laminate only above the two panels, so nothing stands proud round them or over the bore.
+                LiftCar.Front(k, finish, w, Height, DoorHalf + 1, DoorHeight + 2, 166);
+            });
             k.At(new(0, 0, d / 2 - .5f), () => k.Sweep(p.Chrome, [3, 0, 3, .8f, 2.2f, 1.2f, 0, 1.2f], [new(-DoorHalf - 1, 0), new(-DoorHalf - 1, DoorHeight + 2), new(DoorHalf + 1, DoorHeight + 2), new(DoorHalf + 1, 0)]));
-            // Handrails on three walls.
-            foreach (float side in new[] { -1f, 1f })
-                k.Tube(p.Chrome, 1.8f, [new Vector3(side * (w / 2), 92, -d / 2 + 24), new(side * (w / 2 - 6), 92, -d / 2 + 30), new(side * (w / 2 - 6), 92, d / 2 - 40), new(side * (w / 2), 92, d / 2 - 34)]);
-            k.Tube(p.Chrome, 1.8f, [new Vector3(-w / 2 + 24, 92, -d / 2), new(-w / 2 + 30, 92, -d / 2 + 6), new(w / 2 - 30, 92, -d / 2 + 6), new(w / 2 - 24, 92, -d / 2)]);
-            // The light box: a steel tray with a frosted diffuser.
-            k.Box(p.DarkSteel, new Vector3(0, Height - 2.5f, -22), new Vector3(86, 5, 60), .8f);
-            k.Box(p.LiftGlow, new Vector3(0, Height - 5.2f, -22), new Vector3(78, .6f, 52), .3f);
-            // A kick plate, dented, along the back wall.
-            k.Box(p.Tread, new Vector3(0, 15, -d / 2 + .6f), new Vector3(w - 4, 30, 1.2f), .3f);
-            k.Stain(new(0, 0, cz - d / 2), new(90, 40, 30), .7f);
+            // Notices at eye height: the inspection certificate on the back wall, the breakdown notice and the
+            // no-smoking sticker on the sides. The shell's walls face inward from their own -Z.
+            k.At(new(0, 150, -d / 2), () =>
+            {
+                k.Box(p.Chrome, new Vector3(0, 0, -1.5f), new Vector3(25, 19, .7f), .25f);
+                k.At(new(0, 0, -1.9f), () => k.Sheet(Labels.Label("INSPECTION CERTIFICATE\nGOODS AND PASSENGER LIFT\nSAFE WORKING LOAD 600 KG\nNEXT EXAMINATION OVERDUE", 22, 16, paper: 0xCFC4A8).AsPrint(), 22, 16));
+                foreach (var (x, y) in new[] { (-11.3f, 8.3f), (11.3f, 8.3f), (-11.3f, -8.3f), (11.3f, -8.3f) }) k.Screw(p.Chrome, new(x, y, -1.9f), .35f);
+            }, yaw: 180);
+            k.At(new(-w / 2, 146, -d / 2 + 36), () =>
+                k.At(new(0, 0, -1.3f), () => k.Sheet(Labels.Label("IN CASE OF BREAKDOWN\nPRESS THE ALARM\nAND WAIT FOR HELP", 18, 10, paper: 0xC8A020, ink: 0x141414).AsPrint(), 18, 10)), yaw: -90);
+            k.At(new(w / 2, 150, -d / 2 + 36), () =>
+                k.At(new(0, 0, -1.3f), () => k.Sheet(Labels.Label("NO SMOKING", 12, 5, paper: 0xB83222, ink: 0xF2EEE4).AsPrint(.5f), 12, 5)), yaw: 90);
+            // The capacity plate, screwed to the front wall under the buttons.
+            k.At(new(67, 86, d / 2), () =>
+            {
+                k.Box(p.Chrome, new Vector3(0, 0, -.2f), new Vector3(15, 7, .4f), .1f);
+                k.At(new(0, 0, -.45f), () => k.Sheet(Labels.Label("8 PERSONS\n600 KG", 14, 6, paper: 0xD0CAB8).AsPrint(), 14, 6));
+                foreach (float x in new[] { -6.6f, 6.6f }) k.Screw(p.Chrome, new(x, 0, -.5f), .35f);
+            });
         });
-    }
-
-    /// <summary>A car wall facing -Z: brushed panels on a dark frame.</summary>
-    static void Walls(Kit k, Palette p, float width)
-    {
-        k.Wall(p.DarkSteel, new(-width / 2 - 6, -2), new(width / 2 + 6, Height + 2), 6, Faces.Back);
-        int panels = Math.Max(1, (int)MathF.Round(width / 56));
-        float pitch = width / panels;
-        for (int i = 0; i < panels; i++)
-        {
-            k.Vary(.85f, 1.05f);
-            k.Box(p.Steel, new Vector3(-width / 2 + pitch * (i + .5f), 122, -.6f), new Vector3(pitch - 3, 196, 1.2f), .4f);
-        }
-        k.Tint = Vector3.One;
     }
 
     /// <summary>The two leaves in their scaled frame, and the doorway one taps to walk out.</summary>
@@ -106,6 +112,8 @@ static partial class Lift
             {
                 k.Box(p.Chrome, new Vector3(c, 40, side), new Vector3(DoorHalf - 8, 1.2f, .3f), .1f);
                 k.Box(p.DarkSteel, new Vector3(c, 8, side), new Vector3(DoorHalf - 2, 14, .3f), .1f);
+                // The car's band runs on across the leaf.
+                k.Box(p.DarkSteel, new Vector3(c, LiftCar.Dado + 5, side), new Vector3(DoorHalf - 2, 7, .3f), .1f);
             }
             // Pry marks at the seam, where someone tried before.
             foreach (float y in new float[] { 96, 104, 131 }) k.Box(p.Iron, new Vector3(seam == 0 ? 2.4f : DoorHalf - 2.4f, y, -1.45f), new Vector3(3.5f, .6f, .2f), .1f);

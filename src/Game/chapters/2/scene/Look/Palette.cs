@@ -14,7 +14,7 @@ namespace Brennix.Game.Chapters.Two.Scenery;
 sealed class Palette : Staples
 {
     // The lift.
-    public readonly Material Tread, LiftPanel, ButtonGlow, LiftGlow;
+    public readonly Material Tread, LiftPanel, ButtonGlow, LiftGlow, Laminate;
     // The hall.
     public readonly Material HallTile, HallTileDark, HallPaint, HallFloor, HallCeiling, DoorPaint, TableTop, TableFrame, TubeGlow, TubeDead, ExitGlow, Leather, Canvas, CylinderPaint;
     // The boiler room.
@@ -28,6 +28,8 @@ sealed class Palette : Staples
         LiftPanel = Paints.Metal(0x2A2E30);
         ButtonGlow = Glow(new(1.6f, 1.2f, .4f));
         LiftGlow = Glow(new(5.5f, 5.2f, 4.6f));
+        // The car's upper panels: a wood-grain laminate gone dull with years of hands and grime.
+        Laminate = new(Woods.WalnutGrain, 45) { Color = new(.72f, .62f, .52f), Under = new(.2f, .16f, .12f), Roughness = .7f, Grime = .7f, EdgeWear = .45f };
 
         HallTile = Tiles.Metro(0x5C8A6C, 60) with { Grime = .75f };
         HallTileDark = Tiles.Metro(0x2E5240, 60) with { Grime = .7f };
