@@ -8,7 +8,8 @@ namespace Brennix.Game.Tests;
 
 /// <summary>
 /// Things seen from the hubs past the walkway's rail, tapped in the real hall by what each pixel shows: wherever a
-/// thing shows, through the rail's bars or clear of them, a tap reaches it; the rail itself is only looked past.
+/// thing shows, through the rail's bars or clear of them, a tap reaches it; the rail itself is only looked past,
+/// and so is the water in the duck's ring.
 /// </summary>
 public class Chapter4PastTheRailTests : Chapter4Rig
 {
@@ -46,8 +47,13 @@ public class Chapter4PastTheRailTests : Chapter4Rig
             Assert.True(reached == puzzle, $"at {pixel} from {hub} a tap on {thing} reaches {reached ?? "nothing"}");
         }
 
-        // A real tap, on a bar of the rail where there is one, takes the player there.
-        var at = throughRail.Count > 0 ? throughRail[throughRail.Count / 2] : shows[shows.Count / 2];
+        // The duck is a swim ring: a tap in its hole, where the water shows through, is a tap on it too.
+        var hole = camera.WorldToScreen(Go("Inflated Duck").Position, Screen.Size);
+        Vector2? inHole = thing == "Duck Group" ? new(hole.X, hole.Y) : null;
+        if (inHole is { } middle) Assert.Equal(puzzle, Taps.SceneAt(middle)?.Component.GetType().Name);
+
+        // A real tap, on a bar of the rail or in the ring's hole, takes the player there.
+        var at = throughRail.Count > 0 ? throughRail[throughRail.Count / 2] : inHole ?? shows[shows.Count / 2];
         Host.Send(new InputEvent(InputKind.Move, at));
         Host.Send(new InputEvent(InputKind.Down, at));
         Host.Send(new InputEvent(InputKind.Up, at));
