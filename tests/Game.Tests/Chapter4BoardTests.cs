@@ -102,6 +102,32 @@ public class Chapter4BoardTests : Chapter4Rig
         Cut("Camera Task II");
         Tap("Task II Skip Button");
         Assert.Equal("Camera Task II", At);
+
+        // The cube waits at shooter 1, which sends it on as from a solved board.
+        var shooter = Machine<ClickShooter1>("Shooter1 Group");
+        PutHandleOn("Camera Shooter1 Axis", "Handle Shooter1 Axis");
+        Tap("Handle Shooter1");
+        Assert.True(Globals.shooterTriggered);
+        Cut("Camera Shooter1 Meter");
+        for (int f = 0; f < 400 && !ClickShooter1.Landed(shooter.pinPosition); f++) Frame();
+        Tap("Shooter1 Button");
+        Wait(1.5f);
+        Assert.Equal((3, 4), (Globals.energyCubeState, Slot0));
+    }
+
+    /// <summary>Sent on from the board, the cube is seen from the shooter's view sitting in the slot at its foot.</summary>
+    [Fact]
+    public void The_skipped_cube_shows_in_the_shooter_it_went_to()
+    {
+        EnterAt(realScene: true, (0, 3));
+        Cut("Camera Shooter1");
+        var camera = MoveCamera.MainCamera()!;
+        var drawn = Chapter4LadderTests.Drawn();
+        int seen = 0;
+        for (int y = 4; y < 720; y += 8)
+            for (int x = 4; x < 1280; x += 8)
+                if (Chapter4LadderTests.Nearest(drawn, camera.ScreenRay(new(x, y), Engine.Input.Screen.Size), out _) == Globals.energyCube) seen++;
+        Assert.True(seen > 20, $"the cube shows at only {seen} pixels from the shooter's view");
     }
 
     [Fact]

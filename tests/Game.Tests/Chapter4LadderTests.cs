@@ -101,7 +101,7 @@ public class Chapter4LadderTests : Chapter4Rig
     }
 
     /// <summary>Every shown, solidly drawn mesh with its world bounds, for finding what a pixel shows.</summary>
-    static List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> Drawn()
+    internal static List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> Drawn()
     {
         var found = new List<(GameObject, Vector3, Vector3)>();
         foreach (var o in World.Current.All())
@@ -121,7 +121,7 @@ public class Chapter4LadderTests : Chapter4Rig
 
     /// <summary>The owner of the nearest opaque drawn triangle on the ray, and how far along it lies.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static GameObject? Nearest(List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> drawn, Ray ray, out float at)
+    internal static GameObject? Nearest(List<(GameObject Owner, Vector3 Lo, Vector3 Hi)> drawn, Ray ray, out float at)
     {
         GameObject? best = null;
         float nearest = float.MaxValue;

@@ -39,7 +39,8 @@ static class Walkway
             }
         });
         s.Prop("Walkway Frame", hall, default, k => Frame(k, p), collide: false);
-        s.Prop("Walkway Rail", hall, default, k => Rail(k, p));
+        // The rail is only something to look past: a tap on it goes on to what stands behind it.
+        s.Prop("Walkway Rail", hall, default, k => Rail(k, p), collide: false);
         Ladder(s, hall);
         s.View("Camera Center", hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
     }

@@ -64,6 +64,8 @@ static class Items
     {
         var p = s.P;
         var duck = s.Prop("Inflated Duck", parent, Water.DuckLocal, k => DuckBody(k, p));
+        // A tap in the ring's hole is a tap on the duck: the whole ring and its head take it.
+        s.Volume(duck, new(0, 9, 2), new(38, 24, 38));
         return duck;
     }
 

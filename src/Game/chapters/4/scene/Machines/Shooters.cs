@@ -28,8 +28,9 @@ static class Shooters
         var group = OnWall(s, hall, $"Shooter{n} Group", side, along);
         s.Prop($"Shooter{n} Housing", group, default, k =>
         {
-            // The base round the plunger, with the slot the cube sits in.
-            Housing(k, p, new(-18, -74), new(18, 10), 10);
+            // The base round the plunger, open at the front where the cube rests, so that one sent on from the
+            // machine before is seen waiting on the pad; the tube's foot is the slot's top lip.
+            Housing(k, p, new(-18, -74), new(18, 11), 10);
             NamePlate(k, p, new(0, -66, -10.6f), n == 1 ? "S1" : "S2");
             // The tube: four steel corner posts and rings up to the catch.
             foreach (var x in new[] { -9.5f, 9.5f })

@@ -44,7 +44,7 @@ static class Shelf
         s.Prop("Joker1", group, new(26, Levels[1] + 5.2f, 8), new(-12, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
         s.Prop("Shelf Dressing", group, default, k => Dressing(k, p), collide: false);
         // From across the walkway the shelf takes a tap as a whole, not only on its thin uprights and boards.
-        s.Volume(group, new(0, 70, 0), new(W + 4, 140, D));
+        s.Volume(group, new(0, 76, 0), new(W + 8, 152, D + 4));
         s.View("Camera Metal Shelf", group, new(0, 90, -80), new(0, 74, 0), 55);
         s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
         s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
