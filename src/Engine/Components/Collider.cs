@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
@@ -62,10 +63,56 @@ public sealed class MeshCollider : Collider
         var (min, max) = mesh.Bounds();
         if (!local.Through(min, max, out _, out _)) return false;
         float best = float.MaxValue;
-        foreach (var b in mesh.Batches) TriangleTree.Of(b).Cast(b, local, TwoSided, ref best, ref uv);
+        foreach (var b in mesh.Batches)
+        {
+            var meet = new BatchMeet(b, local, TwoSided);
+            Tree(b).Cast(local.Origin, local.Direction, ref best, ref meet);
+            if (meet.Found >= 0) uv = meet.Uv;
+        }
         if (best == float.MaxValue) return false;
         distance = WorldDistance(ray, local, best, world);
         return distance <= reach;
+    }
+
+    /// <summary>Each batch's tree, with the counts it was built from, so one added to since is built again.</summary>
+    static readonly ConditionalWeakTable<Batch, Built> Trees = new();
+
+    sealed record Built(TriangleTree Tree, int Vertices, int Indices);
+
+    static TriangleTree Tree(Batch batch)
+    {
+        if (Trees.TryGetValue(batch, out var kept) && kept.Vertices == batch.Vertices.Count && kept.Indices == batch.Indices.Count)
+            return kept.Tree;
+        var v = batch.Vertices;
+        var corners = batch.Indices.Select(i => v[i].Position).ToArray();
+        var tree = new TriangleTree(corners);
+        Trees.AddOrUpdate(batch, new Built(tree, v.Count, batch.Indices.Count));
+        return tree;
+    }
+
+    /// <summary>
+    /// A batch's triangles against a ray, as trying them all in order would go: the nearest that faces the ray
+    /// (or any, two-sided), and of those equally near, the first in the batch.
+    /// </summary>
+    struct BatchMeet(Batch batch, Ray ray, bool twoSided) : TriangleTree.IMeet
+    {
+        public int Found = -1;
+        public Vector2 Uv;
+
+        public void Meet(int slot, int k, ref float best)
+        {
+            var v = batch.Vertices;
+            var idx = batch.Indices;
+            Vertex a = v[idx[3 * k]], b = v[idx[3 * k + 1]], c = v[idx[3 * k + 2]];
+            if (!twoSided && Vector3.Dot(a.Normal + b.Normal + c.Normal, ray.Direction) >= 0) return;
+            if (!Triangle(ray, a.Position, b.Position, c.Position, out float t, out float u, out float w) || t <= 1e-4f) return;
+            if (t < best || t == best && Found >= 0 && k < Found)
+            {
+                best = t;
+                Found = k;
+                Uv = a.Uv * (1 - u - w) + b.Uv * u + c.Uv * w;
+            }
+        }
     }
 
     /// <summary>

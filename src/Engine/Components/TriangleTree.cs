@@ -1,143 +1,141 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Brennix.Engine.Graphics;
 
 namespace Brennix.Engine.Components;
 
 /// <summary>
-/// Boxes within boxes around one batch's triangles, so a ray looks only at the few triangles near its path instead
-/// of every triangle of a room-sized mesh. A ray meets the same triangle it would meet trying them all in order:
-/// the nearest, and of those equally near, the first in the batch.
+/// Boxes within boxes around a list of triangles, so a ray looks only at the few triangles near its path instead of
+/// every one. The tree knows only the triangles' boxes; what counts as a hit, and which of two equally near ones
+/// wins, is the caller's, through <see cref="IMeet"/>. Taps use it per mesh batch, the light bake over a whole room.
 /// </summary>
-sealed class TriangleTree
+public sealed class TriangleTree
 {
-    /// <summary>A leaf holds <see cref="Count"/> triangles from <see cref="Start"/> in the order; an inner node's
-    /// first child follows it and <see cref="Start"/> is its second.</summary>
-    struct Node
+    /// <summary>Tries one triangle against the ray, lowering <c>best</c> (a distance in lengths of the ray's
+    /// direction) when it is hit nearer. <c>slot</c> is the triangle's place in <see cref="Order"/>.</summary>
+    public interface IMeet
     {
-        public Vector3 Min, Max;
-        public int Start, Count;
+        void Meet(int slot, int triangle, ref float best);
     }
 
-    const int LeafSize = 4;
-    static readonly ConditionalWeakTable<Batch, TriangleTree> Trees = new();
+    /// <summary>A leaf holds <c>Count</c> triangles from <c>First</c> in the order; an inner cell's children are at
+    /// <c>First</c> and the one after it.</summary>
+    record struct Cell(Vector3 Min, Vector3 Max, int First, int Count);
 
-    readonly Node[] nodes;
-    readonly int[] order;
-    readonly int vertexCount, indexCount;
-    int used;
+    const int LeafSize = 4, Bins = 12, DeepestSorted = 40;
 
-    /// <summary>The batch's tree, built again when its triangles have been added to since.</summary>
-    public static TriangleTree Of(Batch batch)
+    readonly Cell[] cells;
+    readonly Vector3[] corners;
+    int used = 1;
+
+    /// <summary>The triangles' numbers in leaf order: a leaf's are side by side, so data laid out in this order is
+    /// read in runs.</summary>
+    public int[] Order { get; }
+
+    /// <param name="triangleCorners">Three corners a triangle.</param>
+    public TriangleTree(Vector3[] triangleCorners)
     {
-        if (Trees.TryGetValue(batch, out var tree) && tree.vertexCount == batch.Vertices.Count && tree.indexCount == batch.Indices.Count)
-            return tree;
-        tree = new TriangleTree(batch);
-        Trees.AddOrUpdate(batch, tree);
-        return tree;
+        corners = triangleCorners;
+        Order = [.. Enumerable.Range(0, corners.Length / 3)];
+        cells = new Cell[Math.Max(1, Order.Length * 2)];
+        if (Order.Length > 0) Split(0, 0, Order.Length, 0);
     }
 
-    TriangleTree(Batch batch)
-    {
-        vertexCount = batch.Vertices.Count;
-        indexCount = batch.Indices.Count;
-        int count = indexCount / 3;
-        order = new int[count];
-        var lo = new Vector3[count];
-        var hi = new Vector3[count];
-        var centre = new Vector3[count];
-        var v = batch.Vertices;
-        var idx = batch.Indices;
-        for (int k = 0; k < count; k++)
-        {
-            Vector3 a = v[idx[3 * k]].Position, b = v[idx[3 * k + 1]].Position, c = v[idx[3 * k + 2]].Position;
-            lo[k] = Vector3.Min(a, Vector3.Min(b, c));
-            hi[k] = Vector3.Max(a, Vector3.Max(b, c));
-            centre[k] = (lo[k] + hi[k]) / 2;
-            order[k] = k;
-        }
-        nodes = new Node[Math.Max(1, 2 * count)];
-        if (count > 0) Build(0, count, 0, lo, hi, centre);
-    }
+    static readonly Cell Empty = new(new(float.MaxValue), new(float.MinValue), 0, 0);
+    static Cell Join(Cell a, Cell b) => new(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max), 0, a.Count + b.Count);
+    static float Cost(Cell c) { var d = c.Max - c.Min; return c.Count == 0 ? 1e30f : c.Count * (d.X * d.Y + d.Y * d.Z + d.Z * d.X); }
 
-    int Build(int start, int count, int depth, Vector3[] lo, Vector3[] hi, Vector3[] centre)
+    Cell Bounds(int t) => new(
+        Vector3.Min(corners[t * 3], Vector3.Min(corners[t * 3 + 1], corners[t * 3 + 2])),
+        Vector3.Max(corners[t * 3], Vector3.Max(corners[t * 3 + 1], corners[t * 3 + 2])), 0, 1);
+
+    /// <summary>Splits where the two halves' boxes cost a ray least (by surface area, over a few bins per axis);
+    /// where no bin split helps, or the tree grows deep over a lopsided mesh, the list is halved.</summary>
+    void Split(int cell, int first, int count, int depth)
     {
-        int at = used++;
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue), cmin = min, cmax = max;
-        for (int i = start; i < start + count; i++)
-        {
-            int k = order[i];
-            (min, max) = (Vector3.Min(min, lo[k]), Vector3.Max(max, hi[k]));
-            (cmin, cmax) = (Vector3.Min(cmin, centre[k]), Vector3.Max(cmax, centre[k]));
-        }
+        var whole = Empty;
+        foreach (int t in Order.AsSpan(first, count)) whole = Join(whole, Bounds(t));
         // A triangle takes rays a hair past its edges, so its box is as generous.
-        var pad = new Vector3(2e-5f * MathF.Max(max.X - min.X, MathF.Max(max.Y - min.Y, max.Z - min.Z)) + 1e-6f);
-        nodes[at] = new Node { Min = min - pad, Max = max + pad, Start = start, Count = count };
-        if (count <= LeafSize) return at;
+        var extent = whole.Max - whole.Min;
+        var pad = new Vector3(2e-5f * MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)) + 1e-6f);
+        cells[cell] = new(whole.Min - pad, whole.Max + pad, first, count);
+        if (count <= LeafSize) return;
 
-        // Split at the middle of the widest spread of centres; where that leaves one side empty, or the tree grows
-        // deep over a lopsided mesh, split the list in half.
-        var spread = cmax - cmin;
-        int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        float middle = (cmin[axis] + cmax[axis]) / 2;
-        int left = start, right = start + count - 1;
-        while (left <= right)
+        int Bin(Cell c, int axis) => Math.Clamp((int)(((c.Min + c.Max) / 2 - whole.Min)[axis] / (extent[axis] + 1e-4f) * Bins), 0, Bins - 1);
+        (float Cost, int Axis, int Bin) best = (float.MaxValue, -1, 0);
+        if (depth < DeepestSorted)
         {
-            if (centre[order[left]][axis] < middle) left++;
-            else
+            Span<Cell> bins = stackalloc Cell[Bins], above = stackalloc Cell[Bins];
+            for (int axis = 0; axis < 3; axis++)
             {
-                (order[left], order[right]) = (order[right], order[left]);
-                right--;
-            }
-        }
-        int firstCount = left - start;
-        if (firstCount == 0 || firstCount == count || depth > 48) firstCount = count / 2;
-
-        Build(start, firstCount, depth + 1, lo, hi, centre);
-        int second = Build(start + firstCount, count - firstCount, depth + 1, lo, hi, centre);
-        nodes[at].Start = second;
-        nodes[at].Count = 0;
-        return at;
-    }
-
-    /// <summary>
-    /// Meets the ray (in the batch's frame) with the batch's triangles, keeping a hit only when it is nearer than
-    /// <paramref name="best"/>, which a hit from an earlier batch may already hold.
-    /// </summary>
-    public void Cast(Batch batch, Ray r, bool twoSided, ref float best, ref Vector2 uv)
-    {
-        if (order.Length == 0) return;
-        var v = batch.Vertices;
-        var idx = batch.Indices;
-        int found = -1;
-        Span<int> stack = stackalloc int[128];
-        int top = 0;
-        stack[top++] = 0;
-        while (top > 0)
-        {
-            int at = stack[--top];
-            ref var node = ref nodes[at];
-            if (!r.Through(node.Min, node.Max, out float near, out _) || near > best) continue;
-            if (node.Count == 0)
-            {
-                if (top + 2 > stack.Length) throw new InvalidOperationException("triangle tree too deep");
-                stack[top++] = node.Start;
-                stack[top++] = at + 1;
-                continue;
-            }
-            for (int i = node.Start; i < node.Start + node.Count; i++)
-            {
-                int k = order[i];
-                Vertex a = v[idx[3 * k]], b = v[idx[3 * k + 1]], c = v[idx[3 * k + 2]];
-                if (!twoSided && Vector3.Dot(a.Normal + b.Normal + c.Normal, r.Direction) >= 0) continue;
-                if (!MeshCollider.Triangle(r, a.Position, b.Position, c.Position, out float t, out float u, out float w) || t <= 1e-4f) continue;
-                if (t < best || t == best && found >= 0 && k < found)
+                bins.Fill(Empty);
+                foreach (int t in Order.AsSpan(first, count)) { var c = Bounds(t); ref var bin = ref bins[Bin(c, axis)]; bin = Join(bin, c); }
+                Cell low = Empty, high = Empty;
+                for (int b = Bins - 1; b > 0; b--) above[b] = high = Join(high, bins[b]);
+                for (int b = 1; b < Bins; b++)
                 {
-                    best = t;
-                    found = k;
-                    uv = a.Uv * (1 - u - w) + b.Uv * u + c.Uv * w;
+                    low = Join(low, bins[b - 1]);
+                    float cost = Cost(low) + Cost(above[b]);
+                    if (cost < best.Cost) best = (cost, axis, b);
                 }
             }
         }
+
+        int middle = first;
+        if (best.Axis >= 0)
+            for (int i = first; i < first + count; i++)
+                if (Bin(Bounds(Order[i]), best.Axis) < best.Bin) { (Order[i], Order[middle]) = (Order[middle], Order[i]); middle++; }
+        if (middle == first || middle == first + count) middle = first + count / 2;
+        int child = Interlocked.Add(ref used, 2) - 2;
+        cells[cell] = cells[cell] with { First = child, Count = 0 };
+        void Lower() => Split(child, first, middle - first, depth + 1);
+        void Upper() => Split(child + 1, middle, first + count - middle, depth + 1);
+        if (count > 4000) Parallel.Invoke(Lower, Upper); else { Lower(); Upper(); }
+    }
+
+    /// <summary>
+    /// Hands <paramref name="meet"/> every triangle whose box the ray passes through no farther than
+    /// <paramref name="best"/>, nearer boxes first. A box exactly as far as the best hit is still opened, so the
+    /// caller can settle ties as it likes.
+    /// </summary>
+    [SkipLocalsInit]
+    public void Cast<T>(Vector3 origin, Vector3 direction, ref float best, ref T meet) where T : struct, IMeet
+    {
+        if (Order.Length == 0) return;
+        Span<(int Cell, float Entry)> stack = stackalloc (int, float)[128];
+        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
+        int top = 0;
+        float entry0 = Enter(ref cells[0], origin, inverse);
+        if (entry0 > best) return;
+        stack[top++] = (0, entry0);
+        while (top > 0)
+        {
+            var (index, entry) = stack[--top];
+            if (entry > best) continue;
+            ref var cell = ref cells[index];
+            if (cell.Count == 0)
+            {
+                (int Cell, float Entry) near = (cell.First, Enter(ref cells[cell.First], origin, inverse)), far = (cell.First + 1, Enter(ref cells[cell.First + 1], origin, inverse));
+                if (far.Entry < near.Entry) (near, far) = (far, near);
+                if (far.Entry <= best) stack[top++] = far;
+                if (near.Entry <= best) stack[top++] = near;
+                continue;
+            }
+            for (int slot = cell.First; slot < cell.First + cell.Count; slot++) meet.Meet(slot, Order[slot], ref best);
+        }
+    }
+
+    /// <summary>A direction's component turned over; a zero one gives a huge finite number, so a ray along a box's
+    /// face reads as inside its slab and never as the not-a-number that zero times infinity would be.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Inverse(float d) => 1 / (d == 0 ? 1e-30f : d);
+
+    /// <summary>How far along the ray it enters the box (0 when it starts inside), or infinity on a miss.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Enter(ref Cell cell, Vector3 origin, Vector3 inverse)
+    {
+        // Nothing here can be not-a-number (see Inverse), so the plain native comparisons do.
+        Vector3 a = (cell.Min - origin) * inverse, b = (cell.Max - origin) * inverse, near = Vector3.MinNative(a, b), far = Vector3.MaxNative(a, b);
+        float entry = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
+        return entry <= float.MinNative(float.MinNative(far.X, far.Y), far.Z) ? entry : float.PositiveInfinity;
     }
 }
