@@ -69,11 +69,11 @@ public class Chapter6PegFallTests : Chapter6Rig
     }
 
     /// <summary>
-    /// A button caught on top of the two bottom pegs rests where nothing rolls it on: the flag, tapped where it shows
-    /// on the real board, frees it and puts everything back for another go.
+    /// A button that comes to rest on top of the two bottom pegs, on the real board, tips off them and rolls on to the
+    /// tray; the flag, tapped where it shows, then hands it back and puts everything back for another go.
     /// </summary>
     [Fact]
-    public void The_flag_frees_a_button_caught_on_the_pegs_and_puts_both_buttons_and_the_pins_back()
+    public void A_button_caught_on_the_pegs_tips_off_and_the_flag_puts_both_buttons_and_the_pins_back()
     {
         EnterAt(realScene: true);
         Cut("Camera Gravity Game");
@@ -85,7 +85,7 @@ public class Chapter6PegFallTests : Chapter6Rig
         loose.LocalPosition = Go("Gravity Game Group").InverseTransformPoint(new(Chapters.Six.Scenery.PegBoard.At.X + ClickGravityGame.PinPlane, 554, -807.2f));
         stuck.LocalPosition += new System.Numerics.Vector3(0, -3, 2);
         Wait(6);
-        Assert.True(loose.ActiveSelf && loose.LocalPosition.Z < 24.5f);
+        Assert.True(loose.ActiveSelf && loose.LocalPosition.Z > 24.5f, $"the button stayed at {loose.LocalPosition}");
 
         Tap("Game Reset Flag");
         Assert.Equal("Camera Gravity Game Reset Flag", At);

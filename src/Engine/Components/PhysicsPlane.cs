@@ -21,6 +21,9 @@ public sealed class PhysicsPlane : Component
     AWorld? world;
     readonly List<Rigidbody> bodies = [];
 
+    /// <summary>Raised after every fixed step, when the bodies' objects have been posed.</summary>
+    public event Action? Stepped;
+
     internal AWorld Solver => world ??= new AWorld(new AVector(0, -Gravity / UnitsPerMetre));
 
     protected internal override void OnEnable() => Simulation.Add(this);
@@ -37,6 +40,19 @@ public sealed class PhysicsPlane : Component
         foreach (var b in bodies.ToArray()) b.BeforeStep(this, seconds);
         Solver.Step(seconds);
         foreach (var b in bodies) b.AfterStep(this);
+        Stepped?.Invoke();
+    }
+
+    /// <summary>
+    /// Starts the solver afresh: every body is made again at the next step where its object stands, at rest and in
+    /// the order of the tree. Nothing of earlier falls (contacts, sleep, the solver's own bookkeeping) carries over,
+    /// so the same poses always give the same fall.
+    /// </summary>
+    public void Restart()
+    {
+        foreach (var b in bodies.ToArray()) b.Unmake();
+        bodies.Clear();
+        world = null;
     }
 
     internal void Forget(Rigidbody body) => bodies.Remove(body);

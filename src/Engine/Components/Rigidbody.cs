@@ -57,7 +57,21 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>The body's speed in its plane, in units a second; zero before its first step.</summary>
+    public Vector2 Velocity
+    {
+        get => body is { } b && plane is { } p ? new Vector2(b.LinearVelocity.X, b.LinearVelocity.Y) * p.UnitsPerMetre : default;
+        set
+        {
+            if (body == null || plane == null || isKinematic) return;
+            body.LinearVelocity = new AVector(value.X, value.Y) / plane.UnitsPerMetre;
+            body.Awake = true;
+        }
+    }
+
     protected internal override void OnDisable() => Drop();
+
+    internal void Unmake() => Drop();
 
     void Drop()
     {

@@ -35,7 +35,7 @@ public sealed class ClickGravityGame : Tappable
     /// <summary>A button beyond this local Z lies in the tray.</summary>
     const float TrayZ = 24.5f;
 
-    Quaternion stuckTurn = Quaternion.Identity;
+    Quaternion stuckTurn = Quaternion.Identity, dropTurn = Quaternion.Identity;
 
     static string Pin(int n) => "Game Pin" + n;
     static string Spare(int n) => "Spare Game Pin" + n;
@@ -55,6 +55,7 @@ public sealed class ClickGravityGame : Tappable
         Hide(Pin(2));
         Simulation.Auto = false;
         if (Go("Used Missing Puzzle Button") is { } stuck) stuckTurn = stuck.LocalRotation;
+        if (Go("Used Loose Puzzle Button") is { } loose) dropTurn = loose.LocalRotation;
     }
 
     protected override void OnTap()
@@ -158,9 +159,13 @@ public sealed class ClickGravityGame : Tappable
         Inventory.Use(item);
         Simulation.Auto = true;
         if (Go("Used " + item) is not { } button) return;
+        // Every drop starts alike, so a player can learn the board: a fresh solver that remembers no earlier fall,
+        // the button square in the slot and at rest, and a button still in the cradle seated just where it began.
+        Go("Gravity Game Physics")?.Get<PhysicsPlane>()?.Restart();
         button.SetActive(true);
-        // Moving a body starts it again from rest.
-        button.LocalPosition = SlotPose;
+        (button.LocalPosition, button.LocalRotation) = (SlotPose, dropTurn);
+        if (Go("Used Missing Puzzle Button") is { ActiveSelf: true } stuck && stuck != button && Vector3.Distance(stuck.LocalPosition, StuckPose) < 1)
+            (stuck.LocalPosition, stuck.LocalRotation) = (StuckPose, stuckTurn);
     }
 
     void Take(string item, string other)

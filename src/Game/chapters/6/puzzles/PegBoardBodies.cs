@@ -23,6 +23,13 @@ static class PegBoardBodies
     const float Left = -783.5f, Right = -813.5f, Top = 582, FloorRight = 548.2f, FloorLeft = 545.4f, TrayFloor = 543.8f, TrayEdge = -789.4f;
     const float Thick = 2;
 
+    /// <summary>The sloping floor's top and the tray beyond it, in the world's Z and Y.</summary>
+    public readonly record struct Floor(float RightZ, float RightY, float EdgeZ, float EdgeY)
+    {
+        public bool InTray(float z) => z > EdgeZ;
+        public float HeightAt(float z) => RightY + (EdgeY - RightY) * (z - RightZ) / (EdgeZ - RightZ);
+    }
+
     public static readonly (int X, int Y)[] Pegs = [(8, 8), (10, 8), (8, 14), (9, 15), (11, 15)];
 
     /// <summary>Hangs the board under its physics plane and gives its parts bodies; the plane's X runs toward the world's -Z.</summary>
@@ -66,8 +73,15 @@ static class PegBoardBodies
         }
         foreach (var name in new[] { "Game Pin1", "Game Pin2" })
             if (Find(board, name) is { } pin) pin.Add(new Rigidbody { IsKinematic = true, Radius = PegRadius });
+        var nudge = new PegBoardNudge(new Floor(Right, FloorRight, TrayEdge, FloorLeft));
+        plane.Get<PhysicsPlane>()!.Stepped += nudge.Step;
         foreach (var name in new[] { "Used Loose Puzzle Button", "Used Missing Puzzle Button" })
-            if (Find(board, name) is { } button) button.Add(new Rigidbody { Radius = ButtonRadius, Restitution = Bounce, Friction = Grip, Density = name.Contains("Missing") ? MissingWeight : LooseWeight });
+            if (Find(board, name) is { } button)
+            {
+                bool missing = name.Contains("Missing");
+                var body = button.Add(new Rigidbody { Radius = ButtonRadius, Restitution = Bounce, Friction = Grip, Density = missing ? MissingWeight : LooseWeight });
+                nudge.Watch(body, cradle: missing ? button.Position : null);
+            }
     }
 
     static GameObject? Find(GameObject root, string name) => root.Subtree().FirstOrDefault(o => o.Name == name);
