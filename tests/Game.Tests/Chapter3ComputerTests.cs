@@ -45,6 +45,28 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal([2, 3, 4, 3, 2, 2, 3, 4], Globals.computerCardSequence);
     }
 
+    [Fact]
+    public void A_lamp_lights_its_bezel_as_it_is_pressed_in_and_goes_dark_as_it_comes_out()
+    {
+        Enter(realScene: true);
+        Give("Computer Card");
+        Open("Computer Card");
+        Tap("Inventory Computer Card Body");
+        float Glow(int lamp) => Utils.OwnMaterial(Go("Inventory Computer Card/Lamp Rim " + lamp))!.Emission.Y;
+        // As found, pair 1's first lamp is lit and pair 4's is dark.
+        Assert.True(Glow(1) > .2f);
+        Assert.Equal(0, Glow(7));
+        Tap("Inventory Computer Card/Column1/Jumper7", settle: false);
+        Wait(0.1f);
+        Assert.InRange(Glow(7), .02f, .26f);
+        Settle();
+        Assert.True(Glow(7) > .27f);
+        Tap("Inventory Computer Card/Column1/Jumper1");
+        Assert.Equal(0, Glow(1));
+        // The card behind door 3 lights the same way as its lamps are posed.
+        Assert.True(Utils.OwnMaterial(Go("Computer Card/Lamp Rim 1"))!.Emission.Y > .2f);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_long_box_opens_only_to_the_magnet_and_then_gives_the_wrench(bool realScene)
     {

@@ -73,6 +73,20 @@ public class Chapter3MonolithTests : Chapter3Rig
     }
 
     [Fact]
+    public void Before_the_discs_are_set_the_red_button_gives_under_the_finger_and_turns_nothing()
+    {
+        InTheRing();
+        Tap("Task I Group");
+        Tap("Red Button1", settle: false);
+        Wait(0.05f);
+        Assert.True(Go("Red Button1").LocalPosition.Z < -13.6f, "the cap does not give");
+        Assert.True(Utils.FindGo("Sounds/Task I Button Dead")!.Get<Engine.Components.AudioSource>()!.IsPlaying);
+        Settle();
+        Assert.Equal(("Camera Task I", 0, "mixed"), (At, Globals.caster3Angle, Globals.discsState));
+        Assert.Equal(-13.5f, Go("Red Button1").LocalPosition.Z, 2);
+    }
+
+    [Fact]
     public void The_red_button_turns_caster_three_only_between_the_discs_and_the_gate()
     {
         InTheRing();

@@ -61,7 +61,8 @@ public class Chapter3PropsTests
             "Task IV Blocked", "Task IV Slide Down", "Task IV Slide Down2", "Task V Click", "Task V Select", "Task V Rotate",
             "Task V Long Box Fall", "Task V Long Box Open", "Task VI Stick", "Task VI Insert", "Task VI Slide Up", "Task VII Dial1",
             "Task VII Dial2", "Task VII Dial3", "Task VII Solved", "Task VIII Unscrew", "Task VIII Plate Fall", "Power Box Scare",
-            "Power Box Spray", "Power Box Open", "Medkit Open", "Scale Stuck", "Scale Works", "Scale Magnet Pick", "Jumper Click"];
+            "Power Box Spray", "Power Box Open", "Medkit Open", "Scale Stuck", "Scale Works", "Scale Magnet Pick", "Jumper Click",
+            "Task I Button Dead"];
         var sounds = Named("Sounds");
         foreach (var name in played)
         {
@@ -113,7 +114,10 @@ public class Chapter3PropsTests
         Assert.Equal(target, FirstHit(view, target, ("Power Box Left Door", new(0, 238, 0)), ("Power Box Right Door", new(0, -190, 0)), ("Medkit Top", new(-40, 0, 0))));
     }
 
-    /// <summary>The spray lies within the medkit's walls, no part of the can through them, and on its insert.</summary>
+    /// <summary>
+    /// The spray lies within the medkit's walls, no part of the can through them, on its insert, high enough that its
+    /// label stands over the front wall, and low enough for the lid to shut over it.
+    /// </summary>
     [Fact]
     public void The_spray_lies_inside_the_medkit_on_its_insert()
     {
@@ -122,12 +126,14 @@ public class Chapter3PropsTests
         Assert.True(Matrix4x4.Invert(kit.WorldMatrix, out var toKit));
         var points = spray.Mesh!.Batches.SelectMany(b => b.Vertices)
             .Select(v => Vector3.Transform(Vector3.Transform(v.Position, spray.WorldMatrix), toKit)).ToList();
-        // The case is 40 by 26 outside, its walls 1.2 thick; its floor's face is 1.2 up, the insert under the can 1.9 more.
+        // The case is 40 by 26 outside, its walls 1.2 thick and 11 high; its floor's face is 1.2 up, the insert under
+        // the can 5 more. The shut lid's white lining is 2.1 over the walls.
         Assert.InRange(points.Min(p => p.X), -18.8f, 18.8f);
         Assert.InRange(points.Max(p => p.X), -18.8f, 18.8f);
         Assert.InRange(points.Min(p => p.Z), -11.8f, 11.8f);
         Assert.InRange(points.Max(p => p.Z), -11.8f, 11.8f);
-        Assert.InRange(points.Min(p => p.Y), 3.0f, 3.2f);
+        Assert.InRange(points.Min(p => p.Y), 6.1f, 6.3f);
+        Assert.InRange(points.Max(p => p.Y), 11, 13.1f);
     }
 
     /// <summary>

@@ -111,7 +111,7 @@ public static class Chapter3Stage
     [
         "Music", "Ending", "Red Button", "Slide Door Open", "Slide Door Close", "Caster", "Task I Select Disc",
         "Task I Rotate Left", "Task I Rotate Right", "Task I Rotate1", "Task I Rotate2", "Task I Rotate3",
-        "Task II Numpad", "Task II Numpad Fail", "Task II Numpad Success", "Task II Door2", "Task II Door3",
+        "Task I Button Dead", "Task II Numpad", "Task II Numpad Fail", "Task II Numpad Success", "Task II Door2", "Task II Door3",
         "Task IV Blocked", "Task IV Slide Down", "Task IV Slide Down2", "Power Box Scare", "Power Box Spray",
         "Power Box Open", "Medkit Open", "Scale Magnet Pick", "Scale Stuck", "Scale Works",
     ];

@@ -49,6 +49,8 @@ public sealed class ClickTaskI : Tappable
         bool solved = Globals.discsState == "solved";
         if (At("Camera Task I") && Hit("Red Button1") && solved)
             Glide("Camera Red Button1", 1);
+        else if (At("Camera Task I") && Hit("Red Button1"))
+            PressDeadButton();
         else if (At("Camera Red Button1") && Hit("Red Button1") && solved && Globals.casterState != "solved")
             PressRedButton();
         else if (At("Camera Center2"))
@@ -62,6 +64,18 @@ public sealed class ClickTaskI : Tappable
             if (Hit("Rotate Disc Left Button")) TurnDisc("Left", -1);
             if (Hit("Rotate Disc Right Button")) TurnDisc("Right", +1);
         }
+    }
+
+    /// <summary>
+    /// The button before the discs are set: it gives a touch under the finger with a dull clack and springs back, a
+    /// real button that is not yet wired to anything. Nothing turns.
+    /// </summary>
+    static void PressDeadButton()
+    {
+        Sound("Sounds/Task I Button Dead");
+        Chain(
+            next => Slide("Red Button1", MOVZ, from: -13.5f, by: -0.35f, seconds: 0.06f, next),
+            next => Slide("Red Button1", MOVZ, from: -13.85f, by: 0.35f, seconds: 0.1f));
     }
 
     void PressRedButton() => Chain(

@@ -52,8 +52,15 @@ static partial class Clues
         for (int col = 0; col < 8; col++)
         {
             float x = 550 + (-4.2f + col * 1.2f) * 100;
-            Text(c, (col + 1).ToString(), x, 150, 62, 0xF2F2EA, Fonts.Bold);
+            Text(c, (col + 1).ToString(), x, 112, 62, 0xF2F2EA, Fonts.Bold);
         }
-        Text(c, "CONTROL CARD", 820, 470, 30, 0xE8E8E0, Fonts.SemiBold);
+        // The key to the lamps, between the chips: lit is on, dark is off; and what the card asks of its owner.
+        using (var lit = Ink(0x48F070)) c.DrawCircle(470, 462, 13, lit);
+        using (var dark = Ink(0x561010)) c.DrawCircle(470, 508, 13, dark);
+        using (var ring = Ink(0xE8E8E0, 3)) { c.DrawCircle(470, 462, 14, ring); c.DrawCircle(470, 508, 14, ring); }
+        Text(c, "ON", 495, 472, 28, 0xF2F2EA, Fonts.Bold, SKTextAlign.Left);
+        Text(c, "OFF", 495, 518, 28, 0xF2F2EA, Fonts.Bold, SKTextAlign.Left);
+        Text(c, "PRESS TO SET", 945, 478, 30, 0xF2F2EA, Fonts.Bold);
+        Text(c, "CONTROL CARD", 945, 520, 26, 0xE8E8E0, Fonts.SemiBold);
     }), .45f);
 }

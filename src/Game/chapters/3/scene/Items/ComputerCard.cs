@@ -15,6 +15,8 @@ static partial class Items
     public static readonly float[] RowY = [.95f, -.35f];
     /// <summary>A jumper's slide in its column's frame: set at -35.363, unset at -35.822; the frame puts their middle on its row.</summary>
     const float SlideMiddle = -35.5925f, CapZ = -Board - .22f;
+    /// <summary>The shroud's face, toward the player.</summary>
+    const float ShroudFront = -Board - .56f;
 
     static readonly Material Pcb = Plastics.Plastic(0x1E5A34, 6) with { Roughness = .45f, Grime = .25f, EdgeWear = .3f, Under = Rgb(0xC8B070) };
     static readonly Material Gold = Metals.Brass(6) with { Color = new(1.2f, .9f, .45f), Grime = 0, Roughness = .35f };
@@ -64,6 +66,13 @@ static partial class Items
                 s.Prop("Jumper" + (i + 1), column, new(x, -PairX(c), 0), k => k.At(default, () => JumperCap(k), roll: -90), keepScale: keepScale);
             }
         }
+        // A bezel round each window that catches the lamp's light while it is lit.
+        for (int i = 0; i < 16; i++)
+        {
+            int c = i / 2, j = i % 2;
+            s.Prop(CardLamps.RimName(i), root, new(PairX(c), RowY[j], ShroudFront), LampRim, collide: false, keepScale: keepScale);
+        }
+        root.Add(new CardLamps());
         return root;
     }
 
@@ -88,11 +97,24 @@ static partial class Items
         foreach (float x in new[] { -5.05f, 5.05f }) k.Box(Shroud, new(x, .35f, -Board - .25f), new(.12f, 2.9f, .5f), .02f);
     }
 
-    /// <summary>A jumper cap, .92 tall: its lower half green (shown through the window when set), its upper half red.</summary>
+    /// <summary>
+    /// A lamp button, .92 tall, sliding behind its window: its lower half a green lamp, lit (shown through the window
+    /// when set), its upper half the same lens dark, a deep red glass (shown when not).
+    /// </summary>
     static void JumperCap(Kit k)
     {
         k.Cell = .5f;
-        k.Box(Look.Plastic(0x18B040, .35f) with { Grime = 0, EdgeWear = 0 }, new(0, -.23f, 0), new(.64f, .46f, .2f), .03f);
-        k.Box(Look.Plastic(0xD01818, .35f) with { Grime = 0, EdgeWear = 0 }, new(0, .23f, 0), new(.64f, .46f, .2f), .03f);
+        k.Box(LitLens, new(0, -.23f, 0), new(.64f, .46f, .2f), .03f);
+        k.Box(DarkLens, new(0, .23f, 0), new(.64f, .46f, .2f), .03f);
+    }
+
+    static readonly Material LitLens = Look.Plastic(0x30D060, .2f) with { Grime = 0, EdgeWear = 0, Emission = new(.05f, .75f, .18f) };
+    static readonly Material DarkLens = Look.Plastic(0x561010, .05f) with { Grime = 0, EdgeWear = 0 };
+
+    /// <summary>A thin steel-grey bezel round one window, standing on the shroud's face.</summary>
+    static void LampRim(Kit k)
+    {
+        k.Cell = .5f;
+        k.Extrude(CardLamps.RimDark, Kit.Rectangle(0, 0, .96f, .7f), .03f, .01f, holes: [Kit.Rectangle(0, 0, .72f, .46f)]);
     }
 }

@@ -18,6 +18,11 @@ static class Medkit
     const float Top = 84, W = 40, D = 26, Base = 11, LidH = 3.4f, Wall = 1.2f;
     /// <summary>The middle of the spray can and of the pocket it lies in.</summary>
     const float SprayX = 5, SprayZ = 4.5f;
+    /// <summary>
+    /// The pocket's floor over the tray's: a thick insert lifts the can so its whole label clears the case's front wall
+    /// from where the player first looks in, yet leaves it under the shut lid.
+    /// </summary>
+    const float PocketFloor = Wall + 5, SprayTurn = 40;
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -27,7 +32,9 @@ static class Medkit
         var hinge = s.Group("Medkit Top", group, new(0, Top + Base, -D / 2));
         s.Prop("Medkit Lid", hinge, default, Lid);
         // The can lies along x in the insert's pocket, its foot toward +x: it runs 23.2 from there toward -x.
-        s.Prop("Spider Spray", group, new(SprayX + 11.6f, Top + Wall + 1.9f + 3.3f, SprayZ), new(0, 0, 90), k => Items.SpiderSpray(k));
+        s.Prop("Spider Spray", group, new(SprayX + 11.6f, Top + PocketFloor + 3.3f, SprayZ), new(0, 0, 90),
+            // Turned on its length so the name on its wrap faces up at the player looking in.
+            k => k.At(default, () => Items.SpiderSpray(k), yaw: SprayTurn));
         // The group's own volume takes taps from across the hall; the case and the spray have their own colliders.
         s.Volume(group, new(0, Top / 2 + 8, 0), new(62, Top + 16, 46));
         // Low enough to see under the open lid to its white inside and the stay, high enough to see into the insert.
@@ -61,12 +68,13 @@ static class Medkit
             k.Box(Look.KitGreen, new(0, Base / 2, side * (D / 2 - Wall / 2)), new(W, Base, Wall), .5f);
         }
         k.Box(Look.KitWhite, new(0, Wall + .1f, 0), new(W - 2 * Wall, .2f, D - 2 * Wall), .05f);
-        // The foam insert the spray lies in: a grey block with a can-shaped pocket cut down to the can's lowest line,
+        // The foam insert the spray lies in: a dark block with a can-shaped pocket cut down to the can's lowest line,
         // so with the can taken the pocket shows, its floor in the block's own shade. A roll of bandage and a pack of
         // gauze lie beside it.
-        var foam = Brennix.Art.Surfaces.Fabrics.Cloth(0x8A929C, 4) with { Roughness = .95f, Grime = .3f, EdgeWear = .1f };
-        float floor = Wall + 1.9f, rim = 2.6f;
-        k.Box(foam with { Color = Rgb(0x646C76) }, new(SprayX, (Wall + floor) / 2, SprayZ), new(27.4f, floor - Wall, 10.4f), .2f);
+        // The foam is charcoal, so the yellow can stands out of it at a glance.
+        var foam = Brennix.Art.Surfaces.Fabrics.Cloth(0x34383E, 4) with { Roughness = .95f, Grime = .3f, EdgeWear = .1f };
+        float floor = PocketFloor, rim = 2.6f;
+        k.Box(foam with { Color = Rgb(0x2A2E34) }, new(SprayX, (Wall + floor) / 2, SprayZ), new(27.4f, floor - Wall, 10.4f), .2f);
         k.At(new(SprayX, floor, 0), () => k.Extrude(foam, Outlines.Rounded(27.4f, 10.4f, 1.2f, 4, 0, SprayZ), rim, .4f,
             holes: [Outlines.Rounded(24.4f, 7.4f, 3.3f, 6, 0, SprayZ)]), pitch: 90);
         k.At(new(-12, Wall + 3, -5), () => k.Lathe(Look.Canvas with { Color = Rgb(0xE8E4D8) }, [3, -3, 3, 3, 0, 3], 14), roll: 90);

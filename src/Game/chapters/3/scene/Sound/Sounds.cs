@@ -74,6 +74,7 @@ static class Sounds
         ("Scale Works", () => Synth.Spring(.9f, "Scale Works"), 1),
         ("Scale Magnet Pick", () => Synth.MagnetOff("Scale Magnet Pick"), 1),
         ("Jumper Click", () => Synth.JumperClick("Jumper Click"), 1),
+        ("Task I Button Dead", () => Synth.DeadButton("Task I Button Dead"), 1),
     ];
 
     public static void Build(Stage s)

@@ -117,4 +117,12 @@ static partial class Synth
         var y = Clicks(.2f, [0f, .11f], 3400, 2);
         return y;
     });
+
+    /// <summary>A push button with nothing behind it yet: a dull plastic clack, bottoming out on its stop.</summary>
+    public static SoundClip DeadButton(string name) => Sfx.Make(name, .25f, Near, () =>
+    {
+        var y = Clicks(.25f, [0f, .07f], 900, 5);
+        Buf.Add(y, Thump(.2f, 110, .05f), 0, .6f);
+        return y;
+    });
 }
