@@ -27,7 +27,9 @@ static class Monkey
                 "--inputs", o.Inputs.ToString(), "--out", after, "--date", o.Date.ToString("yyyy-MM-dd")]);
             if (r.Code == 0 && File.Exists(after))
             {
-                var c = Jobs.One(Resume.Child(o, save.Chapter, after));
+                // The hand may have finished the chapter and gone on; Start then continues in the furthest one reached.
+                int reached = File.Exists(after + ".chapter") ? int.Parse(File.ReadAllText(after + ".chapter")) : save.Chapter;
+                var c = Jobs.One(Resume.Child(o, reached, after));
                 r = c.Code == 0 ? r with { Took = r.Took + c.Took } : c with { Lines = [.. r.Lines, "the continue after it:", .. c.Lines] };
             }
             results[i] = r;
@@ -81,7 +83,13 @@ static class Monkey
             Console.WriteLine($"FAILED seed {o.Seed} at input {done + 1}: {(e is Stuck ? e.Message : e.ToString().Split('\n')[0])}");
             return 1;
         }
-        if (o.Out != "") File.Copy(GameState.SavePath, o.Out, overwrite: true);
+        if (o.Out != "")
+        {
+            File.Copy(GameState.SavePath, o.Out, overwrite: true);
+            // Start on the title continues the furthest chapter reached, which the hand may have moved on.
+            if (GameState.GetLastPlayableLevel() + 1 is int furthest and > 0 && furthest != chapter)
+                File.WriteAllText(o.Out + ".chapter", furthest.ToString());
+        }
         // The menu's restart is among the buttons the hand may press; after one, the inputs try the chapter anew.
         int restarts = session.Lines.Skip(before).Count(l => l.StartsWith("level restart: "));
         Console.WriteLine($"{done} inputs, {GameState.GetJokers(chapter - 1)} cards, {restarts} restarts, {session.Frames} frames, seed {o.Seed}");
