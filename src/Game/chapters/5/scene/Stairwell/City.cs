@@ -44,31 +44,37 @@ static partial class Stairwell
     ];
 
     /// <summary>
-    /// A night sky in bands, from the city's orange-grey glow at the horizon up to a deep blue, each darker than the one
-    /// below, on a far wall, two sides and a lid. The sides stand on the roof where they pass the building, and reach
-    /// the streets only out past its edge, clear of the office and the ducts below the roof.
+    /// The night sky on a far wall, two sides and a lid: a deep blue overhead that pales smoothly into the city's
+    /// orange-grey glow at the horizon, where the haze is thickest. The sides stand on the roof where they pass the
+    /// building, and reach the streets only out past its edge, clear of the office and the ducts below the roof.
     /// </summary>
     static void Sky(Kit k)
     {
-        var bands = new (float From, float To, Vector3 Glow)[]
+        float tall = SkyTop - CityFloor, mid = (SkyTop + CityFloor) / 2;
+        k.At(new(SkyAt, mid, 0), () => k.Sheet(NightSky, SkyWide, tall), yaw: 90);
+        // How far down the picture the roof's surface lies, for the sides' short stretch beside the building.
+        float roof = (SkyTop + 10) / tall;
+        foreach (var side in new[] { -1f, 1 })
         {
-            (CityFloor, 40, new(.46f, .36f, .34f)), (40, 180, new(.30f, .25f, .30f)), (180, 380, new(.16f, .15f, .23f)),
-            (380, 700, new(.08f, .09f, .17f)), (700, SkyTop, new(.035f, .045f, .10f)),
-        };
-        foreach (var (from, to, glow) in bands)
-        {
-            var band = Palette.Glow(glow) with { Color = default };
-            k.Box(band, new Vector3(SkyAt, (from + to) / 2, 0), new Vector3(4, to - from, SkyWide), 0);
-            foreach (var side in new[] { -1f, 1 })
-            {
-                float foot = MathF.Max(from, -10);
-                if (to > foot)
-                    k.Box(band, new Vector3(RoofEdge / 2, (foot + to) / 2, side * SkyWide / 2), new Vector3(RoofEdge, to - foot, 4), 0);
-                k.Box(band, new Vector3((RoofEdge + SkyAt) / 2, (from + to) / 2, side * SkyWide / 2), new Vector3(SkyAt - RoofEdge, to - from, 4), 0);
-            }
+            float yaw = side > 0 ? 0 : 180;
+            k.At(new((RoofEdge + SkyAt) / 2, mid, side * SkyWide / 2), () => k.Sheet(NightSky, SkyAt - RoofEdge, tall), yaw: yaw);
+            k.At(new(RoofEdge / 2, (SkyTop - 10) / 2, side * SkyWide / 2), () => k.Sheet(NightSky, RoofEdge, SkyTop + 10, window: new(0, 0, 1, roof)), yaw: yaw);
         }
-        k.Box(Palette.Glow(bands[^1].Glow) with { Color = default }, new Vector3(SkyAt / 2, SkyTop, 0), new Vector3(SkyAt, 4, SkyWide), 0);
+        k.Box(Palette.Glow(SkyGlow(SkyTop)) with { Color = default }, new Vector3(SkyAt / 2, SkyTop, 0), new Vector3(SkyAt, 4, SkyWide), 0);
     }
+
+    /// <summary>The sky's glow at a height: the horizon's haze up to about eye level, then darker and bluer toward the top.</summary>
+    static Vector3 SkyGlow(float y)
+    {
+        Vector3 street = new(.26f, .2f, .19f), horizon = new(.42f, .32f, .3f), low = new(.11f, .11f, .19f), zenith = new(.012f, .017f, .045f);
+        if (y < 60) return Vector3.Lerp(street, horizon, Math.Clamp((y - CityFloor) / (60 - CityFloor), 0, 1));
+        float t = Math.Clamp((y - 60) / (SkyTop - 60), 0, 1);
+        return t < .25f ? Vector3.Lerp(horizon, low, t / .25f) : Vector3.Lerp(low, zenith, MathF.Pow((t - .25f) / .75f, .7f));
+    }
+
+    /// <summary>The sky as a picture from its top (v 0) to the streets (v 1).</summary>
+    static readonly Material NightSky = new(new Surface(4, 512, (u, v) => new(SkyGlow(SkyTop - v * (SkyTop - CityFloor)), 0, 1)))
+    { Color = default, Emission = Vector3.One, CastsShadow = false, Grime = 0, EdgeWear = 0 };
 
     /// <summary>The lower wing's roof outside the door: wet concrete with puddles holding the glow, a low parapet and a railing.</summary>
     static void WingRoof(Kit k, Palette p)
