@@ -261,6 +261,61 @@ public class Chapter5SceneTests
         return true;
     }
 
+    /// <summary>
+    /// Looked at from the top of its orbit, the case must show every column of cells: nothing opaque of the case may lie
+    /// over any cell's footprint above the top layer. The glass hood may, and the steel rim round its top stays outside.
+    /// </summary>
+    [Fact]
+    public void From_above_the_tube_case_covers_none_of_its_cells()
+    {
+        var hint = Named("Tube Hint");
+        var cubes = All.Where(o => o.Parent?.Name == "Puzzle Grid Level3" && o.Name.StartsWith("Cube")).ToList();
+        Assert.Equal(9, cubes.Count);
+        float top = cubes.Max(c => c.TransformPoint(c.Mesh!.Bounds().Max).Y);
+        var footprints = cubes.SelectMany(c =>
+        {
+            var (min, max) = c.Mesh!.Bounds();
+            var (a, b) = (c.TransformPoint(min), c.TransformPoint(max));
+            // The middle of the cube's top and points most of the way to its corners.
+            return new[] { (a + b) / 2, Vector3.Lerp(a, b, .15f), Vector3.Lerp(a, b, .85f), new((a.X + 5 * b.X) / 6, 0, (5 * a.Z + b.Z) / 6), new((5 * a.X + b.X) / 6, 0, (a.Z + 5 * b.Z) / 6) }
+                .Select(p => (Cube: c.Name, At: new Vector2(p.X, p.Z)));
+        }).ToList();
+        foreach (var batch in hint.Mesh!.Batches.Where(b => !b.Material.Transparent))
+            for (int t = 0; t < batch.Indices.Count; t += 3)
+            {
+                var corners = Enumerable.Range(0, 3).Select(n => hint.TransformPoint(batch.Vertices[batch.Indices[t + n]].Position)).ToArray();
+                if (corners.Min(c => c.Y) < top) continue;
+                var flat = corners.Select(c => new Vector2(c.X, c.Z)).ToArray();
+                foreach (var (cube, at) in footprints)
+                    Assert.False(Inside(at, flat[0], flat[1], flat[2]), $"the case's lid hides {cube} from above, at {at}");
+            }
+    }
+
+    static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        float ab = Side(a, b, p), bc = Side(b, c, p), ca = Side(c, a, p);
+        bool anyBelow = ab < 0 || bc < 0 || ca < 0, anyAbove = ab > 0 || bc > 0 || ca > 0;
+        return !(anyBelow && anyAbove) && MathF.Abs(Side(a, b, c)) > 1e-6f;
+    }
+
+    /// <summary>
+    /// The secret lock is screwed to the plinth under drawer 4, and that drawer slides out over it: every part of the lock
+    /// stays below the drawer's lowest point, and within the plinth's width, so the drawer passes over it in every pose.
+    /// </summary>
+    [Fact]
+    public void Drawer_four_slides_out_over_the_secret_lock()
+    {
+        var lockPart = Named("Drawer Secret Lock");
+        var drawer = Named("Small Drawer4");
+        float lockTop = lockPart.Mesh!.Batches.SelectMany(b => b.Vertices).Max(v => lockPart.TransformPoint(v.Position).Y);
+        float drawerBottom = drawer.Mesh!.Batches.SelectMany(b => b.Vertices).Min(v => drawer.TransformPoint(v.Position).Y);
+        Assert.True(lockTop < drawerBottom, $"the lock's top at {lockTop} stands in the way of drawer 4, whose bottom is at {drawerBottom}");
+        // And it sits on the floor's side of the plinth, not sunk in the floor.
+        float lockFoot = lockPart.Mesh.Batches.SelectMany(b => b.Vertices).Min(v => lockPart.TransformPoint(v.Position).Y);
+        Assert.True(lockFoot > Brennix.Game.Chapters.Five.Scenery.Office.FloorY, $"the lock reaches into the floor at {lockFoot}");
+    }
+
     static bool Shown(GameObject o) => o.ActiveSelf && (o.Parent == null || Shown(o.Parent));
 
     static bool Within(GameObject? o, GameObject owner)

@@ -29,7 +29,9 @@ static partial class Ducts
             k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(12, .3f, 12), .1f);
             // The glass hood, frameless between its base and its lid, so the close look sees the cells through clear glass.
             k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f);
-            k.Box(p.Steel, new Vector3(0, Plinth + 14, 0), new Vector3(13.6f, 1, 13.6f), .4f);
+            // The lid is only a steel rim on the hood's glass top, so the look from straight above sees down the columns.
+            foreach (var (x, z, w, d) in new[] { (0f, 6.2f, 13.6f, 1.2f), (0, -6.2f, 13.6f, 1.2f), (6.2f, 0, 1.2f, 11.2f), (-6.2f, 0, 1.2f, 11.2f) })
+                k.Box(p.Steel, new Vector3(x, Plinth + 14, z), new Vector3(w, 1, d), .3f);
             // A worn plate on the pedestal's front, blank but for its screws.
             k.Box(p.Brass, new Vector3(0, Plinth * .6f, 7.2f), new Vector3(10, 5, .4f), .2f);
             k.Screw(p.Steel, new Vector3(-4.2f, Plinth * .6f, 7.5f), .4f);

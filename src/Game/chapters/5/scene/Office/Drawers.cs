@@ -134,13 +134,35 @@ static partial class Desk
             k.At(default, () => k.Sheet(Palette.Print(Clues.Polaroid()), 8.8f, 10.7f), pitch: 90), collide: false).Flat(s, 8.8f, 10.7f);
         s.Prop("Tape Reel", group.Children.First(c => c.Name == "Small Drawer4"), new(-15, 1.2f, 0), Items.TapeReel);
         var lockFrame = s.Group("Drawer Secret Lock Frame", group, new(.3f, Office.FloorY + 1.6f, -width / 2 + 5), new(0, 90, 0));
-        var keyhole = s.Prop("Drawer Secret Lock", lockFrame, default, k => k.At(default, () => k.Lathe(brass, [1, -.8f, 1, .2f, .7f, .5f, 0, .5f], 12), pitch: 90), keepScale: true);
-        s.Volume(keyhole, default, new Vector3(4.6f));
+        var keyhole = s.Prop("Drawer Secret Lock", lockFrame, default, k => SecretLock(k, p, brass), keepScale: true);
+        s.Volume(keyhole, new Vector3(0, 0, .4f), new Vector3(7.4f, 3, 3));
         var front = new Vector3(CabinetFront, 0, cz);
         s.View("Camera Small Drawer", null, front + new Vector3(95, 35, 10), front + new Vector3(0, -12, 0), 45);
-        s.View("Camera Drawer Secret Lock", null, front + new Vector3(24, Office.FloorY + 10, -width / 2 + 5), front + new Vector3(0, Office.FloorY + 1.6f, -width / 2 + 5), 40);
+        s.View("Camera Drawer Secret Lock", null, front + new Vector3(15, Office.FloorY + 6.5f, -width / 2 + 3), front + new Vector3(0, Office.FloorY + 1.5f, -width / 2 + 5), 40);
         // Seen from a touch toward the room, so the photo keeps the way up it has in the drawer's view.
         s.View("Camera Jinn Polaroid", null, new(CabinetFront + 25 - 15 + 3, SmallDrawerRows[1].Bottom + 22, cz), new(CabinetFront + 25 - 15, SmallDrawerRows[1].Bottom + 1, cz), 40);
+    }
+
+    /// <summary>
+    /// The lock that frees the fourth drawer, screwed to the plinth below it and low enough for the drawer to pass over:
+    /// a worn steel case with its bolt shot out into a keeper, and a brass push cylinder with a keyway, pressed in like a
+    /// button. Its face looks along +z; it is no taller than the plinth.
+    /// </summary>
+    static void SecretLock(Kit k, Palette p, Brennix.Engine.Graphics.Material brass)
+    {
+        var steel = p.Steel with { Color = new(1.3f, 1.32f, 1.36f), EdgeWear = 1, Grime = .6f, Roughness = .45f };
+        k.Box(steel, new Vector3(0, 0, .1f), new Vector3(6.4f, 2.7f, 1), .25f);
+        // A bevelled face plate, rubbed paler than the case, its four screws at the corners.
+        k.Box(steel with { Color = new(1.6f, 1.6f, 1.62f), Roughness = .35f }, new Vector3(0, 0, .65f), new Vector3(5.8f, 2.2f, .2f), .08f);
+        foreach (var (x, y) in new[] { (-2.5f, -.75f), (-2.5f, .75f), (2.5f, -.75f), (2.5f, .75f) })
+            k.Screw(p.Chrome, new Vector3(x, y, .78f), .22f);
+        // The bolt, shot out of the case's side into its keeper.
+        k.Box(p.Chrome, new Vector3(-3.8f, 0, .1f), new Vector3(1.4f, .8f, .5f), .12f);
+        k.Box(p.DarkSteel, new Vector3(-4.7f, 0, -.05f), new Vector3(.8f, 2, .8f), .15f);
+        // The brass cylinder, proud of the plate and rubbed bright at its rim, with a keyway down its face.
+        k.At(new(1, 0, 1.05f), () => k.Lathe(brass, [0, -.45f, 1.05f, -.45f, 1.05f, .3f, .85f, .45f, 0, .45f], 20), pitch: 90);
+        k.Box(p.Black, new Vector3(1, .05f, 1.5f), new Vector3(.22f, 1.1f, .06f), 0);
+        k.Lathe(p.Black, new Vector3(1, .5f, 1.5f), [0, 0, .22f, 0, .22f, .06f, 0, .06f], 8);
     }
 }
 

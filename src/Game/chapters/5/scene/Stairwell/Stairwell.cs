@@ -9,7 +9,7 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 /// The stairwell behind the office's exit door: a raw concrete shaft on three levels. The lowest landing, strewn with
 /// fallen plaster, has the beam; the first flight climbs along the west wall to the middle landing, where a plank lies
 /// over a gap with the jack's body under it; the second flight, half its steps broken away, climbs back to the top
-/// landing and the stuck sliding door in the east wall, with daylight behind its crack. There is no way back down
+/// landing and the stuck sliding door in the east wall, with the city's glow behind its crack. There is no way back down
 /// into the office: the door swings shut and locks behind the player.
 /// </summary>
 static partial class Stairwell
@@ -383,56 +383,5 @@ static partial class Stairwell
             k.Lathe(p.Cable, [.4f, 2, .4f, 40], 6);
         }, collide: false);
         Outside(s, well);
-    }
-
-    /// <summary>
-    /// The world beyond the stuck door: the flat roof of the building's lower wing in daylight, puddled after rain, a
-    /// railing along its edge, and past it the backs of other blocks against a pale sky.
-    /// </summary>
-    static void Outside(Stage s, GameObject well)
-    {
-        var p = s.P;
-        float z = (DoorFrom + DoorTo) / 2;
-        s.Prop("Stairwell Outside", well, new(East, Top, z), k =>
-        {
-            k.Cell = 80;
-            const float far = 560, wide = 1400;
-            // An overcast sky in bands, from the pale haze at the horizon up to a grey blue, each a little darker than the
-            // one below: as bright as the daylight through the roof it would burn the view white around the blocks.
-            var bands = new[] { (-150f, 230f, new Vector3(1.25f, 1.32f, 1.42f)), (230, 330, new(1.05f, 1.16f, 1.34f)), (330, 450, new(.86f, 1, 1.26f)), (450, 750, new(.7f, .86f, 1.18f)) };
-            var sky = Palette.Glow(bands[^1].Item3);
-            foreach (var (from, to, glow) in bands)
-            {
-                var band = Palette.Glow(glow);
-                k.Box(band, new Vector3(far, (from + to) / 2, 0), new Vector3(4, to - from, wide), 0);
-                // The sky's sides stand on the roof: below it they would reach down past the office's back wall into the
-                // ducts behind it, a sheet of daylight across the tube stubs.
-                float foot = MathF.Max(from, -10);
-                foreach (var side in new[] { -1f, 1 })
-                    k.Box(band, new Vector3(far / 2, (foot + to) / 2, side * wide / 2), new Vector3(far, to - foot, 4), 0);
-            }
-            k.Box(sky, new Vector3(far / 2, 750, 0), new Vector3(far, 4, wide), 0);
-            k.Box(p.Concrete, new Vector3(far / 2, -5, 0), new Vector3(far, 10, wide), 1);
-            // Gravel strips and puddles on the roof.
-            foreach (var (x, dz, r) in new[] { (70f, -40f, 26f), (130, 60, 18), (200, -10, 34), (260, 120, 22) })
-                k.Lathe(p.Black with { Color = new(.12f, .13f, .15f), Roughness = .05f }, new Vector3(x, .15f, dz), [r, 0, 0, 0], 16);
-            // The railing at the roof's edge.
-            const float edge = 330;
-            for (float dz = -wide / 2 + 20; dz < wide / 2; dz += 90)
-                k.Lathe(p.Rail, new Vector3(edge, 0, dz), [1.4f, 0, 1.4f, 100], 8);
-            foreach (var y in new[] { 50f, 100 })
-                k.At(new(edge, y, -wide / 2), () => k.Lathe(p.Rail, [1.4f, 0, 1.4f, wide], 8), pitch: 90);
-            // The blocks beyond, their windows dark.
-            var random = new System.Random(60);
-            var window = p.Black with { Color = new(.08f, .1f, .13f), Roughness = .1f };
-            for (float dz = -wide / 2 + 60; dz < wide / 2 - 60; dz += 150 + random.NextSingle() * 60)
-            {
-                float x = 420 + random.NextSingle() * 90, h = 180 + random.NextSingle() * 320, width = 110 + random.NextSingle() * 50;
-                k.Box(p.ConcreteDark, new Vector3(x, h / 2 - 150, dz), new Vector3(60, h, width), 1);
-                for (float wy = -110; wy < h - 170; wy += 42)
-                    for (float wz = -width / 2 + 16; wz < width / 2 - 12; wz += 26)
-                        k.Box(window, new Vector3(x - 30.2f, wy, dz + wz), new Vector3(.4f, 22, 14), 0);
-            }
-        }, collide: false);
     }
 }
