@@ -215,7 +215,8 @@ static partial class Clues
                 c.Restore();
             }
         })));
-        var material = new Material(surface) { Color = new(.05f), Emission = new(2.5f, 2.2f, 1.8f), Alpha = .85f, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+        // Drawn as light added over what is behind: black in the sheet adds nothing, so no square shows round a burst.
+        var material = new Material(surface) { Color = default, Emission = new(2.5f, 2.2f, 1.8f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
         return new(material, new(0, (rows - 1f) / rows, 1f / columns, 1));
     }
 }

@@ -80,9 +80,10 @@ static partial class WorkRoom
             k.Tube(p.Cable, .6f, [new Vector3(0, 0, 0), new(0, 50, 0)]);
         }, collide: false);
         var lamp = s.Group("Bench Lamp Light", shade, new(0, -20, 0), new(90, 0, 0));
-        s.Lamp(lamp, Rooms.WorkRoom, new(1, .8f, .58f), 160_000, 12, new(.2f, .7f), .35f, softness: 2.5f);
+        // A reading lamp, not a floodlight: the handbook lies right under it and its paper must not burn white.
+        s.Lamp(lamp, Rooms.WorkRoom, new(1, .8f, .58f), 25_000, 12, new(.2f, .7f), .35f, softness: 2.5f);
         var door = s.Group("Work Room Door Light", room, new(DoorX, Upper + 270, Front - 40), new(60, 0, 0));
-        s.Lamp(door, Rooms.WorkRoom, new(1, .65f, .35f), 160_000, 20, spill: .6f, softness: 3);
+        s.Lamp(door, Rooms.WorkRoom, new(1, .65f, .35f), 60_000, 20, spill: .6f, softness: 3);
         var fill = s.Group("Work Room Fill", room, new(-1150, Upper + 280, -900), new(90, 0, 0));
         s.Lamp(fill, Rooms.WorkRoom, new(.65f, .75f, 1), 120_000, 30, spill: 1, softness: 3);
         s.Prop("Work Room Fill Lamp", room, new(-1150, Upper + 292, -900), default, k =>
