@@ -32,6 +32,34 @@ public class Chapter6FlipbookTests
         return behind * (1 - m.Alpha) + print * m.Color * m.Alpha * 40 + print * m.Emission;
     }
 
+    static (int Columns, int Rows) Grid(Clues.Flip flip) =>
+        ((int)MathF.Round(1 / (flip.Window.Z - flip.Window.X)), (int)MathF.Round(1 / (flip.Window.W - flip.Window.Y)));
+
+    /// <summary>The texels the quad shows at frame <paramref name="n"/>, as the flipbook steps the material's offset.</summary>
+    static IEnumerable<int> Frame(Clues.Flip flip, int n)
+    {
+        var (columns, rows) = Grid(flip);
+        int w = flip.Material.Surface.Width, h = flip.Material.Surface.Height;
+        var at = GameUtils.MoveTexture.FrameOffset(n, columns, rows);
+        int x0 = (int)MathF.Round((flip.Window.X + at.X) * w), y0 = (int)MathF.Round((flip.Window.Y + at.Y) * h);
+        for (int y = y0; y < y0 + h / rows; y++)
+            for (int x = x0; x < x0 + w / columns; x++) yield return y * w + x;
+    }
+
+    /// <summary>Played as the flipbook steps it, a burst starts bright and ends on nothing.</summary>
+    [Theory]
+    [InlineData("spark", 30)]
+    [InlineData("lightning", 90)]
+    [InlineData("dust", 24)]
+    public void A_burst_plays_from_its_brightest_frame_to_an_empty_one(string name, int frames)
+    {
+        var flip = Sheet(name);
+        var maps = flip.Material.Surface.Evaluate();
+        float Brightest(int n) => Frame(flip, n).Max(i => (float)Math.Max(maps.Albedo[i] & 255, maps.Albedo[i] >> 8 & 255) / 255);
+        Assert.True(Brightest(0) > .3f, $"{name} starts dark ({Brightest(0):F2})");
+        Assert.True(Brightest(frames - 1) < .1f, $"{name} ends lit ({Brightest(frames - 1):F2})");
+    }
+
     /// <summary>Every sheet ends on an empty cell, the one it rests on once the burst is over.</summary>
     [Theory]
     [MemberData(nameof(Sheets))]
@@ -39,16 +67,14 @@ public class Chapter6FlipbookTests
     {
         var flip = Sheet(name);
         var maps = flip.Material.Surface.Evaluate();
-        int w = flip.Material.Surface.Width, h = flip.Material.Surface.Height;
-        int columns = (int)MathF.Round(1 / flip.Window.Z), rows = (int)MathF.Round(1 / (flip.Window.W - flip.Window.Y));
-        int cw = w / columns, ch = h / rows;
+        var (columns, rows) = Grid(flip);
+        int last = columns * rows - 1;
         foreach (var behind in new[] { new Vector3(.01f), new Vector3(.2f, .15f, .02f), new Vector3(3) })
-            for (int y = (rows - 1) * ch; y < rows * ch; y++)
-                for (int x = (columns - 1) * cw; x < columns * cw; x++)
-                {
-                    var shown = Over(flip.Material, maps.Albedo[y * w + x], behind);
-                    Assert.True(Vector3.Distance(shown, behind) < behind.X * .02f + 1e-3f, $"{name} at ({x}, {y}) turns {behind} into {shown}");
-                }
+            foreach (int texel in Frame(flip, last))
+            {
+                var shown = Over(flip.Material, maps.Albedo[texel], behind);
+                Assert.True(Vector3.Distance(shown, behind) < behind.X * .02f + 1e-3f, $"{name} at texel {texel} turns {behind} into {shown}");
+            }
     }
 
     [Theory]

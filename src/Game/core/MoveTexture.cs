@@ -78,7 +78,7 @@ public static partial class GameUtils
                 int n = (int)((e - s.delay) * s.fps);
                 n = s.loop ? Mod(n, s.allFrames) : Math.Min(n, s.allFrames - 1);
                 n = Math.Max(0, n);
-                s.material.Offset = new((float)(n % s.gridX) / s.gridX, (float)(s.gridY - 1) / s.gridY - (float)(n / s.gridX) / s.gridY);
+                s.material.Offset = FrameOffset(n, s.gridX, s.gridY);
                 if (s.fadeInDuration > 0 && e > s.delay)
                     SetColor(s.material, s.color, MathF.Min(1, (e - s.delay) / s.fadeInDuration));
                 float fadeFrom = s.delay + s.duration - s.fadeOutDuration;
@@ -91,6 +91,14 @@ public static partial class GameUtils
                 }
             }
         }
+
+        /// <summary>
+        /// The offset that moves a quad's window on the atlas's top-left cell onto frame <paramref name="n"/>. The
+        /// frames count from the bottom-left cell, along each row and up; with our textures' v running down, an
+        /// atlas is painted with frame 0 in its bottom row.
+        /// </summary>
+        public static Vector2 FrameOffset(int n, int gridX, int gridY) =>
+            new((float)(n % gridX) / gridX, (float)(gridY - 1) / gridY - (float)(n / gridX) / gridY);
 
         static int Mod(int n, int m) => (n % m + m) % m;
     }

@@ -209,14 +209,17 @@ static partial class Clues
             for (int i = 0; i < frames; i++)
             {
                 c.Save();
-                c.Translate(i % columns * cell, i / columns * cell);
+                // The flipbook counts its rows from the bottom of the texture up (our v runs down), so frame 0
+                // is painted in the bottom-left cell and the frames climb row by row.
+                c.Translate(i % columns * cell, (rows - 1 - i / columns) * cell);
                 c.ClipRect(new SKRect(0, 0, cell, cell));
                 frame(c, i, cell, cell);
                 c.Restore();
             }
         })));
         // Drawn as light added over what is behind: black in the sheet adds nothing, so no square shows round a burst.
-        var material = new Material(surface) { Color = default, Emission = new(2.5f, 2.2f, 1.8f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
-        return new(material, new(0, (rows - 1f) / rows, 1f / columns, 1));
+        // The sheet's window is the top-left cell; the material's offset moves it onto a frame, here frame 0.
+        var material = new Material(surface) { Color = default, Emission = new(2.5f, 2.2f, 1.8f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0, Offset = new(0, (rows - 1f) / rows) };
+        return new(material, new(0, 0, 1f / columns, 1f / rows));
     }
 }
