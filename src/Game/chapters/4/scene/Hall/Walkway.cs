@@ -101,6 +101,7 @@ static class Walkway
             var dir = Vector3.Normalize(b - a);
             var runs = new List<(float, float)> { (0, length) };
             if (a.Z == InnerN && b.Z == InnerN) runs = [(0, LadderX - LadderHalf - a.X), (LadderX + LadderHalf - a.X, HatchWest - a.X), (HatchEast - a.X, length)];
+            if (a.X == InnerE && b.X == InnerE) runs = [(0, a.Z - GateZ - GateHalf), (a.Z - GateZ + GateHalf, length)];
             foreach (var (from, to) in runs)
             {
                 var p0 = a + dir * from;
@@ -113,6 +114,28 @@ static class Walkway
                     k.Box(p.Rail, at + new Vector3(0, 50, 0), new Vector3(4, 100, 4), .6f);
                 }
             }
+        }
+        LoadingGate(k, p);
+    }
+
+    /// <summary>Where the east rail opens for the hoist, in front of the metal shelf: its middle along z, and half its width.</summary>
+    public const float GateZ = -160, GateHalf = 62;
+
+    /// <summary>
+    /// The two leaves of the loading gate in the east rail, swung right back against the rail on either side, so
+    /// goods hoisted up from the floor can be swung straight onto the walkway.
+    /// </summary>
+    static void LoadingGate(Kit k, Palette p)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var hinge = new Vector3(InnerE + 4, WalkY, GateZ + side * GateHalf);
+            float leaf = GateHalf - 4;
+            var tip = hinge + new Vector3(0, 0, side * leaf);
+            foreach (var h in new[] { 96f, 50 }) Parts.Rod(k, p.Rail, 1.6f, [hinge + new Vector3(0, h, 0), tip + new Vector3(0, h, 0)], 8);
+            foreach (var end in new[] { hinge, tip }) k.Box(p.Rail, end + new Vector3(0, 49, 0), new Vector3(3, 94, 3), .5f);
+            k.Box(p.DarkSteel, hinge + new Vector3(0, 78, 0), new Vector3(5, 6, 5), .5f);
+            k.Box(p.DarkSteel, hinge + new Vector3(0, 22, 0), new Vector3(5, 6, 5), .5f);
         }
     }
 
