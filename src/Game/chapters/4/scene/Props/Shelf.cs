@@ -37,9 +37,10 @@ static class Shelf
                 k.Box(p.Steel, new Vector3(0, y - 1.6f, -D / 2), new Vector3(W + 2, 3.2f, .6f), .2f);
             }
         });
-        // The cabinet 3 key on a nail at the top shelf's edge.
-        s.Prop("Key Nail", group, new(-30, Levels[2] + 16, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
-        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 14, D / 2 - 3.2f), new(0, 0, -90), k => Items.Key(k, p, 3));
+        // A big old key on a nail through its ring, leaning over against the nail so that it fits under the shelf
+        // above and shows, number and all, from across the walkway.
+        s.Prop("Key Nail", group, new(-34, Levels[2] + 17.5f, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
+        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 11, D / 2 - 3.2f), new(0, 0, -50), k => Items.Key(k, p, 3)).LocalScale = new(1.95f);
         s.Prop("Metal Shelf Jar", group, new(14, Levels[2] + .6f, 2), k => Jar(k, p));
         var cubes = s.Prop("Metal Shelf Cubes", group, new(10, Levels[1] + .6f, 0), k => Cubes(k, p));
         _ = cubes;
@@ -48,8 +49,8 @@ static class Shelf
         // From across the walkway the shelf takes a tap as a whole, not only on its thin uprights and boards.
         s.Volume(group, new(0, Tall / 2 + 4, 0), new(W + 8, Tall + 8, D + 4));
         // From out past the open gate, far enough back that all four shelves and what stands on them show.
-        s.View("Camera Metal Shelf", group, new(0, 58, -115), new(0, 54, 0), 59);
-        s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
+        s.View("Camera Metal Shelf", group, new(0, 72, -112), new(0, 54, 0), 60);
+        s.View("Camera Metal Shelf Key", group, new(-31, Levels[2] + 17, -26), new(-31, Levels[2] + 14, 8), 40);
         s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
         s.View("Camera Metal Shelf Cubes", group, new(12, Levels[1] + 34, -26), new(12, Levels[1] + 2, 2), 40);
         s.View("Camera Metal Shelf Hint", group, new(-24, Levels[0] + 26, -34), new(-24, Levels[0] + 8, 0), 40);
