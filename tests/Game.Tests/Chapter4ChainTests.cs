@@ -134,4 +134,62 @@ public class Chapter4ChainTests : Chapter4Rig
         Assert.Equal(-1, Globals.energyCubeState);
         Assert.Equal(0, Slot0);
     }
+
+    /// <summary>A part's turn about its local z, in degrees from 0 to 360.</summary>
+    static float TurnOf(string name)
+    {
+        var q = Go(name).LocalRotation;
+        return (2 * MathF.Atan2(q.Z, q.W) * 180 / MathF.PI + 720) % 360;
+    }
+
+    static float Apart(float a, float b) => MathF.Abs((a - b + 540) % 360 - 180);
+
+    [Theory]
+    [InlineData(0, "Camera Task I Axis", "Task I Axis", "Task I Wind Handle", "Task I Wind Handle", 40)]
+    [InlineData(4, "Camera Task III Axis", "Handle Task III Axis", "Handle Task III", "Handle Task III Axis", 20)]
+    [InlineData(8, "Camera Task VI Axis", "Handle Task VI Axis", "Handle Task VI", "Handle Task VI Axis", 20)]
+    public void A_locked_machine_s_wheel_gives_against_its_blocker_and_springs_back(int slot, string view, string axis, string handle, string turns, float rest)
+    {
+        // On the hall itself, where each wheel rests at its own angle.
+        if (slot == 0)
+        {
+            EnterAt(realScene: true);
+            InsertCube();
+        }
+        else EnterAt(realScene: true, (0, slot));
+        PutHandleOn(view, axis);
+        Assert.Equal(rest, TurnOf(turns), 1);
+        Tap(handle, settle: false);
+        Wait(.1f);
+        Assert.InRange(Apart(TurnOf(turns), rest), 5, WindAxis.JamPlay + .5f);
+        Settle();
+        Assert.Equal("It's blocked!", Message);
+        Assert.True(Apart(TurnOf(turns), rest) < .5f);
+    }
+
+    [Fact]
+    public void An_open_machine_s_wheel_is_seen_going_once_round_before_the_cube_moves()
+    {
+        EnterAt(realScene: true);
+        InsertCube();
+        Give("MatchBox");
+        Cut("Camera Task I Disc Lock");
+        for (int i = 0; i < 5; i++) Tap("Disc1 Up Button");
+        Tap("Disc2 Up Button");
+        for (int i = 0; i < 3; i++) Tap("Disc3 Up Button");
+        PutHandleOn("Camera Task I Axis", "Task I Axis");
+        Tap("Task I Wind Handle", settle: false);
+        var seen = new List<float>();
+        for (float t = 0; t < WindAxis.WindSeconds; t += .25f)
+        {
+            Wait(.25f);
+            seen.Add(TurnOf("Task I Wind Handle"));
+        }
+        // Halfway the red spoke stands opposite where it started, and the cube has not left yet.
+        Assert.InRange(Apart(seen[3], 40), 150, 180);
+        Assert.Equal(0, Globals.energyCubeState);
+        Settle();
+        Assert.Equal(1, Globals.energyCubeState);
+        Assert.True(Apart(TurnOf("Task I Wind Handle"), 40) < .5f);
+    }
 }

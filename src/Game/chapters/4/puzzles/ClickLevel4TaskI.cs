@@ -9,7 +9,7 @@ namespace Brennix.Game.Chapters.Four;
 public sealed class ClickLevel4TaskI : Tappable
 {
     const int Station = 0;
-    static readonly WindAxis Axis = new("Camera Task I Axis", "Task I Axis", "Task I Wind Handle", Station);
+    static readonly WindAxis Axis = new("Camera Task I Axis", "Task I Axis", "Task I Wind Handle", Station, Turns: "Task I Wind Handle", Rest: 40, Sense: -1);
 
     /// <summary>The disc bodies' angles, entries 1 to 3; each starts at 18 degrees, showing 0.</summary>
     public readonly int[] discAngles = new int[4];
@@ -43,7 +43,7 @@ public sealed class ClickLevel4TaskI : Tappable
         else if (At("Camera Task I") && Hit("Task I Hint")) Glide("Camera Task I Hint", 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }
-        else if (Axis.Turned && !Globals.discCodeSolved) WindAxis.Blocked();
+        else if (Axis.Turned && !Globals.discCodeSolved) Axis.Blocked();
         else if (Axis.Turned) HandOver();
         else if (At("Camera Task I Disc Lock") && !Globals.discCodeSolved) PressDiscButton();
     }
@@ -96,9 +96,8 @@ public sealed class ClickLevel4TaskI : Tappable
     void HandOver() => Chain(
         next =>
         {
-            Sound("Sounds/Handle Rotate");
             Slide("Task I Blocker", MOVZ, from: 17.02f, by: 15, seconds: 2);
-            Turn(Axis.Handle, ROTZ, from: 40, by: -360, seconds: 2, next);
+            Axis.Wind(next);
         },
         next => Sound("Sounds/Cube Move", next),
         next => Slide(Hall.Cube, MOVX, from: 0, by: -160, seconds: 0.6f, next),

@@ -13,7 +13,7 @@ namespace Brennix.Game.Chapters.Four;
 public sealed class ClickLevel4TaskIII : Tappable
 {
     const int Station = 3;
-    static readonly WindAxis Axis = new("Camera Task III Axis", "Handle Task III Axis", "Handle Task III", Station);
+    static readonly WindAxis Axis = new("Camera Task III Axis", "Handle Task III Axis", "Handle Task III", Station, Turns: "Handle Task III Axis", Rest: 20);
 
     public static readonly string[] blockNames = ["Red Block", "Green Block", "Blue Block"];
     static readonly float[] boatXPos = [-12.7f, 12.6f], blockXPos = [-29.4f, 29.3f];
@@ -96,7 +96,7 @@ public sealed class ClickLevel4TaskIII : Tappable
         // Once solved the boat and blocks are gone: a reset then would only lock the handle out.
         else if (At("Camera Task III") && Hit("Task III Reset Button")) { if (!succeeded) PressReset(); }
         else if (Axis.Turned && succeeded) HandOver();
-        else if (Axis.Turned) WindAxis.Blocked();
+        else if (Axis.Turned) Axis.Blocked();
         else if (failed) { }
         else if (At("Camera Task III") && (Hit("Boat Left Button") || Hit("Boat Right Button"))) Cross();
         else if (At("Camera Task III") && TappedBlock() is int block and >= 0) TapBlock(block);
@@ -188,8 +188,7 @@ public sealed class ClickLevel4TaskIII : Tappable
         next =>
         {
             Slide("Task III Blocker", MOVX, from: -8.93f, by: -14.73f, seconds: 2);
-            Sound("Sounds/Handle Rotate");
-            Turn(Axis.Axis, ROTZ, from: 20, by: 360, seconds: 2, next);
+            Axis.Wind(next);
         },
         next => Sound("Sounds/Cube Move", next),
         next => Slide(Hall.Cube, MOVZ, from: -233.83f, by: -160, seconds: 0.6f, next),

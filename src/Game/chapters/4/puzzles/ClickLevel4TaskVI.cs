@@ -12,7 +12,7 @@ namespace Brennix.Game.Chapters.Four;
 public sealed class ClickLevel4TaskVI : Tappable
 {
     const int Station = 7;
-    static readonly WindAxis Axis = new("Camera Task VI Axis", "Handle Task VI Axis", "Handle Task VI", Station);
+    static readonly WindAxis Axis = new("Camera Task VI Axis", "Handle Task VI Axis", "Handle Task VI", Station, Turns: "Handle Task VI Axis", Rest: 20);
 
     /// <summary>Red, magenta, blue and yellow glass, and where the dial points for each.</summary>
     public static readonly (Vector3 Colour, float Alpha)[] colors =
@@ -94,7 +94,7 @@ public sealed class ClickLevel4TaskVI : Tappable
         else if (!Hall.Active(Station)) { }
         else if (At("Camera Task VI Symbol Lock")) PressLock();
         else if (Axis.Turned && succeeded) HandOver();
-        else if (Axis.Turned) WindAxis.Blocked();
+        else if (Axis.Turned) Axis.Blocked();
     }
 
     /// <summary>Every dial the ray passes steps; of the buttons, the first row's hit is served.</summary>
@@ -157,9 +157,8 @@ public sealed class ClickLevel4TaskVI : Tappable
     void HandOver() => Chain(
         next =>
         {
-            Sound("Sounds/Handle Rotate");
             Slide("Task VI Blocker", MOVX, from: 8.58f, by: 14.59f, seconds: 2);
-            Turn(Axis.Axis, ROTZ, from: 20, by: 360, seconds: 2, next);
+            Axis.Wind(next);
         },
         next => Sound("Sounds/Cube Move Short", next),
         next => Slide(Hall.Cube, MOVZ, from: -317.3f, by: 100, seconds: 0.4f, next),

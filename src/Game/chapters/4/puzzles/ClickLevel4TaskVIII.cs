@@ -15,7 +15,7 @@ namespace Brennix.Game.Chapters.Four;
 public sealed class ClickLevel4TaskVIII : Tappable
 {
     const int Station = 10, Reactor = 11, Flooded = 12;
-    static readonly WindAxis Axis = new("Camera Task VIII Axis", "Handle Task VIII Axis", "Handle Task VIII", Station);
+    static readonly WindAxis Axis = new("Camera Task VIII Axis", "Handle Task VIII Axis", "Handle Task VIII", Station, Turns: "Handle Task VIII Axis", Rest: 20);
 
     public const float pointerYFrom = 19.31f, pointerYTo = 12.15f;
     public static readonly int[] Code = [4, 9, 6, 7];
@@ -63,7 +63,7 @@ public sealed class ClickLevel4TaskVIII : Tappable
         else if (Axis.PointedAt("Camera Task VIII")) Glide(Axis.View, 1);
         else if (Axis.TryPutOn() || Axis.TryTakeBack()) { }
         else if (!Hall.Active(Station)) { }
-        else if (Axis.Turned && !succeeded) WindAxis.Blocked();
+        else if (Axis.Turned && !succeeded) Axis.Blocked();
         else if (Axis.Turned) StartReactor();
         else if (At("Camera Task VIII Lock"))
             for (int p = 1; p <= 4; p++)
@@ -106,8 +106,7 @@ public sealed class ClickLevel4TaskVIII : Tappable
         next =>
         {
             Slide("Task VIII Blocker", MOVZ, from: 16.4f, by: 14.4f, seconds: 2);
-            Sound("Sounds/Handle Rotate");
-            Turn(Axis.Axis, ROTZ, from: 20, by: 360, seconds: 2, next);
+            Axis.Wind(next);
         },
         next => Glide("Camera Task VIII Fusion", 1, next),
         next => Sound("Sounds/Cube Move Short", next),

@@ -23,7 +23,7 @@ public sealed class ClickShooter1 : Tappable
 
     int Station => shooter == 1 ? 2 : 8;
     string Machine => "Shooter" + shooter;
-    WindAxis Axis => new("Camera " + Machine + " Axis", "Handle " + Machine + " Axis", "Handle " + Machine, Station);
+    WindAxis Axis => new("Camera " + Machine + " Axis", "Handle " + Machine + " Axis", "Handle " + Machine, Station, Turns: "Handle " + Machine, Rest: 0);
 
     protected override void Start()
     {

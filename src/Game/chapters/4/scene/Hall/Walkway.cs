@@ -101,6 +101,7 @@ static class Walkway
             var dir = Vector3.Normalize(b - a);
             var runs = new List<(float, float)> { (0, length) };
             if (a.Z == InnerN && b.Z == InnerN) runs = [(0, LadderX - LadderHalf - a.X), (LadderX + LadderHalf - a.X, HatchWest - a.X), (HatchEast - a.X, length)];
+            if (a.X == InnerE && b.X == InnerE) runs = [(0, a.Z - GateNorth), (a.Z - GateSouth, length)];
             foreach (var (from, to) in runs)
             {
                 var p0 = a + dir * from;
@@ -114,6 +115,31 @@ static class Walkway
                 }
             }
         }
+        LoadingGate(k, p);
+    }
+
+    /// <summary>
+    /// Where the east rail opens for the hoist, in front of the metal shelf: the shelf's middle along z, and the
+    /// opening's ends. It reaches well south of the shelf and only to the shelf's north end, so from the upper hub the
+    /// rail still runs before the shelf.
+    /// </summary>
+    public const float GateZ = -190, GateNorth = GateZ + 45, GateSouth = GateZ - 86;
+
+    /// <summary>
+    /// The loading opening in the east rail, where goods hoisted up from the floor are swung onto the walkway: a
+    /// striped post at each side, and the chain that closes it unhooked and hanging from the north one.
+    /// </summary>
+    static void LoadingGate(Kit k, Palette p)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var post = new Vector3(InnerE, WalkY, side < 0 ? GateSouth : GateNorth);
+            for (int band = 0; band < 5; band++)
+                k.Box(band % 2 == 0 ? p.Hazard : p.DarkSteel, post + new Vector3(0, 8 + band * 18, 0), new Vector3(5.4f, 18, 5.4f), .5f);
+            k.Box(p.DarkSteel, post + new Vector3(0, 98, 0), new Vector3(6.5f, 4, 6.5f), .6f);
+        }
+        var hook = new Vector3(InnerE + 3, WalkY + 88, GateNorth);
+        k.Cable(p.DarkSteel, hook, hook + new Vector3(0, -34, -4), sag: 6, radius: .7f);
     }
 
     /// <summary>

@@ -124,14 +124,20 @@ static class Parts
         return wheel;
     }
 
-    /// <summary>The wind handle: a spoked iron hand wheel with a knob on its rim and a square socket, facing -Z.</summary>
+    /// <summary>The wind handle: a spoked iron hand wheel, one spoke red, with a knob on its rim and a square socket, facing -Z.</summary>
     public static void Wheel(Kit k, Palette p)
     {
         k.Cell = 3;
         k.At(new(0, 0, -5.5f), () =>
         {
             k.At(default, () => k.Extrude(p.Rail, Outlines.Circle(9, 40), 1.4f, .6f, holes: [Outlines.Circle(7.4f, 40)]));
-            for (int i = 0; i < 4; i++) k.At(default, () => k.Box(p.Rail, new Vector3(0, 4, -.7f), new Vector3(1.4f, 7.6f, 1.1f), .4f), roll: i * 90 + 45);
+            // One spoke is painted red, so a turn of the wheel reads at a glance and its angle shows at rest.
+            var marked = Brennix.Art.Surfaces.Paints.Metal(0xB3261E, 20) with { EdgeWear = .5f };
+            for (int i = 0; i < 4; i++)
+            {
+                var paint = i == 0 ? marked : p.Rail;
+                k.At(default, () => k.Box(paint, new Vector3(0, 4, -.7f), new Vector3(1.4f, 7.6f, 1.1f), .4f), roll: i * 90 + 45);
+            }
             k.At(new(0, 0, -.7f), () => k.Lathe(p.DarkSteel, [0, -1.2f, 2.2f, -1.2f, 2.2f, 1.2f, 0, 1.2f], 12), pitch: -90);
             k.At(new(0, 8.2f, -1.4f), () => k.Lathe(p.Rubber, [0, 0, .9f, 0, 1.2f, 1.5f, 1.1f, 4.5f, 0, 4.8f], 10), pitch: -90);
         });

@@ -34,7 +34,8 @@ static class TaskI
         Clues.KeyHolder(s, task, new(-72, 32, 15.6f));
         s.View("Camera Task I", task, new(0, 8, -86), new(0, 4, 0), 60);
         s.View("Camera Task I Disc Lock", task, new(0, 24, -80), new(0, 22, 0), 40);
-        s.View("Camera Task I Axis", task, new(0, -20, -40), new(0, -24, 0), 40);
+        // Back far enough for the whole wheel, with the slot of the gate it lifts above it.
+        s.View("Camera Task I Axis", task, new(-3, -21, -66), new(-3, -22, 0), 40);
         s.View("Camera Task I Hint", task, new(-72, 34, -36), new(-72, 32, 15), 45);
     }
 

@@ -80,7 +80,8 @@ static class TaskVI
         Parts.Lamp(s, group, "Task VI Lamp", new(-10.5f, 44, 24), new(1.7f, .8f, .2f)).LocalEulerAngles = new(0, 90, 0);
         Symbols(s);
         s.View("Camera Task VI", group, new(-100, 16, 0), new(0, 12, 0), 50);
-        s.View("Camera Task VI Axis", group, new(-40, -8, 20), new(0, -12, 20), 40);
+        // Back far enough that the whole wheel shows, its red spoke going round.
+        s.View("Camera Task VI Axis", group, new(-56, -10, 20), new(0, -12, 20), 40);
         s.View("Camera Task VI Symbol Lock", group, new(-50, 23, 4), new(0, 23, 4), 40);
     }
 

@@ -87,6 +87,7 @@ static class TaskVIII
         Lamp(s, group, "Task VIII Lamp", new(24, 74, -10.5f), new(1.7f, .8f, .2f));
         s.View("Camera Task VIII", group, new(0, 12, -105), new(0, 12, 0), 60);
         s.View("Camera Task VIII Lock", group, new(0, 48, -68), new(0, 47, 0), 50);
-        s.View("Camera Task VIII Axis", group, new(-4, -22, -40), new(0, -27, 0), 40);
+        // Back far enough that the whole wheel shows, its red spoke going round.
+        s.View("Camera Task VIII Axis", group, new(-3, -25, -58), new(0, -27, 0), 40);
     }
 }

@@ -13,21 +13,23 @@ namespace Brennix.Game.Chapters.Four.Scenery;
 static class Shelf
 {
     const float W = 90, D = 30;
-    static readonly float[] Levels = [14, 52, 90, 128];
+    static readonly float[] Levels = [10, 40, 70, 100];
+    const float Tall = 108;
 
     public static void Build(Stage s)
     {
         var hall = Frame(s);
         var p = s.P;
-        var group = s.Group("Metal Shelf Group", hall, new(East - D / 2 - 2, WalkY, -160), new(0, 90, 0));
+        // It stands at the loading gate, where goods come up from the floor below.
+        var group = s.Group("Metal Shelf Group", hall, new(East - D / 2 - 2, WalkY, Walkway.GateZ), new(0, 90, 0));
         s.Prop("Metal Shelf", group, default, k =>
         {
             k.Cell = 10;
             foreach (var x in new[] { -W / 2, W / 2 })
                 foreach (var z in new[] { -D / 2, D / 2 })
                 {
-                    k.Box(p.Steel, new Vector3(x, 70, z), new Vector3(3, 140, .5f), .2f);
-                    k.Box(p.Steel, new Vector3(x, 70, z), new Vector3(.5f, 140, 3), .2f);
+                    k.Box(p.Steel, new Vector3(x, Tall / 2, z), new Vector3(3, Tall, .5f), .2f);
+                    k.Box(p.Steel, new Vector3(x, Tall / 2, z), new Vector3(.5f, Tall, 3), .2f);
                 }
             foreach (var y in Levels)
             {
@@ -35,18 +37,20 @@ static class Shelf
                 k.Box(p.Steel, new Vector3(0, y - 1.6f, -D / 2), new Vector3(W + 2, 3.2f, .6f), .2f);
             }
         });
-        // The cabinet 3 key on a nail at the top shelf's edge.
-        s.Prop("Key Nail", group, new(-30, Levels[2] + 16, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
-        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 14, D / 2 - 3.2f), new(0, 0, -90), k => Items.Key(k, p, 3));
+        // A big old key on a nail through its ring, leaning over against the nail so that it fits under the shelf
+        // above and shows, number and all, from across the walkway.
+        s.Prop("Key Nail", group, new(-34, Levels[2] + 17.5f, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
+        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 11, D / 2 - 3.2f), new(0, 0, -50), k => Items.Key(k, p, 3)).LocalScale = new(1.95f);
         s.Prop("Metal Shelf Jar", group, new(14, Levels[2] + .6f, 2), k => Jar(k, p));
         var cubes = s.Prop("Metal Shelf Cubes", group, new(10, Levels[1] + .6f, 0), k => Cubes(k, p));
         _ = cubes;
         s.Prop("Joker1", group, new(26, Levels[1] + 5.2f, 8), new(-12, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 1));
         s.Prop("Shelf Dressing", group, default, k => Dressing(k, p), collide: false);
         // From across the walkway the shelf takes a tap as a whole, not only on its thin uprights and boards.
-        s.Volume(group, new(0, 76, 0), new(W + 8, 152, D + 4));
-        s.View("Camera Metal Shelf", group, new(0, 90, -80), new(0, 74, 0), 55);
-        s.View("Camera Metal Shelf Key", group, new(-30, Levels[2] + 18, -22), new(-30, Levels[2] + 14, 8), 40);
+        s.Volume(group, new(0, Tall / 2 + 4, 0), new(W + 8, Tall + 8, D + 4));
+        // From out past the open gate, far enough back that all four shelves and what stands on them show.
+        s.View("Camera Metal Shelf", group, new(0, 72, -112), new(0, 54, 0), 60);
+        s.View("Camera Metal Shelf Key", group, new(-31, Levels[2] + 17, -26), new(-31, Levels[2] + 14, 8), 40);
         s.View("Camera Metal Shelf Jar", group, new(14, Levels[2] + 24, -30), new(14, Levels[2] + 8, 2), 40);
         s.View("Camera Metal Shelf Cubes", group, new(12, Levels[1] + 34, -26), new(12, Levels[1] + 2, 2), 40);
         s.View("Camera Metal Shelf Hint", group, new(-24, Levels[0] + 26, -34), new(-24, Levels[0] + 8, 0), 40);
@@ -95,6 +99,6 @@ static class Shelf
             k.At(new(x, Levels[0] + .6f, 2), () => k.Lathe(Brennix.Art.Surfaces.Paints.Metal(dye, 20), [0, 0, 4, 0, 4, 12, 3, 13.5f, 1, 14, 1, 16, 0, 16], 20));
         k.At(new(30, Levels[0] + .6f, 0), () => Parts.Rod(k, Brennix.Art.Surfaces.Fabrics.Cloth(0xA89070), 1.1f, Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Cos(i * .5f) * 6, 1 + i * .06f, MathF.Sin(i * .5f) * 6)).ToList(), 6));
         k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x5A5248), new Vector3(-34, Levels[3] + 1.4f, 0), new Vector3(16, 2.4f, 12), .8f);
-        k.Box(Brennix.Art.Surfaces.Papers.Cardboard(), new Vector3(20, Levels[3] + 8, 0), new Vector3(24, 15, 20), .4f);
+        k.Box(Brennix.Art.Surfaces.Papers.Cardboard(), new Vector3(20, Levels[3] + 5.6f, 0), new Vector3(22, 10, 18), .4f);
     }
 }

@@ -76,13 +76,30 @@ static class Sounds
     /// <summary>The hall's machines: cranks, slides, thuds, ratchets, the plunger and the wading.</summary>
     static class Machine
     {
-        public static SoundClip Crank(float seconds, string name) => Sfx.Make(name, seconds, Hall, () =>
+        /// <summary>
+        /// One eased turn of a hand wheel: the pawl clicks over 24 teeth, close together while the wheel runs fast and
+        /// far apart as it starts and stops, a dry bearing squeals with the speed, and the shaft grinds under it all.
+        /// </summary>
+        public static SoundClip Crank(float seconds, string name) => Sfx.Make(name, seconds + .2f, Near, () =>
         {
-            var y = Motor.Run(Curve.Points(seconds, (0, 40), (.3f, 70), (seconds - .3f, 70), (seconds, 40)), 6, .6f, .05f, .3f, 31);
-            var clicks = Hiss.Dust(seconds, 14, 32);
-            Buf.Add(y, Filter.Band(clicks, 2400, 2), 0, .5f);
-            return Env.Edges(y, .08f, .2f);
+            var y = Buf.New(seconds + .2f);
+            const int teeth = 24;
+            for (int i = 1; i <= teeth; i++)
+                Buf.Add(y, Modal.Strike(.07f, Modes.Steel, 1900 + i % 3 * 140, .9f, seed: 80 + i), TurnedAt(i / (float)teeth) * seconds, i == teeth ? .5f : .32f);
+            var speed = new float[Buf.Len(seconds)];
+            for (int i = 0; i < speed.Length; i++)
+            {
+                float u = i / (float)speed.Length;
+                speed[i] = u < .5f ? 2 * u : 2 * (1 - u);
+            }
+            var squeal = Buf.Mul(Osc.Run(Osc.Wave.Triangle, Curve.Add(Curve.Lfo(seconds, 1650, 90, 5.5f), Curve.Wander(seconds, 0, 120, 2, 83))), speed);
+            Buf.Add(y, Filter.Band(squeal, 1700, 3), 0, .12f);
+            Buf.Add(y, Friction.Scrape(speed, 260, .4f, 84), 0, .35f);
+            return Env.Edges(y, .01f, .15f);
         });
+
+        /// <summary>The share of the time an in-and-out eased turn takes to reach a share of its angle.</summary>
+        static float TurnedAt(float share) => share < .5f ? MathF.Sqrt(share / 2) : 1 - MathF.Sqrt((1 - share) / 2);
 
         public static SoundClip Slide(float seconds, int seed, string name) => Sfx.Make(name, seconds + .3f, Hall, () =>
         {
