@@ -152,14 +152,14 @@ static class BookShelf
             foreach (int side in new[] { -1, 1 }) k.Box(wood, new(side * 14, 5, 0), new(2, 10, 8), .3f);
             // The holes the tubes stand through, darkened by years of drips; the broken tube's is empty.
             for (int i = 0; i < 5; i++)
-                k.At(new(-10 + i * 5, 9.82f, 0), () => k.Lathe(wood with { Color = Rgb(0x4A3222) }, [1.02f, 0, 1.3f, 0, 1.3f, .04f, 1.02f, .04f], 14));
+                k.At(new(-10 + i * 5, 9.82f, 0), () => k.Lathe(wood with { Color = Rgb(0x4A3222) }, [1.02f, 0, 1.3f, 0, 1.3f, .04f, 1.02f, .04f, 1.02f, 0], 14));
             for (int i = 0; i < 5; i++)
             {
                 if (i == 2) continue;
                 k.At(new(-10 + i * 5, 2, 0), () =>
                 {
-                    k.Lathe(glass, [0, 0, .9f, .3f, 1, 1, 1, 14, 1.15f, 14.3f], 12);
-                    if (i % 2 == 0) k.Lathe(Look.Plastic(0x2A7AB0, .2f), [0, .1f, .85f, .4f, .88f, 4], 10);
+                    k.Lathe(glass, [0, 0, .9f, .3f, 1, 1, 1, 14, 1.15f, 14.3f, 1.06f, 14.42f, .9f, 14.2f, .9f, 1.1f, 0, 1.1f], 12);
+                    if (i % 2 == 0) k.Lathe(Look.Plastic(0x2A7AB0, .2f), [0, .1f, .85f, .4f, .88f, 4, 0, 4], 10);
                 });
             }
         }, collide: false);

@@ -28,9 +28,11 @@ static class Look
     public static readonly Material Breaker = Plastics.Plastic(0x2A2A2C) with { Roughness = .5f };
     public static readonly Material Copper = Metals.Brass(15) with { Color = new(1.1f, .55f, .35f) };
 
-    /// <summary>The medkit: green enamel with a white cross.</summary>
-    public static readonly Material KitGreen = Paints.Metal(0x1A6A3E, 50) with { Grime = .5f, EdgeWear = .45f };
-    public static readonly Material KitWhite = Paints.Metal(0xE8E6DE, 50) with { Grime = .3f, EdgeWear = .15f, Under = Rgb(0x9A9A90) };
+    /// <summary>The medkit: signal-green enamel, bright enough to stand out of the grey corner it lies in, with a white cross.</summary>
+    public static readonly Material KitGreen = Paints.Metal(0x17A24E, 50) with { Grime = .3f, EdgeWear = .2f };
+    public static readonly Material KitWhite = Paints.Metal(0xF2F0EA, 50) with { Grime = .15f, EdgeWear = .05f, Under = Rgb(0x9A9A90) };
+    /// <summary>The lid's cross: a clean white enamel inlay that has kept its gloss, the brightest thing in its corner.</summary>
+    public static readonly Material KitCross = Plastics.Plastic(0xF4F2EC) with { Roughness = .35f, Grime = .1f };
 
     /// <summary>Lab furniture: grey powder-coated steel and a black laminate top.</summary>
     public static readonly Material LabSteel = Paints.Metal(0x4A4E52, 70) with { Grime = .6f, EdgeWear = .35f, Under = Rgb(0x2A2A2C) };

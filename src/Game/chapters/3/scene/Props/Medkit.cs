@@ -111,8 +111,8 @@ static class Medkit
         // The cross, raised white enamel on the lid.
         k.At(new(0, LidH + .05f, D / 2), () =>
         {
-            k.Box(Look.KitWhite, default, new(14, .3f, 4.4f), .1f);
-            k.Box(Look.KitWhite, default, new(4.4f, .3f, 14), .1f);
+            k.Box(Look.KitCross, default, new(18, .3f, 6), .1f);
+            k.Box(Look.KitCross, default, new(6, .3f, 18), .1f);
         });
         for (int i = 0; i < 3; i++) k.Box(Look.Chrome, new(-12 + i * 12, -.2f, 0), new(6, 1.4f, .8f), .2f);
     }

@@ -81,7 +81,7 @@ static class RoundTable
             k.At(default, () =>
             {
                 k.Extrude(Look.LabSteel, [new(0, 2.6f), new(0, -2.6f), new(30, -1.6f), new(30, 1.6f)], 4.6f, .8f);
-                k.At(new(29, 0, -2.3f), () => k.Lathe(Look.Rubber, [2.2f, -2.5f, 2.2f, -2, 1, -1.6f, 1, 2.4f], 10), pitch: -90);
+                k.At(new(29, 0, -2.3f), () => k.Lathe(Look.Rubber, [0, -2.5f, 2.2f, -2.5f, 2.2f, -2, 1, -1.6f, 1, 2.4f, 0, 2.4f], 10), pitch: -90);
             }, yaw: i * 90, pitch: -90);
         k.Lathe(Look.LabSteel, [6, 2, 6, 6, 3.4f, 7], 18);
         k.Stain(At, new(60, 20, 60), .4f);
