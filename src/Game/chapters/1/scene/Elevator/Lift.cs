@@ -132,6 +132,6 @@ static partial class Lift
             k.At(new(0, 0, -1.52f), () => k.Extrude(p.Ink, [new(-1.6f, 1), new(1.6f, 1), new(0, -1.3f)], .05f, 0));
         });
         s.Sound(button, Sounds.LiftButton());
-        s.View("Camera Elevator Button", panel, new(0, 0, -34), new(0, 0, 0), 45);
+        s.View("Camera Elevator Button", panel, new(0, 2, -34), new(0, 2, 0), 45);
     }
 }
