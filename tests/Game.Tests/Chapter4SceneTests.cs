@@ -155,6 +155,29 @@ public class Chapter4SceneTests
     }
 
     [Fact]
+    public void Looking_down_the_empty_chute_meets_only_faces_turned_to_the_eye()
+    {
+        // The window draws a triangle only from the side it is wound to face, so a look into the chute that first
+        // meets one from behind sees out through the wall.
+        var eye = Named("Camera Energy Cube Inlet").Position;
+        var inlet = Named("Energy Cube Inlet");
+        var world = inlet.WorldMatrix;
+        var triangles = new List<(Vector3 A, Vector3 B, Vector3 C)>();
+        foreach (var b in inlet.Mesh!.Batches.Where(b => !b.Material.Transparent && b.Material.Alpha >= .9f))
+            for (int i = 0; i + 2 < b.Indices.Count; i += 3)
+                triangles.Add((Vector3.Transform(b.Vertices[b.Indices[i]].Position, world), Vector3.Transform(b.Vertices[b.Indices[i + 1]].Position, world),
+                    Vector3.Transform(b.Vertices[b.Indices[i + 2]].Position, world)));
+        for (float x = -8.5f; x <= 8.5f; x += 1.7f)
+            for (float y = -8.5f; y <= 8.5f; y += 1.7f)
+            {
+                var dir = Vector3.Normalize(Vector3.Transform(new Vector3(x, y, 46.5f), world) - eye);
+                var (a, b, c) = triangles.Select(t => (t, At: RayTriangle.Meet(eye, dir, t.A, t.B, t.C, 1e-7f)))
+                    .Where(m => m.At is > 1e-3f).MinBy(m => m.At!.Value).t;
+                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), dir) < 0, $"the look at <{x}, {y}> in the chute meets a face from behind");
+            }
+    }
+
+    [Fact]
     public void Every_sound_the_rules_play_is_in_the_hall()
     {
         string[] played = ["Handle On", "Handle Off", "Handle Rotate", "Blocker Blocked", "Blocker Unlock", "Cube Insert", "Cube Move", "Cube Move Short",

@@ -15,7 +15,7 @@ static partial class Hall
     {
         var p = s.P;
         // They hang low on long rods, under the walkway's height, so the drowned floor gets its share.
-        foreach (var (name, at) in new[] { ("West", new Vector3(MidX - 105, -150, MidZ + 70)), ("East", new Vector3(MidX + 110, -150, MidZ - 90)) })
+        foreach (var (name, at) in new[] { ("West", new Vector3(MidX - 105, -150, MidZ)), ("East", new Vector3(MidX + 110, -150, MidZ - 90)) })
         {
             var lamp = s.Prop($"Pendant {name}", hall, at, k =>
             {

@@ -175,6 +175,6 @@ static class Walkway
         s.View("Camera Ladder Top", hall, new(LadderX, EyeHigh, InnerN + 50), new(LadderX, WalkY - 60, InnerN - 30), 60);
         s.View("Camera Ladder Top Descent", hall, new(LadderX, -330, z - 40), new(LadderX, -380, z + 40), 60);
         s.View("Camera Ladder Bottom", hall, new(LadderX + 20, EyeLow, z - 120), new(LadderX, -420, z), 60);
-        s.View("Camera Ladder Bottom Ascent", hall, new(LadderX, -260, z - 40), new(LadderX, -170, z + 40), 60);
+        s.View("Camera Ladder Bottom Ascent", hall, new(LadderX + 6, -250, z - 26), new(LadderX, -160, z + 12), 60);
     }
 }

@@ -99,7 +99,9 @@ static class Chain
             k.Box(p.Enamel, new Vector3(0, (bore + wall) / 2, lid / 2), new Vector3(26, wall, lid), 1.2f);
             foreach (var x in new[] { -1f, 1 }) k.Box(p.Enamel, new Vector3(x * (bore + wall) / 2, (bore + wall) / 2, 24 + lid / 2), new Vector3(wall, wall, 48 - lid), 1.2f);
             k.Box(p.GlassTube, new Vector3(0, bore / 2 + wall - 1, 24 + lid / 2), new Vector3(bore + 1, .4f, 48 - lid), .1f);
-            k.Box(p.Ink, new Vector3(0, 0, 47), new Vector3(bore, bore, 2), .1f, Faces.Front);
+            // The dark plug where the chute meets the shaft: its face turned to the mouth, its edges sunk into the tube's walls
+            // so no seam shows round it.
+            k.Box(p.Ink, new Vector3(0, 0, 47), new Vector3(bore + 1, bore + 1, 2), .1f, Faces.Back);
             k.At(new(0, 0, -.2f), () => k.Extrude(p.Brass, Outlines.Rounded(28, 28, 2), 1.6f, .5f, holes: [Outlines.Rounded(bore, bore, 1)]));
             // An arrow and a cube drawn on the chute's top: the cube goes in here.
             k.At(new(0, 13.2f, 12), () => k.Extrude(p.Hazard, [new(-3, -6), new(3, -6), new(3, 2), new(6, 2), new(0, 8), new(-6, 2), new(-3, 2)], .3f, .1f), pitch: 90);

@@ -58,9 +58,12 @@ static class Exit
         var joker = s.Group("Joker2 Group", hall, new(East, 136, -200), new(0, 90, 0));
         s.Prop("Joker2 Bracket", joker, default, k =>
         {
-            k.Box(p.Steel, new Vector3(0, 0, -6), new Vector3(22, 2, 12), .5f);
-            k.Tube(p.Steel, .8f, [new Vector3(-9, 0, -11), new Vector3(-9, -14, 0)], 6);
-            k.Tube(p.Steel, .8f, [new Vector3(9, 0, -11), new Vector3(9, -14, 0)], 6);
+            // A ledge painted as the walkway's rails, with a turned-down lip, on a plate riveted to the wall and held by two struts under it.
+            k.Box(p.Rail, new Vector3(0, 0, -6), new Vector3(22, 1.4f, 12), .4f);
+            k.Box(p.Rail, new Vector3(0, -1.4f, -11.6f), new Vector3(22, 3.6f, .8f), .3f);
+            k.Box(p.Girder, new Vector3(0, -6, -.6f), new Vector3(24, 16, 1.2f), .4f);
+            foreach (var x in new[] { -10.5f, 10.5f }) foreach (var y in new[] { -11.5f, -2.5f }) k.At(new(x, y, -1.2f), () => k.Rivet(p.Steel, default, .9f), pitch: -90);
+            foreach (var x in new[] { -9f, 9 }) k.Tube(p.Girder, 1.1f, [new Vector3(x, -.6f, -10.5f), new Vector3(x, -13, -1.2f)], 8);
         });
         // The lamp the bracket was put up for, still burning over the card.
         s.Prop("Joker2 Lamp", joker, new(0, 24, 0), k => CagedLamp(k, p), collide: false);
@@ -68,7 +71,7 @@ static class Exit
         s.Prop("Joker2", joker, new(0, 5, -5), new(25, 0, 0), k => Brennix.Art.Modelling.Keepsakes.Card(k, 2));
         // Seen from across the hall, bracket and card take a tap as one.
         s.Volume(joker, new(0, 3, -6), new(24, 14, 14));
-        s.View("Camera Joker2", joker, new(0, 30, -40), new(0, 2, -6), 40);
+        s.View("Camera Joker2", joker, new(0, 19, -62), new(0, 9, -6), 46);
         s.View("Camera Center3", hall, new(50.1f, 147.3f, -180.5f), new(-20, 140, -180.5f), 60);
     }
 }

@@ -6,7 +6,7 @@ using static Brennix.Game.Chapters.Four.Scenery.Hall;
 namespace Brennix.Game.Chapters.Four.Scenery;
 
 /// <summary>
-/// The metal shelf on the east walkway: four galvanised shelves on angle uprights, with the cabinet 3 key on a nail,
+/// The metal shelf on the east walkway: four shelves of grey-painted sheet steel on angle uprights, with the cabinet 3 key on a nail,
 /// a glass jar of twelve dried petals, eleven small cubes on a painted square with card 1 behind them, and oil cans
 /// and rags for dressing.
 /// </summary>
@@ -22,19 +22,21 @@ static class Shelf
         var p = s.P;
         // It stands at the loading gate, where goods come up from the floor below.
         var group = s.Group("Metal Shelf Group", hall, new(East - D / 2 - 2, WalkY, Walkway.GateZ), new(0, 90, 0));
+        // Stove-enamelled grey, chipped to the rust at the edges where things were dragged on and off.
+        var paint = Brennix.Art.Surfaces.Paints.Metal(0x46504C, 60) with { Grime = .5f, EdgeWear = .7f, Under = new(.3f, .18f, .1f) };
         s.Prop("Metal Shelf", group, default, k =>
         {
             k.Cell = 10;
             foreach (var x in new[] { -W / 2, W / 2 })
                 foreach (var z in new[] { -D / 2, D / 2 })
                 {
-                    k.Box(p.Steel, new Vector3(x, Tall / 2, z), new Vector3(3, Tall, .5f), .2f);
-                    k.Box(p.Steel, new Vector3(x, Tall / 2, z), new Vector3(.5f, Tall, 3), .2f);
+                    k.Box(paint, new Vector3(x, Tall / 2, z), new Vector3(3, Tall, .5f), .2f);
+                    k.Box(paint, new Vector3(x, Tall / 2, z), new Vector3(.5f, Tall, 3), .2f);
                 }
             foreach (var y in Levels)
             {
-                k.Box(p.Steel, new Vector3(0, y, 0), new Vector3(W + 2, 1.2f, D), .3f);
-                k.Box(p.Steel, new Vector3(0, y - 1.6f, -D / 2), new Vector3(W + 2, 3.2f, .6f), .2f);
+                k.Box(paint, new Vector3(0, y, 0), new Vector3(W + 2, 1.2f, D), .3f);
+                k.Box(paint, new Vector3(0, y - 1.6f, -D / 2), new Vector3(W + 2, 3.2f, .6f), .2f);
             }
         });
         // A big old key on a nail through its ring, leaning over against the nail so that it fits under the shelf
