@@ -325,6 +325,19 @@ public class Chapter6SceneTests
         Assert.True(Go(owner).Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {way}");
     }
 
+    /// <summary>From the cabin's hub the inside door plate stands proud of the wall: a tap on its edge, clear of the buttons, finds it.</summary>
+    [Theory]
+    [InlineData(0f, 14f)]
+    [InlineData(-11f, -14f)]
+    public void The_inside_door_plate_is_tapped_from_the_cabin(float right, float up)
+    {
+        var eye = Go("Camera Center2").Position;
+        var at = Go("Crane Cabin Opener2 Group").Position + new Vector3(right, up, 0);
+        var hit = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(at - eye))).FirstOrDefault();
+        Assert.NotNull(hit.GameObject);
+        Assert.True(Go("Crane Cabin Opener2 Group").Subtree().Contains(hit.GameObject), $"the hub sees {hit.GameObject.Name} before the plate");
+    }
+
     /// <summary>A close-up of a row of buttons shows every one of them inside the picture, and a tap on each reaches it first.</summary>
     [Theory]
     [InlineData("Camera Main Electric Box Buttons", "Main Electric Button1", "Main Electric Button2", "Main Electric Button3", "Main Electric Button4", "Main Electric Button5")]

@@ -71,7 +71,9 @@ static class FarSide
         var frame = s.Group("Photo Frame2 Group", far, at);
         s.Prop("Photo Frame2", frame, default, k => k.Framed(p.Wood, Palette.Print(Clues.Portrait(2)), 30, 40, 4));
         // The little key taped to the wall, peeping out under the frame's lower edge.
-        s.Prop("Container Lock Key", frame, new(8, -27, 1.2f), new(0, 0, 80), Items.LockKey);
+        var key = s.Prop("Container Lock Key", frame, new(8, -27, 1.2f), new(0, 0, 80), Items.LockKey);
+        // Bow to bit and a finger's width round it, all below the frame's edge and no deeper than the tape.
+        s.Volume(key, new(0, -.6f, 0), new(4.4f, 8.4f, 1.2f));
         s.View("Camera Photo Frame2", null, at + new Vector3(0, -4, -80), at + new Vector3(0, -6, 0), 45);
         s.View("Camera Photo Frame2 Key", null, at + new Vector3(6, -28, -22), at + new Vector3(8, -27, 1), 40);
     }

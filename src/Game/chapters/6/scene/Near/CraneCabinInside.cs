@@ -92,12 +92,13 @@ static partial class CraneCabin
         s.Prop("Crane Cabin Opener2 Plate", frame, default, k =>
         {
             k.Cell = 4;
-            k.Box(p.DarkSteel, new Vector3(0, 0, 1), new Vector3(20, 32, 1.6f), .5f);
-            k.Box(p.Hazard, new Vector3(0, 0, 1.3f), new Vector3(26, 38, 1), .4f);
+            // Screwed onto the wall's inner face, which the group sits on: the plate stands out into the cabin.
+            k.Box(p.Hazard, new Vector3(0, 0, -.4f), new Vector3(26, 38, .8f), .3f);
+            k.Box(p.DarkSteel, new Vector3(0, 0, -1), new Vector3(20, 32, .6f), .2f);
         }, collide: false);
         // Behind the buttons' faces, so from the hub the plate is easy to hit and close up each button takes its own tap.
-        s.Volume(frame, new(0, 0, .9f), new(30, 40, .6f));
-        var buttons = s.Group("Crane Cabin Opener2 Buttons", frame, default, new(0, -90, 0));
+        s.Volume(frame, new(0, 0, -1.6f), new(30, 40, .6f));
+        var buttons = s.Group("Crane Cabin Opener2 Buttons", frame, new(0, 0, -1.3f), new(0, -90, 0));
         s.Prop("Crane Cabin Open Button2", buttons, new(0, 5, 0), k => DoorButton(k, Palette.Glow(new(0, .171875f, 0)) with { Color = Art.Colour.Rgb(0x1A6A2A), CastsShadow = true }));
         s.Prop("Crane Cabin Close Button2", buttons, new(0, -5, 0), k => DoorButton(k, Palette.Glow(new(.171875f, 0, 0)) with { Color = Art.Colour.Rgb(0x7A1A14), CastsShadow = true }));
         s.View("Camera Crane Cabin Opener2", null, new(DoorX - 70, Floor + 122, Z1 - 40), new(DoorX - 70, Floor + 120, Z1), 40);

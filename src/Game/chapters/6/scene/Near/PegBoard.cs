@@ -85,7 +85,9 @@ static class PegBoard
         var p = s.P;
         for (int n = 1; n <= 2; n++)
         {
-            s.Prop($"Spare Game Pin{n}", frame, W(At.X - 9, 570 - n * 5, Left - 1.8f), new(0, 0, 0), k => Items.Pin(k, p));
+            var spare = s.Prop($"Spare Game Pin{n}", frame, W(At.X - 9, 570 - n * 5, Left - 1.8f), new(0, 0, 0), k => Items.Pin(k, p));
+            // Round the handle and along the peg, so a tap a little off the small white knob still takes the pin.
+            s.Volume(spare, new(-1.6f, 0, 0), new(4.4f, 3.2f, 3.2f));
             var pin = s.Group($"Game Pin{n}", group, new(Plane, 0, 0));
             s.Prop($"Game Pin{n} Handle", pin, default, k => Items.Pin(k, p));
         }
@@ -100,7 +102,11 @@ static class PegBoard
         var slot = s.Group("Game Entry Slot", frame, W(At.X - 6, Top - 2, -802.2f));
         s.Volume(slot, default, new(8, 5, 5));
         foreach (var name in new[] { "Used Loose Puzzle Button", "Used Missing Puzzle Button" })
-            s.Prop(name, group, name.Contains("Missing") ? new(-9.199951f, -1.45f, 6.790894f) : new(-9.199951f, 15.54f, 10.8f), k => Items.PuzzleButton(k, p, flat: true));
+        {
+            var button = s.Prop(name, group, name.Contains("Missing") ? new(-9.199951f, -1.45f, 6.790894f) : new(-9.199951f, 15.54f, 10.8f), k => Items.PuzzleButton(k, p, flat: true));
+            // A little wider than the cap: in the tray the front rail crosses it, and what shows above the rail must still take a tap.
+            s.Volume(button, new(-.5f, 0, 0), new(2.4f, 5, 5));
+        }
     }
 
     static void Views(Stage s)

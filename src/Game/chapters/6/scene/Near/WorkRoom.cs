@@ -76,7 +76,8 @@ static partial class WorkRoom
             k.Cell = 6;
             // The shade is spun sheet with a rolled rim: its outside, the rim, and its inside seen from under it.
             k.Lathe(p.Girder, [0, -1.2f, 3.2f, -1.2f, 23.4f, -26.5f, 25, -28, 24, -26, 4, 0, 0, 0], 20);
-            k.Lathe(p.Sodium with { Emission = new(9, 7, 4.5f) }, [0, -14, 9, -20, 0, -22], 14);
+            // The bulb, listed bottom to top like every lathe so its skin faces out from under the shade too.
+            k.Lathe(p.Sodium with { Emission = new(9, 7, 4.5f) }, [0, -22, 9, -20, 0, -14], 14);
             k.Tube(p.Cable, .6f, [new Vector3(0, 0, 0), new(0, 50, 0)]);
         }, collide: false);
         var lamp = s.Group("Bench Lamp Light", shade, new(0, -20, 0), new(90, 0, 0));
