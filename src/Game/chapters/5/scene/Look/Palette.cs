@@ -22,7 +22,7 @@ sealed class Palette : Staples
     // The terminal.
     public readonly Material Phosphor, ScreenDark, KeyCap, KeyCapDark, KeyLegend;
     // The stairwell.
-    public readonly Material Concrete, ConcreteDark, Band, BandStripe, Rubble, Rail, Plank, Emergency, Daylight;
+    public readonly Material Concrete, ConcreteDark, Band, BandStripe, Rubble, Rail, Plank, Emergency, NightSky, CityGlow;
 
     public Palette()
     {
@@ -72,7 +72,10 @@ sealed class Palette : Staples
         Rail = Metals.Rust(40) with { Color = new(.8f, .55f, .4f) };
         Plank = Woods.Planks(80) with { Color = Rgb(0x9A7A58), Grime = .8f };
         Emergency = Glow(new(6, 1.6f, .8f)) with { Color = Rgb(0x6A1A10) };
-        Daylight = Glow(new(5, 5.6f, 6.4f));
+        // The night through the broken roof: a moonlit overcast, dim and cool.
+        NightSky = Glow(new(.2f, .25f, .4f));
+        // The city's sodium glow, seen through the stuck door's crack.
+        CityGlow = Glow(new(.5f, .24f, .08f));
     }
 
     /// <summary>A lit thing: its emission counts only while it is switched on.</summary>

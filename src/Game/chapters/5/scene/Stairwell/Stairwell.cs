@@ -52,12 +52,12 @@ static partial class Stairwell
         s.Prop("Stairwell Wall East", well, new(East, Bottom, cz), new(0, 90, 0), k => Side(k, p, l, h, 20, new Vector4(cz - DoorTo, Top - Bottom, cz - DoorFrom, Top - Bottom + DoorHeight)));
     }
 
-    /// <summary>Where the roof broke over the top landing and lets the day in, in the world: x and z from and to.</summary>
+    /// <summary>Where the roof broke over the top landing and lets the moonlight in, in the world: x and z from and to.</summary>
     public static readonly Vector4 RoofHole = new(0, 325, 45, 372);
 
     /// <summary>
     /// The roof slab seen from below, facing down in its frame (x along the world's, y along its z from the middle, +z up):
-    /// broken open over the top landing, its edges ragged, bent bars hanging from them, and daylight beyond.
+    /// broken open over the top landing, its edges ragged, bent bars hanging from them, and the night sky beyond.
     /// </summary>
     static void RoofSlab(Kit k, Palette p, float w, float l, float cx, float cz)
     {
@@ -65,7 +65,7 @@ static partial class Stairwell
         var hole = new Vector4(RoofHole.X - cx, RoofHole.Y - cz, RoofHole.Z - cx, RoofHole.W - cz);
         k.Wall(p.ConcreteDark, new(-w / 2 - 20, -l / 2 - 20), new(w / 2 + 20, l / 2 + 20), 10, Faces.Back, [hole]);
         var middle = new Vector2((hole.X + hole.Z) / 2, (hole.Y + hole.W) / 2);
-        k.Box(p.Daylight, new Vector3(middle, 60), new Vector3(hole.Z - hole.X + 40, hole.W - hole.Y + 40, 2), 0);
+        k.Box(p.NightSky, new Vector3(middle, 60), new Vector3(hole.Z - hole.X + 40, hole.W - hole.Y + 40, 2), 0);
         var random = new System.Random(470);
         for (int i = 0; i < 14; i++)
         {
@@ -311,15 +311,15 @@ static partial class Stairwell
     }
 
     /// <summary>
-    /// The shaft of daylight from the hole in the roof, thick with the dust the collapse raised: light added over
+    /// The shaft of moonlight from the hole in the roof, thick with the dust the collapse raised: light added over
     /// what lies behind it, brightest in its core and just under the hole, ragged at its edges, with brighter
     /// streaks where the dust hangs thicker, and motes turning in it. A few crossed sheets round the beam's axis,
     /// each showing it from the side, so it reads as a column from wherever the landing is seen.
     /// </summary>
     static void DustShaft(Stage s, GameObject well, Vector3 hole)
     {
-        var beam = new Material(Beam) { Color = default, Emission = new(.1f, .108f, .118f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
-        var mote = Palette.Glow(new(3.2f, 3.2f, 2.9f));
+        var beam = new Material(Beam) { Color = default, Emission = new(.035f, .043f, .065f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+        var mote = Palette.Glow(new(1.1f, 1.25f, 1.6f));
         float drop = Roof - Top;
         s.Prop("Stairwell Dust Shaft", well, hole, k =>
         {
@@ -368,15 +368,16 @@ static partial class Stairwell
         var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
         red.LookAt(new(-100, Bottom, 450));
         s.Lamp(red, Room, new(1, .5f, .3f), 15000, 12, spill: .5f, softness: 3);
-        // Daylight down through the broken roof onto the top landing, and a bare bulb over the middle landing.
+        // Moonlight down through the broken roof onto the top landing, dim, cool and soft through the overcast, and a
+        // weak bare bulb over the middle landing, the only lamp still burning.
         var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
-        var day = s.Group("Stairwell Daylight", well, hole);
-        day.LookAt(new(hole.X - 20, Top, hole.Z + 15));
-        s.Lamp(day, Room, new(.78f, .86f, 1), 40000, 25, cone: new(.15f, .75f), spill: .6f, softness: 3);
+        var moon = s.Group("Stairwell Moonlight", well, hole);
+        moon.LookAt(new(hole.X - 20, Top, hole.Z + 15));
+        s.Lamp(moon, Room, new(.55f, .66f, 1), 11000, 40, cone: new(.05f, .8f), spill: .7f, softness: 5);
         DustShaft(s, well, hole);
         var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
         bulb.LookAt(new(-100, Middle, Far - 40));
-        s.Lamp(bulb, Room, new(1, .82f, .56f), 36000, 8, spill: .9f);
+        s.Lamp(bulb, Room, new(1, .74f, .46f), 25000, 8, spill: .9f);
         s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
         {
             k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);

@@ -57,9 +57,9 @@ static partial class Stairwell
             k.Box(p.Iron, new Vector3(-3, DoorHeight / 2, -3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w + 3, DoorHeight / 2, 3), new Vector3(6, DoorHeight + 8, 4), .6f);
             k.Box(p.Iron, new Vector3(w / 2, DoorHeight + 4, 3), new Vector3(w + 12, 8, 4), .6f);
-            // Daylight through the crack at the leaf's edge, where it meets the proud jamb.
-            k.Box(p.Daylight, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.6f, DoorHeight - 4, 2), 0);
-            k.Box(p.Daylight, new Vector3(w - .3f, DoorHeight / 2 + 4, 2.4f), new Vector3(.9f, DoorHeight - 16, .3f), 0);
+            // The city's glow through the crack at the leaf's edge, where it meets the proud jamb: a hairline of sodium.
+            k.Box(p.CityGlow, new Vector3(w + 2.5f, DoorHeight / 2, 1), new Vector3(.35f, DoorHeight - 4, 2), 0);
+            k.Box(p.CityGlow, new Vector3(w - .3f, DoorHeight / 2 + 4, 2.4f), new Vector3(.4f, DoorHeight - 16, .3f), 0);
             // The leaf hangs from a track over the opening: a steel housing on brackets, bolted to the wall, running
             // on past the jamb where the leaf would slide; below, the guide channel it runs in.
             var housing = p.DarkSteel with { Grime = .8f };
@@ -144,14 +144,14 @@ static partial class Stairwell
         }, collide: false);
     }
 
-    /// <summary>The daylight from the door's crack lying on the floor, white on black, narrow at the crack and spreading.</summary>
+    /// <summary>The city's glow from the door's crack lying on the floor, a faint orange on black, narrow at the crack and spreading.</summary>
     static readonly Brennix.Engine.Graphics.Material Crack = new(new Brennix.Engine.Graphics.Surface(64, 128, (u, v) =>
     {
         float half = .04f + .42f * v, across = MathF.Abs(u - .5f);
         float light = (1 - Brennix.Engine.Graphics.Noise.Step(half * .4f, half, across)) * (1 - v) * (1 - v);
         return new(new Vector3(MathF.Sqrt(light)), 0, 1);
     }))
-    { Color = default, Emission = new(.9f, 1, 1.1f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+    { Color = default, Emission = new(.2f, .1f, .035f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
 
     static void Views(Stage s)
     {
