@@ -90,6 +90,18 @@ abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPale
         return o;
     }
 
+    /// <summary>
+    /// The title screen's slow ride over the chapter as backdrop: "Camera Menu From" stands at <paramref name="eye"/>
+    /// turned <paramref name="turn"/> degrees aside from <paramref name="target"/>, "Camera Menu To" looks straight at
+    /// it, so the picture turns slowly onto the chapter's first view.
+    /// </summary>
+    public void TitleRide(GameObject? frame, Vector3 eye, Vector3 target, float fov, float turn = 14)
+    {
+        var aside = eye + Vector3.Transform(target - eye, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180));
+        View("Camera Menu From", frame, eye, aside, fov);
+        View("Camera Menu To", frame, eye, target, fov);
+    }
+
     /// <summary>A lamp on an object: light along the object's +Z.</summary>
     /// <param name="softness">How far its shadows blur, in degrees; a shadow map texel is about a third of one.</param>
     public Light Lamp(GameObject o, string room, Vector3 color, float intensity, float radius, Vector2? cone = null, float spill = 1, bool twoEnded = false, float softness = 2) =>

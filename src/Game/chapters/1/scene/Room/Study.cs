@@ -35,5 +35,6 @@ static partial class Study
         var heading = Vector3.Transform(-Vector3.UnitX, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -75 * MathF.PI / 180));
         var forward = Vector3.Normalize(heading * MathF.Cos(.14f) - Vector3.UnitY * MathF.Sin(.14f));
         s.View("Camera Center", null, Hub - forward * 165, Hub, 55);
+        s.TitleRide(null, Hub - forward * 165, Hub, 55);
     }
 }

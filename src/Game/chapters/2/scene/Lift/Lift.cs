@@ -32,6 +32,7 @@ static partial class Lift
         s.Sound(lift, "Elevator Door Forced", Sounds.DoorsForced());
         var forward = Vector3.Normalize(new(0, -.08f, 1));
         s.View("Camera Center", null, Hub - forward * 15, Hub, 60);
+        s.TitleRide(null, Hub - forward * 15, Hub, 60);
     }
 
     /// <summary>

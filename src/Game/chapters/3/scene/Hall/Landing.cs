@@ -42,6 +42,7 @@ static class Landing
         Card(s, landing);
         Lamp(s, landing);
         s.View("Camera Center", null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
+        s.TitleRide(null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
     }
 
     public const float ShaftZ = 470, ShaftHalf = 34;

@@ -43,6 +43,7 @@ static class Walkway
         s.Prop("Walkway Rail", hall, default, k => Rail(k, p), collide: false);
         Ladder(s, hall);
         s.View("Camera Center", hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
+        s.TitleRide(hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
     }
 
     /// <summary>The four plates of the walkway: north and south full width, east and west between them.</summary>

@@ -23,6 +23,7 @@ static class Deck
         // It looks north-east past the rail's end, over the drop, to the crane hanging across the gap and the far
         // decks sitting back in the haze.
         s.View("Camera Center", null, Hub, Hub + new Vector3(38, -4, 45), 60);
+        s.TitleRide(null, Hub, Hub + new Vector3(38, -4, 45), 60);
         // The lever of the main box, dropped on the deck by the cabin's corner.
         var lost = s.Group("Lost Lever Group", deck, new(-930, Upper, -150), new(0, 30, 0));
         s.Prop("Main Electric Lever", lost, new(0, 1.6f, 0), new(0, 0, 90), Items.Lever);
