@@ -82,17 +82,20 @@ static partial class Hall
     static void Country(Kit k, Palette p)
     {
         // The sky, wrapped round the view in panels each showing its own slice of one painting, high enough that
-        // no look up from the porch passes over it.
-        const float sky = 5200, fromSky = -80, toSky = 80, step = 10;
+        // no look up from the porch passes over it, and near enough that from the back of the hall, looking out
+        // and up through the doorway, its far corner under the lid is still inside the camera's reach (6000).
+        // The painting's horizon stays at eye height.
+        const float sky = 4850, top = 2400, horizon = 150, fromSky = -80, toSky = 80, step = 10;
+        const float tall = (top - horizon) / .85f;
         float panel = 2 * sky * MathF.Tan(step / 2 * MathF.PI / 180) + 4;
         for (float a = fromSky; a < toSky; a += step)
         {
             // The painting runs left to right as seen from the doorway, that is toward -x.
             float mid = (a + step / 2) * MathF.PI / 180, u0 = (toSky - a - step) / (toSky - fromSky), u1 = (toSky - a) / (toSky - fromSky);
-            k.At(new(sky * MathF.Sin(mid), 1900, -sky * MathF.Cos(mid)), () => k.Sheet(p.Panorama, panel, 5000, window: new(u0, 0, u1, 1)), yaw: 180 - (a + step / 2));
+            k.At(new(sky * MathF.Sin(mid), top - tall / 2, -sky * MathF.Cos(mid)), () => k.Sheet(p.Panorama, panel, tall, window: new(u0, 0, u1, 1)), yaw: 180 - (a + step / 2));
         }
         // A lid over the sky, in the blue of its top, for a look straight up.
-        k.Box(p.Zenith, new(0, 4400, -2600), new(11000, 2, 5400), 0);
+        k.Box(p.Zenith, new(0, top, -sky / 2), new(2 * sky + 400, 2, sky + 200), 0);
         // The ridges, farthest first: far mountains, blue ridges, wooded hills, each round the view at its own
         // distance and each with a band of haze at its foot.
         foreach (var (distance, colour, peak, roughness, seed) in new[]
