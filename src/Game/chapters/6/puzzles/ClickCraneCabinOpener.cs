@@ -44,6 +44,13 @@ public sealed class ClickCraneCabinOpener : Tappable
 
     protected override void OnTap()
     {
+        // Seen from the catwalk or the work room the panel is part of the cabin: the tap goes up to its door.
+        if (At("Camera Center") || At("Camera Center5"))
+        {
+            LevelSettings.RecalculateAngles("Camera Crane Cabin", 0, 0);
+            Glide("Camera Crane Cabin", 1);
+            return;
+        }
         if (At("Camera Crane Cabin"))
         {
             Glide("Camera Crane Cabin Opener", 1);

@@ -59,6 +59,8 @@ public sealed class ClickIndustrialElevatorControlPanel : Tappable
 
     protected override void OnTap()
     {
+        bool calls = Hit("Control Panel Button") && Globals.industrialElevatorState == "fused";
+        if (!calls && ClickIndustrialElevatorOutside.Approach()) return;
         if (At("Camera Industrial Elevator Outside"))
         {
             Glide("Camera Industrial Elevator Control Panel", 1);
@@ -67,7 +69,7 @@ public sealed class ClickIndustrialElevatorControlPanel : Tappable
         if (At("Camera Industrial Elevator Control Panel") && Globals.industrialElevatorControlPanelState == "closed" && With("Screwdriver"))
             for (int k = 0; k < 4; k++)
                 if (Hit(Screw(k))) Unscrew(k);
-        if (Hit("Control Panel Button") && Globals.industrialElevatorState == "fused") CallElevator();
+        if (calls) CallElevator();
         if (Globals.industrialElevatorControlPanelState != "open") return;
         if (!At("Camera Industrial Elevator Control Panel")) return;
 

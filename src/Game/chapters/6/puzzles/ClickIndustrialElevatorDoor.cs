@@ -8,6 +8,7 @@ public sealed class ClickIndustrialElevatorDoor : Tappable
 {
     protected override void OnTap()
     {
+        if (ClickIndustrialElevatorOutside.Approach()) return;
         string lift = Globals.industrialElevatorState;
         if (At("Camera Industrial Elevator Outside") && lift is "on" or "off")
             Glide("Camera Industrial Elevator Lock", 2, () => Say("It seems locked!"));

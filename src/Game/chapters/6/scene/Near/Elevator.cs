@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Engine.Components;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.Chapters.Six.Scenery.Yard;
@@ -21,7 +22,7 @@ static partial class Elevator
     public static void Build(Stage s)
     {
         var lift = s.Group("Elevator", null, default);
-        Well(s, lift, Upper, "Upper");
+        var upperWell = Well(s, lift, Upper, "Upper");
         Well(s, lift, Lower, "Lower");
         var gate = Gate(s, lift, "Industrial Elevator Door Group", "Outside Door", Upper);
         Lock(s, gate);
@@ -31,6 +32,8 @@ static partial class Elevator
         {
             var landing = s.Group(name, lift, new(X, floor, Front - 130));
             s.Volume(landing, new(0, 1, 0), new(2 * DoorHalf + 40, 2, 240));
+            // Seen from the catwalk the well is most of the lift: a tap on it is a tap on the landing.
+            if (floor == Upper) upperWell.Get<MeshCollider>()!.Owner = landing;
         }
         Cabin(s);
         ControlPanel.Build(s, lift);
@@ -45,12 +48,12 @@ static partial class Elevator
     }
 
     /// <summary>The well's visible stretch at one landing: steel posts and mesh panels up to its head, the opening for the gate.</summary>
-    static void Well(Stage s, GameObject lift, float floor, string which)
+    static GameObject Well(Stage s, GameObject lift, float floor, string which)
     {
         var p = s.P;
         // The upper stretch runs down through the rock to the lower one, so the well is closed all the way.
         float top = floor == Upper ? Upper + 420 : LowerCeiling, bottom = floor == Upper ? LowerCeiling : Lower - 80;
-        s.Prop($"Elevator Well {which}", lift, default, k =>
+        var well = s.Prop($"Elevator Well {which}", lift, default, k =>
         {
             k.Cell = 40;
             float x0 = X - Half, x1 = X + Half, z0 = Front, z1 = Z + Depth / 2;
@@ -89,7 +92,7 @@ static partial class Elevator
                 k.At(new(X - 30, top + 55, Z), () => k.Lathe(p.DarkSteel, [0, -45, 40, -45, 40, 45, 0, 45], 24), roll: 90);
                 k.Box(p.SignalRed, new Vector3(X + 70, top + 45, Z), new Vector3(70, 60, 80), 4);
                 k.At(new(X + 70, top + 45, Z - 42), () => k.Lathe(p.DarkSteel, [0, 0, 20, 0, 20, 6, 0, 6], 20), pitch: -90);
-            }, collide: false);
+            }, collide: false); return well;
     }
 
     /// <summary>
