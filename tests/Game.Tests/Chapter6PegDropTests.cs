@@ -14,31 +14,11 @@ namespace Brennix.Game.Tests;
 /// </summary>
 public class Chapter6PegDropTests : Chapter6Rig
 {
-    const float TrayZ = 24.5f;
     static readonly Vector3 Stuck = new(-9.199951f, -1.45f, 6.790894f);
 
     static GameObject Loose => Go("Used Loose Puzzle Button");
     static GameObject Missing => Go("Used Missing Puzzle Button");
-    static bool InTray(GameObject button) => button.LocalPosition.Z > TrayZ;
     static bool InCradle(GameObject button) => Vector3.Distance(button.LocalPosition, Stuck) < 1;
-
-    /// <summary>At the board with the given pins placed by taps and the loose button selected, ready to drop; false when a hole would not take its pin.</summary>
-    bool Ready(params (int X, int Y)[] pins)
-    {
-        Enter();
-        Cut("Camera Gravity Game");
-        for (int n = 1; n <= pins.Length; n++)
-        {
-            Tap("Spare Game Pin" + n);
-            Select("Game Pin" + n);
-            var c = ClickGravityGame.CellCentre(pins[n - 1].X, pins[n - 1].Y);
-            TapPoint(new(Chapter6Stage.BoardAt.X - 8.5f, c.Y, c.X));
-            if (!Shown("Game Pin" + n)) return false;
-        }
-        Give("Loose Puzzle Button");
-        Select("Loose Puzzle Button");
-        return true;
-    }
 
     /// <summary>Taps the entry slot and runs frames of this length: the poses of both buttons after every step of the board's physics.</summary>
     List<(Vector3 Loose, Vector3 Missing)> Drop(float frame, float seconds)
@@ -80,7 +60,7 @@ public class Chapter6PegDropTests : Chapter6Rig
         foreach (var pins in settings)
         {
             // A fixed peg, a corner or a cell under a button takes no pin.
-            if (!Ready(pins)) continue;
+            if (!ReadyToDrop(pins)) continue;
             tried++;
             Drop(Step, 8);
             bool missingDone = InTray(Missing) || InCradle(Missing);
@@ -100,7 +80,7 @@ public class Chapter6PegDropTests : Chapter6Rig
     public void The_same_pins_give_the_same_fall_on_a_used_board_and_at_any_frame_rate(int x, int y)
     {
         (int, int)[] pins = x < 0 ? [] : [(x, y)];
-        Assert.True(Ready(pins));
+        Assert.True(ReadyToDrop(pins));
         var first = Drop(1 / 20f, 8);
 
         // Again on the same board, once the button is back in the bag: the board has seen a fall and a take.
@@ -115,7 +95,7 @@ public class Chapter6PegDropTests : Chapter6Rig
         // A fresh board at a quick frame rate and at a slow one.
         foreach (var frame in new[] { 1 / 240f, 1 / 10f })
         {
-            Assert.True(Ready(pins));
+            Assert.True(ReadyToDrop(pins));
             Same(first, Drop(frame, 8), $"at {1 / frame:0} frames a second");
         }
     }

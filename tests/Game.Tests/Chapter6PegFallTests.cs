@@ -11,21 +11,9 @@ public class Chapter6PegFallTests : Chapter6Rig
     /// <summary>Pins on these cells, the loose button dropped, six seconds of play: which buttons reached the tray.</summary>
     (bool Loose, bool Missing) Drop(params (int X, int Y)[] pins)
     {
-        Enter();
-        Cut("Camera Gravity Game");
-        for (int n = 1; n <= pins.Length; n++)
-        {
-            Tap("Spare Game Pin" + n);
-            Select("Game Pin" + n);
-            var c = ClickGravityGame.CellCentre(pins[n - 1].X, pins[n - 1].Y);
-            TapPoint(new(Chapter6Stage.BoardAt.X - 8.5f, c.Y, c.X));
-            Assert.True(Shown("Game Pin" + n));
-        }
-        Give("Loose Puzzle Button");
-        Select("Loose Puzzle Button");
+        Assert.True(ReadyToDrop(pins));
         Tap("Game Entry Slot");
         Wait(6);
-        static bool InTray(GameObject o) => o.LocalPosition.Z > 24.5f;
         return (InTray(Go("Used Loose Puzzle Button")), InTray(Go("Used Missing Puzzle Button")));
     }
 
@@ -65,7 +53,7 @@ public class Chapter6PegFallTests : Chapter6Rig
         var loose = Go("Used Loose Puzzle Button");
         loose.LocalPosition = OnBoard(z, y);
         Wait(8);
-        Assert.True(loose.LocalPosition.Z > 24.5f, $"the button came to rest at {loose.LocalPosition}");
+        Assert.True(InTray(loose), $"the button came to rest at {loose.LocalPosition}");
     }
 
     /// <summary>
@@ -85,7 +73,7 @@ public class Chapter6PegFallTests : Chapter6Rig
         loose.LocalPosition = Go("Gravity Game Group").InverseTransformPoint(new(Chapters.Six.Scenery.PegBoard.At.X + ClickGravityGame.PinPlane, 554, -807.2f));
         stuck.LocalPosition += new System.Numerics.Vector3(0, -3, 2);
         Wait(6);
-        Assert.True(loose.ActiveSelf && loose.LocalPosition.Z > 24.5f, $"the button stayed at {loose.LocalPosition}");
+        Assert.True(loose.ActiveSelf && InTray(loose), $"the button stayed at {loose.LocalPosition}");
 
         Tap("Game Reset Flag");
         Assert.Equal("Camera Gravity Game Reset Flag", At);
