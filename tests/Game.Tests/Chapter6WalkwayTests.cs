@@ -53,6 +53,19 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.Equal("Camera Center", At);
     }
 
+    /// <summary>The exit room is no dead end: from inside, its doorway hides the bridge beyond, and walks back out to it.</summary>
+    [Fact]
+    public void From_the_exit_room_its_doorway_walks_back_to_the_far_landing()
+    {
+        EnterAt(realScene: true);
+        (Globals.containerState, Globals.containerPosition) = ("found", "C1");
+        Cut("Camera Center8");
+        Tap("Exit Room Way");
+        Assert.Equal("Camera Center10", At);
+        Tap("Exit Room Way");
+        Assert.Equal("Camera Center8", At);
+    }
+
     /// <summary>
     /// Each place of the lower yard shows something of the way back to the lift: its landing or its gate from near
     /// it, the bridge's start (the yard's middle) from its far corners.

@@ -133,12 +133,17 @@ static class Bench
                 loads.Add(joined[^1] - asked[^1]);
                 // The chapter starts over on a reload, so its hubs are timed once in that state here, to set beside the
                 // same hubs after all the reloads: what the state changes is not taken for what the loads left behind.
-                if (i == 0 && o.Loads > 1) Hubs(plan.Later, " after one reload");
+                if (i == 0 && o.Loads > 1)
+                {
+                    foreach (var goal in plan.Again ?? []) Walk(goal);
+                    Hubs(plan.Later, " after one reload");
+                }
             }
             if (o.Loads > 0)
             {
                 Console.WriteLine($"{o.Loads} reloads from the menu: built, baked and uploaded in median {Median(loads):F2} s, slowest {loads.Max():F2} s; "
                     + $"the last one's stages: {LoadStages.Report}");
+                foreach (var goal in plan.Again ?? []) Walk(goal);
                 Hubs(plan.Later, " after the reloads");
                 double last = Held();
                 Console.WriteLine($"{last:F0} MB held after {o.Loads} more loads ({last - first:+0;-0} MB; {Live():F0} MB of it live objects), {Peak():F0} MB at the most");

@@ -280,7 +280,7 @@ sealed class Chapter6 : IWalkthrough
     /// open (the upper bridge only with the container at C1, the lower at D14, the lift's doors at its floor), the
     /// crane from its cabin and the lift between the floors.
     /// </summary>
-    sealed class Yard(Player p, Route go)
+    internal sealed class Yard(Player p, Route go)
     {
         static string Cell => Globals.containerState == "found" ? Globals.containerPosition : "";
         static bool DoorOpen => Globals.cabinDoorState == "open";
@@ -313,7 +313,7 @@ sealed class Chapter6 : IWalkthrough
             ("Camera Center8", "Camera Center9", "Far Walk", () => true),
             ("Camera Center9", "Camera Center8", "Upper Bridge End", () => true),
             ("Camera Center8", "Camera Center10", "Exit Room", () => true),
-            ("Camera Center10", "Camera Center8", "Upper Bridge End", () => true),
+            ("Camera Center10", "Camera Center8", "Exit Room Way", () => true),
         ];
 
         string[] Hubs => Walks.Select(w => w.From).Distinct().ToArray();
@@ -330,6 +330,47 @@ sealed class Chapter6 : IWalkthrough
             var path = Path(Route.Here, hub) ?? throw new Stuck($"no way from \"{Route.Here}\" to \"{hub}\"");
             foreach (var through in path) p.Tap(through);
             if (Route.Here != hub) throw new Stuck($"walking to \"{hub}\" ended at \"{Route.Here}\"");
+        }
+
+        /// <summary>
+        /// Stands at a hub as a player gets there, first setting up what that hub needs: the container at D14 for the
+        /// lower bridge's far end, at C1 for the upper bridge and beyond it, at D13 with its doors swung open for its
+        /// inside; the lift at the upper floor for its cabin there, at the lower for its cabin below; the cabin's door
+        /// opened for the crane cabin's inside.
+        /// </summary>
+        public void Stand(string hub)
+        {
+            switch (hub)
+            {
+                case "Camera Center7":
+                    Crane(lane: 3, level: 13);
+                    break;
+                case "Camera Center8" or "Camera Center9" or "Camera Center10":
+                    Crane(lane: 2, level: 0);
+                    break;
+                case "Camera Center11":
+                    Crane(lane: 3, level: 12);
+                    To("Camera Center6");
+                    for (int i = 0; i < 2 && Route.Here != hub; i++)
+                    {
+                        p.Tap("Container Group");
+                        p.Settle();
+                    }
+                    if (Route.Here != hub) throw new Stuck($"the container's inside did not open from \"Camera Center6\": at \"{Route.Here}\"");
+                    return;
+                case "Camera Center2":
+                    Cabin();
+                    return;
+                case "Camera Center3" when Lift == "downstairs":
+                    Out();
+                    Ride(down: false);
+                    break;
+                case "Camera Center4" when Lift != "downstairs":
+                    Out();
+                    Ride(down: true);
+                    break;
+            }
+            To(hub);
         }
 
         void Out()

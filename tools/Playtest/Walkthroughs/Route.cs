@@ -5,7 +5,8 @@ namespace Brennix.Playtest.Walkthroughs;
 
 /// <summary>
 /// Getting about as a player does in a chapter: the back button, the inventory buttons, and walking between hubs.
-/// Every walk leads to or from the middle hub ("Camera Center2", in the stairwell "Camera Stairs Center2").
+/// Every walk leads to or from the middle hub ("Camera Center2", in the stairwell "Camera Stairs Center2"); the
+/// crane yard's hubs are walked to as the yard knows them, over its bridges and in its lift.
 /// </summary>
 sealed class Route(Player p, int chapter = 1)
 {
@@ -17,6 +18,11 @@ sealed class Route(Player p, int chapter = 1)
     /// <summary>Backs out to the nearest hub, then walks to the one asked for.</summary>
     public void Hub(string hub)
     {
+        if (chapter == 6)
+        {
+            new Chapter6.Yard(p, this).Stand(hub);
+            return;
+        }
         for (int i = 0; i < 8 && !Hubs.Contains(Here); i++) Back();
         if (!Hubs.Contains(Here)) throw new Stuck($"back never led to a hub from \"{Here}\"");
         if (Here == hub) return;
@@ -41,6 +47,7 @@ sealed class Route(Player p, int chapter = 1)
         3 => Chapter3Walks,
         4 => Chapter4Walks,
         5 => Chapter5Walks,
+        7 => Chapter7Walks,
         _ => Chapter4Walks,
     };
 
@@ -64,14 +71,23 @@ sealed class Route(Player p, int chapter = 1)
 
     /// <summary>
     /// The stairwell's three landings, the middle one between the others. The office and the ducts have no walks:
-    /// the ducts are left through the grille, the office through its exit door, and neither is come back to.
+    /// the ducts are left through the grille, the office through its exit door, and neither is come back to. The
+    /// office is a hub of its own all the same, stood at until the exit door.
     /// </summary>
     static readonly (string From, string To, string Through)[] Chapter5Walks =
     [
+        ("Camera Center", "Camera Center", ""),
         ("Camera Stairs Center2", "Camera Stairs Center", "Stair Start"),
         ("Camera Stairs Center2", "Camera Stairs Center3", "Stair End"),
         ("Camera Stairs Center", "Camera Stairs Center2", "Stairwell"),
         ("Camera Stairs Center3", "Camera Stairs Center2", "Stairwell"),
+    ];
+
+    /// <summary>The tower's doorway looks into the hall, and the hall has no way back out to it.</summary>
+    static readonly (string From, string To, string Through)[] Chapter7Walks =
+    [
+        ("Camera Center", "Camera Center2", "Tower Surroundings"),
+        ("Camera Center2", "Camera Center2", ""),
     ];
 
     /// <summary>Backs out of the office's close looks to its hub.</summary>
