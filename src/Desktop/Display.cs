@@ -22,6 +22,7 @@ public sealed class Display : IDisposable
     /// <summary>Opens the window. Throws <see cref="WindowUnavailable"/> when there is no display or no OpenGL 3.3.</summary>
     public Display(int width = 1280, int height = 720, bool hidden = false)
     {
+        Memory.Arrange();
         Window = new Window(width, height, hidden);
         try { Renderer = new Renderer(); }
         catch (Exception e) when (e is not WindowUnavailable)

@@ -71,3 +71,26 @@ public sealed class HookTests : Fresh
         Assert.Equal(["e enable"], said);
     }
 }
+
+public sealed class UnloadTests : Fresh
+{
+    [Fact]
+    public void AnUnloadedSceneLetsGoOfItsShapesAndSoundsThoughOneOfItsObjectsIsStillHeld()
+    {
+        var chapter = World.Current.Load(new Scene("Chapter", 1), _ => { });
+        var kept = chapter.Root("Door");
+        var leaf = new GameObject("Leaf", kept) { Mesh = new Graphics.Mesh() };
+        var creak = leaf.Add(new Components.AudioSource { Clip = new Audio.SoundClip("Creak", 1, () => new float[48000]) });
+        creak.Play();
+        var outside = Scene.Root("Lamp");
+        outside.Mesh = new Graphics.Mesh();
+
+        World.Current.Unload(chapter);
+
+        // Whatever still holds the door reaches no vertices or samples through it.
+        Assert.Null(leaf.Mesh);
+        Assert.Null(creak.Clip);
+        Assert.False(creak.IsPlaying);
+        Assert.NotNull(outside.Mesh);
+    }
+}

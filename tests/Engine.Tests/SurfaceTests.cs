@@ -42,15 +42,32 @@ public sealed class SurfaceTests
     {
         int painted = 0;
         var surface = Ramp(() => Interlocked.Increment(ref painted));
+        // The bake's colour comes from the recipe, before any maps are painted.
+        var mean = surface.Mean;
+        Assert.False(surface.Painted);
+        painted = 0;
         var first = surface.Evaluate();
         Assert.Same(first, surface.Evaluate());
+        // A surface within the coarse grid is looked at whole: its colour is the maps' own.
+        Assert.Equal(first.Mean, mean);
         surface.Release();
         Assert.False(surface.Painted);
-        Assert.Equal(first.Mean, surface.Mean);
+        Assert.Equal(mean, surface.Mean);
         Assert.Equal(1, painted);
         var again = surface.Evaluate();
         Assert.Equal(2, painted);
         Assert.Equal(first.Albedo, again.Albedo);
         Assert.Equal(first.Detail, again.Detail);
+    }
+
+    [Fact]
+    public void ALargeSurfacesColourIsCloseToItsPaintedMeanWithoutPainting()
+    {
+        // Fine stripes and a slow gradient: a coarse look must still land on the average the maps hold.
+        var surface = new Surface(512, 256, (u, v) => new Texel(new Vector3((MathF.Floor(u * 512) % 2) * .8f, v, .3f), 0, .5f));
+        var mean = surface.Mean;
+        Assert.False(surface.Painted);
+        var painted = surface.Evaluate().Mean;
+        Assert.True(Vector3.Distance(mean, painted) < .02f, $"{mean} against {painted}");
     }
 }

@@ -20,6 +20,8 @@ sealed unsafe class GpuCache
 
     public int Meshes => meshes.Count;
     public int Textures => maps.Count * 2;
+    /// <summary>The bytes of painted maps taken up so far, all levels of both maps.</summary>
+    public long UploadedBytes { get; private set; }
 
     public Triangles Mesh(Batch batch)
     {
@@ -54,6 +56,7 @@ sealed unsafe class GpuCache
         }
         var painted = surface.Evaluate();
         var up = (Albedo: Upload(surface, painted.AlbedoLevels), Detail: Upload(surface, painted.DetailLevels), surface.Version);
+        UploadedBytes += 4L * (painted.AlbedoLevels.Sum(l => l.LongLength) + painted.DetailLevels.Sum(l => l.LongLength));
         maps[surface] = up;
         // The card holds its own copy now; the next load of the chapter, or a change to the picture, paints it again.
         surface.Release();

@@ -38,20 +38,19 @@ public static class Preparation
         float from = Math.Clamp(Engine.Core.SceneLoader.Progress, 0, .9f);
         void Done(float part) => progress.Report(from + (.99f - from) * part);
         var placed = Placed(scene);
-        // Hidden things too, so showing one later paints nothing on the main loop.
         var surfaces = scene.All().SelectMany(o => o.Mesh?.Batches ?? []).Select(b => b.Material.Surface).Distinct().ToArray();
         var clips = scene.All().SelectMany(o => o.GetAll<AudioSource>()).Select(a => a.Clip).OfType<Engine.Audio.SoundClip>().Distinct().ToArray();
         // Nothing else waits for the sounds, and the music alone is a long stretch of one core, so they render beside
-        // the painting and the bake and are waited for only at the end.
+        // the bake and the painting and are waited for only at the end.
         var sounds = Task.Run(() =>
         {
             using (LoadStages.Time("sounds")) Parallel.ForEach(clips, clip => _ = clip.Samples);
+            // Rendering leaves several times the finished samples behind it in scratch buffers, freed here, while the bake runs.
+            using (LoadStages.Time("sounds collected")) Platform.Memory.GiveBack();
         });
-        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface => surface.Evaluate());
-        long painted = clock.ElapsedMilliseconds;
-        // What the painters used on the way is let go before the bake asks for as much again.
-        using (LoadStages.Time("collect")) GC.Collect();
-        Done(.5f);
+        // The bake asks only for each surface's average colour, which a coarse look at its recipe gives; the maps
+        // themselves are painted after it, so the bake's copies of the room are gone before they take their room.
+        using (LoadStages.Time("colours")) Parallel.ForEach(surfaces, surface => _ = surface.Mean);
         var lights = new List<BakeLight>();
         foreach (var room in scene.All().SelectMany(o => o.GetAll<Light>()).Where(l => l.Enabled && Standing(l.GameObject)).GroupBy(l => l.Room))
             foreach (var (index, light) in room.Index())
@@ -87,11 +86,20 @@ public static class Preparation
                 v.Bounce = part.Vertices[i].Bounce;
                 original[i] = v;
             }
+        long baked = clock.ElapsedMilliseconds;
+        string counts = $"{parts.Sum(p => p.Part.Vertices.Length)} vertices, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays";
+        parts.Clear();
+        parts.TrimExcess();
+        seen.Clear();
+        using (LoadStages.Time("collect")) Platform.Memory.GiveBack();
+        Done(.5f);
+        // Hidden things too, so showing one later paints nothing on the main loop.
+        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface => surface.Evaluate());
+        LastReport = $"{scene.Name}: bake {baked - gathered} ms ({counts}), surfaces {clock.ElapsedMilliseconds - baked} ms";
         using (LoadStages.Time("sounds waited for")) sounds.Wait();
+        // What the painters used on the way is let go before the upload.
         using (LoadStages.Time("collect")) GC.Collect();
         Done(1);
-        LastReport = $"{scene.Name}: surfaces {painted} ms, bake {clock.ElapsedMilliseconds - gathered} ms " +
-            $"({parts.Sum(p => p.Part.Vertices.Length)} vertices, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays)";
     }
 
     /// <summary>Objects that draw, with their world matrices, as the scene will stand once it wakes.</summary>

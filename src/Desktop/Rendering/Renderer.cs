@@ -67,16 +67,26 @@ public sealed unsafe partial class Renderer : IDisposable
     /// <summary>Uploads everything a scene may draw, hidden things too, so nothing uploads mid-play.</summary>
     public void Upload(Engine.SceneGraph.Scene scene)
     {
+        long collected = cache.UploadedBytes;
         foreach (var batch in scene.All().SelectMany(o => o.Mesh?.Batches ?? []))
         {
             if (batch.Indices.Count == 0) continue;
             cache.Mesh(batch);
             cache.Shadow(batch);
             cache.Maps(batch.Material.Surface);
+            // The painted maps are let go as the card takes its copies; collected as they pile up, so a chapter's
+            // maps are not held twice over at the end of the upload.
+            if (cache.UploadedBytes - collected > UploadCollectBytes)
+            {
+                Platform.Memory.GiveBack();
+                collected = cache.UploadedBytes;
+            }
         }
         Merging.Build(scene);
         Invalidate();
     }
+
+    const long UploadCollectBytes = 192L << 20;
 
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()

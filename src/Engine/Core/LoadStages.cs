@@ -4,11 +4,12 @@ namespace Brennix.Engine.Core;
 
 /// <summary>
 /// How long each stage of the latest scene load took, in the order they ran: building, painting, baking,
-/// uploading. The loader starts the list; whoever runs a stage times it. Read by the bench.
+/// uploading, and how much memory the process held as each ended. The loader starts the list; whoever runs a stage
+/// times it. Read by the bench.
 /// </summary>
 public static class LoadStages
 {
-    static readonly List<(string Stage, double Ms)> stages = [];
+    static readonly List<(string Stage, double Ms, double HeldMb)> stages = [];
     static readonly Lock gate = new();
 
     public static void Begin()
@@ -21,10 +22,11 @@ public static class LoadStages
 
     public static void Add(string stage, double ms)
     {
-        lock (gate) stages.Add((stage, ms));
+        double held = Environment.WorkingSet / 1048576.0;
+        lock (gate) stages.Add((stage, ms, held));
     }
 
-    public static IReadOnlyList<(string Stage, double Ms)> Last
+    public static IReadOnlyList<(string Stage, double Ms, double HeldMb)> Last
     {
         get
         {
@@ -32,7 +34,7 @@ public static class LoadStages
         }
     }
 
-    public static string Report => string.Join(", ", Last.Select(s => $"{s.Stage} {s.Ms:F0} ms"));
+    public static string Report => string.Join(", ", Last.Select(s => $"{s.Stage} {s.Ms:F0} ms ({s.HeldMb:F0} MB)"));
 
     public readonly struct Timer(string stage, long start) : IDisposable
     {

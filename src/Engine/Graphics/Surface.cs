@@ -54,19 +54,44 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
             {
                 paintedVersion = Version;
                 maps = Paint(Width, Height, paint);
-                mean = maps.Mean;
             }
             return maps;
         }
     }
 
-    /// <summary>The average colour, which the light bake bounces; known without the maps once they have been painted.</summary>
+    /// <summary>
+    /// The average colour, which the light bake bounces: taken from the recipe, so it is known without painting the
+    /// maps, and once known it stays. A small surface is looked at texel by texel; a larger one at
+    /// <see cref="MeanSamples"/> points spread evenly and off any grid, so stripes, planks and tiles do not beat
+    /// against the sampling.
+    /// </summary>
     public Vector3 Mean
     {
         get
         {
-            lock (gate) return mean ?? Evaluate().Mean;
+            lock (gate) return mean ??= Width * Height <= MeanSamples ? Whole() : Scattered();
         }
+    }
+
+    public const int MeanSamples = 1024;
+
+    Vector3 Whole()
+    {
+        Vector3 sum = default;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                sum += paint((x + .5f) / Width, (y + .5f) / Height).Color;
+        return sum / (Width * Height);
+    }
+
+    Vector3 Scattered()
+    {
+        // The plane's counterpart of the golden ratio steps both ways at once and never repeats.
+        const double StepU = 0.7548776662466927, StepV = 0.5698402909980532;
+        Vector3 sum = default;
+        for (int i = 0; i < MeanSamples; i++)
+            sum += paint((float)((.5 + StepU * i) % 1), (float)((.5 + StepV * i) % 1)).Color;
+        return sum / MeanSamples;
     }
 
     /// <summary>Whether the maps are held, painted and not yet released.</summary>

@@ -43,6 +43,17 @@ public sealed class World
         Scenes.Remove(scene);
         startQueue.RemoveAll(c => c.GameObject.Scene == scene);
         if (ActiveScene == scene) ActiveScene = Scenes.LastOrDefault();
+        // The game may keep a name or an object of the chapter it left (a puzzle's state outlives its chapter), and
+        // through one object the whole scene: its shapes and sounds, the bulk of a chapter, go now all the same.
+        foreach (var o in scene.All())
+        {
+            o.Mesh = null;
+            foreach (var source in o.GetAll<Components.AudioSource>())
+            {
+                source.Stop();
+                source.Clip = null;
+            }
+        }
         GameObject.Touch();
     }
 
