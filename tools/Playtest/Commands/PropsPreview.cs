@@ -142,7 +142,7 @@ static class PropsPreview
         var all = scene.All().ToList();
         GameObject? Find(string name) => all.FirstOrDefault(g => g.Name == name);
         foreach (var name in new[] { "Power Box Steam", "Used Brick", "Used Small Cube", "Inventory Used Magnet" }) Find(name)?.SetActive(false);
-        if (Find("Power Box Spider Anim") is { } spider) spider.LocalPosition = spider.LocalPosition with { Y = 97 };
+        if (Find("Power Box Spider Anim") is { } spider) spider.LocalPosition = spider.LocalPosition with { Y = Brennix.Game.Chapters.Three.ClickPowerBox.SpiderDrop };
         if (Find("Scale Plate") is { } plate) plate.LocalPosition = plate.LocalPosition with { Y = 2.62f };
         if (Find("Scale Arrow") is { } arrow) arrow.LocalEulerAngles = new(180, 0, 0);
     }

@@ -40,7 +40,8 @@ public sealed class ClickPowerBox : Tappable
             Spray();
         else if (At("Camera Power Box") && state == "secured")
             Open();
-        else if (At("Camera Power Box") && Hit("Green Book") && state == "open")
+        // The card peeps out beside the green book; from the box it leads to the book's close look, as the book does.
+        else if (At("Camera Power Box") && (Hit("Green Book") || Hit("Joker3")) && state == "open")
             Glide("Camera Power Box Green Book", 0.5f);
         else if (At("Camera Power Box Green Book") && Hit("Joker3") && state == "open")
             Cards.Pick("Joker3", level: 2, slot: 19);
@@ -48,7 +49,13 @@ public sealed class ClickPowerBox : Tappable
             Glide("Camera Power Box Yellow Book", 0.5f);
     }
 
-    /// <summary>The door creaks ajar, a spider drops into the gap and springs back up: five and a half seconds.</summary>
+    /// <summary>Where the spider ends its drop: face to face with the player, in front of the crack of the door.</summary>
+    public const float SpiderDrop = 112;
+
+    /// <summary>
+    /// The door creaks ajar, a spider drops into the gap, bobs on its thread and stares for a moment: six seconds.
+    /// The close look frames the crack at the spider's height, so the wait for it reads as a look at the door.
+    /// </summary>
     void Scare() => Chain(
         next => Glide("Camera Power Box Spider", 2, next),
         next =>
@@ -59,10 +66,11 @@ public sealed class ClickPowerBox : Tappable
         next =>
         {
             spider?.SetActive(true);
-            Slide("Power Box Spider Anim", MOVY, from: 130, by: -33, seconds: 0.8f, next);
+            Slide("Power Box Spider Anim", MOVY, from: 130, by: SpiderDrop - 130, seconds: 0.6f, next);
         },
-        next => Slide("Power Box Spider Anim", MOVY, from: 97, by: 1, seconds: 0.15f, next),
-        next => Slide("Power Box Spider Anim", MOVY, from: 98, by: -1, seconds: 0.15f, next),
+        next => Slide("Power Box Spider Anim", MOVY, from: SpiderDrop, by: 1, seconds: 0.15f, next),
+        next => Slide("Power Box Spider Anim", MOVY, from: SpiderDrop + 1, by: -1, seconds: 0.15f, next),
+        next => Wait(0.6f, next),
         next => Glide("Camera Power Box", 0.4f, next),
         next =>
         {

@@ -15,6 +15,9 @@ public sealed class ClickTaskIV : Tappable
     /// <summary>The turn of casters 1, 2 and 3 that lets the triangle down.</summary>
     public static readonly int[] Accepted = [240, 0, 120];
 
+    /// <summary>Where casters 1, 2 and 3 stand as the hall is found.</summary>
+    public static readonly int[] StartAngles = [60, 120, 0];
+
     /// <summary>The sleeve's height up, and how far it sinks.</summary>
     const float SleeveUp = 1165.65f, SleeveDrop = -254.95f;
 
@@ -32,6 +35,9 @@ public sealed class ClickTaskIV : Tappable
         else Globals.caster3Angle = angle;
     }
 
+    /// <summary>Whether the caster stands turned from where it was found: its task has driven it.</summary>
+    public static bool CasterTurned(int caster) => CasterAngle(caster) != StartAngles[caster - 1];
+
     public static bool CastersAccepted() => Enumerable.Range(1, 3).All(c => CasterAngle(c) == Accepted[c - 1]);
 
     /// <summary>One success at a task turns its caster back a sixth, at once; the sound covers the jump.</summary>
@@ -46,7 +52,7 @@ public sealed class ClickTaskIV : Tappable
     {
         for (int c = 1; c <= 3; c++)
         {
-            int caster = c, angle = c switch { 1 => 60, 2 => 120, _ => 0 };
+            int caster = c, angle = StartAngles[c - 1];
             Turn("Caster" + c, ROTY, from: angle, by: 0, seconds: 0, () => SetCasterAngle(caster, angle));
         }
     }

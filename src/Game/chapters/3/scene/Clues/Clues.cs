@@ -44,23 +44,45 @@ static partial class Clues
         }
     }
 
-    /// <summary>The sticker on the power box: a rainbow arc of five stripes on white vinyl, each stripe's mark at its foot.</summary>
-    public static Surface Rainbow() => Finishes.Gloss(new Print(880, 560, new SKColor(0x00FFFFFF), c =>
+    /// <summary>The sticker's picture, in pixels: as wide as the sticker is, 27 by 19.6.</summary>
+    public const int StickerW = 880, StickerH = 640;
+
+    /// <summary>
+    /// The sticker on the power box: a rainbow arc of five stripes on white vinyl, each stripe's mark at its feet, and
+    /// under the arc a row of five chips in the stripes' order, each colour with its mark large enough to read from
+    /// across the box.
+    /// </summary>
+    public static Surface Rainbow() => Finishes.Gloss(new Print(StickerW, StickerH, new SKColor(0x00FFFFFF), c =>
     {
         using var vinyl = Ink(0xF4F2EA);
-        c.DrawRoundRect(8, 8, 864, 544, 40, 40, vinyl);
+        c.DrawRoundRect(8, 8, StickerW - 16, StickerH - 16, 40, 40, vinyl);
         using var edge = Ink(0xC8C4B8, 4);
-        c.DrawRoundRect(8, 8, 864, 544, 40, 40, edge);
-        float cx = 440, cy = 470, band = 52;
+        c.DrawRoundRect(8, 8, StickerW - 16, StickerH - 16, 40, 40, edge);
+        using var badge = Ink(0xFFFFFF);
+        using var mark = Ink(0x161616);
+        float cx = StickerW / 2f, cy = 430, band = 60;
         foreach (var (i, (_, dye)) in Rainbow5.Index())
         {
-            float r = 390 - i * band;
+            float r = 400 - i * band;
             using var stripe = Ink(dye, band - 4);
             stripe.StrokeCap = SKStrokeCap.Butt;
             c.DrawArc(new SKRect(cx - r + band / 2, cy - r + band / 2, cx + r - band / 2, cy + r - band / 2), 180, 180, false, stripe);
-            // The marks stand at both feet of each stripe, white on the colour.
-            using var mark = Ink(0xFFFFFF);
-            foreach (int side in new[] { -1, 1 }) Mark(c, i, cx + side * (r - band / 2), cy - 26, 21, mark);
+            // The marks stand at both feet of each stripe, black on a white disc that the colour rings round.
+            foreach (int side in new[] { -1, 1 })
+            {
+                float x = cx + side * (r - band / 2), y = cy - band / 2 - 2;
+                c.DrawCircle(x, y, band / 2 - 7, badge);
+                Mark(c, i, x, y, band / 2 - 13, mark);
+            }
+        }
+        // The key: the same colours left to right, each a chip with its mark on a white disc.
+        foreach (var (i, (_, dye)) in Rainbow5.Index())
+        {
+            float x = cx + (i - 2) * 164, y = 540;
+            using var chip = Ink(dye);
+            c.DrawRoundRect(x - 68, y - 68, 136, 136, 22, 22, chip);
+            c.DrawCircle(x, y, 54, badge);
+            Mark(c, i, x, y, 40, mark);
         }
     }), .2f);
 

@@ -41,12 +41,42 @@ static partial class Clues
         using var ink = Ink(0x141414);
         for (int d = 0; d < 3; d++) Digit(c, Segments[d], (1.4f + d * 6.7f) * Px, 1 * Px, 4.8f * Px, 9 * Px, 1.05f * Px, ink);
         c.Restore();
+        CutMarks(c, index, w, top, height);
         using var frame = Ink(0x000000, .08f * Px, 90);
         c.DrawLine(0, top, w, top, frame);
         c.DrawLine(0, top + height, w, top + height, frame);
         using var gold = Ink(0xD8B048);
         Mark(c, index, w / 2, 19 * Px, .9f * Px, gold);
     }), Rgb(Rainbow5[index].Dye), 300 + index, .6f);
+
+    /// <summary>
+    /// Where the strip was cut between two books: a dashed cut line down the label's edge, and half of a printer's
+    /// register mark above and below the digits, so the two halves make a whole cross-in-a-circle only beside the
+    /// right neighbour. The strip's own ends, red's left and blue's right, are plain.
+    /// </summary>
+    static void CutMarks(SKCanvas c, int index, float w, float top, float height)
+    {
+        c.Save();
+        c.ClipRect(new SKRect(0, top, w, top + height));
+        using var dash = Ink(0x2A2A2A, .1f * Px, 220);
+        dash.StrokeCap = SKStrokeCap.Butt;
+        dash.PathEffect = SKPathEffect.CreateDash([.4f * Px, .25f * Px], 0);
+        using var register = Ink(0x141414, .08f * Px);
+        float r = .34f * Px;
+        foreach (var (x, cut) in new[] { (0f, index > 0), (w, index < Rainbow5.Length - 1) })
+        {
+            if (!cut) continue;
+            float line = x == 0 ? .15f * Px : w - .15f * Px;
+            c.DrawLine(line, top + .1f * Px, line, top + height - .1f * Px, dash);
+            foreach (float y in new[] { top + .5f * Px, top + height - .5f * Px })
+            {
+                c.DrawCircle(x, y, r, register);
+                c.DrawLine(x - r * 1.5f, y, x + r * 1.5f, y, register);
+                c.DrawLine(x, y - r * 1.4f, x, y + r * 1.4f, register);
+            }
+        }
+        c.Restore();
+    }
 
     /// <summary>One seven-segment digit, each segment a bar with pointed ends.</summary>
     static void Digit(SKCanvas c, bool[] on, float x, float y, float w, float h, float t, SKPaint ink)

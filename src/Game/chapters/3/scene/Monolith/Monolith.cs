@@ -35,6 +35,7 @@ static partial class Monolith
         TaskVI(s, Face(s, inner, "Face VI", 1, CoreHalf));
         TaskVII(s, Face(s, inner, "Face VII", 0, CoreHalf));
         TaskVIII(s, Face(s, inner, "Face VIII", 3, CoreHalf));
+        root.Add(new CasterLamps());
         var look = new Vector3(0, EyeHeight - 10, 0);
         s.View("Camera Outer Monolith", null, new(0, EyeHeight + 20, Hall.Orbit), look, 55);
         s.View("Camera Monolith Overview", null, new(-190, 262, 250), new(0, 60, 0), 60);

@@ -59,6 +59,8 @@ static partial class Monolith
                 k.At(tip, () => k.Extrude(p.Paint, [new(-1.6f, 0), new(1.6f, 0), new(0, -2.2f * 1)], .3f, .05f), roll: arrow > 0 ? 20 : -20);
             }));
         RedButton(s, task, "Red Button1", new(-38, 110), -13.5f, "I");
+        // Beside the button that drives it, caster 3's tell-tale.
+        CasterLamps.Build(s, task, caster: 3, new(23, 110, -Front), turned: true);
         s.View("Camera Task I", face, new(0, 160, -138), new(0, 157, 0), 55);
         s.View("Camera Red Button1", face, new(-34, 122, -42), new(-38, 110, 0), 45);
     }

@@ -49,6 +49,8 @@ static partial class Monolith
         var mount = Mount(s, "Red Button2 Mount", task, new(PocketX, PocketY[1], -14));
         s.Prop("Red Button2 Collar", mount, new(0, -13.4f, 0), k => Out(k, () => Collar(k, p, default, 5, 2)), collide: false);
         s.Prop("Red Button2", mount, new(0, -14.21f, 0), k => Out(k, () => Cap(k, p, 4.2f, 6.5f)));
+        // Caster 1's tell-tale shares the button's pocket, behind the same glass.
+        CasterLamps.Build(s, task, caster: 1, new(PocketX + 10, PocketY[1] + 7, -.6f));
         Keypad(s, task);
         s.View("Camera Task II", face, new(6, 142, -100), new(6, 140, 0), 74);
         // Far enough back that the whole pad shows, its display and the initials above the keys, DEL and OK clear of
@@ -71,7 +73,8 @@ static partial class Monolith
 
     /// <summary>
     /// The keypad: a steel block whose frame looks out at the player (+Z out), twelve keys (digits, DEL and OK) that
-    /// press along it from 3.28, and the owner's initials engraved over them.
+    /// press along it from 3.28, the owner's initials engraved over them, and a window of green digits showing what
+    /// has been typed.
     /// </summary>
     static void Keypad(Stage s, GameObject task)
     {
@@ -80,8 +83,10 @@ static partial class Monolith
         {
             k.Box(p.Bezel, new Vector3(0, 0, -1.64f), new Vector3(40, 62, 3.28f), .8f);
             k.Box(p.ScreenDark, new Vector3(0, 22, -3.3f), new Vector3(30, 8, .2f), .05f);
+            KeypadReadout.Ghosts(k);
             k.At(new(0, 28.6f, -3.3f), () => Brennix.Art.Modelling.Lettering.Draw(k, p.Engraved, "E.V.M.", 2.2f, .12f, spacing: 6));
         }));
+        KeypadReadout.Build(s, pad);
         string[] keys = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "del", "0", "ok"];
         foreach (var (i, key) in keys.Index())
         {

@@ -47,6 +47,8 @@ static partial class Monolith
             k.At(new(side, 109 + o.Y, o.Z - 14), () => k.Lathe(p.Bezel, [1.5f, 0, 1.5f, 1.1f, 1, 1.6f, .7f, 1.6f], 10), roll: -90);
         });
         var c = ScreenMiddle;
+        // Caster 2's tell-tale, under the power lamp on the side the caster's lead comes in.
+        CasterLamps.Build(s, task, caster: 2, new(c.X + 22, JokerY, c.Z));
         s.Prop("Monitor Screen Off", task, new(c.X, c.Y, c.Z), k => k.Sheet(p.ScreenDark, 44.5f, 44.5f, back: p.ScreenDark), collide: false);
         var on = s.Prop("Monitor Screen On", task, new(c.X, c.Y, c.Z - .05f), k => k.Sheet(Palette.Glow(new(.02f, .05f, .04f)) with { Color = new(.01f) }, 44.5f, 44.5f), collide: false);
         var noise = s.Prop("Monitor Noise Anim", task, new(c.X, c.Y, c.Z - .1f), k =>

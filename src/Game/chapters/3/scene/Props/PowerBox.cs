@@ -30,7 +30,8 @@ static class PowerBox
         Steam(s, group);
         s.Volume(group, new(0, Bottom + H / 2, -D / 2 - 1), new(W + 4, H + 4, D + 2));
         s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 118), new(0, Bottom + H / 2, -D / 2), 50);
-        s.View("Camera Power Box Spider", group, new(4, 103, -D - 30), new(-2, 99, -D - 4), 50);
+        // Level with the crack of the door where the spider ends its drop, close enough that it fills the picture.
+        s.View("Camera Power Box Spider", group, new(5, 114, -D - 34), new(-2, 112, -D - 4), 50);
         s.View("Camera Power Box Green Book", group, new(Green.X + 3, Bottom + 17, -D - 22), new(Green.X + 3, Bottom + 12, Green.Z), 50);
         s.View("Camera Power Box Yellow Book", group, new(Yellow.X, Bottom + 16, -D - 24), new(Yellow.X, Bottom + 12, Yellow.Z), 50);
     }
@@ -120,8 +121,8 @@ static class PowerBox
         }
     }
 
-    /// <summary>The rainbow sticker: five stripes, each with its own mark at its end.</summary>
-    static void Sticker(Kit k, Vector3 at) => k.At(at, () => k.Sheet(Look.Print(Clues.Rainbow()) with { Roughness = .35f }, 27, 17, (u, v) => .04f * u * v));
+    /// <summary>The rainbow sticker: five stripes, each with its own mark at its end, and their key below.</summary>
+    static void Sticker(Kit k, Vector3 at) => k.At(at, () => k.Sheet(Look.Print(Clues.Rainbow()) with { Roughness = .35f }, 27, 27f * Clues.StickerH / Clues.StickerW, (u, v) => .04f * u * v));
 
     /// <summary>
     /// The spray's cloud: three clusters of soft lumps in front of the door's gap, each with its own material so each

@@ -44,7 +44,7 @@ static class Sounds
         ("Task III Video Game Success", () => ChipTune.Win(1.6f, "Task III Video Game Success"), .9f),
         ("Task III Video Game Success Joker", () => ChipTune.Win(2.5f, "Task III Video Game Success Joker"), .9f),
         // Task IV: the casters and the triangle.
-        ("Caster", () => Synth.Ratchet(.5f, 6, 2, "Caster"), 1),
+        ("Caster", () => Synth.CasterTurn(.7f, "Caster"), 1),
         ("Task IV Blocked", () => Synth.Blocked("Task IV Blocked"), 1),
         ("Task IV Slide Down", () => Synth.Release("Task IV Slide Down"), 1),
         ("Task IV Slide Down2", () => Synth.Monolith(4.2f, down: true, "Task IV Slide Down2"), 1),

@@ -109,6 +109,24 @@ static partial class Synth
         return y;
     });
 
+    /// <summary>
+    /// A caster on the monolith turning a sixth: its geared motor winding up and down, the pawl ratcheting over the
+    /// teeth, and a clunk as it drops into the next detent. Heard from the far side of the monolith, so it is the
+    /// hall's and a little above the other effects, over the computer's jingle when the little man reaches the goal.
+    /// </summary>
+    public static SoundClip CasterTurn(float seconds, string name) => Sfx.Make(name, seconds, Hall, () =>
+    {
+        float turning = seconds - .25f;
+        var speed = Curve.Points(seconds, (0, 0), (.08f, 1), (turning - .05f, 1), (turning, 0), (seconds, 0));
+        var motor = Motor.Run(Curve.Add(Curve.Flat(seconds, 55), Buf.Scale((float[])speed.Clone(), 35)), harmonics: 9, tilt: .78f, wobble: .05f, brush: .25f, seed: 13);
+        Buf.Mul(motor, speed);
+        var y = Buf.Scale(motor, .5f);
+        Buf.Add(y, Clicks(seconds, Enumerable.Range(0, 6).Select(i => .04f + i * (turning - .1f) / 6), 1500, 2), gain: .8f);
+        Buf.Add(y, Thump(.25f, 85, .08f), turning, 1.3f);
+        Buf.Add(y, Modal.Strike(.3f, Modes.Steel.Damped(.6f), 240, brightness: .6f, seed: 14), turning, .45f);
+        return Buf.Mul(y, Env.Window(seconds, .005f, seconds - .04f, .03f));
+    }, levelDb: Level.EffectDb + 2);
+
     /// <summary>The triangle pushed against the casters: it gives a little and knocks on stone.</summary>
     public static SoundClip Blocked(string name) => Sfx.Make(name, .45f, Hall, () =>
     {
