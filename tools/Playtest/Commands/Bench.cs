@@ -77,6 +77,7 @@ static class Bench
             Console.WriteLine($"chapter built, baked and uploaded in {load:F2} s (asked for at {asked[0]:F2} s, in at {joined[0]:F2} s), "
                 + $"the progress text showing {bars.Count} states; the viewpoint tour over at {clock.Elapsed.TotalSeconds:F2} s");
             Console.WriteLine($"  its stages: {LoadStages.Report}");
+            Console.WriteLine($"  its bake: {Brennix.Desktop.Rendering.Preparation.LastReport}");
             if (load > LoadSeconds) faults.Add($"the chapter took {load:F2} s to load");
             if (bars.Count < 2) faults.Add("the progress text did not move while the chapter loaded");
             player.Settle(90);
