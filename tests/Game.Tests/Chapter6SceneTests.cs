@@ -315,6 +315,18 @@ public class Chapter6SceneTests
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
     }
 
+    /// <summary>The main box's buttons, pictures and pilot lamps each light through their own first material, dark until switched on.</summary>
+    [Fact]
+    public void The_main_box_lamps_light_their_own_glass()
+    {
+        foreach (var part in new[] { "Button", "Icon", "Pilot" })
+            foreach (int n in Enumerable.Range(1, 5))
+            {
+                var m = Go("Main Electric " + part + n).Mesh!.Batches[0].Material;
+                Assert.True(m.Emission.Length() > 1 && !m.EmissionOn, $"Main Electric {part}{n} lights {m.Emission} through its first material, on: {m.EmissionOn}");
+            }
+    }
+
     /// <summary>
     /// The work room's doorway: the wall's reveals lie inside the hazard frame's posts and lintel, none on the frame's
     /// own faces, where the two would flicker through each other.

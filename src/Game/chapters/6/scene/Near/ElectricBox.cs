@@ -48,15 +48,17 @@ static class ElectricBox
                 k.Cell = 2;
                 k.At(default, () => k.Lathe(Palette.Unlit(0x46423C, new(2.4f, 2.1f, 1.6f)), [0, -2, 4.4f, -2, 4.6f, 1.2f, 4, 2, 0, 2], 18), roll: -90);
             });
-            var icon = Palette.Print(Clues.DeviceIcon(i)) with { Emission = new(1.3f, 1.2f, .95f), EmissionOn = false };
+            // The picture is a window in the door, dim until its button is in and the lamp behind it comes on.
+            var icon = Palette.Print(Clues.DeviceIcon(i)) with { Color = new(.42f), Emission = new(1.4f, 1.3f, 1.05f), EmissionOn = false };
             s.Prop($"Main Electric Icon{i + 1}", group, new(-1, y, -1.45f), k => k.Sheet(icon, 10, 10), collide: false);
             s.Prop($"Main Electric Bezel{i + 1}", group, new(-14, y, -1.3f), k => k.At(default, () => k.Lathe(p.Chrome, [4.8f, 0, 6, 0, 6, .8f, 4.8f, .8f, 4.8f, 0], 20), pitch: -90), collide: false);
+            // The pilot lamp's lens is its own object, so switching it lights the glass and not its chrome ring.
             s.Prop($"Main Electric Pilot{i + 1}", group, new(9, y, -1.4f), k =>
             {
                 k.Cell = 2;
-                k.At(default, () => k.Lathe(p.Chrome, [2.1f, 0, 3, 0, 3, .7f, 2.1f, .7f, 2.1f, 0], 16), pitch: -90);
                 k.At(default, () => k.Lathe(Palette.Unlit(0x1E3222, new(.45f, 3.2f, .8f)), [0, 0, 2.1f, 0, 2.1f, .9f, 1.6f, 1.7f, .8f, 2.1f, 0, 2.2f], 16), pitch: -90);
             }, collide: false);
+            s.Prop($"Main Electric Pilot Ring{i + 1}", group, new(9, y, -1.4f), k => k.At(default, () => k.Lathe(p.Chrome, [2.1f, 0, 3, 0, 3, .7f, 2.1f, .7f, 2.1f, 0], 16), pitch: -90), collide: false);
         }
         s.Prop("Main Electric Box Hint", group, new(0, -46, -1.5f), k => k.Sheet(Palette.Print(Clues.CurrentOrder()), 48, 10));
         // The lever as fitted, standing up out of its socket: a pull turns it about its own x (by -47.8) out toward the room.
