@@ -8,6 +8,16 @@ public class Chapter6PowerTests : Chapter6Rig
 {
     ClickMainElectricBox Box => Go("Main Electric Box Group").Get<ClickMainElectricBox>()!;
 
+    /// <summary>A pressed button shines with its picture and its pilot lamp; one waiting to be pressed is dark, all three.</summary>
+    static bool Lit(int n) => Lights.Colour("Main Electric Button" + n) == ClickMainElectricBox.Lit
+        && Lights.IsOn("Main Electric Icon" + n) && Lights.IsOn("Main Electric Pilot" + n);
+
+    static bool Dark(int n) => Lights.Colour("Main Electric Button" + n) == ClickMainElectricBox.Dark
+        && !Lights.IsOn("Main Electric Icon" + n) && !Lights.IsOn("Main Electric Pilot" + n);
+
+    static void AllAre(Func<int, bool> look, string what) =>
+        Assert.All(Enumerable.Range(1, 5), n => Assert.True(look(n), $"button {n} is not {what}"));
+
     void LeverIn()
     {
         Enter();
@@ -27,7 +37,7 @@ public class Chapter6PowerTests : Chapter6Rig
         Assert.Equal(("fixed", 1, 1), (Globals.mainElectricBoxState, Slots[2], Slots[3]));
         Assert.True(Shown("Used Main Electric Lever") && Inventory.Used("Main Electric Lever"));
         Wait(1.6f);
-        Assert.Equal(Lights.Grey, Lights.Colour("Main Electric Button5"));
+        AllAre(Dark, "dark once the box is awake");
         Tap("Main Electric Button1");
         Assert.Equal("Camera Main Electric Box Buttons", At);
     }
@@ -42,6 +52,7 @@ public class Chapter6PowerTests : Chapter6Rig
     {
         LeverIn();
         Press(1, 2, 3, 4);
+        Assert.True(Lit(1) && Lit(4) && Dark(5), "the pressed buttons do not stand out from the one still out");
         Tap("Used Main Electric Lever");
         Assert.Equal(0, Go("Used Main Electric Lever").LocalEulerAngles.X, 1);
         Press(4);
@@ -53,7 +64,7 @@ public class Chapter6PowerTests : Chapter6Rig
         Tap("Used Main Electric Lever");
         Assert.Equal(("fixed", 0), (Globals.mainElectricBoxState, Box.Pressed));
         Assert.All(Enumerable.Range(1, 5), n => Assert.Equal(0, Go("Main Electric Button" + n).LocalPosition.X, 2));
-        Assert.Equal(Lights.Grey, Lights.Colour("Main Electric Button2"));
+        AllAre(Dark, "dark again after the wrong order");
         Assert.Contains("eval bad", Traces());
     }
 
@@ -69,7 +80,7 @@ public class Chapter6PowerTests : Chapter6Rig
         Assert.Equal(("on", "on", 1), (Globals.mainElectricBoxState, Globals.industrialElevatorState, Slots[4]));
         Assert.Equal(Lights.Red, Lights.Colour("Outside Door Lock"));
         Assert.True(Lights.IsOn("Crane Horizontal Engine4") && Lights.IsOn("Crane Hook") && Lights.IsOn("Crane Bridge"));
-        Assert.Equal(Lights.White, Lights.Colour("Main Electric Button1"));
+        AllAre(Lit, "lit once the yard has power");
         Assert.Equal("Camera Main Electric Box", At);
     }
 
@@ -93,9 +104,17 @@ public class Chapter6PowerTests : Chapter6Rig
         Assert.Equal(("Camera Center", "on", "on"), (At, Globals.mainElectricBoxState, Globals.industrialElevatorState));
         Assert.True(Shown("Used Main Electric Lever"));
         Assert.True(Inventory.Used("Main Electric Lever"));
-        Assert.Equal(Lights.White, Lights.Colour("Main Electric Button3"));
+        AllAre(Lit, "lit after a continue with the power on");
         Assert.Equal(Lights.Red, Lights.Colour("Outside Door Lock"));
         Assert.True(Lights.IsOn("Crane Horizontal Engine1") && Lights.IsOn("Crane Bridge"));
+    }
+
+    [Fact]
+    public void A_continue_with_the_lever_in_shows_the_buttons_dark_and_waiting()
+    {
+        Continue(2, 3);
+        Assert.Equal("fixed", Globals.mainElectricBoxState);
+        AllAre(Dark, "dark after a continue with the lever in");
     }
 
     [Fact]

@@ -69,7 +69,8 @@ public class Chapter6SceneTests
         ("Work Desk", ["Screwdriver", "Cabin Opener Hint"]),
         ("Fuse Box Group", ["Fuse Box"]),
         ("Lost Lever Group", ["Main Electric Lever"]),
-        ("Main Electric Box Group", [.. Enumerable.Range(1, 5).Select(n => "Main Electric Button" + n), "Used Main Electric Lever", "Main Electric Box Hint"]),
+        ("Main Electric Box Group", [.. Enumerable.Range(1, 5).Select(n => "Main Electric Button" + n), "Used Main Electric Lever", "Main Electric Box Hint",
+            .. Enumerable.Range(1, 5).Select(n => "Main Electric Icon" + n), .. Enumerable.Range(1, 5).Select(n => "Main Electric Pilot" + n)]),
         ("Industrial Elevator Control Panel Group", ["Control Panel Base", "Control Panel Cover", "Control Panel Button", "Lightning",
             .. Enumerable.Range(1, 4).Select(n => "Control Panel Screw" + n), .. Enumerable.Range(1, 5).Select(n => "Control Panel Fuse" + n),
             .. Enumerable.Range(1, 6).Select(n => "Spark" + n)]),
@@ -295,6 +296,7 @@ public class Chapter6SceneTests
     [InlineData("Camera Loading Bay Sign", "Loading Bay Sign Board")]
     [InlineData("Camera Container Position Hint", "Container Position Note")]
     [InlineData("Camera Main Electric Box Hint", "Main Electric Box Hint")]
+    [InlineData("Camera Main Electric Box", "Main Electric Box Hint")]
     [InlineData("Camera Cabin Opener Hint", "Cabin Opener Hint")]
     [InlineData("Camera Poster Hexagram", "Poster Hexagram")]
     [InlineData("Camera Photo Frame3", "Photo Frame3")]
@@ -311,6 +313,54 @@ public class Chapter6SceneTests
         var hit = Physics.RaycastAll(new Ray(eye, Vector3.Normalize(centre - eye))).FirstOrDefault();
         Assert.NotNull(hit.GameObject);
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
+    }
+
+    /// <summary>The main box's buttons, pictures and pilot lamps each light through their own first material, dark until switched on.</summary>
+    [Fact]
+    public void The_main_box_lamps_light_their_own_glass()
+    {
+        foreach (var part in new[] { "Button", "Icon", "Pilot" })
+            foreach (int n in Enumerable.Range(1, 5))
+            {
+                var m = Go("Main Electric " + part + n).Mesh!.Batches[0].Material;
+                Assert.True(m.Emission.Length() > 1 && !m.EmissionOn, $"Main Electric {part}{n} lights {m.Emission} through its first material, on: {m.EmissionOn}");
+            }
+    }
+
+    /// <summary>
+    /// The work room's doorway: the wall's reveals lie inside the hazard frame's posts and lintel, none on the frame's
+    /// own faces, where the two would flicker through each other.
+    /// </summary>
+    [Fact]
+    public void The_work_room_doorway_reveals_hide_inside_its_frame()
+    {
+        var walls = Go("Work Room Walls");
+        float left = WorkRoom.DoorX - WorkRoom.DoorWidth / 2, right = WorkRoom.DoorX + WorkRoom.DoorWidth / 2, top = Yard.Upper + 230;
+        var reveals = walls.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => (At: walls.TransformPoint(v.Position), v.Normal))
+            .Where(v => (MathF.Abs(v.At.Z - WorkRoom.Front) < .05f || MathF.Abs(v.At.Z - WorkRoom.Front - 20) < .05f)
+                && v.At.X > left - 16 && v.At.X < right + 16 && v.At.Y > Yard.Upper && v.At.Y < top + 16)
+            .ToList();
+        var sides = reveals.Where(v => MathF.Abs(v.Normal.X) > .9f).ToList();
+        var head = reveals.Where(v => MathF.Abs(v.Normal.Y) > .9f && v.At.Y > top - 20).ToList();
+        Assert.NotEmpty(sides);
+        Assert.NotEmpty(head);
+        Assert.All(sides, v => Assert.True(v.At.X > left - 15.5f && v.At.X < left - .5f || v.At.X > right + .5f && v.At.X < right + 15.5f,
+            $"a side of the doorway at x {v.At.X} is not inside a post"));
+        Assert.All(head, v => Assert.True(v.At.Y > top + .5f && v.At.Y < top + 15.5f, $"the doorway's head at y {v.At.Y} is not inside the lintel"));
+    }
+
+    /// <summary>The main box's view shows the plate that orders its buttons whole, its letters (a third of its height) large enough to read.</summary>
+    [Fact]
+    public void The_main_box_view_reads_its_order_plate()
+    {
+        var camera = Go("Camera Main Electric Box").Get<Camera>()!;
+        var plate = Go("Main Electric Box Hint");
+        var screen = new Vector2(1280, 720);
+        var (min, max) = plate.Mesh!.Bounds();
+        var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(plate.TransformPoint(Vector3.Lerp(min, max, new Vector3(i & 1, i >> 1 & 1, i >> 2))), screen)).ToList();
+        Assert.All(corners, c => Assert.True(c.Z > 0 && c.X > 0 && c.X < screen.X && c.Y > 0 && c.Y < screen.Y, $"the plate's corner {c} is off the picture"));
+        float letters = (corners.Max(c => c.Y) - corners.Min(c => c.Y)) / 3;
+        Assert.True(letters >= 18, $"the plate's letters are {letters:F0} pixels high");
     }
 
     /// <summary>A doorway between rooms is seen from the hub on either side of it, and a tap there goes to the way it leads.</summary>
@@ -400,6 +450,17 @@ public class Chapter6SceneTests
             var upper = Seen(Deck.Hub, new(500, 220, 241), new(700, -2765, 0));
             Assert.True(upper.Across < .5f, $"from the upper rail the far face's letters are {upper.Across:P0} hidden");
             Assert.True(upper.Down > .9f, $"from the upper rail the lower hall is only {upper.Down:P0} hidden");
+            // From every hub of the upper hall its landmarks stand clear: the cabin, the lift, both ends of the upper
+            // bridge, the near and the far deck, and the far face's letters.
+            Vector3[] marks = [Go("Crane Cabin Group").Position, Go("Industrial Elevator Door Group").Position, Go("Upper Bridge Start").Position,
+                Go("Upper Bridge End").Position, Go("Camera Center").Position, Go("Camera Center8").Position, new(500, 220, 241)];
+            foreach (var hub in new[] { "Camera Center", "Camera Crane Cabin", "Camera Industrial Elevator Outside", "Camera Center8", "Camera Center9" })
+                foreach (var mark in marks)
+                {
+                    var from = Go(hub).Position;
+                    float hidden = Seen(from, mark, mark).Across;
+                    Assert.True(hidden < .25f, $"from {hub} the thing at {mark} is {hidden:P0} hidden");
+                }
             var lower = Seen(LowerHall.Hub, new(500, -2215, 250), new(0, -4900, 0));
             Assert.True(lower.Across < .4f, $"from the lower hall the far wall's key is {lower.Across:P0} hidden");
             Assert.True(lower.Down > .9f, $"from the lower hall the shaft's bottom is only {lower.Down:P0} hidden");

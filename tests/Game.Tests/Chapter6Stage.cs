@@ -34,6 +34,9 @@ public static class Chapter6Stage
         yield return new("Main Electric Box Hint", "Main Electric Box Group", -4, 4);
         yield return new("Used Main Electric Lever", "Main Electric Box Group", 4, 0);
         for (int n = 1; n <= 5; n++) yield return new("Main Electric Button" + n, "Main Electric Box Group", 0, 4 - 2 * (n - 1), Size: 1.2f);
+        // Each button's picture and pilot lamp beside it, lit with it; neither takes a tap.
+        for (int n = 1; n <= 5; n++) yield return new("Main Electric Icon" + n, "Main Electric Box Group", 2, 4 - 2 * (n - 1), Solid: false);
+        for (int n = 1; n <= 5; n++) yield return new("Main Electric Pilot" + n, "Main Electric Box Group", 3.5f, 4 - 2 * (n - 1), Solid: false);
         yield return new("Industrial Elevator Door Group", null, 3, -6, 0, 4);
         yield return new("Outside Door Lock", "Industrial Elevator Door Group", 0, 3, 0, 1, Solid: false);
         yield return new("Outside Door Slide", "Industrial Elevator Door Group", 0, 0, 0, 2, Solid: false);

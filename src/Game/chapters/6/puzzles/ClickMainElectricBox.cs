@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brennix.Engine.Core;
 using Brennix.Game.Progress;
 using static Brennix.Game.GameUtils;
@@ -12,6 +13,13 @@ namespace Brennix.Game.Chapters.Six;
 public sealed class ClickMainElectricBox : Tappable
 {
     public static readonly string[] Buttons = [.. Enumerable.Range(1, 5).Select(n => "Main Electric Button" + n)];
+
+    /// <summary>Beside each button its device's picture, lit from behind, and a pilot lamp: both shine while it is in.</summary>
+    public static readonly string[] Icons = [.. Enumerable.Range(1, 5).Select(n => "Main Electric Icon" + n)],
+        Pilots = [.. Enumerable.Range(1, 5).Select(n => "Main Electric Pilot" + n)];
+
+    /// <summary>A pressed button glows warm white; one that waits to be pressed is dark, though awake.</summary>
+    public static readonly Vector3 Lit = new(2.4f, 2.1f, 1.6f), Dark = new(.02f);
 
     /// <summary>Buttons 4, 5, 2, 3, 1: bell, plug, lamp, hook, fan.</summary>
     static readonly int[] RightOrder = [3, 4, 1, 2, 0];
@@ -66,13 +74,13 @@ public sealed class ClickMainElectricBox : Tappable
         Sound("Sounds/Lever Insert");
         Globals.mainElectricBoxState = "fixed";
         GameState.SetCheckList(5, 3, 1);
-        // The buttons flicker awake for a second, then glow grey.
+        // The buttons flicker awake for a second, then wait dark to be pressed.
         MoveObject.Progress(0.5f, 1, e =>
         {
-            foreach (var b in Buttons) Lights.Switch(b, e % 0.2f < 0.1f);
+            for (int i = 0; i < 5; i++) Light(i, e % 0.2f < 0.1f);
         }, () =>
         {
-            foreach (var b in Buttons) Lights.On(b, Lights.Grey);
+            for (int i = 0; i < 5; i++) Light(i, false);
         });
     }
 
@@ -81,7 +89,7 @@ public sealed class ClickMainElectricBox : Tappable
         Sound("Sounds/Blue Switch");
         MoveObject.MoveRelX(Buttons[i], -1, 0.25f, () =>
         {
-            Lights.On(Buttons[i], Lights.White);
+            Light(i, true);
             buttonStates[i] = true;
             buttonOrder[currentButton] = i;
             currentButton++;
@@ -107,7 +115,7 @@ public sealed class ClickMainElectricBox : Tappable
             for (int i = 0; i < 5; i++)
             {
                 MoveObject.MoveRelX(Buttons[i], 1, 0.1f);
-                Lights.On(Buttons[i], Lights.Grey);
+                Light(i, false);
                 buttonStates[i] = false;
                 buttonOrder[i] = 0;
             }
@@ -132,6 +140,14 @@ public sealed class ClickMainElectricBox : Tappable
             _ => Glide("Camera Main Electric Box", 0));
     }
 
+    /// <summary>A button with its picture and pilot lamp, lit while it is in.</summary>
+    static void Light(int i, bool pressed)
+    {
+        Lights.On(Buttons[i], pressed ? Lit : Dark);
+        Lights.Switch(Icons[i], pressed);
+        Lights.Switch(Pilots[i], pressed);
+    }
+
     static void LightEngines()
     {
         for (int n = 1; n <= 4; n++) Utils.Emission("Crane Horizontal Engine" + n, true);
@@ -142,14 +158,14 @@ public sealed class ClickMainElectricBox : Tappable
         Globals.mainElectricBoxState = "fixed";
         Show("Used Main Electric Lever");
         Inventory.Use("Main Electric Lever");
-        foreach (var b in Buttons) Lights.On(b, Lights.Grey);
+        for (int i = 0; i < 5; i++) Light(i, false);
     }
 
     public void SetSolutionPower()
     {
         Globals.mainElectricBoxState = "on";
         Globals.industrialElevatorState = "on";
-        foreach (var b in Buttons) Lights.On(b, Lights.White);
+        for (int i = 0; i < 5; i++) Light(i, true);
         Lights.On("Outside Door Lock", Lights.Red);
         LightEngines();
         Utils.Emission("Crane Hook", true);

@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.Six;
 /// <summary>The yard's lamps and lit buttons, by name: switched on in a colour, or off.</summary>
 static class Lights
 {
-    public static readonly Vector3 Grey = new(0.3f), White = Vector3.One, Red = new(1, 0, 0), Green = new(0, 1, 0);
+    public static readonly Vector3 Red = new(1, 0, 0), Green = new(0, 1, 0);
 
     public static void On(string name, Vector3 colour)
     {

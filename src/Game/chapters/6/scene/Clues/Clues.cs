@@ -39,6 +39,35 @@ static partial class Clues
         }));
     });
 
+    /// <summary>
+    /// The main box's plate, "A: min → max": the order of the currents to press the buttons in. The arrow is drawn,
+    /// not typed, since the plate's lettering has none.
+    /// </summary>
+    public static Surface CurrentOrder() => Once("current order", () =>
+    {
+        var (w, h) = Size(48, 10, 30, 1024);
+        return Finishes.Enamel(new Print(w, h, new SKColor(0xFFE8E4D8), c =>
+        {
+            const uint ink = 0x141414;
+            using var rule = Ink(ink, h * .05f);
+            c.DrawRect(h * .06f, h * .06f, w - h * .12f, h - h * .12f, rule);
+            // Both words in one size, the arrow between them.
+            float mid = h / 2, from = w * .52f, to = w * .665f, head = h * .2f, size = h * .5f;
+            Labels.Centred(c, "A: min", new SKRect(h * .2f, h * .12f, from - h * .1f, h * .88f), Fonts.Bold, ink, size);
+            Labels.Centred(c, "max", new SKRect(to + h * .1f, h * .12f, w - h * .2f, h * .88f), Fonts.Bold, ink, size);
+            using var shaft = Ink(ink, h * .09f);
+            c.DrawLine(from, mid, to - head, mid, shaft);
+            using var fill = Ink(ink);
+            using var b = new SKPathBuilder();
+            b.MoveTo(to, mid);
+            b.LineTo(to - head * 1.4f, mid - head);
+            b.LineTo(to - head * 1.4f, mid + head);
+            b.Close();
+            using var path = b.Detach();
+            c.DrawPath(path, fill);
+        }));
+    });
+
     public static Surface Warning() => Stencil("KEEP CLEAR", 46, 20);
     public static Surface CapacityPlate() => Stencil("MAX 2000 KG\n8 PERSONS", 48, 30, 0xE8E4D8);
     public static Surface RideLabel() => Stencil("RIDE", 14, 4, 0x141414, 0xE8E4D8);

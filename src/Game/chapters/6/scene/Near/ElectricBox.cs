@@ -32,12 +32,13 @@ static class ElectricBox
             k.Box(p.DarkSteel, new Vector3(22, 10, -4), new Vector3(16, 40, 8), 1.5f);
             k.Box(p.Ink, new Vector3(22, 10, -8.1f), new Vector3(4, 30, .4f), 0);
             k.At(new(0, 44, -1.4f), () => k.Sheet(Palette.Print(Clues.Stencil("MAIN POWER", 34, 8, 0xE8E4D8)), 34, 8));
-            k.At(new(22, -35, -1.4f), () => k.Sheet(Palette.Print(Clues.Stencil("DANGER 400 V", 22, 8, 0xE8C020)), 22, 8));
+            k.At(new(22, -32, -1.4f), () => k.Sheet(Palette.Print(Clues.Stencil("DANGER 400 V", 22, 8, 0xE8C020)), 22, 8));
             // Conduits up the wall.
             k.Tube(p.Girder, 3, [new Vector3(-20, 55, 12), new(-20, 140, 12)]);
             k.Tube(p.Girder, 3, [new Vector3(20, 55, 12), new(20, 140, 12)]);
         });
-        // The five buttons in a column, top to bottom: fan, lamp, hook, bell, plug.
+        // The five buttons in a column, top to bottom: fan, lamp, hook, bell, plug. Each is a frosted lens that
+        // lights from behind when it is pressed in, with its device's picture lit beside it and a green pilot lamp.
         for (int i = 0; i < 5; i++)
         {
             float y = 30 - i * 15;
@@ -45,19 +46,28 @@ static class ElectricBox
             s.Prop($"Main Electric Button{i + 1}", mount, default, k =>
             {
                 k.Cell = 2;
-                k.At(default, () => k.Lathe(Palette.Unlit(0x3A3A3C, new(.3f, .3f, .3f)), [0, -2, 4.4f, -2, 4.6f, 1.2f, 4, 2, 0, 2], 18), roll: -90);
+                k.At(default, () => k.Lathe(Palette.Unlit(0x46423C, new(2.4f, 2.1f, 1.6f)), [0, -2, 4.4f, -2, 4.6f, 1.2f, 4, 2, 0, 2], 18), roll: -90);
             });
-            s.Prop($"Main Electric Icon{i + 1}", group, new(-1, y, -1.45f), k => k.Sheet(Palette.Print(Clues.DeviceIcon(i)), 10, 10), collide: false);
+            // The picture is a window in the door, dim until its button is in and the lamp behind it comes on.
+            var icon = Palette.Print(Clues.DeviceIcon(i)) with { Color = new(.42f), Emission = new(1.4f, 1.3f, 1.05f), EmissionOn = false };
+            s.Prop($"Main Electric Icon{i + 1}", group, new(-1, y, -1.45f), k => k.Sheet(icon, 10, 10), collide: false);
             s.Prop($"Main Electric Bezel{i + 1}", group, new(-14, y, -1.3f), k => k.At(default, () => k.Lathe(p.Chrome, [4.8f, 0, 6, 0, 6, .8f, 4.8f, .8f, 4.8f, 0], 20), pitch: -90), collide: false);
+            // The pilot lamp's lens is its own object, so switching it lights the glass and not its chrome ring.
+            s.Prop($"Main Electric Pilot{i + 1}", group, new(9, y, -1.4f), k =>
+            {
+                k.Cell = 2;
+                k.At(default, () => k.Lathe(Palette.Unlit(0x1E3222, new(.45f, 3.2f, .8f)), [0, 0, 2.1f, 0, 2.1f, .9f, 1.6f, 1.7f, .8f, 2.1f, 0, 2.2f], 16), pitch: -90);
+            }, collide: false);
+            s.Prop($"Main Electric Pilot Ring{i + 1}", group, new(9, y, -1.4f), k => k.At(default, () => k.Lathe(p.Chrome, [2.1f, 0, 3, 0, 3, .7f, 2.1f, .7f, 2.1f, 0], 16), pitch: -90), collide: false);
         }
-        s.Prop("Main Electric Box Hint", group, new(0, -48, -1.5f), k => k.Sheet(Palette.Print(Clues.Stencil("A: min → max", 30, 7, 0xE8E4D8)), 30, 7));
+        s.Prop("Main Electric Box Hint", group, new(0, -46, -1.5f), k => k.Sheet(Palette.Print(Clues.CurrentOrder()), 48, 10));
         // The lever as fitted, standing up out of its socket: a pull turns it about its own x (by -47.8) out toward the room.
         var pivot = s.Group("Main Electric Lever Pivot", group, new(22, 10, -8));
         s.Prop("Used Main Electric Lever", pivot, default, Items.Lever);
-        var eye = At + new Vector3(0, 5, 90);
-        s.View("Camera Main Electric Box", null, eye, At + new Vector3(0, 0, 0), 50);
+        // The whole box, from its name plate down to the plate that says how to order the buttons.
+        s.View("Camera Main Electric Box", null, At + new Vector3(0, -2, 118), At + new Vector3(0, -4, 0), 50);
         // The column of buttons and their icons together, all five whole (the group is turned, so the buttons sit at +x).
         s.View("Camera Main Electric Box Buttons", null, At + new Vector3(7, 0, 95), At + new Vector3(7, 0, 0), 45);
-        s.View("Camera Main Electric Box Hint", null, At + new Vector3(0, -40, 30), At + new Vector3(0, -48, 0), 40);
+        s.View("Camera Main Electric Box Hint", null, At + new Vector3(0, -38, 45), At + new Vector3(0, -46, 0), 40);
     }
 }

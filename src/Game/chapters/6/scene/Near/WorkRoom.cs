@@ -41,9 +41,10 @@ static partial class WorkRoom
         {
             k.Cell = 40;
             float cx = (WestWall + EastWall) / 2;
-            // The front, with its doorway; the back; the two sides. Each faces into the room.
+            // The front, with its doorway; the back; the two sides. Each faces into the room. The doorway is cut a
+            // little wider and taller than the hazard frame's opening, so its reveals hide inside the frame.
             k.At(new(0, Upper, Front), () => k.Wall(block, new(WestWall - 20, 0), new(EastWall + 20, Height), 20, Brennix.Engine.Graphics.Faces.None,
-                [new Vector4(DoorX - DoorWidth / 2, -5, DoorX + DoorWidth / 2, 230)]));
+                [new Vector4(DoorX - DoorWidth / 2 - 4, -5, DoorX + DoorWidth / 2 + 4, 234)]));
             k.At(new(0, Upper, Back), () => k.Wall(block, new(-EastWall - 20, 0), new(-WestWall + 20, Height), 20, Brennix.Engine.Graphics.Faces.Back), yaw: 180);
             k.At(new(WestWall, Upper, 0), () => k.Wall(block, new(Back, 0), new(Front, Height), 20, Brennix.Engine.Graphics.Faces.Back), yaw: -90);
             k.At(new(EastWall, Upper, 0), () => k.Wall(block, new(-Front, 0), new(-Back, Height), 20, Brennix.Engine.Graphics.Faces.None), yaw: 90);

@@ -17,7 +17,11 @@ sealed class YardAir(Mist mist) : Component
     /// <summary>The haze: its thickness everywhere, how thick it rises at its floor, the floor's height, and the depth it grows e-fold over.</summary>
     public readonly record struct Profile(float Density, float Rising, float Floor, float Falloff);
 
-    public static readonly Profile FromAbove = new(2.3e-4f, 1.8e-4f, Upper - 250, 950), FromBelow = new(2.3e-4f, 1.1e-4f, Lower, 380),
+    /// <remarks>
+    /// Up on the decks the air between the catwalks is thin, so the cabin, the lift, the far deck and the letters on
+    /// the far face read from every hub; the haze lies in the drop, rising steeply a few levels under the deck.
+    /// </remarks>
+    public static readonly Profile FromAbove = new(.5e-4f, 1.4e-4f, Upper - 350, 500), FromBelow = new(.8e-4f, 1.1e-4f, Lower, 380),
         AtTheControls = new(.6e-4f, 0, Upper - 250, 950);
 
     /// <summary>Round the crane cabin, where its monitor is watched: the cabin and its doorstep.</summary>
