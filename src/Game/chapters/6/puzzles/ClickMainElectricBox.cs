@@ -18,8 +18,8 @@ public sealed class ClickMainElectricBox : Tappable
     public static readonly string[] Icons = [.. Enumerable.Range(1, 5).Select(n => "Main Electric Icon" + n)],
         Pilots = [.. Enumerable.Range(1, 5).Select(n => "Main Electric Pilot" + n)];
 
-    /// <summary>A pressed button glows warm white; one that waits to be pressed is dark, though awake.</summary>
-    public static readonly Vector3 Lit = new(2.4f, 2.1f, 1.6f), Dark = new(.02f);
+    /// <summary>A pressed button glows white; one that waits to be pressed, awake, glows a faint grey.</summary>
+    public static readonly Vector3 Lit = Vector3.One, Dark = new(.3f);
 
     /// <summary>Buttons 4, 5, 2, 3, 1: bell, plug, lamp, hook, fan.</summary>
     static readonly int[] RightOrder = [3, 4, 1, 2, 0];
