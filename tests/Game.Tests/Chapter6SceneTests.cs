@@ -472,4 +472,17 @@ public class Chapter6SceneTests
         }
         finally { Camera.Main = null; }
     }
+
+    /// <summary>A picture taken with play stopped, as the shots are, gets the air of the spot it is taken from.</summary>
+    [Fact]
+    public void Air_follows_the_eye_with_play_stopped()
+    {
+        var mist = Assert.Single(scene.All().SelectMany(o => o.Components).OfType<Mist>());
+        foreach (var at in new[] { LowerHall.Hub, Deck.Hub, LowerHall.Hub })
+        {
+            Assert.NotNull(mist.FollowsEye);
+            mist.FollowsEye(at);
+            Assert.Equal(Brennix.Game.Chapters.Six.Scenery.YardAir.For(at), new(mist.Density, mist.Rising, mist.Floor, mist.Falloff));
+        }
+    }
 }

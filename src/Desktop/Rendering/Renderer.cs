@@ -109,6 +109,7 @@ public sealed unsafe partial class Renderer : IDisposable
         gather.Walk();
         Resize(width, height);
         var eye = camera?.GameObject.Position ?? default;
+        gather.Mist?.FollowsEye?.Invoke(eye);
         var (slots, bounce) = LightPick.For(gather.Lights, eye);
         trace.Mark("walk");
         shadows.Check(slots, gather.Moved);

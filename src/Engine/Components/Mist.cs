@@ -19,6 +19,11 @@ public sealed class Mist : Component
     public float Density = 1e-4f, Rising;
     /// <summary>The world height the rising part is measured from, and the depth over which it grows e-fold.</summary>
     public float Floor, Falloff = 500;
+    /// <summary>
+    /// For air that changes with where one stands: set up from the eye's position before each picture is drawn, so a
+    /// picture taken from anywhere shows the air one would find there.
+    /// </summary>
+    public Action<Vector3>? FollowsEye;
 
     /// <summary>How much of a straight line through the world, from one point to another, the mist hides (0 to 1).</summary>
     public float Hides(Vector3 from, Vector3 to)

@@ -12,8 +12,17 @@ namespace Brennix.Game.Chapters.Six.Scenery;
 /// passes from the one to the other. At the crane's controls the monitor must show the hook however deep it hangs,
 /// so there the air is only the thin grey of distance.
 /// </summary>
-sealed class YardAir(Mist mist) : Component
+sealed class YardAir : Component
 {
+    readonly Mist mist;
+
+    public YardAir(Mist mist)
+    {
+        this.mist = mist;
+        // Pictures taken without play running, from anywhere in the yard, get that spot's air too.
+        mist.FollowsEye = eye => Apply(mist, For(eye));
+    }
+
     /// <summary>The haze: its thickness everywhere, how thick it rises at its floor, the floor's height, and the depth it grows e-fold over.</summary>
     public readonly record struct Profile(float Density, float Rising, float Floor, float Falloff);
 
