@@ -97,7 +97,7 @@ static class Boards
 
     /// <summary>
     /// A piece: a body of green acrylic over a steel back, the cells joined where they touch, thin enough to slide past
-    /// the rim. It is green through and through, dark while the board is dead and glowing while it works.
+    /// the rim. It is green through and through, unlit while the board is dead and glowing while it works.
     /// </summary>
     static void Piece(Kit k, Palette p, (int Dx, int Dy)[] cells)
     {
