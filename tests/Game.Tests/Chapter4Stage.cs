@@ -71,6 +71,7 @@ public static class Chapter4Stage
             yield return new(n + " Button", n + " Group", 0, -0.9f, Size: 1);
             yield return new(n + " Pin", n + " Group", 0, 0, 0, Solid: false);
             yield return new(n + " Spring", n + " Group", 0, 0, 0, Solid: false);
+            yield return new(n + " Lamp", n + " Group", 0, 1.6f, Solid: false, Glows: true);
         }
 
         yield return new("Task III Group", null, 5, -1, Size: 9);

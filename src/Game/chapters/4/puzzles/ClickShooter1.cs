@@ -20,6 +20,7 @@ public sealed class ClickShooter1 : Tappable
     public float pinPosition;
     public bool completed;
     GameObject? pin;
+    bool lampLit;
 
     int Station => shooter == 1 ? 2 : 8;
     string Machine => "Shooter" + shooter;
@@ -29,11 +30,16 @@ public sealed class ClickShooter1 : Tappable
     {
         pin = Utils.FindGo(Machine + " Pin");
         Hall.FindHidden(Axis.Handle);
+        Hall.Glow(Machine + " Lamp", false);
     }
 
-    /// <summary>The pin swings only while the spring is armed, and only the shooter the cube waits at is armed.</summary>
+    /// <summary>
+    /// The shooter is live while the cube waits on its plunger, and its lamp says so. The pin swings only while the
+    /// spring is armed, and only the shooter the cube waits at is armed.
+    /// </summary>
     protected override void Update()
     {
+        if (Hall.Active(Station) != lampLit) Hall.Glow(Machine + " Lamp", lampLit = !lampLit);
         if (!Globals.shooterTriggered || !Hall.Active(Station) || pin == null) return;
         pinPosition = 2.5f * MathF.Sin(Clock.Time * shooter);
         pin.LocalPosition = new(pinPosition, -1, 0.61f);
@@ -47,7 +53,8 @@ public sealed class ClickShooter1 : Tappable
             Sound("Sounds/Water Walking");
             Glide("Camera " + Machine, 1);
         }
-        else if (axis.PointedAt("Camera " + Machine)) Glide(axis.View, 1);
+        // The winder stands beside the button in the meter's view too, and leads to its close-up from there as well.
+        else if (axis.PointedAt("Camera " + Machine) || axis.PointedAt("Camera " + Machine + " Meter")) Glide(axis.View, 1);
         else if (axis.TryPutOn() || axis.TryTakeBack()) { }
         else if ((At("Camera " + Machine) || At(axis.View)) && Hit(Machine + " Meter")) Glide("Camera " + Machine + " Meter", 1);
         else if (!Hall.Active(Station)) { }

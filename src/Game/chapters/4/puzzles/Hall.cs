@@ -31,7 +31,13 @@ static class Hall
     /// <summary>The puzzle on a named machine, wherever the scene put it.</summary>
     public static T? Machine<T>(string group) where T : class => Utils.FindGo(group)?.Get<T>();
 
-    public static void Glow(string name, bool on) => Lamp.Glow(Utils.FindGo(name), on);
+    /// <summary>A lamp's glow on or off; a signal lamp's halo comes and goes with it.</summary>
+    public static void Glow(string name, bool on)
+    {
+        var lamp = Utils.FindGo(name);
+        Lamp.Glow(lamp, on);
+        if (lamp?.Children.FirstOrDefault(c => c.Name == "Halo") is { } halo) halo.SetActive(on);
+    }
 
     public static void Colour(string name, Vector3 colour) => Lamp.Colour(Utils.FindGo(name), colour);
 

@@ -100,7 +100,8 @@ static class Items
     {
         k.Cell = 1;
         matchBoxArt ??= Palette.Print(Finishes.Matte(new Print(1100, 760, new SKColor(0xFF2A1A14), MatchBoxTop), .6f));
-        var card = Palette.Dyed(0x3A2418, .7f);
+        // A red sleeve, the colour match boxes come in, so it is picked out on a dark steel sill.
+        var card = Palette.Dyed(0xB8301C, .7f);
         k.Box(card, new Vector3(0, .8f, 0), new Vector3(5.2f, 1.6f, 3.6f), .15f);
         // The label is pasted on: seen edge on, the sliver under it is card.
         k.At(new(0, 1.62f, 0), () => k.Sheet(matchBoxArt, 5, 3.45f, back: card), pitch: 90);

@@ -95,11 +95,14 @@ static class Boards
         }
     }
 
-    /// <summary>A piece: a glowing acrylic body over a steel back, the cells joined where they touch, thin enough to slide past the rim.</summary>
+    /// <summary>
+    /// A piece: a body of green acrylic over a steel back, the cells joined where they touch, thin enough to slide past
+    /// the rim. It is green through and through, unlit while the board is dead and glowing while it works.
+    /// </summary>
     static void Piece(Kit k, Palette p, (int Dx, int Dy)[] cells)
     {
         k.Cell = 4;
-        var glow = Palette.Signal(new(.22f, .75f, .35f));
+        var glow = Palette.Signal(new(.05f, .62f, .12f)) with { Color = new(.07f, .36f, .1f), Roughness = .3f };
         const float g = .5f;
         foreach (var (dx, dy) in cells)
         {

@@ -106,7 +106,7 @@ static class Chain
             // An arrow and a cube drawn on the chute's top: the cube goes in here.
             k.At(new(0, 13.2f, 12), () => k.Extrude(p.Hazard, [new(-3, -6), new(3, -6), new(3, 2), new(6, 2), new(0, 8), new(-6, 2), new(-3, 2)], .3f, .1f), pitch: 90);
         });
-        Parts.Lamp(s, inlet, "Inlet Lamp", new(0, 19, -1), new(.4f, 3.2f, 2.4f));
+        Parts.Lamp(s, inlet, "Inlet Lamp", new(0, 19, -1), new(.4f, 3.2f, 2.4f), lit: true);
         s.View("Camera Energy Cube Inlet", hall, new(0, 28, -95), new(0, -2, -25), 45);
     }
 }

@@ -87,17 +87,49 @@ static class Parts
                 k.Rivet(p.Steel, new Vector3(x, y, -depth - .2f), 1.1f);
     }
 
-    /// <summary>The machine's signal lamp: a caged glass dome on a steel foot, its glow its first material.</summary>
-    public static GameObject Lamp(Stage s, GameObject parent, string name, Vector3 at, Vector3 glow)
+    /// <summary>
+    /// The machine's signal lamp: a caged dome of smoked glass on a steel foot, its glow its first material. Unlit the
+    /// glass is near black, so a dead machine reads at a glance; lit, it throws a halo round itself (its child "Halo",
+    /// which the hall shows and hides with the glow). A machine's lamp is built dark, as the machine stands until the
+    /// cube reaches it; a lamp that no machine switches is built <paramref name="lit"/>.
+    /// </summary>
+    public static GameObject Lamp(Stage s, GameObject parent, string name, Vector3 at, Vector3 glow, bool lit = false)
     {
         var p = s.P;
-        return s.Prop(name, parent, at, k =>
+        var lamp = s.Prop(name, parent, at, k =>
         {
-            k.At(new(0, 0, -4), () => k.Lathe(Palette.Signal(glow), [0, 0, 3.4f, 0, 3.6f, 2, 3, 4.2f, 0, 5.4f], 18), pitch: -90);
+            var glass = Palette.Signal(glow * 1.6f) with { Color = new(.035f, .032f, .03f), Roughness = .1f, EmissionOn = lit };
+            k.At(new(0, 0, -4), () => k.Lathe(glass, [0, 0, 3.4f, 0, 3.6f, 2, 3, 4.2f, 0, 5.4f], 18), pitch: -90);
             k.At(new(0, 0, -.1f), () => k.Lathe(p.Steel, [0, 0, 5, 0, 5, 2, 4, 4, 0, 4.2f], 18), pitch: -90);
             for (int i = 0; i < 4; i++) k.At(new(0, 0, -4), () => k.Tube(p.Steel, .35f, Kit.Arc(0, 0, 4.2f, 0, 180, 8).Select(v => new Vector3(v.X, 0, -v.Y)).ToArray(), 5), roll: i * 45);
         }, collide: false);
+        s.Prop("Halo", lamp, default, k =>
+        {
+            k.Cell = 40;
+            // Just in front of the foot, so it lies as light on the housing round the dome.
+            k.At(new(0, 0, -1.2f), () => k.Sheet(Halo(glow), 30, 30));
+        }, collide: false).SetActive(lit);
+        return lamp;
     }
+
+    /// <summary>A soft round fall of light, added over what lies behind it: bright at the middle, gone at the rim.</summary>
+    public static Material Halo(Vector3 glow) => new(halo.Value)
+    {
+        Color = default,
+        Emission = glow * .55f,
+        Alpha = 0,
+        Transparent = true,
+        CastsShadow = false,
+        Grime = 0,
+        EdgeWear = 0,
+    };
+
+    static readonly Lazy<Surface> halo = new(() => new Surface(64, 64, (u, v) =>
+    {
+        float r = MathF.Min(1, 2 * Vector2.Distance(new(u, v), new(.5f, .5f)));
+        float light = MathF.Pow(1 - r, 2.4f);
+        return new Texel(new Vector3(light), 0, 1);
+    }));
 
     /// <summary>A brass plate with the machine's number, engraved.</summary>
     public static void NamePlate(Kit k, Palette p, Vector3 at, string numeral)
@@ -112,6 +144,44 @@ static class Parts
         k.Cell = 4;
         k.At(default, () => k.Lathe(p.Steel, [0, 0, 5, 0, 5, 1.2f, 3.6f, 1.8f, 0, 1.8f], 20), pitch: -90);
         k.Box(p.DarkSteel, new Vector3(0, 0, -3.5f), new Vector3(2.6f, 2.6f, 4), .2f);
+    }
+
+    /// <summary>
+    /// A shooter's winder, facing -Z: a toothed ratchet wheel in safety yellow on a dark bearing plate, a red pawl
+    /// dropped into its teeth, the same square axis as every machine's in its middle, and a white arrow painted round
+    /// it the way it winds. It is meant to read as the thing to crank from across the hall.
+    /// </summary>
+    public static void Winder(Kit k, Palette p)
+    {
+        k.Cell = 3;
+        k.Extrude(p.DarkSteel, Outlines.Circle(9.4f, 36), .8f, .25f);
+        // The arrow: three quarters of a ring just inside the plate's rim, going round the way the spring is wound.
+        var ring = Kit.Arc(0, 0, 8.5f, 100, 350, 30);
+        var white = Palette.Dyed(0xECE8DC, .6f);
+        for (int i = 0; i + 1 < ring.Length; i++)
+        {
+            var (a, b) = (ring[i], ring[i + 1]);
+            var mid = (a + b) / 2;
+            float along = MathF.Atan2(b.Y - a.Y, b.X - a.X) * 180 / MathF.PI;
+            k.At(new(mid.X, mid.Y, -.85f), () => k.Box(white, default, new Vector3(Vector2.Distance(a, b) + .1f, .7f, .1f), .02f), roll: along);
+        }
+        k.At(new(ring[^1].X, ring[^1].Y, -.85f), () => k.Extrude(white, [new(-1.6f, .2f), new(1.6f, .2f), new(0, -2.2f)], .1f, .02f), roll: 170);
+        // The ratchet: saw teeth that rise slowly and drop sharp, so the way it turns shows in the wheel itself.
+        const int teeth = 12;
+        var saw = new List<Vector2>();
+        for (int i = 0; i < teeth; i++)
+        {
+            float a0 = i * MathF.Tau / teeth, a1 = (i + 1) * MathF.Tau / teeth - .05f;
+            saw.Add(new(MathF.Cos(a0) * 5.2f, MathF.Sin(a0) * 5.2f));
+            saw.Add(new(MathF.Cos(a1) * 7.2f, MathF.Sin(a1) * 7.2f));
+        }
+        k.At(new(0, 0, -.8f), () => k.Extrude(p.Hazard with { Grime = .35f, EdgeWear = .5f }, saw, 1.6f, .2f));
+        k.At(new(0, 0, -2.4f), () => k.Lathe(p.Steel, [0, 0, 3, 0, 3, .7f, 2.4f, 1.1f, 0, 1.1f], 16), pitch: -90);
+        k.Box(p.DarkSteel, new Vector3(0, 0, -5), new Vector3(2.6f, 2.6f, 4), .2f);
+        // The pawl, pivoted on the plate at the upper right, its tip resting in a tooth.
+        var red = Brennix.Art.Surfaces.Paints.Metal(0xB3261E, 20) with { EdgeWear = .5f };
+        k.At(new(6.4f, 5.6f, -1.6f), () => k.Extrude(red, [new(-.8f, .8f), new(.8f, .8f), new(-.1f, -3), new(-.9f, -2.7f)], .9f, .15f), roll: -49);
+        k.At(new(6.4f, 5.6f, -.8f), () => k.Lathe(p.Steel, [0, 0, .9f, 0, .9f, 2, 0, 2.1f], 10), pitch: -90);
     }
 
     /// <summary>

@@ -152,8 +152,9 @@ static class Reactor
         {
             float t = (n - 1) / 9f;
             var glow = new Vector3(.5f + 3 * t, 3 - 1.5f * t, .4f) * 1.1f;
+            // Unlit until the reactor runs: the gauge only fills once the plasma is up.
             s.Prop($"Energy Level{n}", reactor, new(-40, -29 + (n - 1) * 6.4f, -6.8f), k =>
-                k.Box(Palette.Signal(glow) with { Color = new(.3f) }, default, new Vector3(7.4f, 4.8f, .8f), .3f), collide: false);
+                k.Box(Palette.Signal(glow) with { Color = new(.3f), EmissionOn = false }, default, new Vector3(7.4f, 4.8f, .8f), .3f), collide: false);
         }
     }
 }

@@ -70,9 +70,14 @@ static class Shooters
                 k.At(default, () => k.Lathe(Palette.Dyed(0xB01810, .35f), [4, 0, 4, 2.5f, 3.2f, 3.4f, 0, 3.6f], 20), pitch: -90);
             }, yaw: -90));
         s.Prop($"Shooter{n} Button Collar", group, new(-9, -50, -10), k => k.At(default, () => k.Lathe(p.Bezel, [5.6f, 0, 5.6f, 1.4f, 4.3f, 1.8f], 20), pitch: -90), collide: false);
-        s.Prop($"Handle Shooter{n} Axis", group, new(9, -50, -10.2f), k => Axis(k, p));
-        s.Prop($"Handle Shooter{n}", group, new(9, -50, -10.2f), k => Wheel(k, p));
-        s.View($"Camera Shooter{n}", group, new(0, 20, -150), new(0, 24, 0), 60);
+        // The winder that arms the spring: a tap anywhere on its plate is a tap on it, teeth, pawl and arrow alike.
+        var winder = s.Prop($"Handle Shooter{n} Axis", group, new(9, -50, -10.2f), k => Winder(k, p));
+        s.Volume(winder, new(0, 0, -1.4f), new(18.8f, 18.8f, 2.8f));
+        Grip(s, s.Prop($"Handle Shooter{n}", group, new(9, -50, -10.2f), k => Wheel(k, p)));
+        // Lit while the cube waits here, as every machine's lamp is while it works.
+        Lamp(s, group, $"Shooter{n} Lamp", new(-13, -67, -10.5f), new(1.7f, .8f, .2f));
+        // Low enough that the winder, the button and the meter stand well inside the picture under the rising tube.
+        s.View($"Camera Shooter{n}", group, new(0, 2, -150), new(0, -2, 0), 60);
         s.View($"Camera Shooter{n} Axis", group, new(9, -46, -36), new(9, -50, 0), 40);
         s.View($"Camera Shooter{n} Meter", group, new(-4, -34, -80), new(-4, -36, 0), 42);
     }

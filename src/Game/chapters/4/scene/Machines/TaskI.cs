@@ -26,7 +26,7 @@ static class TaskI
         s.Volume(task, new(0, 6, -6), new(90, 94, 12));
         Lock(s, task);
         var axis = s.Prop("Task I Axis", task, new(0, -26, -10.4f), k => Axis(k, p));
-        s.Prop("Task I Wind Handle", task, new(0, -26, -10.4f), new(0, 0, 40), k => Wheel(k, p));
+        Grip(s, s.Prop("Task I Wind Handle", task, new(0, -26, -10.4f), new(0, 0, 40), k => Wheel(k, p)));
         _ = axis;
         // The gate west of the cube: it rises out of the slot when the handle turns.
         Runner(s, task, "Task I Blocker", new(-11, 0, 0), new(-90, 0, 0), new(0, 0, 17.02f), default, k => Gate(k, p));

@@ -51,7 +51,8 @@ static class TaskV
         k.Cell = 4;
         k.At(default, () =>
         {
-            k.Box(Palette.Signal(new(.2f, 1.6f, .4f)) with { Color = new(.55f, .58f, .56f), Roughness = .25f }, new Vector3(0, 0, .8f), new Vector3(13.4f, 13.4f, 1.6f), .8f);
+            // Unlit until pressed: the rules light a pressed lens green or red.
+            k.Box(Palette.Signal(new(.2f, 1.6f, .4f)) with { Color = new(.55f, .58f, .56f), Roughness = .25f, EmissionOn = false }, new Vector3(0, 0, .8f), new Vector3(13.4f, 13.4f, 1.6f), .8f);
             k.Box(p.DarkSteel, new Vector3(0, 0, 7), new Vector3(12.6f, 12.6f, 11), .5f);
         }, yaw: 180);
     }

@@ -14,6 +14,8 @@ namespace Brennix.Game.Chapters.Four.Scenery;
 static class OvalDoors
 {
     const float Sill = -618, Top = -536, HalfW = 28;
+    /// <summary>The match box on the sill is a large one, this many times the pocket box of the inventory's model.</summary>
+    const float MatchBoxSize = 1.7f;
     public static float Mid => (Sill + Top) / 2 - Hall.CubeY;
     static float PeepY => Mid + 16;
 
@@ -32,12 +34,21 @@ static class OvalDoors
 
         var door2 = Door(s, hall, 2, Side.East, -160);
         s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
-        var matchBox = s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 4.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
-        // A small box seen from across the floor: it takes a tap a finger's width round it.
-        s.Volume(matchBox, new(0, 1.6f, 0), new(9, 5, 7));
+        // A big kitchen box in a red sleeve, under a little lamp of its own, so it is seen from across the floor.
+        var matchBox = s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 5.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
+        matchBox.LocalScale *= MatchBoxSize;
+        // It takes a tap a finger's width round it.
+        s.Volume(matchBox, new(0, .9f, 0), new(6.6f, 3, 5));
+        Lamp(s, door2, "Match Box Lamp", new(HalfW + 14, Mid + 12, Back - .2f), new(1.8f, 1.2f, .55f), lit: true);
+        s.Prop("Match Box Lamp Light", door2, new(HalfW + 14, Mid - 5.1f, Back - 6), k =>
+        {
+            k.Cell = 40;
+            // The lamp's light lying on the shelf round the box.
+            k.At(default, () => k.Sheet(Halo(new(1.1f, .75f, .35f)), 18, 14), pitch: 90);
+        }, collide: false);
         s.View("Camera Oval Door2", door2, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door2 PeepHole", door2, new(0, PeepY, Back - 16), new(0, PeepY, Back), 42);
-        s.View("Camera Oval Door2 MatchBox", door2, new(HalfW + 14, Mid + 6, Back - 17), new(HalfW + 14, Mid - 4, Back - 6), 40);
+        s.View("Camera Oval Door2 MatchBox", door2, new(HalfW + 14, Mid + 8, Back - 20), new(HalfW + 14, Mid - 3.4f, Back - 6), 40);
     }
 
     static GameObject Door(Stage s, GameObject hall, int d, Side side, float along)

@@ -42,7 +42,12 @@ static class Shelf
         // A big old key on a nail through its ring, leaning over against the nail so that it fits under the shelf
         // above and shows, number and all, from across the walkway.
         s.Prop("Key Nail", group, new(-34, Levels[2] + 17.5f, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
-        s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 11, D / 2 - 3.2f), new(0, 0, -50), k => Items.Key(k, p, 3)).LocalScale = new(1.95f);
+        var key = s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 11, D / 2 - 3.2f), new(0, 0, -50), k => Items.Key(k, p, 3));
+        key.LocalScale = new(1.95f);
+        // The key is taken by its ring, its blade or its tag: each takes a tap a little round it, the ring's hole too.
+        s.Volume(key, new(-3.2f, 0, .2f), new(5.4f, 5.4f, 1.2f));
+        s.Volume(key, new(-6.6f, -1.6f, .1f), new(4.4f, 4.4f, 1.2f));
+        s.Volume(key, new(2.4f, -.3f, .2f), new(6.6f, 2.6f, 1.2f));
         s.Prop("Metal Shelf Jar", group, new(14, Levels[2] + .6f, 2), k => Jar(k, p));
         var cubes = s.Prop("Metal Shelf Cubes", group, new(10, Levels[1] + .6f, 0), k => Cubes(k, p));
         _ = cubes;
