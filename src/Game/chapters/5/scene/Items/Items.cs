@@ -67,7 +67,8 @@ static class Items
     {
         k.Cell = 2;
         k.Box(Brass, new Vector3(0, 2.05f, 0), new Vector3(4, 4.1f, 4), .35f);
-        k.At(new(0, 4.11f, 0), () => k.Sheet(Palette.Print(Stamp(value)), 3.3f, 3.3f), yaw: 90, pitch: 90);
+        // Backed with brass, so that a glance along the top past the stamp's edge meets brass and not the stamp's back.
+        k.At(new(0, 4.11f, 0), () => k.Sheet(Palette.Print(Stamp(value)), 3.2f, 3.2f, back: Brass), yaw: 90, pitch: 90);
         for (int side = 0; side < 4; side++)
             for (int n = 0; n < value; n++)
             {
