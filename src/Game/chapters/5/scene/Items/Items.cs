@@ -58,7 +58,7 @@ static class Items
     }
 
     /// <summary>
-    /// A brass block weight standing on its base, 4 square and 4.1 high, its edges rounded: its mass as black-filled dots
+    /// A brass block weight standing on its base, 4 square and 4.1 high, its edges rounded: its mass as painted dots
     /// in a three-by-three field on each of its four sides, so one side counts it whichever way it stands, and a digit
     /// stamped into its top and filled with white paint. The digit is upright to a reader at -x, the way the balance
     /// and its tray are seen.
@@ -73,15 +73,23 @@ static class Items
             for (int n = 0; n < value; n++)
             {
                 float column = n % 3 - 1, row = n / 3;
-                k.At(default, () => k.At(new(column * 1.05f, 3.1f - row * 1.05f, -2.01f), () => k.Lathe(Pip, [0, 0, .34f, 0, .34f, .05f, 0, .05f], 12), pitch: -90), yaw: side * 90);
+                k.At(default, () => k.At(new(column * 1.05f, 3.1f - row * 1.05f, -2.01f), () =>
+                {
+                    k.Lathe(Pip, [0, 0, .36f, 0, .36f, .04f, 0, .04f], 12);
+                    k.Lathe(PipPaint, [0, 0, .24f, 0, .24f, .07f, 0, .07f], 12);
+                }, pitch: -90), yaw: side * 90);
             }
     };
 
     /// <summary>The digit stamped into each weight's top: 8 carries 1, 3 carries 5, 9 carries 6, 5 carries 4, 7 carries 2.</summary>
     public static int StampOf(int value) => value switch { 8 => 1, 3 => 5, 9 => 6, 5 => 4, 7 => 2, _ => 0 };
 
-    /// <summary>The weights' dots: black enamel in the brass.</summary>
+    /// <summary>
+    /// The weights' dots: white paint in a black ring, so they count on brass in the lamp's light and on brass in the
+    /// tray's shade alike.
+    /// </summary>
     static readonly Material Pip = Plastics.Plastic(0x0A0908) with { Roughness = .55f, Grime = 0, EdgeWear = 0 };
+    static readonly Material PipPaint = Plastics.Plastic(0xE2DED2) with { Roughness = .6f, Grime = .1f, EdgeWear = 0 };
 
     /// <summary>The top's stamp, nearly as large as the top: a ring round the digit, both cut into the brass and painted white.</summary>
     static Surface Stamp(int value)

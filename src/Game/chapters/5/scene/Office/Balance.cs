@@ -62,7 +62,7 @@ static partial class Furniture
         var beam = group.Position + new Vector3(4, top + 38, 10);
         // High enough to look over the tray's wall onto its floor, still square on to the hooks, and near enough that the
         // weights' dots can be counted and their stamps read, with both ends of the beam and the tray in the frame.
-        s.View("Camera Balance", null, beam + new Vector3(-58, 23, -8), beam + new Vector3(0, -18, -8), 45);
+        s.View("Camera Balance", null, beam + new Vector3(-58, 26, -8), beam + new Vector3(0, -15, -8), 45);
         s.View("Camera Balance Solution", null, beam + new Vector3(-40, 26, 0), beam + new Vector3(-3, -6, 0), 45);
     }
 
