@@ -119,6 +119,7 @@ public class Chapter5SceneTests
     [Theory]
     [InlineData("Camera Office Desk Drawer1 Hint", "Office Desk Drawer1 Hint", "Drawer1", 25f)]
     [InlineData("Camera Office Desk Drawer2", "Chipcard", "Drawer2", 25f)]
+    [InlineData("Camera Office Desk Drawer3", "Birthday Card", "Drawer3", 25f)]
     [InlineData("Camera Jinn Polaroid", "Jinn Polaroid", "Small Drawer2", 25f)]
     [InlineData("Camera Small Drawer4", "Tape Reel", "Small Drawer4", 25f)]
     [InlineData("Camera Cabinet Drawer2", "Joker1", "Cabinet Drawer2", -30f)]

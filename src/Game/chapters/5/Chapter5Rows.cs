@@ -36,7 +36,7 @@ static class Chapter5Rows
         Look("Camera Tape Unit Side", "Camera Tape Unit", distance: 30),
         Look("Camera Tape Unit Reel", "Camera Tape Unit", distance: 30),
         Look("Camera Digital Clock", "Camera Center", distance: 30),
-        CameraSettings.Orbit("Camera Tube Hint", "Camera Center2", BackTime, distance: 16.5f, minTilt: -66, maxTilt: 25),
+        CameraSettings.Orbit("Camera Tube Hint", "Camera Center2", BackTime, OrbitDistances.GetValueOrDefault("Camera Tube Hint", 30), minTilt: -66, maxTilt: 25),
         Still("Camera Tube Choice1", "Camera Center2"),
         Still("Camera Tube Choice2", "Camera Center2"),
         // The grille at the labyrinth's end: back only looks again, the way out is through the bars.

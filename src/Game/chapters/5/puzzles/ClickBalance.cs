@@ -14,7 +14,8 @@ public sealed class ClickBalance : Tappable
     public readonly int[] weightState = new int[5];
     public string balanceState = "closed";
 
-    const float Tilt = 11.5f;
+    /// <summary>How far the beam tips, in degrees, when one side is heavier.</summary>
+    public const float Tilt = 11.5f;
 
     protected override void Start()
     {

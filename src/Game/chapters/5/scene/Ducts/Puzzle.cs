@@ -63,7 +63,9 @@ static partial class Ducts
             }
         var centre = CaseAt + new Vector3(0, Plinth + 6.2f, 0);
         float down = 23 * MathF.PI / 180;
-        s.View("Camera Tube Hint", null, centre + new Vector3(0, MathF.Sin(down), MathF.Cos(down)) * 16.5f, centre, 52);
+        // Far enough back, with a long lens, that the whole case stands in the frame from its plinth to its rim, and that
+        // the view from straight above sees every column down to the base plate inside the rim, nearly without perspective.
+        s.View("Camera Tube Hint", null, centre + new Vector3(0, MathF.Sin(down), MathF.Cos(down)) * 30, centre, 42);
     }
 
     /// <summary>A sphere's profile for the lathe, bottom to top.</summary>

@@ -58,31 +58,60 @@ static class Items
     }
 
     /// <summary>
-    /// A brass weight standing on its base: its mass as a three-by-three field of dots on four sides, and a digit
-    /// stamped into its top.
+    /// A brass block weight standing on its base, 4 square and 4.1 high, its edges rounded: its mass as painted dots
+    /// in a three-by-three field on each of its four sides, so one side counts it whichever way it stands, and a digit
+    /// stamped into its top and filled with white paint. The digit is upright to a reader at -x, the way the balance
+    /// and its tray are seen.
     /// </summary>
     public static Action<Kit> WeightModel(int value) => k =>
     {
         k.Cell = 2;
-        k.Lathe(Brass, [0, 0, 2, 0, 2.05f, .3f, 2, 3.8f, 1.8f, 4.1f, 0, 4.1f], 24);
-        k.At(new(0, 4.11f, 0), () => k.Sheet(Palette.Print(Stamp(value)), 2.6f, 2.6f), pitch: 90);
+        k.Box(Brass, new Vector3(0, 2.05f, 0), new Vector3(4, 4.1f, 4), .35f);
+        // Backed with brass, so that a glance along the top past the stamp's edge meets brass and not the stamp's back.
+        k.At(new(0, 4.11f, 0), () => k.Sheet(Palette.Print(Stamp(value)), 3.2f, 3.2f, back: Brass), yaw: 90, pitch: 90);
         for (int side = 0; side < 4; side++)
             for (int n = 0; n < value; n++)
             {
                 float column = n % 3 - 1, row = n / 3;
-                k.At(default, () => k.At(new(column * .75f, 3.1f - row * .85f, -2.02f), () => k.Lathe(Metals.Iron(4), [0, 0, .24f, 0, .18f, .14f, 0, .2f], 8), pitch: -90), yaw: side * 90);
+                k.At(default, () => k.At(new(column * 1.05f, 3.1f - row * 1.05f, -2.01f), () =>
+                {
+                    k.Lathe(Pip, [0, 0, .36f, 0, .36f, .04f, 0, .04f], 12);
+                    k.Lathe(PipPaint, [0, 0, .24f, 0, .24f, .07f, 0, .07f], 12);
+                }, pitch: -90), yaw: side * 90);
             }
     };
 
     /// <summary>The digit stamped into each weight's top: 8 carries 1, 3 carries 5, 9 carries 6, 5 carries 4, 7 carries 2.</summary>
     public static int StampOf(int value) => value switch { 8 => 1, 3 => 5, 9 => 6, 5 => 4, 7 => 2, _ => 0 };
 
-    static Surface Stamp(int value) => Finishes.Brass(new Print(256, 256, SKColors.Black, c =>
+    /// <summary>
+    /// The weights' dots: white paint in a black ring, so they count on brass in the lamp's light and on brass in the
+    /// tray's shade alike.
+    /// </summary>
+    static readonly Material Pip = Plastics.Plastic(0x0A0908) with { Roughness = .55f, Grime = 0, EdgeWear = 0 };
+    static readonly Material PipPaint = Plastics.Plastic(0xE2DED2) with { Roughness = .6f, Grime = .1f, EdgeWear = 0 };
+
+    /// <summary>The top's stamp, nearly as large as the top: a ring round the digit, both cut into the brass and painted white.</summary>
+    static Surface Stamp(int value)
     {
-        using var ring = Print.Ink(0xFFFFFF, 10);
-        c.DrawCircle(128, 128, 110, ring);
-        Labels.Centred(c, StampOf(value).ToString(), new SKRect(40, 30, 216, 226), Fonts.Bold, 0xFFFFFF, 170);
-    }));
+        var print = new Print(256, 256, SKColors.Black, c =>
+        {
+            using var ring = Print.Ink(0xFFFFFF, 10);
+            c.DrawCircle(128, 128, 121, ring);
+            Labels.Centred(c, StampOf(value).ToString(), new SKRect(28, 0, 228, 256), Fonts.Bold, 0xFFFFFF, 256);
+        });
+        var paint = new Vector3(.86f, .84f, .78f);
+        return new Surface(print.Width, print.Height, (u, v) =>
+        {
+            // Brushed brass, as the other brass faces, with the stamp's cut filled flush with paint.
+            float cut = print[u, v].X, brush = Noise.Tiled(u, v, 4, 160, 85);
+            var metal = Rgb(0xD0AC68) * (.5f + .7f * Noise.Fractal(u, v, 12, 3, 85));
+            return new Texel(Vector3.Lerp(metal, paint, cut), brush * .05f - cut * .4f, .4f + cut * .35f, .9f * (1 - cut));
+        });
+    }
+
+    /// <summary>The digit and segment each bar of the solving grid hides: b of the first, e of the second.</summary>
+    static readonly (int Cell, int Segment)[] MaskedSegments = [(0, 1), (1, 4)];
 
     /// <summary>
     /// The solving grid: a smoked plate the size of the clock's display, facing -z, engraved ###-xxx-xxx. The first three
@@ -104,10 +133,15 @@ static class Items
         }
         k.Extrude(plate, Kit.Rectangle(0, 0, w, h), .5f, .15f, Faces.None, [.. windows]);
         k.Box(film, new Vector3(0, 0, .05f), new Vector3(w - 1, h - 1, .05f), 0);
-        foreach (var (cell, segment) in new[] { (0, 1), (1, 4) })
+        // The bars are flat black, with nothing on them to catch the room's light, and reach wider than the segment they
+        // hide, so that from across the room neither a glint nor a lit edge beside them makes that segment look lit.
+        var bar = Palette.Dyed(0x000000, .95f) with { Grime = 0, EdgeWear = 0 };
+        foreach (var (cell, segment) in MaskedSegments)
         {
             var (at, size) = Clues.Segments[segment];
-            k.Box(plate, new Vector3(Clues.CellX(cell) + at.X + .35f * at.Y / 4, at.Y, 0), new Vector3(size.X + .9f, size.Y + .9f, .12f), .05f);
+            // Widened outward only, into the gap between digits, so the ends of the segments beside it keep their length.
+            float outward = MathF.Sign(at.X) * .2f;
+            k.Box(bar, new Vector3(Clues.CellX(cell) + at.X + .35f * at.Y / 4 + outward, at.Y, 0), new Vector3(size.X + 1.3f, size.Y + .9f, .12f), .05f);
         }
         for (int i = 0; i < Clues.Cells; i++)
         {

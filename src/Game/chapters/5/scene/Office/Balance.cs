@@ -50,18 +50,27 @@ static partial class Furniture
                 k.Tube(p.Chrome, .3f, [new Vector3(-2, -15, 0), new(-2, -16.2f, -1), new(-2, -15.6f, 1.2f)]);
             }, roll: 90));
             s.Volume(hook, Rolled(new Vector3(-2, -17, 0)), new Vector3(8, 6, 6));
+            // A hook rises and falls as the beam tips, so a weight takes taps wherever it may be drawn, at any tilt.
+            float swing = 2 * MathF.Abs(z) * MathF.Sin(ClickBalance.Tilt * MathF.PI / 180) + .5f;
             foreach (var value in Weights)
-                s.Prop($"Slot{slot} Weight{value}", hook, Rolled(new Vector3(-2, -21.5f, 0)), k => k.At(default, () => Items.WeightModel(value)(k), roll: 90));
+            {
+                var weight = s.Prop($"Slot{slot} Weight{value}", hook, Rolled(new Vector3(-2, -21.5f, 0)), k => k.At(default, () => Items.WeightModel(value)(k), roll: 90));
+                s.Volume(weight, Rolled(new Vector3(0, 2.05f, 0)), RolledSize(new Vector3(5, 4.1f + 2 * swing, 6)));
+            }
         }
         Tray(s, group, top);
         var beam = group.Position + new Vector3(4, top + 38, 10);
-        // High enough to look over the tray's wall onto its floor, and still square on to the hooks.
-        s.View("Camera Balance", null, beam + new Vector3(-82, 40, -8), beam + new Vector3(0, -18, -8), 45);
+        // High enough to look over the tray's wall onto its floor, still square on to the hooks, and near enough that the
+        // weights' dots can be counted and their stamps read, with both ends of the beam and the tray in the frame.
+        s.View("Camera Balance", null, beam + new Vector3(-58, 26, -8), beam + new Vector3(0, -15, -8), 45);
         s.View("Camera Balance Solution", null, beam + new Vector3(-40, 26, 0), beam + new Vector3(-3, -6, 0), 45);
     }
 
     /// <summary>A point given the world's way up, in a frame turned like the beam's pivot (local y out of the wall).</summary>
     static Vector3 Rolled(Vector3 v) => new(-v.Y, v.X, v.Z);
+
+    /// <summary>A box's size given the world's way up, in a frame turned like the beam's pivot.</summary>
+    static Vector3 RolledSize(Vector3 v) => new(v.Y, v.X, v.Z);
 
     /// <summary>The weights' tray in front of the post: a wooden box, its lid on a hinge at the back, five pockets in its floor along the far wall.</summary>
     static void Tray(Stage s, GameObject group, float top)

@@ -63,7 +63,12 @@ static partial class Desk
             if (n == 3)
                 s.Prop("Birthday Card", drawer, new(-18, 1.2f, 2), new(0, -90, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.BirthdayCard()), 21, 14.8f), pitch: 90), collide: false).Flat(s, 21, 14.8f);
             var inside = new Vector3(Front + 25 - 16, bottom + 1.5f, cz);
-            s.View($"Camera Office Desk Drawer{n}", null, inside + new Vector3(60, 62, 0), inside + new Vector3(-3, 0, 0), 42);
+            if (n == 3)
+                // The deep bottom drawer is looked into from close above its front, steeply, so that once it slides out
+                // its high front hides none of the card on its floor, and the closed front with its pull is in the frame too.
+                s.View("Camera Office Desk Drawer3", null, new(Front + 28, Top - 8, cz), new(Front + 6, bottom + 19, cz), 42);
+            else
+                s.View($"Camera Office Desk Drawer{n}", null, inside + new Vector3(60, 62, 0), inside + new Vector3(-3, 0, 0), 42);
             if (n == 1) s.View("Camera Office Desk Drawer1 Hint", null, inside + new Vector3(10, 24, 2), inside + new Vector3(0, 0, 2), 40);
         }
     }
