@@ -23,7 +23,14 @@ sealed class Gather(GpuCache cache, Merging merging)
     /// <summary>World boxes of what moved, appeared or vanished since the last walk.</summary>
     public readonly List<(Vector3 Min, Vector3 Max)> Moved = [];
     public int Fingerprint { get; private set; }
+    /// <summary>
+    /// When set, each walk also names what changed since the last one (moved, repainted, relit, shown or hidden),
+    /// for the bench to say what keeps a still picture from staying still.
+    /// </summary>
+    public bool Explaining;
+    public readonly List<string> Changes = [];
 
+    Dictionary<GameObject, int> printsBefore = new(ReferenceEqualityComparer.Instance), printsNow = new(ReferenceEqualityComparer.Instance);
     Dictionary<GameObject, Matrix4x4> before = new(ReferenceEqualityComparer.Instance), now = new(ReferenceEqualityComparer.Instance);
 
     public void Walk()
@@ -34,12 +41,16 @@ sealed class Gather(GpuCache cache, Merging merging)
         Moved.Clear();
         Mist = null;
         now.Clear();
+        Changes.Clear();
+        printsNow.Clear();
         merging.BeginWalk();
-        var hash = new HashCode();
+        var whole = new HashCode();
         void Visit(GameObject o, Matrix4x4 parent)
         {
             if (!o.ActiveSelf) return;
             var world = o.LocalMatrix * parent;
+            // What this object shows, hashed on its own and then into the whole.
+            var hash = new HashCode();
             if (o.Mesh is { } mesh)
             {
                 now[o] = world;
@@ -70,12 +81,16 @@ sealed class Gather(GpuCache cache, Merging merging)
                     hash.Add(HashCode.Combine(world.Translation, mist.Color, mist.Extent, mist.Density, mist.Rising, mist.Floor, mist.Falloff));
                 }
             }
+            int own = hash.ToHashCode();
+            whole.Add(own);
+            if (Explaining) printsNow[o] = own;
             foreach (var child in o.Children) Visit(child, world);
         }
         foreach (var scene in World.Current.Scenes.ToArray())
             if (scene.Loaded)
                 foreach (var root in scene.Roots.ToArray()) Visit(root, Matrix4x4.Identity);
-        Fingerprint = hash.ToHashCode();
+        Fingerprint = whole.ToHashCode();
+        if (Explaining) Explain();
 
         foreach (var (o, world) in now)
             if (!before.TryGetValue(o, out var was)) Box(o, world);
@@ -85,6 +100,15 @@ sealed class Gather(GpuCache cache, Merging merging)
         (before, now) = (now, before);
         // What stood before is not kept past the walk: after the last walk of a scene that left, it is all of it.
         now.Clear();
+    }
+
+    void Explain()
+    {
+        foreach (var (o, print) in printsNow)
+            if (!printsBefore.TryGetValue(o, out var was) || was != print) Changes.Add(o.Name);
+        foreach (var o in printsBefore.Keys)
+            if (!printsNow.ContainsKey(o)) Changes.Add(o.Name + " (hidden)");
+        (printsBefore, printsNow) = (printsNow, printsBefore);
     }
 
     void Box(GameObject o, Matrix4x4 world)

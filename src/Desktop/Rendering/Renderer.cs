@@ -43,6 +43,10 @@ public sealed unsafe partial class Renderer : IDisposable
     public int Draws { get; private set; }
     /// <summary>Shadow maps redrawn in the last frame.</summary>
     public int ShadowsRedrawn => shadows.Redrawn;
+    /// <summary>Whether each frame names what made it differ from the last (<see cref="Changes"/>); for the bench.</summary>
+    public bool ExplainChanges { get => gather.Explaining; set => gather.Explaining = value; }
+    /// <summary>What changed since the last frame, when <see cref="ExplainChanges"/> is set.</summary>
+    public IEnumerable<string> Changes => gather.Changes.Concat(FeedsDrawn > 0 ? ["a screen's picture"] : []).Concat(shadows.Redrawn > 0 ? ["a shadow"] : []);
 
     public Renderer()
     {

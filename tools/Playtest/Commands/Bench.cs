@@ -194,13 +194,20 @@ static class Bench
         for (int i = 0; i < 60; i++) session.Frame();
         var still = new List<double>();
         int redrawn = 0;
+        var why = new Dictionary<string, int>();
+        if (renderer != null) renderer.ExplainChanges = true;
         for (int i = 0; i < StillFrames; i++)
         {
             session.Frame();
             still.Add(session.DrawMs);
             logic.Add(session.LogicMs);
-            if (renderer is { Drew: true }) redrawn++;
+            if (renderer is not { Drew: true }) continue;
+            redrawn++;
+            foreach (var name in renderer.Changes.Distinct()) why[name] = why.GetValueOrDefault(name) + 1;
         }
+        if (renderer != null) renderer.ExplainChanges = false;
+        if (why.Count > 0)
+            Console.WriteLine("  the still picture changed with: " + string.Join(", ", why.OrderByDescending(w => w.Value).Take(6).Select(w => $"{w.Key} ({w.Value})")));
         return (moving, reduced, still, redrawn);
     }
 
