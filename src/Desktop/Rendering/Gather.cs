@@ -22,6 +22,8 @@ sealed class Gather(GpuCache cache, Merging merging)
     public Mist? Mist { get; private set; }
     /// <summary>World boxes of what moved, appeared or vanished since the last walk.</summary>
     public readonly List<(Vector3 Min, Vector3 Max)> Moved = [];
+    /// <summary>The same, of those among them that cast a shadow: only these make a lamp's shadow stale.</summary>
+    public readonly List<(Vector3 Min, Vector3 Max)> MovedCasters = [];
     public int Fingerprint { get; private set; }
     /// <summary>
     /// When set, each walk also names what changed since the last one (moved, repainted, relit, shown or hidden),
@@ -39,6 +41,7 @@ sealed class Gather(GpuCache cache, Merging merging)
         Lights.Clear();
         Feeds.Clear();
         Moved.Clear();
+        MovedCasters.Clear();
         Mist = null;
         now.Clear();
         Changes.Clear();
@@ -124,7 +127,9 @@ sealed class Gather(GpuCache cache, Merging merging)
                 (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
             }
         }
-        if (min.X <= max.X) Moved.Add((min, max));
+        if (min.X > max.X) return;
+        Moved.Add((min, max));
+        if (mesh.Batches.Any(b => b.Material.CastsShadow && b.Caster.Count > 0)) MovedCasters.Add((min, max));
     }
 
     static void Add(ref HashCode hash, Matrix4x4 m)

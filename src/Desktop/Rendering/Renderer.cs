@@ -116,7 +116,7 @@ public sealed unsafe partial class Renderer : IDisposable
         gather.Mist?.FollowsEye?.Invoke(eye);
         var (slots, bounce) = LightPick.For(gather.Lights, eye);
         trace.Mark("walk");
-        shadows.Check(slots, gather.Moved);
+        shadows.Check(slots, gather.MovedCasters);
         shadows.Refresh(slots, gather.Items, Merging.Casters, cache, depth, Soften);
         trace.Mark("shadows");
 

@@ -74,11 +74,14 @@ static partial class Elevator
             k.At(default, () => k.Lathe(p.DarkSteel, [20, -6, 22, -6, 22, 6, 20, 6, 20, -6], 24), roll: 90);
             for (float a = 0; a < 180; a += 30) k.At(new(-5.5f, 0, 0), () => k.Box(p.Steel, default, new Vector3(.8f, 42, .8f), .2f), pitch: a);
         }, collide: false);
+        // The rotor turns all the time the yard has power; a shadow of it would be cast afresh every frame for the
+        // flicker of a few blades on the cabin wall, so it casts none.
         s.Prop("Ventillator Rotor", fan, default, k =>
         {
             k.Cell = 6;
-            k.At(default, () => k.Lathe(p.Steel, [0, -3, 4, -3, 4, 3, 0, 3], 12), roll: 90);
-            for (int i = 0; i < 5; i++) k.At(default, () => k.At(new(0, 10, 0), () => k.Box(p.Girder, default, new Vector3(1, 17, 7), .4f), pitch: 25), pitch: i * 72);
+            k.At(default, () => k.Lathe(p.Steel with { CastsShadow = false }, [0, -3, 4, -3, 4, 3, 0, 3], 12), roll: 90);
+            for (int i = 0; i < 5; i++)
+                k.At(default, () => k.At(new(0, 10, 0), () => k.Box(p.Girder with { CastsShadow = false }, default, new Vector3(1, 17, 7), .4f), pitch: 25), pitch: i * 72);
         }, collide: false);
     }
 
