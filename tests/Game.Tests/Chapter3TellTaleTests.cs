@@ -8,26 +8,11 @@ namespace Brennix.Game.Tests;
 /// </summary>
 public class Chapter3TellTaleTests : Chapter3TaskRig
 {
-    /// <summary>Each digit as a seven-segment display lights it, segments a (top) round to f, then g (middle).</summary>
-    static readonly Dictionary<string, char> Digits = new()
-    {
-        ["abcdef"] = '0',
-        ["bc"] = '1',
-        ["abdeg"] = '2',
-        ["abcdg"] = '3',
-        ["bcfg"] = '4',
-        ["acdfg"] = '5',
-        ["acdefg"] = '6',
-        ["abc"] = '7',
-        ["abcdefg"] = '8',
-        ["abcdfg"] = '9',
-    };
-
     /// <summary>The keypad's window as the player reads it: each cell's lit segments, a space where none is lit.</summary>
     static string Readout() => string.Concat(Enumerable.Range(1, 6).Select(cell =>
     {
         string lit = string.Concat("abcdefg".Where(s => Utils.FindActive($"Num Pad Digit{cell} {s}") != null));
-        return lit == "" ? ' ' : Digits.GetValueOrDefault(lit, '?');
+        return lit == "" ? ' ' : SevenSegment.Read(lit);
     }));
 
     [Fact]

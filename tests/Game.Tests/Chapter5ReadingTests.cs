@@ -151,21 +151,6 @@ public class Chapter5ReadingTests
         }
     }
 
-    /// <summary>The digits a seven-segment cell shows, by its lit segments a to g.</summary>
-    static readonly Dictionary<string, char> Digits = new()
-    {
-        ["abcdef"] = '0',
-        ["bc"] = '1',
-        ["abdeg"] = '2',
-        ["abcdg"] = '3',
-        ["bcfg"] = '4',
-        ["acdfg"] = '5',
-        ["acdefg"] = '6',
-        ["abc"] = '7',
-        ["abcdefg"] = '8',
-        ["abcdfg"] = '9',
-    };
-
     /// <summary>
     /// With the grid hung on the clock, the three windows read 698 from the clock's close look and from across the room:
     /// a ray to each of three points along the middle of every segment passes the grid's opaque parts, or is stopped by
@@ -199,7 +184,7 @@ public class Chapter5ReadingTests
                 Assert.True(seen.Count == 1, $"from {viewpoint} segment {"abcdefg"[segment]} of digit {cell + 1} shows only in part");
                 if (seen[0]) lit += "abcdefg"[segment];
             }
-            read += Digits.TryGetValue(lit, out var digit) ? digit : '?';
+            read += SevenSegment.Read(lit);
         }
         Assert.Equal("698", read);
     }
