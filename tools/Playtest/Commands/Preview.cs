@@ -81,7 +81,7 @@ static class Preview
             }
             if (timed > 0) Time(session, main.GameObject, view.Name, timed);
         }
-        Console.WriteLine($"{n} viewpoint pictures in {into}");
+        Console.WriteLine($"{n} viewpoint pictures in {into}; {Brennix.Desktop.Rendering.Preparation.LastReport}");
         return 0;
     }
 
