@@ -87,7 +87,7 @@ public static class Preparation
                 original[i] = v;
             }
         long baked = clock.ElapsedMilliseconds;
-        string counts = $"{parts.Sum(p => p.Part.Vertices.Length)} vertices at {Bake.LastSites} places, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Rays} rays";
+        string counts = $"{parts.Sum(p => p.Part.Vertices.Length)} vertices at {Bake.LastSites} places, {parts.Sum(p => p.Part.Indices.Count) / 3} triangles, {lights.Count} lamps, {Bake.LastRays / 1e6:F1} million rays, at most {Rays} a place";
         parts.Clear();
         parts.TrimExcess();
         seen.Clear();
