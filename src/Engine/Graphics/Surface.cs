@@ -109,6 +109,7 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
     static Maps Paint(int width, int height, Func<float, float, Texel> paint)
     {
         uint[] albedo = new uint[width * height], detail = new uint[width * height];
+        var breakup = Breakup(width, height);
         // Only the heights wait for their neighbours; colour, roughness and metal go straight into the maps.
         var heights = new float[width * height];
         var rows = new Vector3[height];
@@ -120,8 +121,7 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
                 var t = paint((x + .5f) / width, (y + .5f) / height);
                 heights[y * width + x] = t.Height;
                 sum += t.Color;
-                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
-                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), breakup));
+                albedo[y * width + x] = Pack(new(Vector3.SquareRoot(Vector3.Max(t.Color, default)), 0)) | (uint)breakup[y * width + x] << 24;
                 detail[y * width + x] = Pack(new(0, 0, t.Roughness, t.Metal));
             }
             rows[y] = sum;
@@ -139,6 +139,26 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
         foreach (var row in rows) mean += row;
         return new(Levels(albedo, width, height), Levels(detail, width, height), mean / (width * height));
     }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int), Lazy<byte[]>> breakups = new();
+
+    /// <summary>
+    /// The breakup noise of a map of this size. It knows nothing of the surface, so every map of one size shares it,
+    /// made once; it is a third of the painting otherwise.
+    /// </summary>
+    static byte[] Breakup(int width, int height) => breakups.GetOrAdd((width, height), _ => new(() =>
+    {
+        var noise = new byte[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+            {
+                float breakup = .5f + (Fractal(x / (float)width, y / (float)height, 7, 7, 99, 6, .7f) - .5f) * 1.9f;
+                noise[y * width + x] = (byte)(Math.Clamp(breakup, 0, 1) * 255 + .5f);
+            }
+        });
+        return noise;
+    })).Value;
 
     /// <summary>
     /// The level and every smaller one, each texel the plain average of the two by two beneath it, as the graphics
