@@ -33,7 +33,7 @@ public sealed unsafe partial class Renderer
             var viewProjection = camera.View * Lens.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
             // Movement elsewhere in the scene leaves the picture as it is; a change of colour or light anywhere redraws it.
             int print = HashCode.Combine(Lensing(camera), target.Version);
-            feed.Stale |= gather.Fingerprint != feed.Scene && (gather.Moved.Count == 0 || gather.Moved.Any(b => InView(b, viewProjection)));
+            feed.Stale |= gather.Fingerprint != feed.Scene && (gather.Moved.Count == 0 || gather.Moved.Any(b => Frustum.Holds(b, viewProjection)));
             feed.Scene = gather.Fingerprint;
             if (print == feed.Print && feed.Drawn && !feed.Stale) continue;
             // A screen out of sight keeps its old picture until it is looked at again.
@@ -44,18 +44,6 @@ public sealed unsafe partial class Renderer
             Expose(feed.Exposure, camera.GameObject.Position, viewProjection, slots, bounce);
             Pass(develop, feed.Exposure.Picture, feed.Exposure.Scene, feed.Exposure.Glow.Color);
         }
-    }
-
-    static bool InView((System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) box, System.Numerics.Matrix4x4 viewProjection)
-    {
-        bool left = false, right = false, below = false, above = false, ahead = false;
-        for (int i = 0; i < 8; i++)
-        {
-            var corner = System.Numerics.Vector3.Lerp(box.Min, box.Max, new System.Numerics.Vector3(i & 1, i >> 1 & 1, i >> 2));
-            var c = System.Numerics.Vector4.Transform(corner, viewProjection);
-            left |= c.X > -c.W; right |= c.X < c.W; below |= c.Y > -c.W; above |= c.Y < c.W; ahead |= c.W > 0;
-        }
-        return left && right && below && above && ahead;
     }
 
     /// <summary>Whether anything drawn with this picture on it is within the view.</summary>
@@ -70,7 +58,7 @@ public sealed unsafe partial class Renderer
                 var p = System.Numerics.Vector3.Transform(corner, item.World);
                 (min, max) = (System.Numerics.Vector3.Min(min, p), System.Numerics.Vector3.Max(max, p));
             }
-            if (InView((min, max), viewProjection)) return true;
+            if (Frustum.Holds((min, max), viewProjection)) return true;
         }
         return false;
     }

@@ -46,7 +46,11 @@ public sealed unsafe partial class Renderer : IDisposable
     /// <summary>Whether each frame names what made it differ from the last (<see cref="Changes"/>); for the bench.</summary>
     public bool ExplainChanges { get => gather.Explaining; set => gather.Explaining = value; }
     /// <summary>What changed since the last frame, when <see cref="ExplainChanges"/> is set.</summary>
-    public IEnumerable<string> Changes => gather.Changes.Concat(FeedsDrawn > 0 ? ["a screen's picture"] : []).Concat(shadows.Redrawn > 0 ? ["a shadow"] : []);
+    public IEnumerable<string> Changes => gather.Changes.Concat(FeedsDrawn > 0 ? ["a screen's picture"] : []).Concat(shadows.Redrawn > 0 ? ["a shadow"] : [])
+        .Concat(shadows.Pending ? ["a shadow still to draw"] : []).Concat(lastReasons);
+    /// <summary>What else made the last frame differ: the view, the light, a fresh start.</summary>
+    readonly List<string> lastReasons = [];
+    int lastLens, lastLighting;
 
     public Renderer()
     {
@@ -110,7 +114,8 @@ public sealed unsafe partial class Renderer : IDisposable
     public void Draw(Camera? camera, int width, int height, float lastFrame = 0)
     {
         trace.Start();
-        gather.Walk();
+        var shownView = camera is { IsActiveAndEnabled: true } ? camera.View * Lens.Perspective(camera.ShownFieldOfView(width / (float)height), width / (float)height, camera.Near, camera.Far) : (Matrix4x4?)null;
+        gather.Walk(shownView);
         Resize(width, height);
         var eye = camera?.GameObject.Position ?? default;
         gather.Mist?.FollowsEye?.Invoke(eye);
@@ -120,11 +125,22 @@ public sealed unsafe partial class Renderer : IDisposable
         shadows.Refresh(slots, gather.Items, Merging.Casters, cache, depth, Soften);
         trace.Mark("shadows");
 
-        var shownView = camera is { IsActiveAndEnabled: true } ? camera.View * Lens.Perspective(camera.ShownFieldOfView(width / (float)height), width / (float)height, camera.Near, camera.Far) : (Matrix4x4?)null;
         DrawFeeds(slots, bounce, shownView);
         trace.Mark("feeds");
-        int print = HashCode.Combine(gather.Fingerprint, camera == null ? 0 : Lensing(camera), width, height);
-        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending || FeedsDrawn > 0;
+        // A thing that moved or changed out of sight leaves the picture as it is; its shadow, a screen's picture or
+        // a change of light is seen wherever it falls.
+        int print = HashCode.Combine(gather.Lighting, camera == null ? 0 : Lensing(camera), width, height);
+        bool changed = print != lastPrint || redraw || shadows.Redrawn > 0 || shadows.Pending || FeedsDrawn > 0
+            || (shownView is { } view && gather.Moved.Any(b => Frustum.Holds(b, view)));
+        if (ExplainChanges)
+        {
+            lastReasons.Clear();
+            int lens = HashCode.Combine(camera == null ? 0 : Lensing(camera), width, height);
+            if (lens != lastLens) lastReasons.Add("the view");
+            if (gather.Lighting != lastLighting) lastReasons.Add("a lamp or the mist");
+            if (redraw) lastReasons.Add("a fresh start");
+            (lastLens, lastLighting) = (lens, gather.Lighting);
+        }
         (lastPrint, redraw, Drew) = (print, false, true);
         Gl.Disable(GLEnum.Blend);
         if (camera == null || !camera.IsActiveAndEnabled)

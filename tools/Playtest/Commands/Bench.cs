@@ -100,12 +100,13 @@ static class Bench
                 foreach (var hub in hubs)
                 {
                     go.Hub(hub);
-                    var (moving, reduced, still, redrawn) = Hub(session, logic);
+                    var (moving, reduced, still, redrawn, bare) = Hub(session, logic);
                     double median = Median(moving);
                     Console.WriteLine($"{hub}{when}: moving median {median:F1} ms, 90th {Percentile(moving, 0.9):F1} ms, {reduced} of {moving.Count} "
-                        + $"at two thirds; still median {Median(still):F1} ms, the 3D picture drawn again in {redrawn} of {still.Count} still frames");
+                        + $"at two thirds; still median {Median(still):F1} ms, the 3D picture drawn again in {redrawn} of {still.Count} still frames, "
+                        + $"{bare} of them with nothing in view changing");
                     if (median > MovingMs) faults.Add($"{hub}{when}: the median moving frame is {median:F1} ms");
-                    if (redrawn > 0) faults.Add($"{hub}{when}: the 3D picture was drawn again in {redrawn} still frames");
+                    if (bare > 0) faults.Add($"{hub}{when}: the 3D picture was drawn again in {bare} still frames with nothing in view changing");
                     if (median > slowest.Item2) slowest = (hub + when, median);
                     player.Settle();
                 }
@@ -166,7 +167,7 @@ static class Bench
     /// The pointer drags the camera left and right and up and down for a while, each frame timed; then, let go,
     /// the picture settles and the still frames are timed and watched for a redraw.
     /// </summary>
-    static (List<double> Moving, int Reduced, List<double> Still, int Redrawn) Hub(Session session, List<double> logic)
+    static (List<double> Moving, int Reduced, List<double> Still, int Redrawn, int Bare) Hub(Session session, List<double> logic)
     {
         var camera = Brennix.Engine.Components.Camera.Main ?? throw new Stuck("no main camera");
         var before = camera.GameObject.Rotation;
@@ -191,24 +192,39 @@ static class Bench
         Host.Send(new InputEvent(InputKind.Up, centre));
         session.Frame();
         if (turned < MovingFrames / 2) throw new Stuck($"the drag turned the camera in only {turned} of {MovingFrames} frames at \"{MoveCamera.currentCamera}\"");
-        for (int i = 0; i < 60; i++) session.Frame();
-        var still = new List<double>();
-        int redrawn = 0;
-        var why = new Dictionary<string, int>();
+        // A picture drawn again is the budget's fault only when nothing in view changed, in that frame or in the
+        // settling frames that follow a change; so the changes are watched from before the still frames begin.
+        const int Settling = Brennix.Desktop.Rendering.Renderer.FramesToSettle;
+        int lastChange = int.MinValue / 2;
+        for (int i = 0; i < 60 - Settling - 1; i++) session.Frame();
+        // The first frame explained compares with whatever was seen when last explained, so it only sets the start.
         if (renderer != null) renderer.ExplainChanges = true;
+        session.Frame();
+        for (int i = -Settling; i < 0; i++)
+        {
+            session.Frame();
+            if (renderer != null && renderer.Changes.Any()) lastChange = i;
+        }
+        var still = new List<double>();
+        int redrawn = 0, bare = 0;
+        var why = new Dictionary<string, int>();
         for (int i = 0; i < StillFrames; i++)
         {
             session.Frame();
             still.Add(session.DrawMs);
             logic.Add(session.LogicMs);
-            if (renderer is not { Drew: true }) continue;
+            if (renderer is null) continue;
+            var changes = renderer.Changes.Distinct().ToList();
+            if (changes.Count > 0) lastChange = i;
+            if (!renderer.Drew) continue;
             redrawn++;
-            foreach (var name in renderer.Changes.Distinct()) why[name] = why.GetValueOrDefault(name) + 1;
+            if (i - lastChange > Settling) bare++;
+            foreach (var name in changes) why[name] = why.GetValueOrDefault(name) + 1;
         }
         if (renderer != null) renderer.ExplainChanges = false;
         if (why.Count > 0)
             Console.WriteLine("  the still picture changed with: " + string.Join(", ", why.OrderByDescending(w => w.Value).Take(6).Select(w => $"{w.Key} ({w.Value})")));
-        return (moving, reduced, still, redrawn);
+        return (moving, reduced, still, redrawn, bare);
     }
 
     /// <summary>Times every frame in which the part has moved since the frame before, while the pointer sets it going.</summary>

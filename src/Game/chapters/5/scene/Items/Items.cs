@@ -44,17 +44,21 @@ static class Items
     }
 
     /// <summary>A data reel, turned about +y: two grey flanges with a brown pack of tape between them round a black hub.</summary>
-    public static void TapeReel(Kit k)
+    public static void TapeReel(Kit k) => TapeReel(k, true);
+
+    /// <param name="shadow">False for a reel that turns on the unit: its shadow, inside the cabinet, would be drawn
+    /// afresh every frame it turns for nothing one could see.</param>
+    public static void TapeReel(Kit k, bool shadow)
     {
         k.Cell = 4;
-        var flange = Plastics.Plastic(0x8A8C8E) with { Roughness = .4f };
+        var flange = Plastics.Plastic(0x8A8C8E) with { Roughness = .4f, CastsShadow = shadow };
         k.Lathe(flange, [0, 0, 11, 0, 11, .3f, 0, .3f], 32);
         k.Lathe(flange, [0, 2.5f, 11, 2.5f, 11, 2.8f, 0, 2.8f], 32);
-        k.Lathe(Palette.Dyed(0x4A2E1A, .35f), [8, .3f, 8, 2.5f], 32);
-        k.Lathe(Plastics.Plastic(0x1A1A1C), [0, 0, 2.2f, 0, 2.2f, 2.8f, .6f, 2.9f, 0, 2.9f], 16);
+        k.Lathe(Palette.Dyed(0x4A2E1A, .35f) with { CastsShadow = shadow }, [8, .3f, 8, 2.5f], 32);
+        k.Lathe(Plastics.Plastic(0x1A1A1C) with { CastsShadow = shadow }, [0, 0, 2.2f, 0, 2.2f, 2.8f, .6f, 2.9f, 0, 2.9f], 16);
         // Three windows in the top flange, marked by dark slots.
         for (int i = 0; i < 3; i++)
-            k.At(new(0, 2.82f, 0), () => k.Box(Plastics.Plastic(0x2A2A2C), new Vector3(6, 0, 0), new Vector3(5, .04f, 3), .02f), yaw: i * 120);
+            k.At(new(0, 2.82f, 0), () => k.Box(Plastics.Plastic(0x2A2A2C) with { CastsShadow = shadow }, new Vector3(6, 0, 0), new Vector3(5, .04f, 3), .02f), yaw: i * 120);
     }
 
     /// <summary>

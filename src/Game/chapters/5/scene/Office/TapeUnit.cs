@@ -48,16 +48,17 @@ static partial class Furniture
         // The reels: the left one is the data reel's spindle, the right one carries the take-up reel.
         var loaded = s.Group("Tape Reel Axis", group, new(-2, 125, 14), new(0, 0, 90));
         s.Volume(loaded, new Vector3(0, 1, 0), new Vector3(14, 3, 14));
-        s.Prop("Tape Reel Spindle", loaded, default, k => k.Lathe(p.Chrome, [0, 0, 1, 0, 1, 2.5f, .6f, 3, 0, 3], 10), collide: false);
-        s.Prop("Used Tape Reel", loaded, new(0, 1, 0), k => Items.TapeReel(k), collide: false);
+        s.Prop("Tape Reel Spindle", loaded, default, k => k.Lathe(p.Chrome with { CastsShadow = false }, [0, 0, 1, 0, 1, 2.5f, .6f, 3, 0, 3], 10), collide: false);
+        s.Prop("Used Tape Reel", loaded, new(0, 1, 0), k => Items.TapeReel(k, shadow: false), collide: false);
         var fixedAxis = s.Group("Tape Reel Fixed Axis", group, new(-2, 125, -14), new(0, 0, 90));
-        s.Prop("Take Up Reel", fixedAxis, new(0, 1, 0), k => Items.TapeReel(k), collide: false);
+        s.Prop("Take Up Reel", fixedAxis, new(0, 1, 0), k => Items.TapeReel(k, shadow: false), collide: false);
         // The band: from the loaded reel's rim down round the heads and up to the take-up reel.
         var band = new Vector3(-4, 111, 0);
         var deck = s.Group("Tape Unit Deck", group, band + new Vector3(30.61f, 22.98627f, 5.97998f), new(0, -90, 0));
         s.Prop("Tape Installed", deck, new(-5.97998f, -22.98627f, 30.61f), new(0, 90, 0), k =>
         {
-            var tape = Palette.Dyed(0x3A2418, .4f);
+            // It sways as the reels pull it; a hair's shadow is not worth drawing anew each frame.
+            var tape = Palette.Dyed(0x3A2418, .4f) with { CastsShadow = false };
             k.Tube(tape, .25f, [new Vector3(0, 10, 20), new(0, -6, 10), new(0, -7, 0), new(0, -6, -10), new(0, 10, -20)]);
         }, collide: false);
         // The solving grid, stuck on the cabinet's south side with old tape.
