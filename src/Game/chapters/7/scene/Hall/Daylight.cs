@@ -81,6 +81,8 @@ static partial class Hall
     /// </summary>
     static void Country(Kit k, Palette p)
     {
+        // Lit by itself and casting nothing, the view needs no vertices inside its faces: a face is one cell.
+        k.Cell = 1e5f;
         // The sky, wrapped round the view in panels each showing its own slice of one painting, high enough that
         // no look up from the porch passes over it, and near enough that from the back of the hall, looking out
         // and up through the doorway, its far corner under the lid is still inside the camera's reach (6000).
