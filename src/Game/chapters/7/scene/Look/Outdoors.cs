@@ -50,6 +50,10 @@ static class Outdoors
     {
         var box = new SKRect(0, 0, 2048, 512);
         Heaven(c, box, .85f, clouds: 16, [0xFF4A74B0, 0xFF7FA2CC, 0xFFD2D8DA]);
+        // The top runs into the plain blue of the lid above the view, clouds and the sun's warmth fading out on the
+        // way, so a look up finds no edge where the painting ends.
+        using var top = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, box.Height * .3f), [new(0xFF4A74B0), new(0x004A74B0)], [0, 1], SKShaderTileMode.Clamp) };
+        c.DrawRect(0, 0, box.Width, box.Height * .3f, top);
     }));
 
     /// <summary>Haze lying along the foot of a ridge: white on black, strongest at the bottom, fading upward.</summary>
