@@ -98,7 +98,7 @@ static class Shooters
         k.Box(Palette.Dyed(0x2C9A3C, .6f), new Vector3(0, 12.5f, -1.2f), new Vector3(green, 2.6f, .05f), .02f);
         // The green runs on down the face as a pale lane, edged in green, so the moment the pin is inside it reads
         // at a glance wherever along its length the eye is.
-        k.Box(Palette.Dyed(0x86CC80, .7f), new Vector3(0, 6.6f, -1.13f), new Vector3(green, 10.8f, .05f), .02f);
+        k.Box(Palette.Dyed(0x5DB862, .8f), new Vector3(0, 6.6f, -1.13f), new Vector3(green, 10.8f, .05f), .02f);
         foreach (var side in new[] { -1f, 1f })
             k.Box(Palette.Dyed(0x2C9A3C, .6f), new Vector3(side * green / 2, 6.6f, -1.17f), new Vector3(.22f, 10.8f, .05f), .02f);
         // Ticks along the scale; the middle one long, and a "^" under the green band.
