@@ -67,6 +67,41 @@ public class Chapter4ChainTests : Chapter4Rig
         Assert.Equal(18 - 36 * (ups - downs), Machine<ClickLevel4TaskI>("Task I Group").discAngles[2]);
     }
 
+    /// <summary>
+    /// The code's acceptance is heard and seen in the machine's view: the unlock sounds and the blocker gives once the
+    /// camera has come back from the discs, before the player can tap anything or go anywhere else.
+    /// </summary>
+    [Fact]
+    public void Five_one_three_sounds_its_unlock_in_the_machine_s_view_before_the_player_moves_on()
+    {
+        Enter();
+        InsertCube();
+        Give("MatchBox");
+        Cut("Camera Task I Disc Lock");
+        for (int i = 0; i < 5; i++) Tap("Disc1 Up Button");
+        Tap("Disc2 Up Button");
+        for (int i = 0; i < 2; i++) Tap("Disc3 Up Button");
+        Tap("Disc3 Up Button", settle: false);
+        var unlock = Go("Blocker Unlock").Get<Engine.Components.AudioSource>()!;
+        var blocker = Go("Task I Blocker");
+        float rest = blocker.LocalPosition.Z, most = rest;
+        bool heard = false;
+        for (int f = 0; f < 600 && !Globals.discCodeSolved; f++)
+        {
+            Frame();
+            if (unlock.IsPlaying && !heard)
+            {
+                heard = true;
+                Assert.Equal("Camera Task I", At);
+                Assert.False(MoveCamera.IsMoving());
+            }
+            most = MathF.Max(most, blocker.LocalPosition.Z);
+            if (heard && !Globals.discCodeSolved) Assert.True(ClickControl.block > 0, "the player could move on before the lock had answered");
+        }
+        Assert.True(heard && Globals.discCodeSolved);
+        Assert.True(most > rest + 2, "the blocker did not give");
+    }
+
     [Fact]
     public void Five_one_three_opens_the_lock_and_the_handle_sends_the_cube_to_board_two()
     {

@@ -1,3 +1,5 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
 using Brennix.Game.Chapters.Four;
 using static Brennix.Game.GameUtils;
 
@@ -126,5 +128,39 @@ public class Chapter4MachineTests : Chapter4Rig
         Cut("Camera Shooter1 Axis");
         Tap("Handle Shooter1");
         Assert.True(Inventory.Unused("Wind Handle"));
+    }
+
+    /// <summary>
+    /// At five frames a second the pin crosses the green in a frame or two. Struck while the pin is drawn in the
+    /// green, and released a frame later when it has swung out, the shot lands and the pin stops where it was seen;
+    /// struck a frame too early, the same release misses.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_is_judged_on_the_pin_shown_when_the_button_went_down(bool struckInTheGreen)
+    {
+        const float slow = 0.2f;
+        Enter((0, 3));
+        var shooter = Machine<ClickShooter1>("Shooter1 Group");
+        PutHandleOn("Camera Shooter1 Axis", "Handle Shooter1 Axis");
+        Cut("Camera Shooter1 Axis");
+        Tap("Handle Shooter1");
+        Cut("Camera Shooter1 Meter");
+        var at = PixelOn(Go("Shooter1 Button"), strict: false) ?? throw new Xunit.Sdk.XunitException("no button on screen");
+        float Next() => 2.5f * MathF.Sin(Clock.Time + slow);
+        // Either the pin in the green now and out of it a frame on, or out of it now and in it a frame on.
+        for (int f = 0; f < 400 && !(ClickShooter1.Landed(shooter.pinPosition) == struckInTheGreen && ClickShooter1.Landed(Next()) != struckInTheGreen); f++)
+            Host.Frame(slow);
+        float seen = shooter.pinPosition;
+        Assert.Equal(struckInTheGreen, ClickShooter1.Landed(seen));
+        Host.Send(new InputEvent(InputKind.Move, at));
+        Host.Send(new InputEvent(InputKind.Down, at));
+        Host.Send(new InputEvent(InputKind.Up, at));
+        Host.Frame(slow);
+        Host.Frame(slow);
+        Assert.Equal(seen, shooter.pinPosition);
+        Wait(2);
+        Assert.Equal(struckInTheGreen ? 3 : 2, Globals.energyCubeState);
     }
 }

@@ -77,6 +77,9 @@ public class Chapter4ReachTests : Chapter4Rig
     [InlineData(3, "Camera Shooter1", "Handle Shooter1 Axis", nameof(ClickShooter1), "Camera Shooter1 Axis")]
     [InlineData(3, "Camera Shooter1 Meter", "Handle Shooter1 Axis", nameof(ClickShooter1), "Camera Shooter1 Axis")]
     [InlineData(9, "Camera Shooter2 Meter", "Handle Shooter2 Axis", nameof(ClickShooter1), "Camera Shooter2 Axis")]
+    [InlineData(3, "Camera Shooter1", "Shooter1 Button", nameof(ClickShooter1), "Camera Shooter1 Meter")]
+    [InlineData(9, "Camera Shooter2", "Shooter2 Button", nameof(ClickShooter1), "Camera Shooter2 Meter")]
+    [InlineData(3, "Camera Shooter1 Axis", "Shooter1 Button", nameof(ClickShooter1), "Camera Shooter1 Meter")]
     [InlineData(0, "Camera Metal Shelf", "Cabinet3 Key", nameof(ClickMetalShelf), "Camera Metal Shelf Key")]
     public void A_tap_wherever_the_thing_shows_goes_to_its_close_up(int slot, string view, string thing, string puzzle, string closeUp)
     {

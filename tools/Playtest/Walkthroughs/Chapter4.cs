@@ -269,9 +269,10 @@ sealed class Chapter4 : IWalkthrough
             if (!Globals.shooterTriggered) Wind(p, go, "Shooter" + s + " Group");
             go.Back();
             p.Tap("Shooter" + s + " Meter", past: "Shooter" + s + " Group");
-            // The press lands a few frames after the hand moves: fire when the pin will be in the middle by then. At a
+            // The button goes down two frames after the hand moves (it waits for the picture to be still), and the
+            // shot is judged on the pin as drawn at that press: fire when the pin will be in the middle by then. At a
             // low frame rate the pin jumps a third of the zone a frame, so the mark aimed at is half the zone wide.
-            float lead = 4 * Clock.Delta;
+            float lead = 2 * Clock.Delta;
             for (int f = 0; f < 600 && MathF.Abs(2.5f * MathF.Sin((Clock.Time + lead) * s)) > ClickShooter1.HitZone / 2; f++) p.Frames.Frame();
             p.Tap("Shooter" + s + " Button", past: "Shooter" + s + " Group");
             p.Wait(2);

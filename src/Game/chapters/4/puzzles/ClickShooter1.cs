@@ -1,4 +1,5 @@
 using Brennix.Engine.Core;
+using Brennix.Engine.Input;
 using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
 
@@ -9,7 +10,7 @@ namespace Brennix.Game.Chapters.Four;
 /// the meter, and the button fires the cube up to the next machine, which it reaches only if the pin was in the
 /// middle. Shooter 2's pin swings twice as fast.
 /// </summary>
-public sealed class ClickShooter1 : Tappable
+public sealed class ClickShooter1 : Tappable, ITappable
 {
     /// <summary>1 or 2.</summary>
     public int shooter = 1;
@@ -19,6 +20,12 @@ public sealed class ClickShooter1 : Tappable
 
     public float pinPosition;
     public bool completed;
+    /// <summary>
+    /// Where the pin stood, as drawn, when the button went down; null when the spring was not armed then. The
+    /// press is the moment the player struck, and on a slow machine the pin has swung on a frame or two before the
+    /// release arrives, often clean out of the narrow green.
+    /// </summary>
+    float? pinAtPress;
     GameObject? pin;
     bool lampLit;
 
@@ -44,6 +51,8 @@ public sealed class ClickShooter1 : Tappable
         pinPosition = 2.5f * MathF.Sin(Clock.Time * shooter);
         pin.LocalPosition = new(pinPosition, -1, 0.61f);
     }
+
+    void ITappable.OnPress() => pinAtPress = Globals.shooterTriggered ? pinPosition : null;
 
     protected override void OnTap()
     {
@@ -79,6 +88,10 @@ public sealed class ClickShooter1 : Tappable
         Slide(Machine + " Button", MOVX, from: 1.5f, by: -1, seconds: 0.1f);
         Slide(Machine + " Spring", MOVY, from: -3, by: 20, seconds: 0.3f,
             () => Slide(Machine + " Spring", MOVY, from: 17, by: -20, seconds: 0.7f));
+        // The shot is judged where the pin was when the button was struck, and the pin stops there.
+        pinPosition = pinAtPress ?? pinPosition;
+        pinAtPress = null;
+        if (pin != null) pin.LocalPosition = new(pinPosition, -1, 0.61f);
         completed = Landed(pinPosition);
         Glide("Camera " + Machine, 0.5f);
         Globals.shooterTriggered = false;

@@ -14,6 +14,7 @@ static class Shooters
 {
     /// <summary>The meter's scale: the rules swing the pin 2.5 either way, in a frame this many times larger.</summary>
     const float MeterScale = 3.2f;
+    const float HitZone = ClickShooter1.HitZone;
 
     public static void Build(Stage s)
     {
@@ -70,6 +71,9 @@ static class Shooters
                 k.At(default, () => k.Lathe(Palette.Dyed(0xB01810, .35f), [4, 0, 4, 2.5f, 3.2f, 3.4f, 0, 3.6f], 20), pitch: -90);
             }, yaw: -90));
         s.Prop($"Shooter{n} Button Collar", group, new(-9, -50, -10), k => k.At(default, () => k.Lathe(p.Bezel, [5.6f, 0, 5.6f, 1.4f, 4.3f, 1.8f], 20), pitch: -90), collide: false);
+        // Seen from the shooter's own view the button is part of the meter's panel: a tap on it goes close to the
+        // meter, where the pin can be watched and the button struck. The catch sits just behind the button's face.
+        s.Volume(meter, new(-9, -20, .5f), new(12, 12, 1));
         // The winder that arms the spring: a tap anywhere on its plate is a tap on it, teeth, pawl and arrow alike.
         var winder = s.Prop($"Handle Shooter{n} Axis", group, new(9, -50, -10.2f), k => Winder(k, p));
         s.Volume(winder, new(0, 0, -1.4f), new(18.8f, 18.8f, 2.8f));
@@ -90,7 +94,13 @@ static class Shooters
         k.Box(p.Paper, new Vector3(0, 7, -1.05f), new Vector3(19, 14, .1f), .05f);
         float w = 2.5f * MeterScale;
         k.Box(Palette.Dyed(0xA02018, .6f), new Vector3(0, 12.5f, -1.15f), new Vector3(w * 2, 2.2f, .05f), .02f);
-        k.Box(Palette.Dyed(0x2C9A3C, .6f), new Vector3(0, 12.5f, -1.2f), new Vector3(.3f * 2 * MeterScale, 2.6f, .05f), .02f);
+        float green = HitZone * 2 * MeterScale;
+        k.Box(Palette.Dyed(0x2C9A3C, .6f), new Vector3(0, 12.5f, -1.2f), new Vector3(green, 2.6f, .05f), .02f);
+        // The green runs on down the face as a pale lane, edged in green, so the moment the pin is inside it reads
+        // at a glance wherever along its length the eye is.
+        k.Box(Palette.Dyed(0x5DB862, .8f), new Vector3(0, 6.6f, -1.13f), new Vector3(green, 10.8f, .05f), .02f);
+        foreach (var side in new[] { -1f, 1f })
+            k.Box(Palette.Dyed(0x2C9A3C, .6f), new Vector3(side * green / 2, 6.6f, -1.17f), new Vector3(.22f, 10.8f, .05f), .02f);
         // Ticks along the scale; the middle one long, and a "^" under the green band.
         for (int i = -5; i <= 5; i++) k.Box(p.Ink, new Vector3(i * w / 5, i == 0 ? 9.4f : 10.2f, -1.2f), new Vector3(.25f, i == 0 ? 3.4f : 1.6f, .05f), .02f);
         k.At(new(0, 5, -1.2f), () => k.Extrude(p.Ink, [new(-1.2f, -1), new(1.2f, -1), new(0, 1.2f)], .05f, .01f));
