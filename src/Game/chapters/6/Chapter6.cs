@@ -70,6 +70,11 @@ public sealed class Chapter6 : IChapter
         ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
         ("Lower Bridge End", () => new ClickMiniCircuit()),
         ("Far Walk", () => new ClickMiniCircuit2()),
+        // Through the binocular, anywhere on the other side of the gap will do.
+        ("Upper Far Face", () => new BinocularFace("Camera Center")),
+        ("Upper Near Face", () => new BinocularFace("Camera Center8", "Camera Center9")),
+        ("Lower Far Face", () => new BinocularFace("Camera Center6")),
+        ("Lower Near Face", () => new BinocularFace("Camera Center7")),
         ("Work Room Way", () => new ClickWorkRoom()),
         ("Hollow Cabinet", () => new ClickHollowCabinet()),
         .. Enumerable.Range(0, 10).Select(i => ("Cabinet Door" + (i + 1), (Func<Component>)(() => ClickHollowCabinetDoor.For(i)))),
