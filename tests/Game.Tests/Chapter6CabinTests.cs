@@ -108,4 +108,19 @@ public class Chapter6CabinTests : Chapter6Rig
         Back();
         Assert.Equal("Camera Center2", At);
     }
+    /// <summary>Once the door has slid open, a tap anywhere in the opening goes in, not only on the cabin round it.</summary>
+    [Theory]
+    [InlineData(0f, 106f)]
+    [InlineData(-25f, 170f)]
+    [InlineData(25f, 40f)]
+    public void A_tap_into_the_open_doorway_enters_the_cabin(float across, float up)
+    {
+        EnterAt(realScene: true);
+        Cut("Camera Crane Cabin");
+        Go("Crane Cabin Door").LocalPosition += new System.Numerics.Vector3(0, 0, 80);
+        Globals.cabinDoorState = "open";
+        var cabin = Chapters.Six.Scenery.CraneCabin.DoorX;
+        TapPoint(new(cabin + across, Chapters.Six.Scenery.CraneCabin.Floor + up, Chapters.Six.Scenery.CraneCabin.Z1));
+        Assert.Equal("Camera Center2", At);
+    }
 }

@@ -101,6 +101,35 @@ public partial class Chapter6FrameTests : Chapter6Rig
         Assert.Equal(635, hints.NextHint());
     }
 
+    /// <summary>
+    /// Stuck at the toy: power on, the lift called up, the loose button in hand and the other still in the toy. Once
+    /// the toy's two hints are spent the chain moves on to the lower yard's rows, since the cabin rows ask for both
+    /// buttons; which of those comes first rests on whether the binoculars were found.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { 612, 613, 622, 629 })]
+    [InlineData(true, new[] { 612, 613, 623, 624, 625, 626, 629 })]
+    public void Stuck_at_the_toy_the_toy_hints_come_first_then_the_lower_yard(bool binocular, int[] expected)
+    {
+        Enter();
+        Give("Main Electric Lever", "Screwdriver", "Loose Puzzle Button");
+        if (binocular) Give("Binocular");
+        Globals.mainElectricBoxState = "on";
+        (Globals.industrialElevatorControlPanelState, Globals.industrialElevatorState) = ("open", "upstairsopen");
+        // The crane has never left A1: the visited marks outlive a restart, so a fresh start alone does not clear them.
+        (Globals.visitedC1, Globals.visitedD13, Globals.visitedD14) = (false, false, false);
+        Assert.Equal(("broken", "normal"), (Globals.cabinDoorState, Globals.plankTrashState));
+        Hinted(606);
+        var hints = ChapterRegistry.Get<IChapterHints>(6)!;
+        var seen = new List<int>();
+        for (int id = hints.NextHint(); id != 0 && seen.Count < 10; id = hints.NextHint())
+        {
+            seen.Add(id);
+            Hinted(id);
+        }
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void Leaving_a_board_brings_the_music_back_but_a_name_of_twenty_letters_is_no_board()
     {

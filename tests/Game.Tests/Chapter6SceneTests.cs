@@ -461,7 +461,7 @@ public class Chapter6SceneTests
                     float hidden = Seen(from, mark, mark).Across;
                     Assert.True(hidden < .25f, $"from {hub} the thing at {mark} is {hidden:P0} hidden");
                 }
-            var lower = Seen(LowerHall.Hub, new(500, -2215, 250), new(0, -4900, 0));
+            var lower = Seen(LowerHall.Hub, Markings.SymbolKeyAt, new(0, -4900, 0));
             Assert.True(lower.Across < .4f, $"from the lower hall the far wall's key is {lower.Across:P0} hidden");
             Assert.True(lower.Down > .9f, $"from the lower hall the shaft's bottom is only {lower.Down:P0} hidden");
             // At the crane's controls the monitor's camera, on the trolley, still sees the hook at the deepest level.

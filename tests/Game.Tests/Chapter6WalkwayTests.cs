@@ -40,6 +40,46 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.Equal("Camera Center7", At);
     }
 
+    /// <summary>
+    /// With the binocular in hand, a tap anywhere on the other side of the gap looks through it: a point far from
+    /// the bridge's own lane, on the far deck's wall or low on the face below it. Put down, the same tap walks nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera Center", 505f, 250f, 372f, "Camera Upper Bridge Start Zoomed")]
+    [InlineData("Camera Center", 505f, 700f, -414f, "Camera Upper Bridge Start Zoomed")]
+    [InlineData("Camera Center8", -505f, 250f, -414f, "Camera Upper Bridge End Zoomed")]
+    [InlineData("Camera Center9", -505f, 300f, 634f, "Camera Upper Bridge End Zoomed2")]
+    [InlineData("Camera Center6", 505f, -2500f, 500f, "Camera Lower Bridge Start Zoomed")]
+    [InlineData("Camera Center7", -505f, -2500f, 500f, "Camera Lower Bridge End Zoomed")]
+    public void Through_the_binocular_any_spot_across_the_gap_opens_the_zoomed_view(string hub, float x, float y, float z, string zoomed)
+    {
+        EnterAt(realScene: true);
+        Globals.industrialElevatorState = "downstairs";
+        Give("Binocular");
+        var spot = new System.Numerics.Vector3(x, y, z);
+        Cut(hub);
+        Face(spot);
+        TapPoint(spot);
+        Assert.Equal(hub, At);
+        Select("Binocular");
+        Frame();
+        TapPoint(spot);
+        Assert.Equal(zoomed, At);
+        Assert.True(Shown("Binocular Vignette"));
+    }
+
+    /// <summary>Drags a sixth of a turn at a time until the point shows well inside the picture.</summary>
+    void Face(System.Numerics.Vector3 world)
+    {
+        for (int turns = 0; turns < 12; turns++)
+        {
+            var p = MoveCamera.MainCamera()!.WorldToScreen(world, Brennix.Engine.Input.Screen.Size);
+            if (p.Z > 0 && p.X > 200 && p.X < Brennix.Engine.Input.Screen.Size.X - 200 && p.Y > 120 && p.Y < Brennix.Engine.Input.Screen.Size.Y - 120) return;
+            Drag(new(135, 0));
+        }
+        throw new Xunit.Sdk.XunitException(world + " never shows from " + At);
+    }
+
     /// <summary>The lift's landing is a dead end but for the catwalk behind it: what shows that way walks back there.</summary>
     [Theory]
     [InlineData("Upper Bridge Start")]

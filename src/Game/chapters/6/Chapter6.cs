@@ -15,6 +15,8 @@ public sealed class Chapter6 : IChapter
 
     public CameraSettings[] Rows() => Chapter6Rows.Build();
 
+    static bool At(string viewpoint) => MoveCamera.currentCamera == viewpoint;
+
     public string Replay(int[] checkList) => Chapter6Replay.Run(checkList);
 
     /// <summary>The five views through the binocular.</summary>
@@ -49,6 +51,8 @@ public sealed class Chapter6 : IChapter
         ("Main Electric Box Group", () => new ClickMainElectricBox()),
         ("Industrial Elevator Control Panel Group", () => new ClickIndustrialElevatorControlPanel()),
         ("Crane Cabin Group", () => new ClickCraneCabin()),
+        // Standing before the cabin, its doorway: open, a tap into it goes in.
+        ("Crane Cabin Doorway", () => new TapArea(() => At("Camera Crane Cabin"))),
         ("Crane Cabin Opener Group", () => new ClickCraneCabinOpener()),
         // The cabin's door buttons and its doorway, seen from inside.
         ("Crane Cabin Opener2 Group", () => new ClickCraneCabinOpener2()),
@@ -70,6 +74,11 @@ public sealed class Chapter6 : IChapter
         ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
         ("Lower Bridge End", () => new ClickMiniCircuit()),
         ("Far Walk", () => new ClickMiniCircuit2()),
+        // Through the binocular, anywhere on the other side of the gap will do.
+        ("Upper Far Face", () => new TapArea(() => Binocular.Held && At("Camera Center"))),
+        ("Upper Near Face", () => new TapArea(() => Binocular.Held && (At("Camera Center8") || At("Camera Center9")))),
+        ("Lower Far Face", () => new TapArea(() => Binocular.Held && At("Camera Center6"))),
+        ("Lower Near Face", () => new TapArea(() => Binocular.Held && At("Camera Center7"))),
         ("Work Room Way", () => new ClickWorkRoom()),
         ("Hollow Cabinet", () => new ClickHollowCabinet()),
         .. Enumerable.Range(0, 10).Select(i => ("Cabinet Door" + (i + 1), (Func<Component>)(() => ClickHollowCabinetDoor.For(i)))),

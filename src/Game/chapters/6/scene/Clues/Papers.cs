@@ -121,8 +121,29 @@ static partial class Clues
         c.DrawArc(new SKRect(40, 80, 560, 600), 180, 180, false, arc);
         using var arc2 = Ink(0xE8C020, 10, 160);
         c.DrawArc(new SKRect(60, 100, 540, 580), 180, 180, false, arc2);
+        // The slot's fall line, faint and dashed: where a button dropped with no pins in the way goes.
+        var top = At(PegBoard.SlotZ, PegBoard.Top - 3);
+        var floor = At(PegBoard.SlotZ, PegBoard.FloorRight + 1);
+        using var fall = Ink(0xD8E4F4, 3, 110);
+        fall.PathEffect = SKPathEffect.CreateDash([14, 12], 0);
+        c.DrawLine(top, floor, fall);
+        using var chevron = Ink(0xD8E4F4, 4, 150);
+        for (int i = 0; i < 2; i++)
+        {
+            float y = top.Y + 12 + i * 16;
+            c.DrawLine(top.X - 12, y, top.X, y + 10, chevron);
+            c.DrawLine(top.X + 12, y, top.X, y + 10, chevron);
+        }
+        // The stuck button's seat: a pale ring round it and pale pads under its two cradle pegs, so the target and
+        // what holds it stand out from the blue.
+        var (seatZ, seatY) = PegBoard.Seat;
+        using var seat = Ink(0xF0E6C8, 7);
+        c.DrawCircle(At(seatZ, seatY), 2.45f * w / width, seat);
+        using var pad = Ink(0xF0E6C8);
+        foreach (var (x, y) in PegBoard.Pegs)
+            c.DrawCircle(At(PegBoard.Cell(x, y).Z, PegBoard.Cell(x, y).Y), .75f * w / width, pad);
         using var hole = Ink(0x0A1428);
-        using var rim = Ink(0x9AB0D0, 2);
+        using var rim = Ink(0xC4D4EC, 2.5f);
         for (int x = 0; x <= 12; x++)
             for (int y = 0; y <= 16; y++)
             {

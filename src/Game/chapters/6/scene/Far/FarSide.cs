@@ -88,7 +88,7 @@ static class FarSide
         s.View("Camera Upper Bridge Start Zoomed", null, Deck.Hub + new Vector3(10, 60, 0), new(GapHalf, Upper - 200, 241), 14);
         s.View("Camera Upper Bridge End Zoomed", null, new(590, Upper + 180, 240), new(-GapHalf, Upper - 150, 420), 12);
         s.View("Camera Upper Bridge End Zoomed2", null, Upper9 + new Vector3(-10, 100, 0), new(-GapHalf, Upper - 150, 420), 12);
-        s.View("Camera Lower Bridge Start Zoomed", null, LowerHall.Hub + new Vector3(10, 0, 0), new(GapHalf, LowerCeiling + 130, 250), 14);
+        s.View("Camera Lower Bridge Start Zoomed", null, LowerHall.Hub + new Vector3(10, 0, 0), Markings.SymbolKeyAt, 14);
         s.View("Camera Lower Bridge End Zoomed", null, Lower7 + new Vector3(-10, 20, 60), new(-GapHalf, LevelRoof(13) - 122, -560), 16);
     }
 }

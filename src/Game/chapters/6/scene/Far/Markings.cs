@@ -16,6 +16,10 @@ static class Markings
     /// <summary>Points along a painted letter's outline, in hundredths of its size: big paint needs few.</summary>
     const float LetterSpacing = 9;
 
+    /// <summary>The key of the locker symbols over the far lower hall: its centre on the face, and its width.</summary>
+    public static readonly Vector3 SymbolKeyAt = new(GapHalf - 1, LowerCeiling + 130, LaneZ(1));
+    public const float SymbolKeyWidth = 236;
+
     public static void Build(Stage s, GameObject far)
     {
         var p = s.P;
@@ -51,8 +55,11 @@ static class Markings
             }
         Planks(s, far);
         Dust(s, far);
-        var key = s.Group("Symbol Key", far, new(GapHalf - 1, LowerCeiling + 130, 250), new(0, 90, 0));
-        s.Prop("Symbol Key Paint", key, default, k => k.Sheet(Palette.Print(Clues.SymbolKey()), 300, 72), collide: false);
+        // Centred in lane B's slot, clear of the liners either side, in luminous paint so it reads from the near
+        // side through the haze; flush with the face, since the container sweeps past it.
+        var key = s.Group("Symbol Key", far, SymbolKeyAt, new(0, 90, 0));
+        s.Prop("Symbol Key Paint", key, default,
+            k => k.Sheet(Palette.Print(Clues.SymbolKey()) with { Emission = new(.55f, .52f, .46f) }, SymbolKeyWidth, SymbolKeyWidth * .24f), collide: false);
         Deck.Spiral(s);
     }
 

@@ -69,6 +69,9 @@ static partial class CraneCabin
     {
         var p = s.P;
         var track = s.Group("Crane Cabin Door Track", cabin, new(DoorX, Floor, Z1 - 6.5f), new(0, 90, 0));
+        // The opening in the north wall, so that a tap into the open door is a tap on the cabin, not on what is inside.
+        var doorway = s.Group("Crane Cabin Doorway", cabin, new(DoorX, Floor + 106, Z1 + 1));
+        s.Volume(doorway, default, new(DoorWidth, 212, 3));
         s.Prop("Crane Cabin Door", track, default, k =>
         {
             k.Cell = 20;

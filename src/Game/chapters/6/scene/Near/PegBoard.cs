@@ -28,6 +28,12 @@ static class PegBoard
 
     public static readonly (int X, int Y)[] Pegs = [(8, 8), (10, 8), (8, 14), (9, 15), (11, 15)];
 
+    /// <summary>The entry slot's middle along Z: a dropped button starts down from here.</summary>
+    public const float SlotZ = -802.2f;
+
+    /// <summary>Where the stuck button sits, on its two cradle pegs: the middle of the two, a button's radius above them.</summary>
+    public static (float Z, float Y) Seat => ((Cell(8, 8).Z + Cell(10, 8).Z) / 2, Cell(8, 8).Y + 1.33f);
+
     public static void Build(Stage s, GameObject room)
     {
         var p = s.P;
@@ -99,7 +105,7 @@ static class PegBoard
             k.Tube(p.Chrome, .25f, [new Vector3(0, -8, 0), new(0, 7, 0)]);
             k.At(new(0, 4.5f, 2.6f), () => k.Sheet(Palette.Print(Clues.ResetFlag()), 5, 3.5f, back: Palette.Print(Clues.ResetFlag())), yaw: 90);
         });
-        var slot = s.Group("Game Entry Slot", frame, W(At.X - 6, Top - 2, -802.2f));
+        var slot = s.Group("Game Entry Slot", frame, W(At.X - 6, Top - 2, SlotZ));
         s.Volume(slot, default, new(8, 5, 5));
         foreach (var name in new[] { "Used Loose Puzzle Button", "Used Missing Puzzle Button" })
         {

@@ -27,6 +27,20 @@ static class Bridges
             var wall = s.Group(name, root, new(side * (GapHalf + 2), Upper - 140, LaneZ(2)));
             s.Volume(wall, default, new(4, 260, Width + 60));
         }
+        // Each side's whole face across the gap, for the binocular: under the bridge end that answers there.
+        Face(s, "Upper Far Face", "Upper Bridge End Wall", 1, Upper);
+        Face(s, "Upper Near Face", "Upper Bridge Start", -1, Upper);
+        Face(s, "Lower Far Face", "Lower Bridge End", 1, Lower);
+        Face(s, "Lower Near Face", "Lower Bridge Start", -1, Lower);
+    }
+
+    /// <summary>The lanes' full width at the edge on <paramref name="side"/>, from well below the floor to well above the deck's rail.</summary>
+    static void Face(Stage s, string name, string owner, float side, float y)
+    {
+        float south = LaneZ(4) - 131, north = LaneZ(0) + 131;
+        var parent = s.Scene.All().First(o => o.Name == owner);
+        var face = s.Group(name, parent, new Vector3(side * (GapHalf - 3), y, (south + north) / 2) - parent.Position);
+        s.Volume(face, default, new(4, 1200, north - south));
     }
 
     /// <summary>
