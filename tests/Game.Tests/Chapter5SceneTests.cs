@@ -398,4 +398,52 @@ public class Chapter5SceneTests
         Assert.Equal(new Vector4(0, .9375f, .0625f, 1), Glyphs.Window((char)1));
         Assert.Equal(new Vector4(15 * .0625f, .9375f - .0625f, 1, .9375f), Glyphs.Window(' '));
     }
+
+    /// <summary>
+    /// A glyph as the screen's soft focus shows it: each lit dot at full strength with half of it spilling into its
+    /// eight neighbours.
+    /// </summary>
+    static float[,] Softened(char c)
+    {
+        var soft = new float[9, 7];
+        for (int y = 0; y < 7; y++)
+            for (int x = 0; x < 5; x++)
+                if (Glyphs.Dot(c, x, y))
+                    for (int dy = -1; dy <= 1; dy++)
+                        for (int dx = -1; dx <= 1; dx++)
+                            soft[y + 1 + dy, x + 1 + dx] += dx == 0 && dy == 0 ? 1 : .5f;
+        return soft;
+    }
+
+    static float Apart(char a, char b)
+    {
+        float[,] sa = Softened(a), sb = Softened(b);
+        float sum = 0;
+        for (int y = 0; y < 9; y++)
+            for (int x = 0; x < 7; x++) sum += MathF.Abs(sa[y, x] - sb[y, x]);
+        return sum;
+    }
+
+    /// <summary>
+    /// Letters that blur into each other on the phosphor: a y whose tail closed into a bar read as a w in a name, an l
+    /// with a foot like the I's, an m whose middle stem stopped short of the line.
+    /// </summary>
+    [Theory]
+    [InlineData('y', 'w')]
+    [InlineData('y', 'v')]
+    [InlineData('y', 'g')]
+    [InlineData('l', 'I')]
+    [InlineData('l', '1')]
+    [InlineData('m', 'n')]
+    public void Letters_easily_confused_stay_apart_when_the_screen_softens_them(char a, char b) =>
+        Assert.True(Apart(a, b) >= 16, $"'{a}' and '{b}' differ by only {Apart(a, b)}");
+
+    [Fact]
+    public void No_letter_or_digit_of_the_terminal_blurs_into_another()
+    {
+        const string set = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+        foreach (var (i, a) in set.Index())
+            foreach (var b in set[(i + 1)..])
+                Assert.True(Apart(a, b) >= 8, $"'{a}' and '{b}' differ by only {Apart(a, b)}");
+    }
 }

@@ -28,7 +28,8 @@ static partial class Ducts
             k.Box(p.Steel, new Vector3(0, Plinth - .6f, 0), new Vector3(15, 1.2f, 15), .4f);
             k.Box(p.Grille, new Vector3(0, Plinth + .2f, 0), new Vector3(12, .3f, 12), .1f);
             // The glass hood, frameless between its base and its lid, so the close look sees the cells through clear glass.
-            k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f);
+            // Open at the top: a pane there mirrored the lamp overhead into a glare over a cell of the look from above.
+            k.Box(p.Glass, new Vector3(0, Plinth + 7, 0), new Vector3(13, 13, 13), .2f, Faces.Top);
             // The lid is only a steel rim on the hood's glass top, so the look from straight above sees down the columns.
             foreach (var (x, z, w, d) in new[] { (0f, 6.2f, 13.6f, 1.2f), (0, -6.2f, 13.6f, 1.2f), (6.2f, 0, 1.2f, 11.2f), (-6.2f, 0, 1.2f, 11.2f) })
                 k.Box(p.Steel, new Vector3(x, Plinth + 14, z), new Vector3(w, 1, d), .3f);
@@ -38,8 +39,9 @@ static partial class Ducts
             k.Screw(p.Steel, new Vector3(4.2f, Plinth * .6f, 7.5f), .4f);
         });
         // A fine grain for pieces seen from a hand's breadth: at the office's tile the moulding's speckle shows as blotches.
-        var cube = Brennix.Art.Surfaces.Plastics.Plastic(0x3A5272, 4) with { Roughness = .4f, CastsShadow = false, Grime = .1f, EdgeWear = .05f };
-        var ball = Brennix.Art.Surfaces.Plastics.Plastic(0xCFC2A2, 4) with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .35f, Grime = .5f, EdgeWear = .3f };
+        // Matte enough that the lamp straight overhead leaves a soft sheen on the tops, not a glare that hides a cell.
+        var cube = Brennix.Art.Surfaces.Plastics.Plastic(0x3A5272, 4) with { Roughness = .65f, CastsShadow = false, Grime = .1f, EdgeWear = .05f };
+        var ball = Brennix.Art.Surfaces.Plastics.Plastic(0xCFC2A2, 4) with { Color = new(1.1f, 1.05f, .95f), CastsShadow = false, Roughness = .6f, Grime = .5f, EdgeWear = .3f };
         for (int i = 1; i <= 3; i++)
         {
             var level = s.Group("Puzzle Grid Level" + i, hint, default);

@@ -102,7 +102,14 @@ static class Items
         {
             using var ring = Print.Ink(0xFFFFFF, 10);
             c.DrawCircle(128, 128, 121, ring);
-            Labels.Centred(c, StampOf(value).ToString(), new SKRect(28, 0, 228, 256), Fonts.Bold, 0xFFFFFF, 256);
+            int stamp = StampOf(value);
+            Labels.Centred(c, stamp.ToString(), new SKRect(28, 0, 228, 256), Fonts.Bold, 0xFFFFFF, 256);
+            // A 6 turned round is a 9: a bar under it tells which way up it is read, from whichever side.
+            if (stamp is 6 or 9)
+            {
+                using var bar = Print.Ink(0xFFFFFF);
+                c.DrawRoundRect(new SKRect(92, 212, 164, 226), 5, 5, bar);
+            }
         });
         var paint = new Vector3(.86f, .84f, .78f);
         return new Surface(print.Width, print.Height, (u, v) =>

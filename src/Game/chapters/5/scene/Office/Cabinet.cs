@@ -25,9 +25,11 @@ static partial class Furniture
             k.Box(p.CabinetPaint, new Vector3(-width / 2 + .6f, height / 2, depth / 2), new Vector3(1.2f, height, depth), .4f);
             k.Box(p.CabinetPaint, new Vector3(0, height / 2, depth - .6f), new Vector3(width, height, 1.2f), .4f);
             k.Box(p.DeskMetal, new Vector3(0, 2, 1), new Vector3(width - 2, 4, 2), .4f);
-            // Rust bleeding from the drawers' seams.
-            k.Box(p.Rust with { Alpha = .5f, Transparent = true, CastsShadow = false }, new Vector3(width / 2 - 6, height * .5f, -.05f), new Vector3(6, height * .7f, .1f), 0);
         });
+        // Rust bleeding down from the drawers' seams, a streak on each front that goes out with its drawer: painted on the
+        // cabinet's face it would hang in the air over an open drawer and show through its files.
+        var rust = p.Rust with { Alpha = .5f, Transparent = true, CastsShadow = false };
+        const float rustBottom = height * .15f, rustTop = height * .85f;
         for (int n = 1; n <= 4; n++)
         {
             float bottom = 5 + (4 - n) * 31.5f;
@@ -45,6 +47,8 @@ static partial class Furniture
                 k.Box(p.DeskMetal, new Vector3(0, 12, depth - 5), new Vector3(width - 5, 22, .8f), .2f);
                 for (float z = 32; z < depth - 8; z += 4)
                     k.Box(Palette.Dyed(0x8A7A4A, .8f), new Vector3(0, 12, z), new Vector3(width - 8, 20, .4f), .1f);
+                float low = MathF.Max(rustBottom - bottom, 0), high = MathF.Min(rustTop - bottom, 30);
+                if (high > low) k.Box(rust, new Vector3(width / 2 - 6, (low + high) / 2, -2.05f), new Vector3(6, high - low, .1f), 0);
             });
             var inside = group.TransformPoint(new Vector3(0, bottom + 2, 20 - 30));
             s.View("Camera Cabinet Drawer" + n, null, inside + new Vector3(0, 62, 30), inside, 45);
