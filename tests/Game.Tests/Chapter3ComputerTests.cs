@@ -169,6 +169,23 @@ public class Chapter3ComputerTests : Chapter3TaskRig
         Assert.Equal(0, Go("Caster2").LocalEulerAngles.Y, 1);
     }
 
+    /// <summary>
+    /// A player who has programmed the card and reached maze A's goal, with caster 2 one step short: the computer's
+    /// line still offers its first card hint, the close look at the card, beside the other tasks' next ones.
+    /// </summary>
+    [Fact]
+    public void After_the_first_goal_the_computer_line_offers_the_close_look_at_the_card()
+    {
+        Enter();
+        (Globals.slidingDoor2State, Globals.slidingDoor3State) = ("open", "open");
+        foreach (int taken in (int[])[320, 306, 312]) Hints.Use(taken);
+        Run(GoalA);
+        Assert.Equal(60, Globals.caster2Angle);
+        Assert.Equal([302, 308, 315, 321], Enumerable.Range(0, 300).Select(_ => Hints.CheckHints(3)).Distinct().Order());
+        Hints.Use(315);
+        Assert.Contains(317, Enumerable.Range(0, 300).Select(_ => Hints.CheckHints(3)));
+    }
+
     [Fact]
     public void Once_the_gate_is_solved_a_goal_still_sounds_but_turns_nothing()
     {

@@ -1,3 +1,5 @@
+using Brennix.Engine.Core;
+using Brennix.Engine.Input;
 using Brennix.Game.Chapters.Three;
 using static Brennix.Game.GameUtils;
 
@@ -55,6 +57,26 @@ public class Chapter3MonolithTests : Chapter3Rig
         Assert.Equal(
             ["30 280 120", "0 280 120", "330 280 120", "300 280 120", "270 280 120", "240 280 120", "240 240 120"],
             Traces().Where(l => l.Split(' ').Length == 3 && l.Split(' ').All(p => int.TryParse(p, out _))));
+    }
+
+    /// <summary>
+    /// On a slow machine game time runs at most a tenth of a second a frame, so a disc's turn lasts longer than it
+    /// does on the clock. Presses at an easy pace, 1.2 s apart, at 4 to 8 frames a second (a software renderer while the disc moves), must each turn the disc.
+    /// </summary>
+    [Theory, InlineData(4), InlineData(5), InlineData(8)]
+    public void Presses_at_an_easy_pace_on_a_slow_machine_each_turn_the_disc(int fps)
+    {
+        InTheRing();
+        Tap("Task I Group");
+        var at = PixelOn(Go("Rotate Disc Left Button"), strict: true)!.Value;
+        for (int press = 1; press <= 5; press++)
+        {
+            Host.Send(new InputEvent(InputKind.Move, at));
+            Host.Send(new InputEvent(InputKind.Down, at));
+            Host.Send(new InputEvent(InputKind.Up, at));
+            for (int f = 0; f < (int)(1.2f * fps); f++) Host.Frame(1f / fps);
+            Assert.Equal((320 - 40 * press + 360) % 360, Discs.Angle(2));
+        }
     }
 
     [Fact]

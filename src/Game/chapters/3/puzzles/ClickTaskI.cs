@@ -107,12 +107,13 @@ public sealed class ClickTaskI : Tappable
     }
 
     /// <summary>
-    /// A turn button's travel each way, and the disc's turn that follows. Both hold the taps, so both are brisk:
-    /// the next press of a player counting steps comes after the disc has stopped.
+    /// A turn button's travel each way, and the disc's turn, which starts as the button goes down. Both hold the
+    /// taps, so both are brisk: game time runs at most a tenth of a second a frame, and on a slow machine a turn
+    /// that held the taps longer would swallow the next press of a player counting steps.
     /// </summary>
-    public const float ButtonTravel = 0.04f, DiscTurn = 0.3f;
+    public const float ButtonTravel = 0.04f, DiscTurn = 0.2f;
 
-    /// <summary>The button sinks and rises, and the chosen disc turns by its step; the stored angle stays in 0 to 359.</summary>
+    /// <summary>The button sinks and rises while the chosen disc turns by its step; the stored angle stays in 0 to 359.</summary>
     void TurnDisc(string side, int sign)
     {
         string button = "Rotate Disc " + side + " Button";
@@ -120,20 +121,14 @@ public sealed class ClickTaskI : Tappable
         if (n is < 1 or > 3) return;
         Sound("Sounds/Task I Rotate " + side);
         Sound("Sounds/Task I Rotate" + n);
-        Chain(
-            next => Slide(button, MOVZ, from: -4.39f, by: -1, seconds: ButtonTravel, next),
-            next =>
-            {
-                Slide(button, MOVZ, from: -5.39f, by: 1, seconds: ButtonTravel);
-                Turn("Disc" + n, ROTZ, discAngles[n], by: sign * discDelta[n], seconds: DiscTurn, next);
-            },
-            next =>
-            {
-                discAngles[n] = ((discAngles[n] + sign * discDelta[n]) % 360 + 360) % 360;
-                // A turn to the left logs where the three discs now stand.
-                if (sign < 0) Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
-                CheckSolution();
-            });
+        Slide(button, MOVZ, from: -4.39f, by: -1, seconds: ButtonTravel, () => Slide(button, MOVZ, from: -5.39f, by: 1, seconds: ButtonTravel));
+        Turn("Disc" + n, ROTZ, discAngles[n], by: sign * discDelta[n], seconds: DiscTurn, () =>
+        {
+            discAngles[n] = ((discAngles[n] + sign * discDelta[n]) % 360 + 360) % 360;
+            // A turn to the left logs where the three discs now stand.
+            if (sign < 0) Log.Trace(discAngles[1] + " " + discAngles[2] + " " + discAngles[3]);
+            CheckSolution();
+        });
     }
 
     public void CheckSolution()

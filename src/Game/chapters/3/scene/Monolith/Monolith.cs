@@ -35,6 +35,7 @@ static partial class Monolith
         TaskVI(s, Face(s, inner, "Face VI", 1, CoreHalf));
         TaskVII(s, Face(s, inner, "Face VII", 0, CoreHalf));
         TaskVIII(s, Face(s, inner, "Face VIII", 3, CoreHalf));
+        FaceLamps(s, outer);
         root.Add(new CasterLamps());
         var look = new Vector3(0, EyeHeight - 10, 0);
         s.View("Camera Outer Monolith", null, new(0, EyeHeight + 20, Hall.Orbit), look, 55);
@@ -67,6 +68,38 @@ static partial class Monolith
             }, yaw: yaw);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             k.Box(p.SleeveEdge, new Vector3(x * (Half - 2), Height / 2, z * (Half - 2)), new Vector3(5, Height, 5), 1.6f);
+    }
+
+    /// <summary>
+    /// Lit strips down both edges of each face that has work on it round the back, in the colour of its lamps: the
+    /// keypad's green on the west, the monitor's cyan on the south, the triangle's red on the east. They stand proud
+    /// of the face, so from the front their ends show as coloured lines on the sleeve's edges, and from a corner
+    /// the whole strip draws the eye round it.
+    /// </summary>
+    static void FaceLamps(Stage s, GameObject outer)
+    {
+        const float bottom = 60, top = 205, proud = 5, inset = Half - 6;
+        float y = (bottom + top) / 2, length = top - bottom;
+        foreach (var (name, colour, side) in new[]
+        {
+            ("West", new Vector3(.3f, 1, .45f), 3), ("South", new Vector3(.35f, .85f, 1), 2), ("East", new Vector3(1, .22f, .16f), 1),
+        })
+            s.Prop($"Face Lamps {name}", outer, default, k =>
+            {
+                var glow = Palette.Glow(colour * 1.6f);
+                var rim = s.P.DarkSteel;
+                foreach (float along in new[] { -inset, inset })
+                {
+                    var (at, size) = side == 2
+                        ? (new Vector3(along, y, -Half - proud / 2), new Vector3(2, length, proud))
+                        : (new Vector3((side == 1 ? 1 : -1) * (Half + proud / 2), y, along), new Vector3(proud, length, 2));
+                    // A steel backing plate on the face, the lit bar standing out from it.
+                    var outward = side == 2 ? -Vector3.UnitZ : (side == 1 ? 1 : -1) * Vector3.UnitX;
+                    var plate = side == 2 ? new Vector3(3.6f, length + 4, 1) : new Vector3(1, length + 4, 3.6f);
+                    k.Box(rim, at - outward * (proud / 2 - .5f), plate, .3f);
+                    k.Box(glow, at + outward * .5f, size - new Vector3(outward.X != 0 ? 1 : 0, 0, outward.Z != 0 ? 1 : 0), .3f);
+                }
+            }, collide: false);
     }
 
     /// <summary>The core's walls are this thick; inside it is hollow but for the channel.</summary>

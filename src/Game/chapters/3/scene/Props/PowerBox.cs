@@ -30,8 +30,9 @@ static class PowerBox
         Steam(s, group);
         s.Volume(group, new(0, Bottom + H / 2, -D / 2 - 1), new(W + 4, H + 4, D + 2));
         s.View("Camera Power Box", group, new(0, Bottom + H / 2 + 8, -D - 118), new(0, Bottom + H / 2, -D / 2), 50);
-        // Level with the crack of the door where the spider ends its drop, close enough that it fills the picture.
-        s.View("Camera Power Box Spider", group, new(5, 114, -D - 34), new(-2, 112, -D - 4), 50);
+        // Level with the crack where the spider ends its drop, a little off to the right and back far enough that the
+        // left door's edge can be seen swinging ajar past it: the player sees the box open, then what lives in it.
+        s.View("Camera Power Box Spider", group, new(18, 128, -D - 62), new(-8, 121, -D - 6), 50);
         s.View("Camera Power Box Green Book", group, new(Green.X + 3, Bottom + 17, -D - 22), new(Green.X + 3, Bottom + 12, Green.Z), 50);
         s.View("Camera Power Box Yellow Book", group, new(Yellow.X, Bottom + 16, -D - 24), new(Yellow.X, Bottom + 12, Yellow.Z), 50);
     }
