@@ -72,7 +72,11 @@ public sealed class Display : IDisposable
         if (handBack)
         {
             handBack = false;
-            using (LoadStages.Time("give back")) Memory.GiveBack();
+            using (LoadStages.Time("give back"))
+            {
+                Engine.Graphics.PaintSources.LetGo();
+                Memory.GiveBack();
+            }
         }
         // The frame's cost runs from here to the end of Present, leaving out the wait for the frame cap.
         frameClock.Restart();

@@ -18,6 +18,26 @@ public class PaintingTests
     }
 
     [Fact]
+    public void APrintLetGoIsDrawnAgainAlikeWhenReadAgain()
+    {
+        int drawn = 0;
+        var print = new Print(16, 8, SKColors.Black, c =>
+        {
+            Interlocked.Increment(ref drawn);
+            using var ink = Print.Ink(0xFF8000);
+            c.DrawRect(0, 0, 8, 8, ink);
+        });
+        Assert.Equal(0, drawn);
+        var left = print[.2f, .5f];
+        Assert.Equal(print[.8f, .5f], Vector3.Zero);
+        Assert.Equal(1, drawn);
+        Engine.Graphics.PaintSources.LetGo();
+        Assert.Equal(left, print[.2f, .5f]);
+        Assert.Equal(2, drawn);
+        Assert.Equal(1, left.X, 1e-6f);
+    }
+
+    [Fact]
     public void EveryFontIsEmbedded()
     {
         foreach (var face in new[] { Fonts.Regular, Fonts.Bold, Fonts.Italic, Fonts.SemiBold })

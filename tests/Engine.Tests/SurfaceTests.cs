@@ -38,6 +38,21 @@ public sealed class SurfaceTests
     }
 
     [Fact]
+    public void AFlatFinishKeepsOneDetailTexelAndRelief()
+    {
+        // A picture has neither relief nor a change of finish: its detail is one texel, its colour every level.
+        var picture = new Surface(8, 4, (u, v) => new Texel(new Vector3(u, v, 0), 0, .8f)).Evaluate();
+        Assert.True(picture.FlatDetail);
+        Assert.Equal(4, picture.AlbedoLevels.Length);
+        Assert.Equal(128u, picture.Detail[0] & 255);
+        // One texel of roughness or height apart is enough to keep the whole map.
+        var scuffed = new Surface(8, 4, (u, v) => new Texel(new Vector3(u, v, 0), 0, u > .9f && v > .7f ? .5f : .8f)).Evaluate();
+        Assert.False(scuffed.FlatDetail);
+        Assert.Equal(32, scuffed.Detail.Length);
+        Assert.False(Ramp(() => { }).Evaluate().FlatDetail);
+    }
+
+    [Fact]
     public void ReleasedMapsArePaintedAgainAlikeAndTheMeanStays()
     {
         int painted = 0;

@@ -1,21 +1,36 @@
 using System.Numerics;
+using Brennix.Engine.Graphics;
 using SkiaSharp;
 
 namespace Brennix.Art.Painting;
 
 /// <summary>
-/// A Skia drawing, made only when first read, so a windowless scene never draws it.
-/// Reads back in linear light; (0, 0) is the drawing's top left.
+/// A Skia drawing, made only when first read, so a windowless scene never draws it, and let go once the surfaces
+/// painted from it are on the card (drawn again if read after that). Reads back in linear light; (0, 0) is the
+/// drawing's top left.
 /// </summary>
 public sealed class Print(int width, int height, SKColor background, Action<SKCanvas> draw)
 {
     public readonly int Width = width, Height = height;
-    readonly Lazy<byte[]> pixels = new(() =>
+    readonly Lock gate = new();
+    byte[]? pixels;
+
+    byte[] Pixels
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap)) { canvas.Clear(background); draw(canvas); }
-        return bitmap.Bytes;
-    });
+        get
+        {
+            if (pixels is { } drawn) return drawn;
+            lock (gate)
+            {
+                if (pixels != null) return pixels;
+                using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                using (var canvas = new SKCanvas(bitmap)) { canvas.Clear(background); draw(canvas); }
+                pixels = bitmap.Bytes;
+                PaintSources.Holding(this, () => { lock (gate) pixels = null; });
+                return pixels;
+            }
+        }
+    }
 
     /// <summary>Linear colour at a texture position, filtered between pixels.</summary>
     public Vector3 this[float u, float v] => Sample(u, v).Colour;
@@ -25,7 +40,7 @@ public sealed class Print(int width, int height, SKColor background, Action<SKCa
 
     (Vector3 Colour, float Alpha) Sample(float u, float v)
     {
-        var bytes = pixels.Value;
+        var bytes = Pixels;
         float x = u * Width - .5f, y = v * Height - .5f;
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
         float fx = x - x0, fy = y - y0;

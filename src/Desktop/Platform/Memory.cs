@@ -10,18 +10,24 @@ namespace Brennix.Desktop.Platform;
 public static class Memory
 {
     /// <summary>
-    /// Set once before the first chapter: the C allocator under the driver and the painters keeps every big block
-    /// (a texture, a painted map) in pages of its own that go back to the system when freed, and shares a few pools
-    /// among the painting threads. Left to itself it raises that threshold after the first big block is freed, and
-    /// every later texture lands in pools that a chapter's leftovers keep from shrinking, load after load.
+    /// Set once before the window opens, for the C allocator under the driver and the painters:
+    /// <list type="bullet">
+    /// <item>every big block (a texture, a vertex buffer, a painted map) in pages of its own, which go back to the system
+    /// the moment it is freed. Left to itself the allocator raises that threshold after the first big block is freed,
+    /// and later textures land among small blocks that keep the heap from shrinking, load after load;</item>
+    /// <item>the heap's top never trimmed on its own: the driver frees its triangle bins every frame, and trimmed pages
+    /// would be faulted in again the next. <see cref="GiveBack"/> trims once a load is over;</item>
+    /// <item>a few pools shared among the painting threads, rather than one per thread.</item>
+    /// </list>
     /// </summary>
     public static void Arrange()
     {
         if (Libc() is not { } libc || !NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt)) return;
-        const int ArenaMax = -8, MmapThreshold = -3;
+        const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
         unsafe
         {
             var set = (delegate* unmanaged<int, int, int>)mallopt;
+            set(TrimThreshold, 1 << 30);
             set(MmapThreshold, 256 * 1024);
             set(ArenaMax, 4);
         }
@@ -34,7 +40,7 @@ public static class Memory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // Native memory freed by the driver and the painters stays with the process under KeepFreedMemory: trimmed once here.
+        // Small blocks freed by the driver and the painters stay with the process (see Arrange): trimmed once here.
         if (Libc() is { } libc && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
             unsafe { ((delegate* unmanaged<nuint, int>)trim)(0); }
     }

@@ -43,7 +43,6 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_MakeCurrent(handle, context);
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(handle, 160, 120);
-        Gpu.KeepFreedMemory();
         Measure();
     }
 

@@ -44,7 +44,7 @@ public static class Preparation
         // the bake and the painting and are waited for only at the end.
         var sounds = Task.Run(() =>
         {
-            using (LoadStages.Time("sounds")) Parallel.ForEach(clips, clip => _ = clip.Samples);
+            using (LoadStages.Time("sounds")) Parallel.ForEach(clips, clip => _ = clip.Pcm);
             // Rendering leaves several times the finished samples behind it in scratch buffers, freed here, while the bake runs.
             using (LoadStages.Time("sounds collected")) Platform.Memory.GiveBack();
         });

@@ -16,9 +16,10 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>A stopped or restarted sound fades out over this many frames rather than clicking off.</summary>
     const int FadeOut = 480;
 
-    sealed class Voice(float[] samples, int frame)
+    sealed class Voice(short[] samples, float step, int frame)
     {
-        public readonly float[] Samples = samples;
+        public readonly short[] Samples = samples;
+        public readonly float Step = step;
         public int Frame = frame;
         public volatile float Volume;
         public volatile bool Loop, Stopped, Finished;
@@ -68,14 +69,14 @@ public sealed unsafe class Speaker : IDisposable
                 if (!clip.Rendered)
                 {
                     // Rendered away from the loop; the voice joins at the source's place once it is ready.
-                    Task.Run(() => clip.Samples);
+                    Task.Run(() => clip.Pcm);
                     continue;
                 }
                 seen.Add(source);
-                if (!voices.TryGetValue(source, out var known) || known.Starts != source.Starts || known.Voice.Samples != clip.Samples)
+                if (!voices.TryGetValue(source, out var known) || known.Starts != source.Starts || known.Voice.Samples != clip.Pcm)
                 {
                     if (known.Voice != null) Stop(known.Voice);
-                    known = (new Voice(clip.Samples, (int)(source.Position * SoundClip.Rate)), source.Starts);
+                    known = (new Voice(clip.Pcm, clip.Step, (int)(source.Position * SoundClip.Rate)), source.Starts);
                     voices[source] = known;
                 }
                 known.Voice.Volume = Math.Max(source.Volume, 0);
@@ -112,7 +113,7 @@ public sealed unsafe class Speaker : IDisposable
         var samples = voice.Samples;
         int frames = samples.Length / 2;
         if (voice.Finished || frames == 0) return;
-        float volume = voice.Volume;
+        float volume = voice.Volume * voice.Step;
         int at = voice.Frame;
         for (int i = 0; i < Block; i++, at++)
         {

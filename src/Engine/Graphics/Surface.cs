@@ -21,11 +21,15 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
     Vector3? mean;
     int paintedVersion;
 
-    /// <summary>The maps at full size, each with its smaller levels down to one texel, and the average colour.</summary>
+    /// <summary>
+    /// The maps at full size, each with its smaller levels down to one texel, and the average colour. A detail map
+    /// that is the same everywhere, as on a flat picture, is that one texel alone.
+    /// </summary>
     public sealed record Maps(uint[][] AlbedoLevels, uint[][] DetailLevels, Vector3 Mean)
     {
         public uint[] Albedo => AlbedoLevels[0];
         public uint[] Detail => DetailLevels[0];
+        public bool FlatDetail => DetailLevels is [[_]];
     }
 
     /// <summary>A flat surface that shows a picture; changes to it show once it is applied.</summary>
@@ -137,7 +141,9 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
         });
         Vector3 mean = default;
         foreach (var row in rows) mean += row;
-        return new(Levels(albedo, width, height), Levels(detail, width, height), mean / (width * height));
+        // A picture, or any surface without relief of one finish, would otherwise hold as many detail texels as colour.
+        uint[][] details = detail.AsSpan().IndexOfAnyExcept(detail[0]) < 0 ? [[detail[0]]] : Levels(detail, width, height);
+        return new(Levels(albedo, width, height), details, mean / (width * height));
     }
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int), Lazy<byte[]>> breakups = new();
