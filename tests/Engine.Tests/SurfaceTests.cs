@@ -53,6 +53,20 @@ public sealed class SurfaceTests
     }
 
     [Fact]
+    public void ALargeSheetHoldsItsReliefAtHalfSize()
+    {
+        int side = Surface.HalfDetailFrom;
+        var sheet = new Surface(side, side, (u, v) => new Texel(new Vector3(u), MathF.Floor(u * 64) % 2, .7f)).Evaluate();
+        Assert.Equal(side * side, sheet.Albedo.Length);
+        Assert.Equal(1, sheet.DetailShift);
+        Assert.Equal(side * side / 4, sheet.Detail.Length);
+        Assert.Equal(sheet.AlbedoLevels.Length - 1, sheet.DetailLevels.Length);
+        var narrow = new Surface(side, side / 2, (u, v) => new Texel(new Vector3(u), MathF.Floor(u * 64) % 2, .7f)).Evaluate();
+        Assert.Equal(0, narrow.DetailShift);
+        Assert.Equal(side * side / 2, narrow.Detail.Length);
+    }
+
+    [Fact]
     public void ReleasedMapsArePaintedAgainAlikeAndTheMeanStays()
     {
         int painted = 0;

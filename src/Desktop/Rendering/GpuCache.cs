@@ -55,7 +55,7 @@ sealed unsafe class GpuCache
             Gl.DeleteTextures(2, [known.Albedo, known.Detail]);
         }
         var painted = surface.Evaluate();
-        var up = (Albedo: Upload(surface, painted.AlbedoLevels), Detail: Upload(surface, painted.DetailLevels, painted.FlatDetail), surface.Version);
+        var up = (Albedo: Upload(surface, painted.AlbedoLevels), Detail: Upload(surface, painted.DetailLevels, painted.FlatDetail, painted.DetailShift), surface.Version);
         UploadedBytes += 4L * (painted.AlbedoLevels.Sum(l => l.LongLength) + painted.DetailLevels.Sum(l => l.LongLength));
         maps[surface] = up;
         // The card holds its own copy now; the next load of the chapter, or a change to the picture, paints it again.
@@ -81,13 +81,13 @@ sealed unsafe class GpuCache
         return [.. Enumerable.Range(0, 8).Select(i => Vector3.Lerp(min, max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))];
     }
 
-    static uint Upload(Surface surface, uint[][] levels, bool oneTexel = false)
+    static uint Upload(Surface surface, uint[][] levels, bool oneTexel = false, int shift = 0)
     {
         uint texture = Texture(GLEnum.Texture2D, GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.Repeat);
         // The smaller levels come painted: the software renderer takes most of a second a chapter to make them itself.
         for (int level = 0; level < levels.Length; level++)
         {
-            var (w, h) = oneTexel ? (1, 1) : surface.LevelSize(level);
+            var (w, h) = oneTexel ? (1, 1) : surface.LevelSize(level + shift);
             Gl.TexImage2D<uint>(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)w, (uint)h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, levels[level]);
         }
         // A sharper mip stands in for anisotropic filtering, which software rendering cannot afford.

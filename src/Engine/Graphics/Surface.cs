@@ -30,6 +30,8 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
         public uint[] Albedo => AlbedoLevels[0];
         public uint[] Detail => DetailLevels[0];
         public bool FlatDetail => DetailLevels is [[_]];
+        /// <summary>How many levels smaller than the colour the detail map starts.</summary>
+        public int DetailShift => FlatDetail ? 0 : AlbedoLevels.Length - DetailLevels.Length;
     }
 
     /// <summary>A flat surface that shows a picture; changes to it show once it is applied.</summary>
@@ -143,8 +145,15 @@ public sealed class Surface(int width, int height, Func<float, float, Texel> pai
         foreach (var row in rows) mean += row;
         // A picture, or any surface without relief of one finish, would otherwise hold as many detail texels as colour.
         uint[][] details = detail.AsSpan().IndexOfAnyExcept(detail[0]) < 0 ? [[detail[0]]] : Levels(detail, width, height);
+        if (details.Length > 1 && Math.Min(width, height) >= HalfDetailFrom) details = details[1..];
         return new(Levels(albedo, width, height), details, mean / (width * height));
     }
+
+    /// <summary>
+    /// From this size on a side, a map's relief and finish are held at half its size: these are the large sheets of
+    /// the materials, whose grain the bake's light and the colour carry at the scale they are seen from.
+    /// </summary>
+    public const int HalfDetailFrom = 1024;
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int), Lazy<byte[]>> breakups = new();
 
