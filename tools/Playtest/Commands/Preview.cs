@@ -82,6 +82,7 @@ static class Preview
             if (timed > 0) Time(session, main.GameObject, view.Name, timed);
         }
         Console.WriteLine($"{n} viewpoint pictures in {into}; {Brennix.Desktop.Rendering.Preparation.LastReport}");
+        Console.WriteLine($"  its stages: {Engine.Core.LoadStages.Report}; {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at the most");
         return 0;
     }
 
