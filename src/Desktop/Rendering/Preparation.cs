@@ -31,6 +31,8 @@ public static class Preparation
     /// <summary>What the last preparation did and how long each part took, for reports.</summary>
     public static string LastReport { get; private set; } = "";
 
+    const int SoundsAtOnce = 4;
+
     public static void Run(Scene scene, IProgress<float> progress)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -44,7 +46,9 @@ public static class Preparation
         // the bake and the painting and are waited for only at the end.
         var sounds = Task.Run(() =>
         {
-            using (LoadStages.Time("sounds")) Parallel.ForEach(clips, clip => _ = clip.Pcm);
+            // A few at a time, the longest first: each leaves scratch of several times its length until it is collected.
+            using (LoadStages.Time("sounds"))
+                Parallel.ForEach(clips.OrderByDescending(c => c.Seconds), new ParallelOptions { MaxDegreeOfParallelism = SoundsAtOnce }, clip => _ = clip.Pcm);
             // Rendering leaves several times the finished samples behind it in scratch buffers, freed here, while the bake runs.
             using (LoadStages.Time("sounds collected")) Platform.Memory.GiveBack();
         });
