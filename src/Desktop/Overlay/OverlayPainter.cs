@@ -136,7 +136,7 @@ public sealed unsafe class OverlayPainter : IDisposable
         {
             var (min, size) = e.Rect;
             hash.Add(HashCode.Combine(RuntimeHelpers.GetHashCode(e), min, size, e.Alpha));
-            if (e is UiText t) hash.Add(HashCode.Combine(t.Text, t.FontSize, t.Color, t.Align, t.Bold, t.Wrap, t.Shadow, t.VerticalAlign));
+            if (e is UiText t) hash.Add(HashCode.Combine(t.Text, t.FontSize, t.Color, t.Align, t.Bold, t.Wrap, t.Shadow, (t.VerticalAlign, t.Backing)));
             if (e is UiImage i) hash.Add(HashCode.Combine(i.Picture, i.Color, i.CornerRadius, (i as UiButton)?.Hovered, (i as UiButton)?.Pressed));
         }
         return hash.ToHashCode();

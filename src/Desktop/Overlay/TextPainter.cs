@@ -20,6 +20,7 @@ static class TextPainter
         float top = box.Top + (box.Height - total) * (1 - text.VerticalAlign);
         using var paint = new SKPaint { IsAntialias = true };
         using var shadow = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(size * .08f, .8f)) };
+        if (text.Backing && lines.Any(l => l.Count > 0)) Band(canvas, text, box, lines, top, total, size, alpha);
         foreach (var pass in text.Shadow ? new[] { true, false } : [false])
         {
             float y = top;
@@ -39,6 +40,21 @@ static class TextPainter
                 y += lineHeight;
             }
         }
+    }
+
+    /// <summary>A rounded dark band round the widest line and all the lines' height, with soft edges.</summary>
+    static void Band(SKCanvas canvas, UiText text, SKRect box, List<List<Piece>> lines, float top, float total, float size, float alpha)
+    {
+        float widest = lines.Max(l => l.Sum(p => p.Width)), padX = size * .7f, padY = size * .3f;
+        float left = text.Align switch { TextAlign.Left => box.Left, TextAlign.Right => box.Right - widest, _ => box.MidX - widest / 2 };
+        var band = new SKRect(left - padX, top - padY, left + widest + padX, top + total + padY);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = new SKColor(8, 7, 6, (byte)(150 * alpha)),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * .12f),
+        };
+        canvas.DrawRoundRect(band, band.Height / 2, band.Height / 2, paint);
     }
 
     public static SKColor Colour(System.Numerics.Vector3 c, float alpha) =>

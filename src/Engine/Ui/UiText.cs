@@ -15,6 +15,8 @@ public sealed class UiText : UiElement
     public Vector3 Color = Vector3.One;
     public TextAlign Align = TextAlign.Center;
     public bool Bold, Wrap = true, Shadow = true;
+    /// <summary>A dark band behind the lines, fading with them: a caption that must read over any part of the scene.</summary>
+    public bool Backing;
     /// <summary>Vertical placement inside the rectangle: 0 bottom, 0.5 middle, 1 top.</summary>
     public float VerticalAlign = .5f;
 }

@@ -33,6 +33,7 @@ public static class OverlayLayout
 
         var message = Ui.Text(canvas, "Game Text", "", 0, 0, 900, 60, 30);
         message.Alpha = 0;
+        message.Backing = true;
         message.GameObject.Add(new Anchor { Edge = new Vector2(0, -1), Offset = new Vector2(0, 60) });
         return canvas;
     }
