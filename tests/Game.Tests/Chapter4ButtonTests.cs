@@ -61,6 +61,20 @@ public class Chapter4ButtonTests : Chapter4Rig
     }
 
     [Fact]
+    public void A_button_that_is_on_glows_many_times_brighter_than_one_that_is_off()
+    {
+        AtTheButtons();
+        static float Glow() => Utils.OwnMaterial(Go("Number Button4/Button"))!.Emission.Length();
+        Press(4);
+        Wait(.5f);
+        float on = Glow();
+        Press(4);
+        Wait(.5f);
+        Assert.True(Lit("Number Button4/Button"));
+        Assert.True(on > 20 * Glow(), $"on {on}, off {Glow()}");
+    }
+
+    [Fact]
     public void The_stuck_key_is_out_of_reach_until_it_falls_and_then_comes_along()
     {
         Enter((0, 5));

@@ -23,7 +23,8 @@ public sealed class ClickNumberButtons : Tappable
     /// <summary>The cube's local x after stages 0 to 3.</summary>
     static readonly float[] cubePositions = [19.99f, -12.96f, -42.83f, -72.94f];
 
-    static readonly Vector3 Lit = new(0.9f), Dim = new(0.2f);
+    /// <summary>A button that is on glows amber; one that is off is a dark cap, so a row's sum is read at a glance.</summary>
+    static readonly Vector3 Lit = new(1.5f, 1.1f, .45f), Dim = new(0.02f);
 
     public readonly int[,] status = new int[2, 4];
     public readonly int[] columnsOpen = new int[6];

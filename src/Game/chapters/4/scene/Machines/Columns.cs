@@ -102,7 +102,7 @@ static class Columns
             // The button's frame has +z into the desk: it rests a unit out, at z -1, and a press runs along +z.
             var button = s.Group($"Number Button{b}", desk, OnTop(-22.5f + col * 15, row == 0 ? 5 : -5), new(60, 0, 0));
             s.Prop("Button", button, new(0, 0, -1), k =>
-                k.At(new(0, 0, 1), () => k.Lathe(Palette.Signal(new(.9f, .9f, .9f)) with { Color = new(.7f) }, [4.2f, 0, 4.2f, 2.2f, 3.6f, 2.8f, 0, 3], 20), pitch: -90));
+                k.At(new(0, 0, 1), () => k.Lathe(Palette.Signal(new(.02f)) with { Color = new(.06f, .055f, .05f), Roughness = .35f }, [4.2f, 0, 4.2f, 2.2f, 3.6f, 2.8f, 0, 3], 20), pitch: -90));
             s.Prop("Button Collar", button, default, k => k.At(default, () => k.Lathe(p.Bezel, [5.4f, 0, 5.4f, 1, 4.3f, 1.3f], 20), pitch: -90), collide: false);
         }
         s.View("Camera Number Buttons", desk, new(0, 150, -62), new(0, 94, 0), 45);
