@@ -159,10 +159,24 @@ sealed class Bake
         for (int i = 0; i < vertices.Length; i++) vertices[i].Wear.Z = occlusion[siteOf[i]].X;
 
         // The same hits serve every lamp and every bounce, so only the first pass pays for rays. The lamps go
-        // through each bounce together, side by side in memory, so the hits are read once a bounce, not once a lamp.
-        int lamps = lights.Count, triangles = blockers.Length / 3;
-        if (lamps == 0) return;
-        Vector3[] direct = new Vector3[count * lamps], bounce = new Vector3[count * lamps], leaving = new Vector3[triangles * lamps];
+        // through each bounce a few together, side by side in memory, so the hits are read once a bounce for each
+        // few, not once a lamp, and a chapter of many lamps never holds all their light at once.
+        int most = Math.Min(lights.Count, LampsAtOnce);
+        var light = (Direct: new Vector3[count * most], Bounce: new Vector3[count * most], Leaving: new Vector3[blockers.Length / 3 * most]);
+        for (int first = 0; first < lights.Count; first += LampsAtOnce)
+            Light([.. lights.Skip(first).Take(LampsAtOnce)], starts, hits, trust, light);
+    }
+
+    /// <summary>How many lamps' direct and bounced light are worked out side by side.</summary>
+    const int LampsAtOnce = 6;
+
+    /// <summary>A few lamps' light, worked out in room taken once for all of them: the buffers start cleared.</summary>
+    void Light(BakeLight[] lights, int[] starts, int[] hits, float[] trust, (Vector3[] Direct, Vector3[] Bounce, Vector3[] Leaving) room)
+    {
+        int count = sitePosition.Length, lamps = lights.Length, triangles = blockers.Length / 3;
+        var (direct, bounce, leaving) = room;
+        Array.Clear(direct);
+        Array.Clear(bounce);
         Parallel.For(0, count, i =>
         {
             Vector3 normal = siteNormal[i], origin = sitePosition[i] + normal * .15f;
