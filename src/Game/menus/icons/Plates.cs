@@ -65,12 +65,16 @@ public static class Plates
     public static Picture SelectFrame(float size) =>
         Cached($"select {size}", size, size, c =>
         {
+            // Lit from within and ringed in ember, so the item in hand is seen at a glance over any scene.
             var r = SKRect.Create(0, 0, size, size);
-            r.Inflate(-3, -3);
-            using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Ember.WithAlpha(120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) };
-            c.DrawRoundRect(r, size * .16f, size * .16f, glow);
-            using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Ember };
-            c.DrawRoundRect(r, size * .16f, size * .16f, line);
+            r.Inflate(-4, -4);
+            float round = size * .16f;
+            using var wash = new SKPaint { IsAntialias = true, Color = Ember.WithAlpha(46) };
+            c.DrawRoundRect(r, round, round, wash);
+            using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 9, Color = Ember.WithAlpha(170), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f) };
+            c.DrawRoundRect(r, round, round, glow);
+            using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Ember };
+            c.DrawRoundRect(r, round, round, line);
         });
 
     /// <summary>A screen's panel: the same glass, with brass brackets at its corners.</summary>
