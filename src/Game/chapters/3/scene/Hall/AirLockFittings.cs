@@ -158,7 +158,7 @@ static partial class AirLock
         {
             float px = x - 2.5f;
             k.Tube(p.Steel, 1.3f, new List<Vector3> { new(x1Pipe, Height - 22, z), new(px, Height - 22, z), new(px, 172, z) });
-            k.At(new(x1Pipe, Height - 22, z), () => k.Lathe(p.Steel, [2.4f, -3, 2.4f, 3], 12), roll: 90);
+            k.At(new(x1Pipe, Height - 22, z), () => k.Lathe(p.Steel, [0, -3, 2.4f, -3, 2.4f, 3, 0, 3], 12), roll: 90);
         }, collide: false);
     }
 

@@ -9,7 +9,8 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 
 /// <summary>
 /// The landing's back wall: a red fire hose cabinet with its reel behind a glass door, its notice above and the
-/// water main running along the wall over it, stained where a joint has wept. And inside the shaft, a service
+/// water main running along the wall over it, stained where a joint has wept; both keep clear of where the view
+/// through the entrance door stands and swings, beside the wall. And inside the shaft, a service
 /// lamp, a cable run and the dust of years.
 /// </summary>
 static partial class Landing
@@ -18,7 +19,7 @@ static partial class Landing
     {
         var p = s.P;
         var red = Paints.Metal(0x9A1E18, 50) with { Grime = .6f, EdgeWear = .6f };
-        const float w = 64, h = 78, d = 18, x0 = -22, y0 = 134;
+        const float w = 64, h = 78, d = 18, x0 = 34, y0 = 134;
         s.Prop("Landing Hose Box", landing, new(x0, y0, Far), k =>
         {
             // The cabinet's shell, open at the front, and the glass door in a red frame.
@@ -49,13 +50,20 @@ static partial class Landing
             k.At(new(0, h / 2 + 9, -.2f), () => k.Sheet(Labels.Label("FIRE HOSE", 40, 10, paper: 0xA82018, ink: 0xF2EEE4, border: true).AsPrint(.7f), 40, 10));
             k.Stain(new Vector3(x0, y0 - h / 2 - 14, Far - 2), new Vector3(w / 2, 20, 8), .4f);
         }, collide: false);
+        // A notice screwed flat to the wall where the view through the door swings past, so nothing stands in its way.
+        s.Prop("Landing Notice", landing, new(-34, 150, Far), k =>
+        {
+            k.Box(p.DarkSteel, new Vector3(0, 0, -.3f), new Vector3(46, 26, .6f), .2f);
+            k.At(new(0, 0, -.7f), () => k.Sheet(Labels.Label("AUTHORISED PERSONNEL ONLY", 44, 24, paper: 0xE8E4DA, ink: 0x16141A, border: true).AsPrint(.7f), 44, 24));
+            foreach (var (x, y) in new[] { (-21f, -11f), (21f, -11f), (-21f, 11f), (21f, 11f) }) k.Screw(p.Steel, new Vector3(x, y, -.9f), .7f);
+        }, collide: false);
         // The water main: a pipe along the wall over the cabinet, a drop down into its top, and brackets.
         s.Prop("Landing Water Main", landing, default, k =>
         {
             float y = Height - 34, z = Far - 8;
-            k.Tube(red, 3, new List<Vector3> { new(West + 8, y, z), new(East - 8, y, z) });
-            k.Tube(red, 1.8f, new List<Vector3> { new(x0 + 18, y, z), new(x0 + 18, y0 + h / 2 + 2, z) });
-            k.At(new(x0 + 18, y - 10, z), () => k.Lathe(p.Brass, [2.6f, -2, 2.6f, 2], 12));
+            k.Tube(red, 3, new List<Vector3> { new(West - 2, y, z), new(East + 2, y, z) });
+            k.Tube(red, 1.8f, new List<Vector3> { new(x0 + 18, y, z), new(x0 + 18, y0 + h / 2 - 1, z) });
+            k.At(new(x0 + 18, y - 10, z), () => k.Lathe(p.Brass, [0, -2, 2.6f, -2, 2.6f, 2, 0, 2], 12));
             for (float x = West + 40; x < East; x += 80)
                 k.Box(p.Steel, new Vector3(x, y, z + 2), new Vector3(3, 9, 12), .4f);
             k.Stain(new Vector3(x0 + 18, y - 40, Far - 2), new Vector3(8, 40, 6), .35f);
