@@ -11,7 +11,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 /// steel room with a pipe along its ceiling and a round hatch at its far end that swings up on its top hinge.
 /// The air lock is hidden until the door opens.
 /// </summary>
-static class AirLock
+static partial class AirLock
 {
     public const string Room = "Air Lock";
     /// <summary>The doorway's middle along x, its half width and height; the leaf slides west along the hall face.</summary>
@@ -135,8 +135,7 @@ static class AirLock
         });
         // Daylight beyond the hatch: the way on.
         s.Prop("Air Lock Beyond", room, new(DoorX, 85, Far - 40), new(0, 180, 0), k => k.Sheet(Palette.Glow(new(6, 6.2f, 6.4f)), 140, 160), collide: false);
-        var lamp = s.Group("Air Lock Light", room, new(DoorX, Height - 10, cz), new(90, 0, 0));
-        s.Lamp(lamp, Room, new(.85f, .95f, 1), 12_000, 30, spill: .7f, softness: 2.5f);
+        Fittings(s, room, z0);
         s.View("Camera Center3", null, new(DoorX, 160, z0 - 40), new(DoorX, 120, Far), 60);
     }
 }

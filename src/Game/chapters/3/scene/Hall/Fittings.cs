@@ -63,7 +63,7 @@ static partial class Hall
     }
 
     /// <summary>Warning paint: yellow and black stripes at 45 degrees, worn through to the floor in places.</summary>
-    static readonly Surface HazardStripes = new(256, 256, (u, v) =>
+    internal static readonly Surface HazardStripes = new(256, 256, (u, v) =>
     {
         float t = u + v, stripe = t - MathF.Floor(t);
         float worn = Noise.Fractal(u, v, 8, 8, 741, 4, .6f);

@@ -11,7 +11,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 /// blinking button in the south wall, the open mouth of the shaft the player crawled out of low in the west wall,
 /// and a card tucked behind the conduit.
 /// </summary>
-static class Landing
+static partial class Landing
 {
     public const string Room = "Landing";
     /// <summary>The doorway's middle along x, its half width and height; the leaf slides west along the outside face.</summary>
@@ -41,6 +41,8 @@ static class Landing
         Shaft(s, landing);
         Card(s, landing);
         Lamp(s, landing);
+        HoseBox(s, landing);
+        ShaftFittings(s, landing);
         s.View("Camera Center", null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
         s.TitleRide(null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
     }

@@ -20,7 +20,7 @@ sealed class Palette : Staples
     // The monolith.
     public readonly Material Sleeve, SleeveEdge, Core, CoreTrim, Bezel, ButtonBody, ScreenDark, ScreenGlow, Paint, Engraved;
     // Lit things: red buttons, the entrance and exit beacons, the air lock's room.
-    public readonly Material RedButton, DoorButton, ExitButton, AirLockRoom, AirLockDoor, AirLockPipe;
+    public readonly Material RedButton, DoorButton, ExitButton, AirLockRoom, AirLockDoor, AirLockPipe, AirLockPlate, AirLockStrip, HazardPaint;
 
     public Palette()
     {
@@ -55,9 +55,23 @@ sealed class Palette : Staples
         RedButton = Glow(new(3.2f, .25f, .15f)) with { Color = Rgb(0x8A1410) };
         DoorButton = Glow(new(3.2f, .3f, .15f)) with { Color = Rgb(0x8A1410) };
         ExitButton = Glow(new(.4f, 3, 1)) with { Color = Rgb(0x186A30) };
-        AirLockRoom = Glow(new(.25f, .3f, .35f)) with { Color = Rgb(0xA8AEB4), Roughness = .6f };
+        // Plated steel with the faintest glow of its own, so the exit's beacon can wash the whole box white and dark.
+        AirLockRoom = new(Surfaces.Machined, 70)
+        {
+            Color = Rgb(0x7E868E),
+            Emission = new(.035f, .042f, .05f),
+            Roughness = .58f,
+            Grime = .65f,
+            EdgeWear = .45f,
+            Under = new(.8f),
+            UnderMetal = 1,
+            CastsShadow = false,
+        };
         AirLockDoor = Metals.Steel(60) with { Color = Rgb(0x8A9096), Roughness = .6f, Grime = .4f };
         AirLockPipe = Metals.Steel(20) with { Color = new(.6f), Roughness = .5f };
+        AirLockPlate = Metals.Steel(50) with { Color = Rgb(0x5E666E), Roughness = .55f, Grime = .7f, Under = new(.75f), UnderMetal = 1 };
+        AirLockStrip = Glow(new(2.6f, 3, 3.5f));
+        HazardPaint = Hazard with { Color = new(1), Surface = Hall.HazardStripes, Tile = 16 };
     }
 
     /// <summary>A lit thing: its emission counts only while it is switched on.</summary>
