@@ -61,7 +61,7 @@ static class Inventory
     static void SceneStageFit(GameObject turntable, GameObject model) =>
         Brennix.Game.Shared.SceneStage<Palette>.FitOnTurntable(turntable, model, (new Vector3(-9, 0, -5), new Vector3(9, 8, 5)));
 
-    /// <summary>The binocular's view: a black mask with two round holes, hidden until a zoomed view shows it in front of the camera.</summary>
+    /// <summary>The binocular's view: a black mask with two round holes, hidden until a zoomed view shows it; it then rides in front of the eye.</summary>
     static void Vignette(Stage s)
     {
         var mask = s.Prop("Binocular Vignette", null, default, k =>
@@ -70,6 +70,7 @@ static class Inventory
             var black = s.P.Ink with { Color = new(0), Roughness = 1 };
             k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Outlines.Circle(8, 40, -5.2f, 0), Outlines.Circle(8, 40, 5.2f, 0)]);
         }, collide: false);
+        mask.Add(new Eyepiece(60, 34, 16));
         mask.SetActive(false);
     }
 }
