@@ -67,10 +67,20 @@ static class Inventory
         var mask = s.Prop("Binocular Vignette", null, default, k =>
         {
             k.Cell = 4;
-            var black = s.P.Ink with { Color = new(0), Roughness = 1 };
-            k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Outlines.Circle(8, 40, -5.2f, 0), Outlines.Circle(8, 40, 5.2f, 0)]);
+            var black = s.P.Ink with { Color = new(0), Under = new(0), Roughness = 1, CastsShadow = false };
+            k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Eyeholes(8, 5.2f)]);
         }, collide: false);
         mask.Add(new Eyepiece(60, 34, 16));
         mask.SetActive(false);
+    }
+
+    /// <summary>
+    /// The two round eyeholes as one outline, since they overlap: each circle's arc outside the other, meeting at the
+    /// two points where the rims cross.
+    /// </summary>
+    internal static Vector2[] Eyeholes(float radius, float apart)
+    {
+        float meet = MathF.Acos(-apart / radius) * 180 / MathF.PI;
+        return [.. Kit.Arc(apart, 0, radius, -meet, meet, 32)[..^1], .. Kit.Arc(-apart, 0, radius, 180 - meet, 180 + meet, 32)[..^1]];
     }
 }
