@@ -66,6 +66,15 @@ public class Chapter6WalkwayTests : Chapter6Rig
         TapPoint(spot);
         Assert.Equal(zoomed, At);
         Assert.True(Shown("Binocular Vignette"));
+        // The mask rides against the eye, square to it and wide enough to black out the picture round its holes.
+        var camera = MoveCamera.MainCamera()!;
+        var mask = Utils.FindGo("Binocular Vignette")!;
+        var centre = camera.WorldToScreen(mask.Position, Brennix.Engine.Input.Screen.Size);
+        Assert.InRange(centre.Z, camera.Near, camera.Near * 4);
+        Assert.InRange(centre.X, Brennix.Engine.Input.Screen.Size.X / 2 - 2, Brennix.Engine.Input.Screen.Size.X / 2 + 2);
+        Assert.InRange(centre.Y, Brennix.Engine.Input.Screen.Size.Y / 2 - 2, Brennix.Engine.Input.Screen.Size.Y / 2 + 2);
+        var corner = camera.WorldToScreen(mask.Position + System.Numerics.Vector3.Transform(new System.Numerics.Vector3(30, 17, 0) * mask.LocalScale.X, mask.Rotation), Brennix.Engine.Input.Screen.Size);
+        Assert.True(corner.X > Brennix.Engine.Input.Screen.Size.X && corner.Y > Brennix.Engine.Input.Screen.Size.Y, "the mask leaves the picture's corner bare");
     }
 
     /// <summary>Drags a sixth of a turn at a time until the point shows well inside the picture.</summary>

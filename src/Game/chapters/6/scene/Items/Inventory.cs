@@ -61,15 +61,26 @@ static class Inventory
     static void SceneStageFit(GameObject turntable, GameObject model) =>
         Brennix.Game.Shared.SceneStage<Palette>.FitOnTurntable(turntable, model, (new Vector3(-9, 0, -5), new Vector3(9, 8, 5)));
 
-    /// <summary>The binocular's view: a black mask with two round holes, hidden until a zoomed view shows it in front of the camera.</summary>
+    /// <summary>The binocular's view: a black mask with two round holes, hidden until a zoomed view shows it; it then rides in front of the eye.</summary>
     static void Vignette(Stage s)
     {
         var mask = s.Prop("Binocular Vignette", null, default, k =>
         {
             k.Cell = 4;
-            var black = s.P.Ink with { Color = new(0), Roughness = 1 };
-            k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Outlines.Circle(8, 40, -5.2f, 0), Outlines.Circle(8, 40, 5.2f, 0)]);
+            var black = s.P.Ink with { Color = new(0), Under = new(0), Roughness = 1, CastsShadow = false };
+            k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Eyeholes(8, 5.2f)]);
         }, collide: false);
+        mask.Add(new Eyepiece(60, 34, 16));
         mask.SetActive(false);
+    }
+
+    /// <summary>
+    /// The two round eyeholes as one outline, since they overlap: each circle's arc outside the other, meeting at the
+    /// two points where the rims cross.
+    /// </summary>
+    internal static Vector2[] Eyeholes(float radius, float apart)
+    {
+        float meet = MathF.Acos(-apart / radius) * 180 / MathF.PI;
+        return [.. Kit.Arc(apart, 0, radius, -meet, meet, 32)[..^1], .. Kit.Arc(-apart, 0, radius, 180 - meet, 180 + meet, 32)[..^1]];
     }
 }

@@ -50,6 +50,9 @@ static partial class CraneCabin
             k.Cell = 2;
             k.Lathe(p.Ink, [0, 0, 4.5f, 0, 4.5f, 2.5f, 3.8f, 3.2f, 0, 3.2f], 20);
             k.Box(p.Paper with { Color = new(.9f) }, new Vector3(-3, 3.25f, 0), new Vector3(2.6f, .15f, .6f), 0);
+            // A pointer at the knob's foot, on the plate's own level: seen from the chair at a slant, the mark on top
+            // stands high enough above the dial to seem to point at the number before the one it names.
+            k.Box(p.Paper with { Color = new(.9f) }, new Vector3(-5.6f, .3f, 0), new Vector3(2.4f, .6f, .7f), 0);
         });
         for (int lane = 0; lane < 5; lane++)
             s.Prop($"Crane Cabin Lane Button{lane + 1}", group, new(-6, 0, -2 - lane * 8), k =>

@@ -40,11 +40,13 @@ static partial class Elevator
         s.View("Camera Industrial Elevator Outside", null, new(X + 30, Upper + Eye, Front - 260), new(X + 40, Upper + 120, Front));
         s.View("Camera Industrial Elevator Outside2", null, new(X + 30, Lower + Eye, Front - 260), new(X + 20, Lower + 120, Front));
         s.View("Camera Industrial Elevator Lock", null, new(X + DoorHalf + 22, Upper + 150, Front - 60), new(X + DoorHalf + 22, Upper + 140, Front), 40);
-        // Inside the cabin, upstairs and down: facing its back wall; the ride buttons are on the left near the gate.
+        // Inside the cabin, upstairs and down: facing its back wall; the ride buttons are on the left near the gate,
+        // and their close look stands square in front of the box, far enough back for the label over it to clear the
+        // buttons at the top of the screen.
         s.View("Camera Center3", null, new(X, Upper + Eye, Z - 10), new(X, Upper + Eye, Z + 60));
         s.View("Camera Center4", null, new(X, Lower + Eye, Z - 10), new(X, Lower + Eye, Z + 60));
-        s.View("Camera Industrial Elevator Buttons", null, new(X - Half + 52, Upper + 130, Front + 40), new(X - Half + 4, Upper + 125, Front + 40), 40);
-        s.View("Camera Industrial Elevator Buttons2", null, new(X - Half + 52, Lower + 130, Front + 40), new(X - Half + 4, Lower + 125, Front + 40), 40);
+        s.View("Camera Industrial Elevator Buttons", null, new(X - Half + 80, Upper + 127, Front + 52), new(X - Half + 4, Upper + 127, Front + 52), 40);
+        s.View("Camera Industrial Elevator Buttons2", null, new(X - Half + 80, Lower + 127, Front + 52), new(X - Half + 4, Lower + 127, Front + 52), 40);
     }
 
     /// <summary>The well's visible stretch at one landing: steel posts and mesh panels up to its head, the opening for the gate.</summary>
