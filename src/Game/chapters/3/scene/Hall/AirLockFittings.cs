@@ -227,15 +227,8 @@ static partial class AirLock
         foreach (var (i, at, yaw) in new[] { (1, new Vector3(Left, 34, -430), -90f), (2, new Vector3(Right, 34, -480), 90f) })
             s.Prop($"Air Lock Vent {i}", room, at, new(0, yaw, 0), k =>
             {
-                const float w = 34, h = 24, deep = 3;
-                k.Box(p.Ink, new Vector3(0, 0, -.3f), new Vector3(w - 4, h - 4, .6f), .05f);
-                foreach (var side in new[] { -1, 1 })
-                {
-                    k.Box(p.Steel, new Vector3(side * (w / 2 - 1.5f), 0, -deep / 2), new Vector3(3, h, deep), .5f);
-                    k.Box(p.Steel, new Vector3(0, side * (h / 2 - 1.5f), -deep / 2), new Vector3(w, 3, deep), .5f);
-                }
-                for (float y = -h / 2 + 5; y < h / 2 - 3; y += 3.6f)
-                    k.At(new(0, y, -deep / 2), () => k.Box(p.Steel, default, new Vector3(w - 6, 3, .4f), .1f), pitch: 38);
+                const float w = 34, h = 24;
+                Hall.Grille(k, p.Steel, p.Steel, p.Ink, w, h, deep: 3);
                 k.Stain(at + new Vector3(0, -h / 2 - 8, 0), new Vector3(w / 2 + 6, 14, 8), .5f);
             }, collide: false);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
@@ -20,19 +21,27 @@ static partial class Hall
         })
             s.Prop($"Air Vent {i}", hall, at, new(0, yaw, 0), k =>
             {
-                const float w = 60, h = 36, deep = 4;
-                k.Box(p.Ink, new Vector3(0, 0, -.3f), new Vector3(w - 4, h - 4, .6f), .05f);
-                foreach (var side in new[] { -1, 1 })
-                {
-                    k.Box(p.Galvanised, new Vector3(side * (w / 2 - 1.5f), 0, -deep / 2), new Vector3(3, h, deep), .5f);
-                    k.Box(p.Galvanised, new Vector3(0, side * (h / 2 - 1.5f), -deep / 2), new Vector3(w, 3, deep), .5f);
-                }
-                // The louvres tip down, so the dark behind them shows only between their edges.
-                for (float y = -h / 2 + 6; y < h / 2 - 4; y += 4.2f)
-                    k.At(new(0, y, -deep / 2), () => k.Box(p.Galvanised, default, new Vector3(w - 6, 3.6f, .5f), .1f), pitch: 38);
-                foreach (var (x, y) in new[] { (-w / 2 + 1.5f, h / 2 - 1.5f), (w / 2 - 1.5f, h / 2 - 1.5f), (-w / 2 + 1.5f, -h / 2 + 1.5f), (w / 2 - 1.5f, -h / 2 + 1.5f) })
-                    k.At(new(x, y, -deep - .1f), () => k.Lathe(p.Steel, [.9f, 0, .9f, .4f, .5f, .8f, 0, .9f], 8), pitch: -90);
+                const float w = 60, h = 36;
+                Grille(k, p.Galvanised, p.Steel, p.Ink, w, h, deep: 4);
                 k.Stain(at + Vector3.Transform(new Vector3(0, -h / 2 - 30, 0), Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, 0, 0)), new Vector3(w / 2, 30, 8), .35f);
             }, collide: false);
+    }
+
+    /// <summary>
+    /// A louvred grille on the face it stands against, its front towards -z: a dark back, a frame, louvres that tip down
+    /// so the dark shows only between their edges, and a rivet at each corner. Sized by its face; the louvres by its height.
+    /// </summary>
+    internal static void Grille(Kit k, Material frame, Material rivet, Material back, float w, float h, float deep)
+    {
+        k.Box(back, new Vector3(0, 0, -.3f), new Vector3(w - 4, h - 4, .6f), .05f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            k.Box(frame, new Vector3(side * (w / 2 - 1.5f), 0, -deep / 2), new Vector3(3, h, deep), .5f);
+            k.Box(frame, new Vector3(0, side * (h / 2 - 1.5f), -deep / 2), new Vector3(w, 3, deep), .5f);
+        }
+        for (float y = -h / 2 + h / 6; y < h / 2 - h / 9; y += h * 7 / 60)
+            k.At(new(0, y, -deep / 2), () => k.Box(frame, default, new Vector3(w - 6, h / 10, h / 72), .1f), pitch: 38);
+        foreach (var (x, y) in new[] { (-w / 2 + 1.5f, h / 2 - 1.5f), (w / 2 - 1.5f, h / 2 - 1.5f), (-w / 2 + 1.5f, -h / 2 + 1.5f), (w / 2 - 1.5f, -h / 2 + 1.5f) })
+            k.At(new(x, y, -deep - .1f), () => k.Lathe(rivet, [.9f, 0, .9f, .4f, .5f, .8f, 0, .9f], 8), pitch: -90);
     }
 }
