@@ -32,6 +32,7 @@ public static class Preparation
     public static string LastReport { get; private set; } = "";
 
     const int SoundsAtOnce = 4;
+    const float LongSound = 5;
 
     public static void Run(Scene scene, IProgress<float> progress)
     {
@@ -48,7 +49,13 @@ public static class Preparation
         {
             // A few at a time, the longest first: each leaves scratch of several times its length until it is collected.
             using (LoadStages.Time("sounds"))
-                Parallel.ForEach(clips.OrderByDescending(c => c.Seconds), new ParallelOptions { MaxDegreeOfParallelism = SoundsAtOnce }, clip => _ = clip.Pcm);
+                Parallel.ForEach(clips.OrderByDescending(c => c.Seconds), new ParallelOptions { MaxDegreeOfParallelism = SoundsAtOnce }, clip =>
+                {
+                    _ = clip.Pcm;
+                    // A long one (the music) leaves its scratch among the old objects, where only a full collection
+                    // finds it; one on the side, while the others go on, keeps it from piling up.
+                    if (clip.Seconds >= LongSound) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                });
             // Rendering leaves several times the finished samples behind it in scratch buffers, freed here, while the bake runs.
             using (LoadStages.Time("sounds collected")) Platform.Memory.GiveBack();
         });
