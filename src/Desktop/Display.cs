@@ -38,6 +38,9 @@ public sealed class Display : IDisposable
 
     readonly List<string> pending = [];
 
+    /// <summary>How long a frame spends taking a load's painted maps onto the card while the progress shows.</summary>
+    const double TakingMs = 12;
+
     void Joined(Engine.SceneGraph.Scene scene)
     {
         using (LoadStages.Time("upload")) Renderer.Upload(scene);
@@ -59,6 +62,7 @@ public sealed class Display : IDisposable
     {
         Window.Pump();
         Host.Frame(seconds);
+        Renderer.TakePainted(TakingMs);
         if (Window.Minimised) return;
         Draw();
         Present();
@@ -80,6 +84,7 @@ public sealed class Display : IDisposable
         }
         // The frame's cost runs from here to the end of Present, leaving out the wait for the frame cap.
         frameClock.Restart();
+        Renderer.TakePainted(TakingMs);
         int w = Window.Width, h = Window.Height;
         uint overlay = Overlay.Paint(w, h);
         // Behind an opaque fader the 3D picture is not drawn at all.

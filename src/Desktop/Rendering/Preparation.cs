@@ -31,6 +31,25 @@ public static class Preparation
     /// <summary>What the last preparation did and how long each part took, for reports.</summary>
     public static string LastReport { get; private set; } = "";
 
+    static readonly System.Collections.Concurrent.ConcurrentQueue<(Surface Surface, long Bytes)> painted = new();
+    static long waiting, lastTaken;
+    /// <summary>Painting holds back while this much waits for the card.</summary>
+    const long WaitingBytes = 64L << 20;
+    /// <summary>A main loop that has not looked for painted maps in this long is not drawing (a minimised window).</summary>
+    const double TakerGone = 250;
+
+    /// <summary>
+    /// For the main loop, which owns the card: the next painted surface waiting to go onto it, if any. Asking says
+    /// the loop is there to take them.
+    /// </summary>
+    public static Surface? NextPainted()
+    {
+        Interlocked.Exchange(ref lastTaken, System.Diagnostics.Stopwatch.GetTimestamp());
+        if (!painted.TryDequeue(out var next)) return null;
+        Interlocked.Add(ref waiting, -next.Bytes);
+        return next.Surface;
+    }
+
     const int SoundsAtOnce = 4;
     const float LongSound = 5;
 
@@ -104,8 +123,18 @@ public static class Preparation
         seen.Clear();
         using (LoadStages.Time("collect")) Platform.Memory.GiveBack();
         Done(.5f);
-        // Hidden things too, so showing one later paints nothing on the main loop.
-        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface => surface.Evaluate());
+        // Hidden things too, so showing one later paints nothing on the main loop. The main loop takes each onto the
+        // card as it is painted, so a chapter's maps are never all held here at once beside the card's copies.
+        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface =>
+        {
+            var maps = surface.Evaluate();
+            long bytes = 4L * (maps.AlbedoLevels.Sum(l => l.LongLength) + maps.DetailLevels.Sum(l => l.LongLength));
+            Interlocked.Add(ref waiting, bytes);
+            painted.Enqueue((surface, bytes));
+            // Held back while the main loop has a pile to take, as long as it is there to take it.
+            while (Interlocked.Read(ref waiting) > WaitingBytes && System.Diagnostics.Stopwatch.GetElapsedTime(Interlocked.Read(ref lastTaken)).TotalMilliseconds < TakerGone)
+                Thread.Sleep(2);
+        });
         LastReport = $"{scene.Name}: bake {baked - gathered} ms ({counts}), surfaces {clock.ElapsedMilliseconds - baked} ms";
         using (LoadStages.Time("sounds waited for")) sounds.Wait();
         // What the painters used on the way is let go before the upload.

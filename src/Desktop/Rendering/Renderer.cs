@@ -96,6 +96,28 @@ public sealed unsafe partial class Renderer : IDisposable
 
     const long UploadCollectBytes = 192L << 20;
 
+    /// <summary>
+    /// Takes surfaces painted by a load under way onto the card for up to <paramref name="milliseconds"/>, letting
+    /// their painted maps go, and has what they leave collected on the side as it piles up.
+    /// </summary>
+    public void TakePainted(double milliseconds)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (Preparation.NextPainted() is { } surface)
+        {
+            cache.Maps(surface);
+            if (cache.UploadedBytes - takenCollected > TakenCollectBytes)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                takenCollected = cache.UploadedBytes;
+            }
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) break;
+        }
+    }
+
+    long takenCollected;
+    const long TakenCollectBytes = 64L << 20;
+
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()
     {
