@@ -20,8 +20,9 @@ static partial class Monolith
         var task = s.Prop("Task VIII Group", face, default, k =>
         {
             Panel(k, p, new(0, PlateY - 14), new(72, 82), 2);
-            // What the plate hides: five squares, four oblongs and a scale, in white paint on the panel.
-            k.At(new(0, PlateY, -2.02f), () => Shapes(k, p.Paint, squares: 5, oblongs: 4, scale: true));
+            // What the plate hides: five squares, four oblongs and a scale, in white paint on the panel, standing clear
+            // of the panel's raised face (its front at 2.12 out), or the two would fight for the same depth.
+            k.At(new(0, PlateY, -2.16f), () => Shapes(k, p.Paint, squares: 5, oblongs: 4, scale: true));
             // The tray the plate falls into.
             k.Box(p.Bezel, new Vector3(0, PlateY - 64 - PlateH / 2 - 1.5f, -5), new Vector3(PlateW + 6, 1.6f, 10), .4f);
             k.Box(p.Bezel, new Vector3(0, PlateY - 64 - PlateH / 2 + 2, -9.5f), new Vector3(PlateW + 6, 7, 1), .3f);
@@ -68,7 +69,8 @@ static partial class Monolith
     {
         for (int i = 0; i < squares; i++) k.Box(m, new Vector3(-20 + i * 7, 8, -.05f), new Vector3(5, 5, .1f), .02f);
         for (int i = 0; i < oblongs; i++) k.Box(m, new Vector3(-17 + i * 10, -4, -.05f), new Vector3(8, 4, .1f), .02f);
-        var mark = new Vector3(20, 0, -.05f);
+        // The scale stands a little further out than the plus, clear of the fourth oblong.
+        var mark = new Vector3(scale ? 24 : 20, 0, -.05f);
         if (!scale)
         {
             k.Box(m, mark, new Vector3(8, 2, .1f), .02f);
