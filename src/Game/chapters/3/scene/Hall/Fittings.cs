@@ -120,10 +120,11 @@ static partial class Hall
         // The entrance's flood hangs on a drop rod well out from the wall: from there its light reaches the entrance
         // leaf through the doorway at a steep angle, a whole lit panel framed by the opening's shadow, where a lamp
         // close to the wall would only graze the leaf in a ragged sliver.
-        foreach (var (name, at, colour, power, drop) in new[]
+        // The air lock's flood spills a little more behind it, into the corner where the round table stands.
+        foreach (var (name, at, colour, power, spill, drop) in new[]
         {
-            ("North West", new Vector3(-190, Height - 30, North - 95), new Vector3(1, .72f, .46f), 90_000f, true),
-            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .56f, .22f), 105_000f, false),
+            ("North West", new Vector3(-190, Height - 30, North - 95), new Vector3(1, .72f, .46f), 90_000f, .3f, true),
+            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .56f, .22f), 105_000f, .42f, false),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>
@@ -143,7 +144,7 @@ static partial class Hall
                     k.Tube(p.Cable, .6f, [new Vector3(2.2f, 12, 0), new Vector3(0, 19, 2.2f), new Vector3(-2.2f, 25, 0), new Vector3(0, Height - at.Y - 2, -2.2f)]);
                 }, collide: false);
             var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
-            s.Lamp(light, Room, colour, power, 12, new(.55f, .9f), .3f, softness: 2.2f);
+            s.Lamp(light, Room, colour, power, 12, new(.55f, .9f), spill, softness: 2.2f);
         }
         // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
         foreach (var (name, at, yaw, colour) in new[]
