@@ -52,6 +52,29 @@ public class Chapter3SceneTests : Chapter3Rig
     }
 
     /// <summary>
+    /// The entrance's flood lights the leaf through the doorway as a whole panel: from the lamp, the middle of the
+    /// leaf is in plain sight past the opening's sides and head, rather than grazed in a sliver round the reveal.
+    /// </summary>
+    [Fact]
+    public void The_entrance_flood_sees_the_middle_of_the_leaf_through_the_doorway()
+    {
+        Boot(realScene: true);
+        Enter();
+        var lamp = Go("Flood North West Light").Position;
+        var blocked = new List<string>();
+        foreach (var x in new[] { -25f, 0, 25, 45 })
+            foreach (var y in new[] { 40f, 110, 180 })
+            {
+                var leaf = new System.Numerics.Vector3(Chapters.Three.Scenery.Landing.DoorX + x, y, Chapters.Three.Scenery.Hall.North + 5);
+                var ray = new Ray(lamp, System.Numerics.Vector3.Normalize(leaf - lamp));
+                var first = Physics.RaycastAll(ray, System.Numerics.Vector3.Distance(lamp, leaf) + 5)
+                    .Where(h => h.GameObject.Name != "Slide Door Inside").OrderBy(h => h.Distance).FirstOrDefault();
+                if (first.GameObject?.Name != "Slide Door In") blocked.Add($"({x}, {y}) by {first.GameObject?.Name ?? "nothing"}");
+            }
+        Assert.Empty(blocked);
+    }
+
+    /// <summary>
     /// A close-up centred on a button takes a press in its very middle, where a calm player aims: the ray there runs
     /// down the button's axis, along the seams of its turned cap.
     /// </summary>

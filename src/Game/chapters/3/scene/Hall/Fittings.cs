@@ -117,10 +117,14 @@ static partial class Hall
         // ceiling against the shaft's cold: tungsten from beside the entrance, sodium from beside the air lock, so every
         // face has a lit side and a dark one. Each hangs nearer the hall's viewpoints by its door than the lamp of the
         // room beyond that door, which is what makes those views take the hall's light.
-        foreach (var (name, at, colour, power) in new[]
+        // The entrance's flood hangs on a drop rod well out from the wall: from there its light reaches the entrance
+        // leaf through the doorway at a steep angle, a whole lit panel framed by the opening's shadow, where a lamp
+        // close to the wall would only graze the leaf in a ragged sliver.
+        // The air lock's flood spills a little more behind it, into the corner where the round table stands.
+        foreach (var (name, at, colour, power, spill, drop) in new[]
         {
-            ("North West", new Vector3(-190, Height - 30, North - 30), new Vector3(1, .72f, .46f), 90_000f),
-            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .56f, .22f), 105_000f),
+            ("North West", new Vector3(-190, Height - 30, North - 95), new Vector3(1, .72f, .46f), 90_000f, .3f, true),
+            ("South East", new Vector3(150, Height - 30, South + 30), new Vector3(1, .56f, .22f), 105_000f, .42f, false),
         })
         {
             var flood = s.Prop($"Flood {name}", hall, at, default, k =>
@@ -130,8 +134,17 @@ static partial class Hall
                 k.Box(p.DarkSteel, new Vector3(0, 10, -6), new Vector3(4, 4, 14), .5f);
             }, collide: false);
             flood.LookAt(new Vector3(0, 120, 0));
+            if (drop)
+                s.Prop($"Flood {name} Rod", hall, at, default, k =>
+                {
+                    // A yoke over the lamp, a rod up to a plate bolted to the ceiling, the cable spiralled down it.
+                    k.Box(p.DarkSteel, new Vector3(0, 13, 0), new Vector3(26, 2.5f, 3), .4f);
+                    k.Tube(p.Steel, 1.3f, [new Vector3(0, 13, 0), new Vector3(0, Height - at.Y, 0)]);
+                    k.Box(p.DarkSteel, new Vector3(0, Height - at.Y - 1, 0), new Vector3(14, 2, 14), .4f);
+                    k.Tube(p.Cable, .6f, [new Vector3(2.2f, 12, 0), new Vector3(0, 19, 2.2f), new Vector3(-2.2f, 25, 0), new Vector3(0, Height - at.Y - 2, -2.2f)]);
+                }, collide: false);
             var light = s.Group($"Flood {name} Light", flood, new(0, 0, 8), default);
-            s.Lamp(light, Room, colour, power, 12, new(.55f, .9f), .3f, softness: 2.2f);
+            s.Lamp(light, Room, colour, power, 12, new(.55f, .9f), spill, softness: 2.2f);
         }
         // The bulkhead lamps over the doors only glow; the floods and the shaft light the room.
         foreach (var (name, at, yaw, colour) in new[]

@@ -35,7 +35,7 @@ static class Book
     /// <summary>Any other book on the shelf: plain cloth or paper, its spine without a word, so it never reads as a clue.</summary>
     public static void Plain(Kit k, uint dye, float thick, float tall, float deep)
     {
-        var cloth = Look.Binding(dye) with { Color = Rgb(dye) * .8f };
+        var cloth = Look.Binding(dye) with { Color = Rgb(dye) * 1.1f };
         k.Cell = 5;
         float board = .25f;
         // Boards proud of a cream page block, a rounded spine with two raised bands at head and foot.

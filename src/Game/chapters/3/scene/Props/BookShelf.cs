@@ -102,6 +102,9 @@ static class BookShelf
             k.Box(Look.LabSteel, new(0, y - 2.2f, -Depth + .6f), new(3 * Bay + 3, 4.4f, 1.2f), .3f);
         }
         foreach (float x in new[] { -1.5f * Bay, 1.5f * Bay }) k.Foot(Look.Rubber, new(x, 0, -Depth / 2), 2.2f, 1.5f);
+        // A back of pale painted hardboard between the uprights: it keeps the books off the wet wall, and against it the
+        // spines stand out in the corner's dim light instead of sinking into the dark concrete.
+        k.Box(Look.ShelfBack, new(0, (Levels[0] + Levels[^1]) / 2, -.5f), new(3 * Bay, Levels[^1] - Levels[0], .6f), .1f);
         k.Stain(At + new Vector3(-10, 0, 0), new(40, 40, 200), .4f);
     }
 

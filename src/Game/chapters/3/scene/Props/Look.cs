@@ -34,9 +34,11 @@ static class Look
     /// <summary>The lid's cross: a clean white enamel inlay that has kept its gloss, the brightest thing in its corner.</summary>
     public static readonly Material KitCross = Plastics.Plastic(0xF4F2EC) with { Roughness = .35f, Grime = .1f };
 
-    /// <summary>Lab furniture: grey powder-coated steel and a black laminate top.</summary>
+    /// <summary>Lab furniture: grey powder-coated steel and a charcoal laminate top.</summary>
     public static readonly Material LabSteel = Paints.Metal(0x4A4E52, 70) with { Grime = .6f, EdgeWear = .35f, Under = Rgb(0x2A2A2C) };
-    public static readonly Material Laminate = Plastics.Plastic(0x1A1B1E, 40) with { Roughness = .8f, Grime = .6f, EdgeWear = .4f };
+    /// <summary>The book shelf's back: hardboard in a pale grey paint, dulled by the damp.</summary>
+    public static readonly Material ShelfBack = Paints.Wood(0x8E8D86, 80) with { Grime = .7f };
+    public static readonly Material Laminate = Plastics.Plastic(0x36383C, 40) with { Roughness = .8f, Grime = .6f, EdgeWear = .4f };
     public static readonly Material ShelfBoard = Woods.Oak(90) with { Color = Rgb(0x8A7A66), Grime = .75f };
     public static readonly Material Cardboard = Papers.Cardboard(40) with { Color = Rgb(0xA08464) };
     public static readonly Material Canvas = Fabrics.Cloth(0x5A5A50, 14);

@@ -4,7 +4,7 @@ namespace Brennix.Game.Chapters.Three.Scenery;
 
 /// <summary>
 /// The hall's furniture and loose things, all against the walls beyond the ring the player's view swings through
-/// round the monolith: the power box and the medkit on the west side, the round table in the north-east corner, the
+/// round the monolith: the power box and the medkit on the west side, the round table in the south-east corner, the
 /// book shelf on the east wall, and clutter in the dark corners.
 /// </summary>
 static class Props

@@ -7,7 +7,7 @@ using static Brennix.Art.Colour;
 namespace Brennix.Game.Chapters.Three.Scenery;
 
 /// <summary>
-/// The round lab table in the north-east corner: a black top on one steel column and a four-star foot. On it the
+/// The round lab table in the south-east corner: a charcoal top on one steel column and a four-star foot. On it the
 /// kitchen scale; its plate's stem runs down through a grommet in the top, and under the top a red horseshoe magnet
 /// clings to the stem's end and holds the plate down. In the group's frame the hall lies toward -z.
 /// </summary>
@@ -66,7 +66,7 @@ static class RoundTable
         float under = Top - Thick;
         k.At(new(0, under, 0), () =>
         {
-            // The top: black laminate on a chipboard core, a steel edge band, and the grommet for the scale's stem.
+            // The top: charcoal laminate on a chipboard core, a steel edge band, and the grommet for the scale's stem.
             k.Lathe(Look.Laminate, [0, 0, Radius - .4f, 0, Radius, .4f, Radius, Thick - .4f, Radius - .4f, Thick, 0, Thick], 40);
             // The band's inner edge sits inside the top's bevel, so no slit shows between them from below.
             k.Lathe(Look.Chrome, [Radius - .15f, .3f, Radius + .25f, .5f, Radius + .25f, Thick - .5f, Radius - .15f, Thick - .3f], 40);
