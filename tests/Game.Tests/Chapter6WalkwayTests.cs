@@ -75,6 +75,8 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.InRange(centre.Y, Brennix.Engine.Input.Screen.Size.Y / 2 - 2, Brennix.Engine.Input.Screen.Size.Y / 2 + 2);
         var corner = camera.WorldToScreen(mask.Position + System.Numerics.Vector3.Transform(new System.Numerics.Vector3(30, 17, 0) * mask.LocalScale.X, mask.Rotation), Brennix.Engine.Input.Screen.Size);
         Assert.True(corner.X > Brennix.Engine.Input.Screen.Size.X && corner.Y > Brennix.Engine.Input.Screen.Size.Y, "the mask leaves the picture's corner bare");
+        // Lit like anything else, its black picks up the lamps, the mist and the glow of the view and reads as brown.
+        Assert.All(mask.Mesh!.Batches, b => Assert.True(b.Material.Blackout, "the mask takes light"));
     }
 
     /// <summary>Drags a sixth of a turn at a time until the point shows well inside the picture.</summary>

@@ -97,6 +97,7 @@ public sealed unsafe partial class Renderer
             uint feed = FeedOf(material);
             Bind(0, feed != 0 ? feed : albedo);
             shader.Set("uFeed", feed != 0 ? 1f : 0f);
+            shader.Set("uBlackout", material.Blackout ? 1f : 0f);
             Bind(1, detail);
             shader.Set("uModel", piece.Model);
             shader.Set("uColor", material.Color);

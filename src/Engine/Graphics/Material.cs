@@ -16,6 +16,8 @@ public sealed record Material(Surface Surface, float Tile = 100)
     public bool Transparent;
     /// <summary>The lamp keyword: emission counts only while this is on.</summary>
     public bool EmissionOn = true;
+    /// <summary>Takes no light at all: drawn plain black, with no mist, glow or dust laid over it, as a mask held to the eye.</summary>
+    public bool Blackout;
 
     /// <summary>A camera's picture shown in place of the surface's colours, as on a monitor; its emission sets how bright.</summary>
     public Components.RenderTexture? Feed;

@@ -85,7 +85,8 @@ static class FarSide
     static void Binocular(Stage s)
     {
         // Each eye stands a little off its hub, clear of the catwalk's rails and its torn end's chain.
-        s.View("Camera Upper Bridge Start Zoomed", null, Deck.Hub + new Vector3(10, 60, 0), new(GapHalf, Upper - 200, 241), 14);
+        // The look from the near deck is for the lane the planks hide, so it opens on D, between C and E.
+        s.View("Camera Upper Bridge Start Zoomed", null, Deck.Hub + new Vector3(10, 60, 0), new(GapHalf, Upper - 110, LaneZ(3)), 14);
         s.View("Camera Upper Bridge End Zoomed", null, new(590, Upper + 180, 240), new(-GapHalf, Upper - 150, 420), 12);
         s.View("Camera Upper Bridge End Zoomed2", null, Upper9 + new Vector3(-10, 100, 0), new(-GapHalf, Upper - 150, 420), 12);
         s.View("Camera Lower Bridge Start Zoomed", null, LowerHall.Hub + new Vector3(10, 0, 0), Markings.SymbolKeyAt, 14);

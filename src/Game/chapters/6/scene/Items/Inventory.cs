@@ -67,7 +67,7 @@ static class Inventory
         var mask = s.Prop("Binocular Vignette", null, default, k =>
         {
             k.Cell = 4;
-            var black = s.P.Ink with { Color = new(0), Under = new(0), Roughness = 1, CastsShadow = false };
+            var black = s.P.Ink with { Color = new(0), Under = new(0), Roughness = 1, CastsShadow = false, Blackout = true };
             k.Extrude(black, Kit.Rectangle(0, 0, 60, 34), .1f, 0, holes: [Eyeholes(8, 5.2f)]);
         }, collide: false);
         mask.Add(new Eyepiece(60, 34, 16));
