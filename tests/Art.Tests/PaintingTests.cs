@@ -46,20 +46,32 @@ public class PaintingTests
     }
 
     [Fact]
-    public void FlipbookOffsetsLandOnEachFramesCell()
+    public void FlipbookPaintsFramesFromTheBottomRowUpAndItsOffsetsFindThem()
     {
-        // Each frame is filled with its own grey level, so the sample under its window tells which cell it is.
-        const int frames = 7;
-        var book = new Flipbook(frames, 40, 30, (c, i) => c.Clear(new SKColor((byte)(i * 30 + 20), 0, 0)), print => new(print.Width, print.Height, (u, v) => new(print[u, v], 0, 1)));
+        // Seven frames in three by three cells, each filled with its own red, so a sample tells which frame is there.
+        const int frames = 7, width = 40, height = 30;
+        static float Red(int frame) => (frame * 30 + 20) / 255f;
+        var book = new Flipbook(3, 3, frames, width, height, (c, i) => c.Clear(new SKColor((byte)(i * 30 + 20), 0, 0)),
+            print => new(print.Width, print.Height, (u, v) => new(print[u, v], 0, 1)));
         var maps = book.Surface.Evaluate();
+        float RedAt(Vector2 uv) => (maps.Albedo[(int)(uv.Y * book.Surface.Height) * book.Surface.Width + (int)(uv.X * book.Surface.Width)] & 255) / 255f; // the albedo map stores the square root of linear light
+
+        // The sheet as it lies in the texture, top row first; the two cells past the last frame keep the background.
+        int[,] layout = { { 6, -1, -1 }, { 3, 4, 5 }, { 0, 1, 2 } };
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+                Assert.Equal(layout[row, col] < 0 ? 0 : Red(layout[row, col]), RedAt(new((col + .5f) / 3, (row + .5f) / 3)), .01f);
+
         var window = book.Window();
+        var centre = new Vector2((window.X + window.Z) / 2, (window.Y + window.W) / 2);
         for (int i = 0; i < frames; i++)
         {
-            var centre = new Vector2((window.X + window.Z) / 2, (window.Y + window.W) / 2) + book.Offset(i);
-            int x = (int)(centre.X * book.Surface.Width), y = (int)(centre.Y * book.Surface.Height);
-            float red = (maps.Albedo[y * book.Surface.Width + x] & 255) / 255f;
-            Assert.Equal((i * 30 + 20) / 255f, red, .01f); // the albedo map stores the square root of linear light
+            Assert.Equal(Red(i), RedAt(centre + book.Offset(i)), .01f);
+            // The window's corners stay inside the frame's own cell.
+            Assert.Equal(Red(i), RedAt(new Vector2(window.X, window.Y) + book.Offset(i)), .01f);
+            Assert.Equal(Red(i), RedAt(new Vector2(window.Z, window.W) + book.Offset(i)), .01f);
         }
         Assert.Equal(book.Offset(0), book.Offset(frames));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Flipbook(3, 2, 7, width, height, (_, _) => { }));
     }
 }

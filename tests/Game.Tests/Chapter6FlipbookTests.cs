@@ -41,7 +41,7 @@ public class Chapter6FlipbookTests
         var (columns, rows) = Grid(flip);
         int w = flip.Material.Surface.Width, h = flip.Material.Surface.Height;
         var at = GameUtils.MoveTexture.FrameOffset(n, columns, rows);
-        int x0 = (int)MathF.Round((flip.Window.X + at.X) * w), y0 = (int)MathF.Round((flip.Window.Y + at.Y) * h);
+        int x0 = (int)((flip.Window.X + at.X) * w), y0 = (int)((flip.Window.Y + at.Y) * h);
         for (int y = y0; y < y0 + h / rows; y++)
             for (int x = x0; x < x0 + w / columns; x++) yield return y * w + x;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brennix.Art.Painting;
 using Brennix.Engine.Core;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -93,12 +94,10 @@ public static partial class GameUtils
         }
 
         /// <summary>
-        /// The offset that moves a quad's window on the atlas's top-left cell onto frame <paramref name="n"/>. The
-        /// frames count from the bottom-left cell, along each row and up; with our textures' v running down, an
-        /// atlas is painted with frame 0 in its bottom row.
+        /// The offset that moves a quad's window on the atlas's top-left cell onto frame <paramref name="n"/>, in the
+        /// order the kit's <see cref="Flipbook"/> paints its cells: from the bottom-left cell, along each row and up.
         /// </summary>
-        public static Vector2 FrameOffset(int n, int gridX, int gridY) =>
-            new((float)(n % gridX) / gridX, (float)(gridY - 1) / gridY - (float)(n / gridX) / gridY);
+        public static Vector2 FrameOffset(int n, int gridX, int gridY) => Flipbook.Offset(n, gridX, gridY);
 
         static int Mod(int n, int m) => (n % m + m) % m;
     }

@@ -18,6 +18,8 @@ static partial class Clues
     /// <summary>Each picture is made once, however many things show it.</summary>
     static Surface Once(string key, Func<Surface> make) => made.GetOrAdd(key, _ => make());
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Flipbook> sheets = new();
+
     /// <summary>Pixels for a print of this many centimetres: about <paramref name="perCm"/> a centimetre, the long side at most <paramref name="most"/>.</summary>
     public static (int Width, int Height) Size(float width, float height, float perCm = 30, int most = 1024)
     {
@@ -233,22 +235,11 @@ static partial class Clues
     static Flip Burst(string key, int columns, int rows, int frames, Action<SKCanvas, int, float, float> frame)
     {
         const int cell = 96;
-        var surface = Once(key, () => Finishes.Matte(new Print(columns * cell, rows * cell, new SKColor(0xFF000000), c =>
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                c.Save();
-                // The flipbook counts its rows from the bottom of the texture up (our v runs down), so frame 0
-                // is painted in the bottom-left cell and the frames climb row by row.
-                c.Translate(i % columns * cell, (rows - 1 - i / columns) * cell);
-                c.ClipRect(new SKRect(0, 0, cell, cell));
-                frame(c, i, cell, cell);
-                c.Restore();
-            }
-        })));
+        // One sheet a kind, however many sparks show it.
+        var sheet = sheets.GetOrAdd(key, _ => new Flipbook(columns, rows, frames, cell, cell, (c, i) => frame(c, i, cell, cell), p => Finishes.Matte(p)));
         // Drawn as light added over what is behind: black in the sheet adds nothing, so no square shows round a burst.
-        // The sheet's window is the top-left cell; the material's offset moves it onto a frame, here frame 0.
-        var material = new Material(surface) { Color = default, Emission = new(2.5f, 2.2f, 1.8f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0, Offset = new(0, (rows - 1f) / rows) };
-        return new(material, new(0, 0, 1f / columns, 1f / rows));
+        // The material rests on the first frame until its flipbook plays.
+        var material = new Material(sheet.Surface) { Color = default, Emission = new(2.5f, 2.2f, 1.8f), Alpha = 0, Transparent = true, CastsShadow = false, Grime = 0, EdgeWear = 0, Offset = sheet.Offset(0) };
+        return new(material, sheet.Window());
     }
 }
