@@ -62,8 +62,12 @@ public sealed class Display : IDisposable
     {
         Window.Pump();
         Host.Frame(seconds);
-        Renderer.TakePainted(TakingMs);
-        if (Window.Minimised) return;
+        if (Window.Minimised)
+        {
+            // Not drawing, but a load under way still hands its painted maps over (Draw takes them otherwise).
+            Renderer.TakePainted(TakingMs);
+            return;
+        }
         Draw();
         Present();
     }

@@ -50,7 +50,7 @@ public static class Preparation
         return next.Surface;
     }
 
-    const int SoundsAtOnce = 4;
+    const int SoundsAtOnce = 4, SurfacesAtOnce = 3;
     const float LongSound = 5;
 
     public static void Run(Scene scene, IProgress<float> progress)
@@ -125,7 +125,9 @@ public static class Preparation
         Done(.5f);
         // Hidden things too, so showing one later paints nothing on the main loop. The main loop takes each onto the
         // card as it is painted, so a chapter's maps are never all held here at once beside the card's copies.
-        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, surface =>
+        // A few at a time: each one's painting already runs on every core, row by row, and each holds scratch of
+        // several times its maps while it paints, so more side by side only piles that up.
+        using (LoadStages.Time("surfaces")) Parallel.ForEach(surfaces, new ParallelOptions { MaxDegreeOfParallelism = SurfacesAtOnce }, surface =>
         {
             var maps = surface.Evaluate();
             long bytes = 4L * (maps.AlbedoLevels.Sum(l => l.LongLength) + maps.DetailLevels.Sum(l => l.LongLength));
