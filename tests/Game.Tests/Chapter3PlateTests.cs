@@ -99,5 +99,17 @@ public class Chapter3PlateTests : Chapter3TaskRig
         Cut("Camera Task VIII");
         Tap("Big Plate");
         Assert.Equal("Camera Fallen Big Plate", At);
+        // Its close-up holds both counts whole: the plate's shapes in the tray and the panel's above it.
+        var view = Go("Camera Fallen Big Plate").Get<Engine.Components.Camera>()!;
+        var screen = new System.Numerics.Vector2(1280, 720);
+        // The plate's frame, fallen, and the frame it hung from, which faces out over the panel's shapes.
+        var plate = Go("Big Plate");
+        var panel = plate.Parent!;
+        foreach (var (frame, y) in new[] { (plate, 0f), (panel, 0f) })
+            foreach (var corner in new System.Numerics.Vector3[] { new(-29, y - 6, -2), new(29, y - 6, -2), new(-29, y + 11, -2), new(29, y + 11, -2) })
+            {
+                var p = view.WorldToScreen(frame.TransformPoint(corner), screen);
+                Assert.True(p.Z > 0 && p.X is > 20 and < 1260 && p.Y is > 20 and < 700, $"{frame.Name} at {corner} lands at {p}");
+            }
     }
 }

@@ -202,6 +202,36 @@ public class Chapter3PropsTests
         plate.LocalPosition = keepPlate;
     }
 
+    [Theory]
+    [InlineData(-74.5f, 225)]
+    [InlineData(-108f, 325)]
+    public void From_its_close_up_the_scale_reads_each_load_on_its_own_tick(float needle, int grams)
+    {
+        var arrow = Named("Scale Arrow");
+        var group = Named("Kitchen Scale Group");
+        var view = Named("Camera Scale").Get<Camera>()!;
+        var screen = new Vector2(1280, 720);
+        var keep = arrow.LocalEulerAngles;
+        Vector3 Tip(float degrees)
+        {
+            arrow.LocalEulerAngles = new(degrees, 0, 0);
+            return arrow.Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => Vector3.Transform(v.Position, arrow.WorldMatrix))
+                .MaxBy(p => Vector3.Distance(p, arrow.Position));
+        }
+        // Where a tick is printed: under the tip turned to its weight, laid straight back onto the face.
+        Vector2 Tick(int g)
+        {
+            var tip = Vector3.Transform(Tip(-g * KitchenScale.DegreesPerGram), Matrix4x4.Invert(group.WorldMatrix, out var inverse) ? inverse : default);
+            var p = view.WorldToScreen(Vector3.Transform(tip with { X = KitchenScale.FaceX / KitchenScale.Unit }, group.WorldMatrix), screen);
+            return new(p.X, p.Y);
+        }
+        var shown = view.WorldToScreen(Tip(needle), screen);
+        var (tick, step) = (Tick(grams), Vector2.Distance(Tick(grams), Tick(grams + 25)));
+        arrow.LocalEulerAngles = keep;
+        // Seen from where the player stands, the tip sits on its tick, well inside half the way to the next.
+        Assert.InRange(Vector2.Distance(new(shown.X, shown.Y), tick), 0, step / 4);
+    }
+
     [Fact]
     public void Each_depth_of_the_channel_puts_its_sign_under_the_window()
     {

@@ -58,7 +58,8 @@ static partial class Monolith
             s.Volume(screw, new(0, .9f, 0), new(3.8f, 5, 3.8f));
         }
         s.View("Camera Task VIII", face, new(0, 136, -70), new(0, 150, 0), 55);
-        s.View("Camera Fallen Big Plate", face, new(0, 132, -66), new(0, 126, 0), 55);
+        // Stood back far enough to hold both counts: the fallen plate's in the tray and the panel's above it.
+        s.View("Camera Fallen Big Plate", face, new(0, 119, -92), new(0, 124, 0), 55);
     }
 
     /// <summary>

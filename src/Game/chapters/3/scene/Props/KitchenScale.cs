@@ -18,6 +18,8 @@ static class KitchenScale
     /// <summary>Degrees the arrow turns for one gram; the rules' -108 is 325 g, -74.5 is 225 g.</summary>
     public const float DegreesPerGram = 108f / 325;
     const float BodyH = 10, BodyD = 16, BodyW = 18, DialY = 5.2f, DialR = 4.4f;
+    /// <summary>Where the printed face lies along the scale's x, and how far out from the centre the needle's tip reaches: into the band of the short ticks.</summary>
+    internal const float FaceX = -BodyD / 2 + .1f, TipR = DialR * 446 / 512;
 
     static readonly Material Enamel = Look.Plastic(0xE4DCC4, .35f) with { Grime = .5f, EdgeWear = .4f, Under = Rgb(0x6A6258) };
 
@@ -28,7 +30,9 @@ static class KitchenScale
         // The group's own volume, so a tap anywhere on the scale is a tap on the scale; it stops at the table's face.
         s.Volume(group, new(0, 2, 0), new Vector3(BodyD + 5, 16, 21) / Unit);
         s.Prop("Scale Plate", group, new(0, Rest, 0), Plate);
-        s.Prop("Scale Arrow", group, new((-BodyD / 2 - .5f) / Unit, DialY / Unit, 0), Needle, collide: false);
+        // The needle turns just proud of the face, under the glass: seen from above the table it still points at
+        // the tick it stands on rather than a few grams past it.
+        s.Prop("Scale Arrow", group, new((FaceX - .13f) / Unit, DialY / Unit, 0), Needle, collide: false);
         // The items as they lie on the plate, shown by the rules: their feet meet the plate's face when it has settled.
         s.Prop("Used Brick", group, new(0, 4.18f, 0), k => k.At(new(0, -.56f * Unit + Items.Cube / 2, 0), () => Items.Brick(k)));
         s.Prop("Used Small Cube", group, new(0, 5.45f, 0), k => k.At(new(0, -1.83f * Unit + Items.Cube / 2, 0), () => Items.SmallCube(k)));
@@ -59,12 +63,15 @@ static class KitchenScale
         k.At(new(0, -14.2f, 0), () => k.Lathe(Look.Iron, [1.2f, -.4f, 1.2f, 0, .45f, .3f], 10));
     }
 
-    /// <summary>The needle in its own frame, turning about x: a red pointer up +y with a short tail, on a chrome cap.</summary>
+    /// <summary>
+    /// The needle in its own frame, turning about x: a thin red pointer up +y with a short tail, on a chrome cap. It
+    /// narrows to a fine point that ends on the ticks, so the tick under it is never hidden by its width.
+    /// </summary>
     static void Needle(Kit k)
     {
         k.Cell = 1;
         var red = Look.Plastic(0xC01818, .4f);
-        k.At(default, () => k.Extrude(red, [new(-.12f, -1), new(.12f, -1), new(.05f, DialR - .55f), new(0, DialR - .35f), new(-.05f, DialR - .55f)], .06f, .02f), yaw: 90);
-        k.At(new(-.08f, 0, 0), () => k.Lathe(Look.Chrome, [.35f, 0, .35f, .12f, 0, .2f], 12), roll: 90);
+        k.At(default, () => k.Extrude(red, [new(-.09f, -.9f), new(.09f, -.9f), new(.028f, TipR - .4f), new(0, TipR), new(-.028f, TipR - .4f)], .05f, .012f), yaw: 90);
+        k.At(new(-.04f, 0, 0), () => k.Lathe(Look.Chrome, [.3f, 0, .3f, .08f, 0, .14f], 12), roll: 90);
     }
 }
