@@ -33,6 +33,10 @@ public class Chapter4ShardTests : Chapter4Rig
         FaceAlong(Clues.ShardSight);
         var shards = Go("Glass Shards");
         var camera = MoveCamera.MainCamera()!.GameObject;
+        // The symbols' middle plane as seen from where the eye stands facing them; a few degrees off the eye has swung
+        // on its orbit, and every point of that plane must still be glass seen from there.
+        var facing = camera.Position;
+        Vector3 Ray(Vector3 eye, Vector3 toward) => Vector3.Normalize(facing + toward * Clues.ShardDistance - eye);
         void Reads(string when)
         {
             var eye = camera.Position;
@@ -44,12 +48,12 @@ public class Chapter4ShardTests : Chapter4Rig
                         foreach (var t in new[] { .25f, .5f, .75f })
                         {
                             (float, float) q = (a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
-                            Assert.True(Hits(shards, eye, Toward(q, offset)), $"{when}: symbol {glyph} has no glass at {q}");
+                            Assert.True(Hits(shards, eye, Ray(eye, Toward(q, offset))), $"{when}: symbol {glyph} has no glass at {q}");
                         }
             }
             // And the gaps are open: the X's top and bottom middles, the inverted A's foot, the Z's middle left.
             foreach (var (q, offset) in new[] { ((0f, 1f), 0f), ((0f, -1f), 0f), ((0f, .9f), -Clues.ShardSpacing), ((-.8f, 0f), Clues.ShardSpacing) })
-                Assert.False(Hits(shards, eye, Toward(q, offset)), $"{when}: glass stands in a gap at {q}");
+                Assert.False(Hits(shards, eye, Ray(eye, Toward(q, offset))), $"{when}: glass stands in a gap at {q}");
         }
         Reads("facing the shards");
         // A drag of some degrees more: the symbols move on the screen but still read clean.

@@ -171,7 +171,7 @@ static partial class Clues
                 foreach (var stroke in TaskVI.Glyphs[glyph])
                     foreach (var (a, b) in stroke.Zip(stroke.Skip(1)))
                     {
-                        float depth = distance * (.84f + .16f * ((n++ + si) % 3));
+                        float depth = distance * (.94f + .06f * ((n++ + si) % 3));
                         Vector3 At((float X, float Y) q) => eye + (centre + right * q.X * size / 2 + planeUp * (q.Y * size / 2 + offset) - eye) * (depth / distance);
                         var from = At(a);
                         var to = At(b);

@@ -25,9 +25,9 @@ static class Walkway
     public const float HatchWest = 26, HatchEast = 76, HatchBack = -10;
     /// <summary>The upper hub: at the east end of the north walkway, looking out over the hall toward the inlet and the stair down.</summary>
     public static readonly Vector3 Eye = new(150, EyeHigh, 14);
-    /// <summary>Where the hub first looks, and how far ahead the centre it turns about lies: close, so looking round is turning the head.</summary>
+    /// <summary>Where the hub first looks, and how far ahead the centre it turns about lies.</summary>
     public static readonly Vector3 Look = new(-62, -36, -110);
-    public const float HubOrbit = 12;
+    public const float HubOrbit = 75;
 
     /// <summary>
     /// Where the eye stands when the hub, turned by its orbit, looks along <paramref name="forward"/>: the orbit keeps
