@@ -115,6 +115,29 @@ public class Chapter4BoardTests : Chapter4Rig
         Assert.Equal((3, 4), (Globals.energyCubeState, Slot0));
     }
 
+    /// <summary>However the cube leaves board seven, the player is told it is done: a chime, and the lamp flashing before it goes dark.</summary>
+    [Fact]
+    public void A_skipped_board_seven_chimes_and_flashes_its_lamp_before_going_dark()
+    {
+        Enter((0, 10));
+        Cut("Camera Task VII");
+        Tap("Task VII Skip Button");
+        Tap("Task VII Skip Button", settle: false);
+        var chime = Go("Boat Success").Get<Engine.Components.AudioSource>()!;
+        bool heard = false, dark = false, flashed = false;
+        for (int f = 0; f < 120; f++)
+        {
+            Frame();
+            heard |= chime.IsPlaying;
+            if (Globals.energyCubeState != 10) continue;
+            dark |= !Lit("Task VII Lamp");
+            flashed |= dark && Lit("Task VII Lamp");
+        }
+        Assert.True(heard && flashed, $"chime {heard}, flash {flashed}");
+        Assert.False(Lit("Task VII Lamp"));
+        Assert.True(Lit("Task VIII Lamp"));
+    }
+
     /// <summary>Sent on from the board, the cube is seen from the shooter's view sitting in the slot at its foot.</summary>
     [Fact]
     public void The_skipped_cube_shows_in_the_shooter_it_went_to()

@@ -34,7 +34,7 @@ public class Chapter4MachineTests : Chapter4Rig
         Wait(3);
         Assert.Equal((7, 8), (Globals.energyCubeState, Slot0));
         Assert.Equal(Globals.energyCubePositions[7], Globals.energyCube!.LocalPosition);
-        Assert.True(Lit("Task VI Lamp"));
+        Assert.True(Lit("Task VI Lamp") && Lit("Task VI Backlight"));
         Assert.False(Lit("Task V Lamp"));
         Assert.Equal(0, machine.status.Cast<int>().Sum());
     }
@@ -85,7 +85,7 @@ public class Chapter4MachineTests : Chapter4Rig
         PutHandleOn("Camera Task VI Axis", "Handle Task VI Axis");
         Tap("Handle Task VI");
         Assert.Equal((8, 9), (Globals.energyCubeState, Slot0));
-        Assert.False(Lit("Task VI Lamp"));
+        Assert.False(Lit("Task VI Lamp") || Lit("Task VI Backlight"));
     }
 
     [Theory]

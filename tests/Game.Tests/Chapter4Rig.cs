@@ -39,16 +39,24 @@ public abstract class Chapter4Rig : Chapter1Rig
         var thing = Go(name);
         var (lo, hi) = thing.Mesh!.Bounds();
         var mid = thing.TransformPoint((lo + hi) / 2);
+        Face(() => mid - MoveCamera.MainCamera()!.GameObject.Position, name);
+    }
+
+    /// <summary>Drags the hub's look round until it looks along <paramref name="direction"/> (in the world).</summary>
+    protected void FaceAlong(Vector3 direction) => Face(() => direction, direction.ToString());
+
+    void Face(Func<Vector3> toward, string name)
+    {
         float Yaw()
         {
             var eye = MoveCamera.MainCamera()!.GameObject;
-            Vector3 f = eye.Forward, d = mid - eye.Position;
+            Vector3 f = eye.Forward, d = toward();
             return float.RadiansToDegrees(MathF.Atan2(f.X * d.Z - f.Z * d.X, f.X * d.X + f.Z * d.Z));
         }
         float Pitch()
         {
             var eye = MoveCamera.MainCamera()!.GameObject;
-            return float.RadiansToDegrees(MathF.Asin(Vector3.Normalize(mid - eye.Position).Y) - MathF.Asin(eye.Forward.Y));
+            return float.RadiansToDegrees(MathF.Asin(Vector3.Normalize(toward()).Y) - MathF.Asin(eye.Forward.Y));
         }
         // A drag of 4.5 pixels turns a degree at 720 lines; which way depends on the hub, so a step that made it worse
         // turns back. A short one goes out and back, as a drag of under five degrees would be a tap.

@@ -104,6 +104,7 @@ public static class Chapter4Stage
         for (int k = 0; k < 10; k++) yield return new("Glass Symbol" + k, "Glass Symbols", 0, 0, 0, Solid: false, Glows: true);
         yield return new("Task VI Blocker", "Task VI Group", 0, 0, 0, Solid: false);
         yield return new("Task VI Lamp", "Task VI Group", -3.5f, 3.5f, Solid: false, Glows: true);
+        yield return new("Task VI Backlight", "Task VI Group", -3.5f, 2.5f, Solid: false, Glows: true);
 
         yield return new("Task V Group", null, -4, -2, Size: 9);
         for (int i = 1; i <= 5; i++)

@@ -25,7 +25,7 @@ static class Chapter4Rows
     public static CameraSettings[] Build() =>
     [
         CameraSettings.Inventory(),
-        CameraSettings.Hub("Camera Center", distance: 75, minTilt: -60, maxTilt: 80),
+        CameraSettings.Hub("Camera Center", distance: Walkway.HubOrbit, minTilt: -60, maxTilt: 80),
         Still("Camera Ladder Top", "Camera Center"),
         Still("Camera Ladder Top Descent", "Camera Center"),
         Still("Camera Ladder Bottom", "Camera Center"),

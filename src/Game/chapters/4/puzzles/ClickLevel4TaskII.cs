@@ -214,6 +214,27 @@ public sealed class ClickLevel4TaskII : Tappable, ITappable
             Hall.Arrive(II ? 2 : 10);
             SwitchOff(levelNum);
             if (!II) Hall.Machine<ClickLevel4TaskVIII>("Task VIII Group")?.SwitchOn();
+            Solved(levelNum);
         });
+    }
+
+    /// <summary>
+    /// The board tells the player it is done, however the cube left it: a bright chime, and its lamp flashes three
+    /// times before the board goes dark for good.
+    /// </summary>
+    static void Solved(string board)
+    {
+        string lamp = "Task " + board + " Lamp";
+        Sound("Sounds/Boat Success");
+        Chain(
+            next => Flash(lamp, true, next), next => Flash(lamp, false, next),
+            next => Flash(lamp, true, next), next => Flash(lamp, false, next),
+            next => Flash(lamp, true, next), next => Flash(lamp, false, next));
+    }
+
+    static void Flash(string lamp, bool on, Action next)
+    {
+        Hall.Glow(lamp, on);
+        Wait(0.2f, next);
     }
 }

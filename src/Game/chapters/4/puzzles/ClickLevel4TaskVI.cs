@@ -47,6 +47,7 @@ public sealed class ClickLevel4TaskVI : Tappable
     public void SwitchOn()
     {
         Hall.Glow("Task VI Lamp", true);
+        Hall.Glow("Task VI Backlight", true);
         for (int k = 0; k < 3; k++) CreateSymbol(k);
         // The colours start at magenta, yellow and blue.
         AnimDial(0, fast: true);
@@ -58,6 +59,7 @@ public sealed class ClickLevel4TaskVI : Tappable
     public void SwitchOff()
     {
         Hall.Glow("Task VI Lamp", false);
+        Hall.Glow("Task VI Backlight", false);
         for (int k = 1; k <= 3; k++) Hall.Glow("Color Dial" + k, false);
         foreach (var s in symbolsGo) s?.SetActive(false);
     }

@@ -135,18 +135,29 @@ static partial class Clues
         Icons.Boat(c, 770, 380, 330);
     }
 
+    /// <summary>The way the hub looks to see the shards close: due south, 55 degrees up.</summary>
+    public static readonly Vector3 ShardSight = new(0, MathF.Sin(55 * MathF.PI / 180), -MathF.Cos(55 * MathF.PI / 180));
+    /// <summary>How far ahead the symbols stand, how big each is, and how far apart their middles are.</summary>
+    public const float ShardDistance = 160, ShardSize = 26, ShardSpacing = 34;
+
     /// <summary>
-    /// Shards of coloured glass on wires under the middle truss. Each symbol's strokes hang at different distances
-    /// along the lines of sight from the hub, so only from there, looking up, do they close into the three symbols:
-    /// magenta 2 on top, blue 0, red 5 at the bottom, each with its colour's initial beside it.
+    /// Shards of coloured glass on wires under the roof. Each symbol's strokes hang at different distances along the
+    /// lines of sight from the hub, so only from there, looking up about 55 degrees down the length of the hall (due
+    /// south, where the roof behind them is dark steel and not the lantern's glare), do they close into the three symbols: magenta 2 on top, blue 0, red 5 at the bottom, each with its
+    /// colour's initial beside it. The hub turns about a centre a little ahead of it, so the strokes are laid from
+    /// where its eye stands when it looks that way; the spread of depths is kept small enough that a few degrees
+    /// either way still reads clean.
     /// </summary>
     static void Shards(Stage s, GameObject hall)
     {
-        var eye = Walkway.Eye;
-        const float up = 55 * MathF.PI / 180, distance = 160, size = 26, spacing = 34;
-        var dir = new Vector3(0, MathF.Sin(up), -MathF.Cos(up));
-        var planeUp = new Vector3(0, MathF.Cos(up), MathF.Sin(up));
-        var right = new Vector3(-1, 0, 0);
+        const float distance = ShardDistance, size = ShardSize, spacing = ShardSpacing;
+        var heading = -Vector3.UnitZ;
+        var dir = ShardSight;
+        var eye = Walkway.EyeLooking(dir);
+        // The camera's right and up on the picture, looking along dir.
+        var right = new Vector3(heading.Z, 0, -heading.X);
+        var planeUp = Vector3.Cross(dir, right);
+        float yaw = MathF.Atan2(heading.X, heading.Z) * 180 / MathF.PI;
         var centre = eye + dir * distance;
         (int Glyph, uint Dye, string Mark, float Offset)[] symbols = [(2, 0xD020D0, "M", spacing), (0, 0x2060FF, "B", 0), (5, 0xE02020, "R", -spacing)];
         s.Prop("Glass Shards", hall, default, k =>
@@ -160,7 +171,7 @@ static partial class Clues
                 foreach (var stroke in TaskVI.Glyphs[glyph])
                     foreach (var (a, b) in stroke.Zip(stroke.Skip(1)))
                     {
-                        float depth = distance * (.72f + .28f * ((n++ + si) % 3));
+                        float depth = distance * (.94f + .06f * ((n++ + si) % 3));
                         Vector3 At((float X, float Y) q) => eye + (centre + right * q.X * size / 2 + planeUp * (q.Y * size / 2 + offset) - eye) * (depth / distance);
                         var from = At(a);
                         var to = At(b);
@@ -169,8 +180,8 @@ static partial class Clues
                         var mid = (from + to) / 2;
                         k.Tube(s.P.DarkSteel, .12f, [mid, mid with { Y = RoofY }], 3);
                     }
-                var tag = eye + (centre + right * (-size * .9f) + planeUp * offset - eye);
-                k.At(tag, () => Lettering.Draw(k, glass, mark, 7, .6f, spacing: 5), yaw: 180, pitch: -55);
+                var tag = centre + right * (-size * .9f) + planeUp * offset;
+                k.At(tag, () => Lettering.Draw(k, glass, mark, 7, .6f, spacing: 5), yaw: yaw, pitch: -55);
             }
         }, collide: false);
     }

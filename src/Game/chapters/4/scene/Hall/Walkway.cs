@@ -25,6 +25,15 @@ static class Walkway
     public const float HatchWest = 26, HatchEast = 76, HatchBack = -10;
     /// <summary>The upper hub: at the east end of the north walkway, looking out over the hall toward the inlet and the stair down.</summary>
     public static readonly Vector3 Eye = new(150, EyeHigh, 14);
+    /// <summary>Where the hub first looks, and how far ahead the centre it turns about lies.</summary>
+    public static readonly Vector3 Look = new(-62, -36, -110);
+    public const float HubOrbit = 75;
+
+    /// <summary>
+    /// Where the eye stands when the hub, turned by its orbit, looks along <paramref name="forward"/>: the orbit keeps
+    /// the camera <see cref="HubOrbit"/> behind the centre it turns about, looking at it.
+    /// </summary>
+    public static Vector3 EyeLooking(Vector3 forward) => Eye + HubOrbit * (Vector3.Normalize(Look) - Vector3.Normalize(forward));
 
     public static void Build(Stage s, GameObject hall)
     {
@@ -42,8 +51,8 @@ static class Walkway
         // The rail is only something to look past: a tap on it goes on to what stands behind it.
         s.Prop("Walkway Rail", hall, default, k => Rail(k, p), collide: false);
         Ladder(s, hall);
-        s.View("Camera Center", hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
-        s.TitleRide(hall, Eye, Eye + new Vector3(-62, -36, -110), 64);
+        s.View("Camera Center", hall, Eye, Eye + Look, 64);
+        s.TitleRide(hall, Eye, Eye + Look, 64);
     }
 
     /// <summary>The four plates of the walkway: north and south full width, east and west between them.</summary>

@@ -27,13 +27,24 @@ static class TaskVI
             Parts.NamePlate(k, p, new(-24, 44, -10.6f), "VI");
         }, yaw: 90));
         s.Volume(group, new(-6, 14, 0), new(12, 72, 68));
-        // The lock: the glass panel the rows show in, framed in brass.
+        // The lock: the glass panel the rows show in, framed in brass and standing proud of the housing.
         var lockPanel = s.Prop("Task VI Lock", group, new(-9.2f, 0, 0), k => k.At(default, () =>
         {
             k.Box(p.Brass, new Vector3(0, 23, -.6f), new Vector3(26, 30, 1.2f), .5f);
-            k.Box(p.Ink, new Vector3(0, 23, -1.3f), new Vector3(22, 26, .2f), .1f);
-            foreach (var y in new[] { 19.1f, 27.1f }) k.Box(p.Brass, new Vector3(0, y, -1.4f), new Vector3(22, .6f, .3f), .1f);
+            foreach (var y in new[] { 23 - 13.6f, 23 + 13.6f }) k.Box(p.Brass, new Vector3(0, y, -1.8f), new Vector3(24.4f, 1.2f, .5f), .2f);
+            foreach (var x in new[] { -11.6f, 11.6f }) k.Box(p.Brass, new Vector3(x, 23, -1.8f), new Vector3(1.2f, 28.4f, .5f), .2f);
+            foreach (var y in new[] { 19.1f, 27.1f }) k.Box(p.Brass, new Vector3(0, y, -1.8f), new Vector3(22, .6f, .3f), .1f);
         }, yaw: 90));
+        // Behind the rows, a milk-glass backlight: dark while the machine is dead, lit with it, so the coloured
+        // symbols glow against it and the panel, higher on the wall than its neighbours, catches the eye across the
+        // floor. Its halo spills over the housing round it.
+        var backlight = s.Prop("Task VI Backlight", group, new(-10.85f, 23, 0), k => k.At(default, () =>
+            k.Box(Palette.Signal(new(.5f, .62f, .7f)) with { Color = new(.03f), Roughness = .15f, EmissionOn = false }, default, new Vector3(22, 26, .2f), .1f), yaw: 90), collide: false);
+        s.Prop("Halo", backlight, default, k =>
+        {
+            k.Cell = 40;
+            k.At(new(.25f, 0, 0), () => k.Sheet(Parts.Halo(new(.55f, .7f, .8f)), 96, 96), yaw: 90);
+        }, collide: false).SetActive(false);
         s.Group("Glass Symbols", group, new(0, 0, 0));
         foreach (var (k0, y) in RowY.Index())
         {

@@ -18,6 +18,9 @@ static class OvalDoors
     const float MatchBoxSize = 1.7f;
     public static float Mid => (Sill + Top) / 2 - Hall.CubeY;
     static float PeepY => Mid + 16;
+    /// <summary>Where card 3 hangs beside door 1: above the wind handle, by the door's upper hinge.</summary>
+    const float JokerX = -HalfW - 16;
+    static float JokerY => Mid + 28;
 
     public static void Build(Stage s)
     {
@@ -26,11 +29,19 @@ static class OvalDoors
         var door1 = Door(s, hall, 1, Side.West, -180);
         s.Prop("Wind Handle Hook", door1, new(-HalfW - 14, Mid + 12, Back), k => k.Box(p.DarkSteel, new Vector3(0, 0, -2), new Vector3(3, 3, 4), .5f), collide: false);
         Grip(s, s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p)));
-        s.Prop("Joker3", door1, new(-HalfW - 20, Mid - 24, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
+        // Card 3 is tucked up on the wall above the wind handle, under a little lamp of its own, so it shows from
+        // the door's view and catches the eye from across the floor.
+        s.Prop("Joker3", door1, new(JokerX, JokerY, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
+        Lamp(s, door1, "Joker3 Lamp", new(JokerX, JokerY + 17, Back - .2f), new(1.8f, 1.2f, .55f), lit: true);
+        s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .2f), k =>
+        {
+            k.Cell = 40;
+            k.At(default, () => k.Sheet(Halo(new(1.1f, .75f, .35f)), 30, 30));
+        }, collide: false);
         s.View("Camera Oval Door1", door1, new(0, Mid + 8, -110), new(0, Mid, 0), 55);
         s.View("Camera Oval Door1 Axis", door1, new(-HalfW - 14, Mid + 6, -24), new(-HalfW - 14, Mid + 4, Back), 40);
         s.View("Camera Oval Door1 PeepHole", door1, new(0, PeepY, Back - 16), new(0, PeepY, Back), 42);
-        s.View("Camera Joker3", door1, new(-HalfW - 20, Mid - 22, -6), new(-HalfW - 20, Mid - 24, Back), 40);
+        s.View("Camera Joker3", door1, new(JokerX, JokerY + 2, -6), new(JokerX, JokerY, Back), 40);
 
         var door2 = Door(s, hall, 2, Side.East, -160);
         s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
