@@ -111,7 +111,8 @@ static partial class CraneCabin
         var note = s.Group("Container Position Hint", null, noteAt, new(0, 90, 0));
         s.Prop("Container Position Note", note, default, k =>
         {
-            k.Sheet(Palette.Print(Clues.FreightNote()) with { Emission = new(.35f) }, 38, 27);
+            // Its blank back shows through the glass from the yard.
+            k.Sheet(Palette.Print(Clues.FreightNote()) with { Emission = new(.35f) }, 38, 27, back: p.Paper with { Color = new(.8f, .76f, .62f) });
             // Two strips of tape across its top corners.
             var tape = p.Paper with { Color = new(.86f, .82f, .66f) };
             foreach (float x in new[] { -16f, 16f }) k.Box(tape, new Vector3(x, 12.5f, -.05f), new Vector3(9, 3.5f, .1f), 0);
