@@ -51,6 +51,7 @@ public class Chapter6BoardTests : Chapter6Rig
         Tap("Circuit Level1");
         Assert.Equal(("Camera Circuit Level1", "Swipe to move items."), (At, Message));
         Assert.True(Board(1).Lit(0, 3) && !Board(1).Lit(4, 1));
+        Assert.False(Lights.IsOn("Circuit Level1/Solved Lamp"));
         Swipe(1, 1, 0);
         Assert.Equal("00200 00001 00011 11100 00000", Rows(Board(1).levels[0].level));
         Swipe(1, 0, -1);
@@ -60,6 +61,8 @@ public class Chapter6BoardTests : Chapter6Rig
         Assert.Equal((1, 1), (Globals.circuitCurrentLevel, Slots[14]));
         Assert.True(Board(2).Lit(0, 1));
         Assert.Contains("SOLVED", Traces());
+        // Its green bar says so, and only its.
+        Assert.Equal((true, false), (Lights.IsOn("Circuit Level1/Solved Lamp"), Lights.IsOn("Circuit Level2/Solved Lamp")));
         // Solved, board 1 takes no more swipes.
         Swipe(1, -1, 0);
         Assert.Equal("00000 00001 00211 11100 00000", Rows(Board(1).levels[0].level));
@@ -86,6 +89,8 @@ public class Chapter6BoardTests : Chapter6Rig
 
     [Theory]
     [InlineData(0, "off", false)]
+    [InlineData(4, "off", false)]
+    [InlineData(5, "off", true)]
     [InlineData(9, "off", true)]
     [InlineData(10, "locked", true)]
     public void A_continue_shows_the_solved_boards_and_lights_the_cables_as_far_as_they_go(int solved, string machine, bool fifthCable)
@@ -97,6 +102,10 @@ public class Chapter6BoardTests : Chapter6Rig
         Assert.Equal(fifthCable, Lights.IsOn("Circuit Level5/Cable Out") && Lights.IsOn("Circuit Level6/Cable In"));
         Assert.Equal(solved == 10, Lights.IsOn("Exit Machine Group/Cable In"));
         for (int n = 1; n <= solved; n++) Assert.Equal(Vector3.Zero, Lights.Colour("Circuit Level" + n + "/Temp Glass"));
+        // Each solved board's green bar lit and no other; the riser's lamps once the lower five carry power up.
+        Assert.Equal(string.Concat(Enumerable.Range(1, 10).Select(n => n <= solved ? '1' : '0')),
+            string.Concat(Enumerable.Range(1, 10).Select(n => Lights.IsOn("Circuit Level" + n + "/Solved Lamp") ? '1' : '0')));
+        Assert.Equal(fifthCable, Lights.IsOn("Circuit Riser Lamps"));
         if (solved == 9) Assert.Equal("00033 00033 01000 00100 20010", Rows(Board(10).levels[9].level));
     }
 }

@@ -315,6 +315,20 @@ public class Chapter6SceneTests
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
     }
 
+    /// <summary>Sitting down in the cabin, the freight note is in the middle of the view and nothing stands before it.</summary>
+    [Fact]
+    public void The_freight_note_faces_the_player_on_entering_the_cabin()
+    {
+        var eye = Go("Camera Center2");
+        var note = Go("Container Position Note");
+        var centre = Centre(note, note.Mesh!);
+        var toNote = Vector3.Normalize(centre - eye.Position);
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(eye.Forward, toNote), -1, 1)) * 180 / MathF.PI;
+        Assert.True(off < 30, $"the note is {off:F0} degrees off the cabin's first view");
+        var hit = Physics.RaycastAll(new Ray(eye.Position, toNote)).FirstOrDefault();
+        Assert.True(hit.GameObject != null && (hit.GameObject == note || note.Subtree().Contains(hit.GameObject)), $"the cabin view sees {hit.GameObject?.Name} before the note");
+    }
+
     /// <summary>The main box's buttons, pictures and pilot lamps each light through their own first material, dark until switched on.</summary>
     [Fact]
     public void The_main_box_lamps_light_their_own_glass()

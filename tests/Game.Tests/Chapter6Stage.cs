@@ -100,9 +100,10 @@ public static class Chapter6Stage
         for (int n = 1; n <= 10; n++)
         {
             yield return new("Circuit Level" + n, null, 0, 0, 0, 60);
-            foreach (var part in (string[])["Temp Glass", "Cable In", "Cable Out"])
+            foreach (var part in (string[])["Temp Glass", "Cable In", "Cable Out", "Solved Lamp"])
                 yield return new("Circuit Level" + n + "/" + part, "Circuit Level" + n, 0, 0, 0, Solid: false);
         }
+        yield return new("Circuit Riser Lamps", null, 0, 0, 0, Solid: false);
         foreach (var t in ClickMiniCircuitLevel.Templates) yield return new(t, null, 0, -20, 0, Solid: false);
         // The peg board, seen along +X: its lattice lies in the group's Y and Z, where the taps land.
         yield return new("Gravity Game Group", null, 0, 0, 0, Box: new(0.1f, 30, 24));

@@ -11,7 +11,7 @@ namespace Brennix.Playtest.Commands;
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
 /// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...", or
-/// "path=x,y,z,rx,ry,rz" to turn it too; a bare name finds it anywhere) moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view. PREVIEW_TIME (a number of frames) also turns the camera
+/// "path=x,y,z,rx,ry,rz" to turn it too; a bare name finds it anywhere) moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view; PREVIEW_LIT switches named lamps on. PREVIEW_TIME (a number of frames) also turns the camera
 /// a little each frame at every viewpoint and prints the median frame, at full resolution, with what it drew.
 /// </summary>
 static class Preview
@@ -57,6 +57,10 @@ static class Preview
         // PREVIEW_FEEDS switches on every camera that draws into a screen, as the rules would once powered.
         if (Environment.GetEnvironmentVariable("PREVIEW_FEEDS") is { Length: > 0 })
             foreach (var feed in built.All().Select(g => g.Get<Camera>()).OfType<Camera>().Where(c => c.Target != null)) feed.Enabled = true;
+        // PREVIEW_LIT (names, comma-separated) switches on the lamps of every object of those names, as play would once solved.
+        foreach (var name in (Environment.GetEnvironmentVariable("PREVIEW_LIT") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var lamp in built.All().Where(g => g.Name == name))
+                if (Brennix.Game.GameUtils.Utils.OwnMaterial(lamp) is { } glow) glow.EmissionOn = true;
         if (Environment.GetEnvironmentVariable("PREVIEW_TERMINAL") is { Length: > 0 } screen) FillTerminal(built, screen.Split('\n'));
         var main = MoveCamera.MainCamera() ?? throw new Stuck("no main camera");
         // PREVIEW_TURN ("yaw,pitch;..." in degrees, pitch down positive) pictures each viewpoint turned so, as a hub's orbit would.

@@ -49,6 +49,7 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
         if (monitorCamera != null) monitorCamera.Enabled = true;
         templates = [.. Templates.Select(Go)];
         UpdateLights(0);
+        ShowSolved(Globals.circuitCurrentLevel);
         if (levelIndex == 0 && Globals.circuitCurrentLevel == 0)
         {
             InitLevel(0, false);
@@ -225,6 +226,7 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
                 UpdateLights(levelIndex);
                 if (levelIndex <= 8) InitLevel(levelIndex + 1, false);
                 Globals.circuitCurrentLevel = levelIndex + 1;
+                ShowSolved(Globals.circuitCurrentLevel);
                 GameState.SetCheckList(5, 14, levelIndex + 1, false);
             });
         });
@@ -278,5 +280,16 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
         if (count > 0) (restoringSolutions, restoreTo) = (0, count);
         Globals.circuitCurrentLevel = count;
         UpdateLights(count - 1);
+        ShowSolved(count);
+    }
+
+    /// <summary>
+    /// The solved boards' green bars lit, the rest dark; with the lower five solved, the riser's lamps show the power
+    /// climbing to the upper deck.
+    /// </summary>
+    public static void ShowSolved(int solved)
+    {
+        for (int k = 1; k <= 10; k++) Utils.Emission(Board(k - 1) + "/Solved Lamp", k <= solved);
+        Utils.Emission("Circuit Riser Lamps", solved >= 5);
     }
 }

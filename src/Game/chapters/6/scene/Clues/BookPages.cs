@@ -81,13 +81,46 @@ static partial class Clues
                         if (level % 5 == 0 || level == 1) Text(c, level.ToString(), left - w * .04f, top + level * ch + h * .005f, h * .025f, InkBlack, Fonts.SemiBold);
                     }
                     for (int lane = 0; lane <= 5; lane++) c.DrawLine(left + lane * cw, top, left + lane * cw, top + 20 * ch, grid);
-                    // A container as a bridge: its roof level with the deck on both sides.
-                    using var box = Ink(Red);
-                    c.DrawRect(left + 2 * cw + 4, top + 4, cw - 8, ch - 6, box);
+                    // A worked example of how a cell is named, on a cell the yard never asks for: the lane's column
+                    // and the depth's row traced in dashes from their labels to a hatched cell, called "B3" beside it.
+                    int exLane = 1, exLevel = 3;
+                    float ex = left + exLane * cw, ey = top + (exLevel - 1) * ch;
+                    using var trace = Ink(Red, 2.5f);
+                    using var dash = SKPathEffect.CreateDash([8, 6], 0);
+                    trace.PathEffect = dash;
+                    c.DrawLine(ex + cw / 2, top + 2, ex + cw / 2, ey, trace);
+                    c.DrawLine(left, ey + ch / 2, ex, ey + ch / 2, trace);
+                    trace.PathEffect = null;
+                    c.Save();
+                    c.ClipRect(new SKRect(ex + 2, ey + 2, ex + cw - 2, ey + ch - 2));
+                    for (float x = ex - ch; x < ex + cw; x += 7) c.DrawLine(x, ey + ch, x + ch, ey, trace);
+                    c.Restore();
+                    c.DrawRect(ex + 2, ey + 2, cw - 4, ch - 4, trace);
+                    Text(c, "3", left - w * .04f, ey + ch + h * .005f, h * .025f, Red, Fonts.SemiBold);
+                    using var backing = Ink(0xECE4D0);
+                    c.DrawRoundRect(ex + cw * 1.45f, ey - ch * .35f, cw * 1.5f, ch * 1.7f, 6, 6, backing);
+                    c.DrawRoundRect(ex + cw * 1.45f, ey - ch * .35f, cw * 1.5f, ch * 1.7f, 6, 6, trace);
+                    Text(c, "e.g.  B3", ex + cw * 2.2f, ey + ch * .95f, h * .03f, Red, Fonts.Italic);
                 }
-                Text(c, "letter = lane", w / 2, h * .72f, h * .04f, InkBlack, Fonts.SemiBold);
-                Text(c, "number = depth", w / 2, h * .78f, h * .04f, InkBlack, Fonts.SemiBold);
-                Text(c, "its roof makes a bridge", w / 2, h * .86f, h * .032f, InkBlack, Fonts.Italic);
+                Text(c, "letter = lane", w / 2, h * .7f, h * .04f, InkBlack, Fonts.SemiBold);
+                Text(c, "number = depth", w / 2, h * .76f, h * .04f, InkBlack, Fonts.SemiBold);
+                // A container as a bridge, drawn from the side: two decks with the gap between, the container's roof
+                // level with both.
+                {
+                    float y = h * .84f, gap = w * .18f, cx = w / 2, deck = w * .2f;
+                    using var steel = Ink(InkBlack, 3);
+                    c.DrawLine(cx - gap / 2 - deck, y, cx - gap / 2, y, steel);
+                    c.DrawLine(cx + gap / 2, y, cx + gap / 2 + deck, y, steel);
+                    c.DrawLine(cx - gap / 2, y, cx - gap / 2, y + h * .028f, steel);
+                    c.DrawLine(cx + gap / 2, y, cx + gap / 2, y + h * .028f, steel);
+                    using var fill = Ink(0xC8C0B0);
+                    c.DrawRect(cx - gap / 2 - 4, y + 1, gap + 8, h * .025f, fill);
+                    c.DrawRect(cx - gap / 2 - 4, y + 1, gap + 8, h * .025f, steel);
+                    c.DrawLine(cx, y - h * .03f, cx, y - 2, steel);
+                    c.DrawLine(cx - gap / 2 - 4, y + 1, cx, y - h * .03f, steel);
+                    c.DrawLine(cx + gap / 2 + 4, y + 1, cx, y - h * .03f, steel);
+                }
+                Text(c, "its roof makes a bridge", w / 2, h * .91f, h * .032f, InkBlack, Fonts.Italic);
                 break;
             case 5 or 6 or 7:
                 Text(c, "EXIT", w / 2, h * .1f, h * .05f);

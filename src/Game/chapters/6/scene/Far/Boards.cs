@@ -67,6 +67,14 @@ static class Boards
                 k.Tube(Palette.Unlit(0x2A2420, new(4, 2.2f, .6f)), 1.6f, [new Vector3(0, 0, 0), new(left ? 12 : -12, 0, 0), new(left ? 20 : -20, 10, 0)]);
                 k.Box(p.LampHousing, new Vector3(0, 0, 0), new Vector3(6, 8, 8), 1);
             }, collide: false);
+        // Above the glass, a green bar that lights once this board carries power through, and stays lit.
+        s.Prop("Solved Lamp", board, new(0, -.8f, GlassSize / 2 + 5.5f), k =>
+        {
+            k.Cell = 2;
+            // The lens first: the rules switch an object's first material.
+            k.Box(Palette.Unlit(0x2A5A30, new(.25f, 2.6f, .6f)), new Vector3(0, -.6f, 0), new Vector3(GlassSize * .7f, 1.6f, 3f), .6f);
+            k.Box(p.LampHousing, new Vector3(0, .6f, 0), new Vector3(GlassSize * .7f + 3, 1.2f, 5f), .4f);
+        }, collide: false);
         s.View("Camera Circuit Level" + n, null, at + new Vector3(-62, 0, 0), at, 45);
     }
 
@@ -124,6 +132,17 @@ static class Boards
             k.Tube(p.Cable, 2.4f, [new Vector3(East - 30, Upper + 10, 160), new(East - 30, Upper + 195, 160)]);
             k.Tube(p.Cable, 2.4f, [new Vector3(East - 30, Upper + 195, 720), new(East - 30, Upper + 270, 720), new(East - 30, Upper + 270, -560), new(ExitRoom.MachineX + 40, Upper + 270, -560)]);
             for (float z = 720; z > -560; z -= 120) k.Box(p.DarkSteel, new Vector3(East - 30, Upper + 270, z), new Vector3(8, 8, 6), .5f);
+        }, collide: false);
+        // Cage lamps along the riser from board 5 up to board 6: dark until the lower five boards carry power up.
+        s.Prop("Circuit Riser Lamps", far, default, k =>
+        {
+            k.Cell = 10;
+            var lens = Palette.Unlit(0x8A6A30, new(3.2f, 2.2f, .7f));
+            var ys = new List<float>();
+            for (float y = Lower + 225; y < LowerCeiling - 20; y += 45) ys.Add(y);
+            for (float y = Upper + 30; y < Upper + 190; y += 45) ys.Add(y);
+            foreach (float y in ys) k.Box(lens, new Vector3(East - 37, y, 160), new Vector3(5, 15, 10), 1.2f);
+            foreach (float y in ys) k.Box(p.DarkSteel, new Vector3(East - 33, y, 160), new Vector3(4, 19, 13), .5f);
         }, collide: false);
     }
 }

@@ -81,7 +81,7 @@ static partial class CraneCabin
     /// <summary>
     /// The way out and the first card, inside by the door: the doorway as a tap target, the card pinned to the wall
     /// just east of it where the open door slides over it, the inside open and close buttons west of it, and the
-    /// freight note on the west wall.
+    /// freight note taped to the window.
     /// </summary>
     static void Leave(Stage s)
     {
@@ -105,9 +105,18 @@ static partial class CraneCabin
         s.Prop("Crane Cabin Open Button2", buttons, new(0, 5, 0), k => DoorButton(k, Palette.Glow(new(0, .171875f, 0)) with { Color = Art.Colour.Rgb(0x1A6A2A), CastsShadow = true }));
         s.Prop("Crane Cabin Close Button2", buttons, new(0, -5, 0), k => DoorButton(k, Palette.Glow(new(.171875f, 0, 0)) with { Color = Art.Colour.Rgb(0x7A1A14), CastsShadow = true }));
         s.View("Camera Crane Cabin Opener2", null, new(DoorX - 70, Floor + 122, Z1 - 40), new(DoorX - 70, Floor + 120, Z1), 40);
-        var noteAt = new Vector3(X0 + 5, Floor + 150, -300);
-        var note = s.Group("Container Position Hint", null, noteAt, new(0, -90, 0));
-        s.Prop("Container Position Note", note, default, k => k.Sheet(Palette.Print(Clues.FreightNote()), 21, 15));
-        s.View("Camera Container Position Hint", null, noteAt + new Vector3(45, 0, 0), noteAt, 40);
+        // Taped to the inside of the window in the bay left of the monitor, at eye height, so it is the first thing
+        // read on sitting down; the paper glows a little, as the yard's floods shine through it.
+        var noteAt = new Vector3(X1 - 5, Floor + 150, -285);
+        var note = s.Group("Container Position Hint", null, noteAt, new(0, 90, 0));
+        s.Prop("Container Position Note", note, default, k =>
+        {
+            // Its blank back shows through the glass from the yard.
+            k.Sheet(Palette.Print(Clues.FreightNote()) with { Emission = new(.35f) }, 38, 27, back: p.Paper with { Color = new(.8f, .76f, .62f) });
+            // Two strips of tape across its top corners.
+            var tape = p.Paper with { Color = new(.86f, .82f, .66f) };
+            foreach (float x in new[] { -16f, 16f }) k.Box(tape, new Vector3(x, 12.5f, -.05f), new Vector3(9, 3.5f, .1f), 0);
+        });
+        s.View("Camera Container Position Hint", null, noteAt + new Vector3(-55, -4, 0), noteAt, 40);
     }
 }

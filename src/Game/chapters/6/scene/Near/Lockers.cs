@@ -45,7 +45,7 @@ static class Lockers
             {
                 float z = LockerZ(n);
                 // Each locker's dark back and its shelf, and its number plate above.
-                k.Box(p.DarkSteel with { Color = new(.12f) }, new Vector3(-39, Tall / 2 + 12, z), new Vector3(2, Tall - 8, Width - 4), .2f);
+                k.Box(steel with { Color = Art.Colour.Rgb(0x5A6A6E), Grime = .3f }, new Vector3(-39, Tall / 2 + 12, z), new Vector3(2, Tall - 8, Width - 4), .2f);
                 k.Box(steel, new Vector3(-26, 150, z), new Vector3(24, 2, Width - 6), .3f);
                 k.At(new(.3f, Tall + 16, z), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 10, 7, 0xE8E4D8)), 10, 7), yaw: -90);
             }
@@ -69,6 +69,19 @@ static class Lockers
         var binocular = s.Prop("Binocular", cabinet, new(-20, 151, LockerZ(9)), new(0, -70, 0), Items.Binocular);
         s.Volume(binocular, new(0, 6, 0), new(26, 16, 26));
         s.View("Camera Hollow Cabinet", null, new(Face + 330, Lower + 150, Mid), new(Face, Lower + 85, Mid), 55);
+        // A long work light hung from the ceiling before the row, low enough to shine in under the lockers' tops, so
+        // what lies on their shelves is seen.
+        const float lampX = 110, lampY = 215;
+        s.Prop("Hollow Cabinet Lamp", cabinet, new(lampX, lampY, Mid), default, k =>
+        {
+            k.Cell = 6;
+            k.Box(p.Sodium with { Emission = new(2.4f, 2.1f, 1.6f) }, new Vector3(-4, -4.5f, 0), new Vector3(6, 1, 10 * Pitch - 60), .2f);
+            k.Box(p.LampHousing, new Vector3(0, 0, 0), new Vector3(14, 8, 10 * Pitch - 50), 1);
+            foreach (float dz in new[] { -200f, 200 }) k.Box(p.Girder, new Vector3(0, (LowerCeiling - Lower - lampY) / 2 + 4, dz), new Vector3(2, LowerCeiling - Lower - lampY, 2), .3f);
+        }, collide: false);
+        var light = s.Group("Hollow Cabinet Lamp Light", cabinet, new(lampX - 6, lampY - 6, Mid));
+        light.LookAt(cabinet.TransformPoint(new(-30, 140, Mid)));
+        s.Lamp(light, Rooms.LowerNear, new(1, .9f, .75f), 160_000, 20, new(.3f, .95f), .4f, softness: 3);
     }
 
     /// <summary>

@@ -28,6 +28,9 @@ static partial class WorkRoom
         ElectricBox.Build(s, room);
         WallArt(s, room);
         Lights(s, room);
+        // On the doorway's lintel, facing into the room: the way back to the yard.
+        WayOut.Sign(s, room, "Work Room Exit Sign", new(DoorX, Upper + 238, Front - 4), 0);
+        WayOut.Threshold(s, room, "Work Room Threshold", new(DoorX, Upper, Front - 10), DoorWidth - 10, 0);
         s.View("Camera Center5", null, Hub, Hub + new Vector3(0, -6, 60), 60);
         // The chapter opens low at the back of the room, by the main box, and rises toward the doorway and the yard beyond.
         s.View("Camera Entry", null, new(-900, Upper + 110, Back + 60), new(DoorX, Upper + Eye, Front), 60);
