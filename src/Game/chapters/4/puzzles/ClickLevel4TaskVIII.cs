@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Art.Painting;
 using Brennix.Engine.Core;
 using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
@@ -148,7 +147,7 @@ public sealed class ClickLevel4TaskVIII : Tappable
     {
         float time = Clock.Time;
         int f = (int)(time * 20) % 91;
-        if (waterMaterial != null) waterMaterial.Offset = Flipbook.Offset(f, 11, 9);
+        if (waterMaterial != null) waterMaterial.Offset = new(f % 11 / 11f, 0.8888889f - f / 11 * 0.11111111f);
         if (duck != null)
         {
             duck.LocalEulerAngles = new(3 * MathF.Sin(time), time, 6 * MathF.Cos(time));
