@@ -30,6 +30,7 @@ static partial class Stairwell
         Flights(s);
         Rubble(s, well);
         Spall(s, well);
+        Corridor(s, well);
         Lights(s, well);
         Things(s);
         StuckDoor(s);
@@ -47,7 +48,8 @@ static partial class Stairwell
         // look slips past them into the office wall.
         s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx + .5f, -1, -Office.DoorLeft + cx - .5f, Office.DoorHeight - .5f)));
         s.Prop("Stairwell Wall Far", well, new(cx, Bottom, Far), k => Side(k, p, w, h, 20));
-        s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20));
+        // The west wall's local x runs toward +z; the broken corridor opens from it at the foot of the stairs.
+        s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20, new Vector4(CorridorFrom - cz, -1, CorridorTo - cz, CorridorHeight)));
         // The east wall's local x runs toward -z; the stuck door's opening sits high, on the top landing.
         s.Prop("Stairwell Wall East", well, new(East, Bottom, cz), new(0, 90, 0), k => Side(k, p, l, h, 20, new Vector4(cz - DoorTo, Top - Bottom, cz - DoorFrom, Top - Bottom + DoorHeight)));
     }
@@ -244,10 +246,12 @@ static partial class Stairwell
             for (int i = 0; i < 5; i++)
                 k.Box(p.Rubble, new Vector3(-80 - i % 2 * 3, -8 - i * 2, -40 + i * 18), new Vector3(8, 8, 14), 2);
         });
-        var start = s.Group("Stair Start", null, new(Flight1X, Middle + 8, Far - LandingDepth - 10));
-        s.Volume(start, default, new Vector3(FlightWidth, 16, 20));
-        var end = s.Group("Stair End", null, new(Flight2X, Middle + 12, Far - LandingDepth - 10));
-        s.Volume(end, default, new Vector3(FlightWidth, 24, 20));
+        // Seen from the middle landing, a tap anywhere on a flight takes it: the whole first flight leads down, the whole
+        // second flight leads up. From the other landings these pass the tap on to the stairs as a whole.
+        var start = s.Group("Stair Start", stairs, new(Flight1X, (Bottom + Middle) / 2, (420 + Far - LandingDepth) / 2));
+        s.Volume(start, default, new Vector3(FlightWidth, Middle - Bottom, Far - LandingDepth - 420));
+        var end = s.Group("Stair End", stairs, new(Flight2X, (Middle + Top) / 2, (380 + Far - LandingDepth) / 2));
+        s.Volume(end, default, new Vector3(FlightWidth, Top - Middle, Far - LandingDepth - 380));
     }
 
     /// <summary>Fallen plaster and concrete on the lowest landing, and a sagging cable from the roof.</summary>
