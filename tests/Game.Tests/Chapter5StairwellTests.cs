@@ -11,8 +11,8 @@ public class Chapter5StairwellTests : Chapter5Rig
 {
     protected override bool RealScene => true;
 
-    /// <summary>A tread high on the second flight, well past its foot, and one halfway down the first.</summary>
-    static readonly Vector3 UpperTread = new(15, 232, 425), LowerTread = new(-205, 37, 483);
+    /// <summary>A tread high on the second flight, well past its foot, and one near the head of the first, off to the side of the old narrow step.</summary>
+    static readonly Vector3 UpperTread = new(15, 232, 425), LowerTread = new(-205, 90, 548);
 
     [Theory]
     [InlineData("Camera Stairs Center2", "upper", "Camera Stairs Center3")]
@@ -46,10 +46,11 @@ public class Chapter5StairwellTests : Chapter5Rig
         {
             var p = MoveCamera.MainCamera()!.WorldToScreen(world, Screen.Size);
             at = new(p.X, p.Y);
-            return p.Z > 0 && at.X > Screen.Size.X * .15f && at.X < Screen.Size.X * .85f && at.Y > Screen.Size.Y * .15f && at.Y < Screen.Size.Y * .85f;
+            return p.Z > 0 && at.X > Screen.Size.X * .05f && at.X < Screen.Size.X * .95f && at.Y > Screen.Size.Y * .05f && at.Y < Screen.Size.Y * .95f;
         }
         Vector2 pixel = default;
-        foreach (var (dx, dy) in Enumerable.Repeat((60, 0), 30).Concat(Enumerable.Repeat((0, 60), 6)).Concat(Enumerable.Repeat((0, -60), 12)))
+        var turns = Enumerable.Range(0, 12).SelectMany(_ => new[] { (0, 80), (0, 80), (0, -80), (0, -80), (0, -80), (0, -80), (0, 80), (0, 80), (60, 0) });
+        foreach (var (dx, dy) in turns)
         {
             if (Shows(out pixel)) break;
             Drag(new(dx, dy));

@@ -177,9 +177,15 @@ static partial class Stairwell
     {
         var p = s.P;
         var stairs = s.Group("Stairwell", null, default);
+        // Seen from the middle landing, a tap anywhere on a flight takes it: the whole first flight leads down, the whole
+        // second flight leads up. From the other landings these pass the tap on to the stairs as a whole.
+        var start = s.Group("Stair Start", stairs, new(Flight1X, (Bottom + Middle) / 2, (420 + Far - LandingDepth) / 2));
+        s.Volume(start, default, new Vector3(FlightWidth, Middle - Bottom, Far - LandingDepth - 420));
+        var end = s.Group("Stair End", stairs, new(Flight2X, (Middle + Top) / 2, (380 + Far - LandingDepth) / 2));
+        s.Volume(end, default, new Vector3(FlightWidth, Top - Middle, Far - LandingDepth - 380));
         const int steps = 10;
         float rise = (Middle - Bottom) / steps, run1 = (Far - LandingDepth - 420) / steps;
-        s.Prop("Stairwell Flight1", stairs, new(Flight1X, Bottom, 420), k =>
+        s.Prop("Stairwell Flight1", start, new Vector3(Flight1X, Bottom, 420) - start.LocalPosition, k =>
         {
             k.Cell = 20;
             // Cast in one piece: the treads over a sloping waist, so the open side shows the flight's zigzag and its soffit.
@@ -195,7 +201,7 @@ static partial class Stairwell
             k.Box(p.Concrete, new Vector3(0, -10, 0), new Vector3(East - West, 20, LandingDepth), 1);
         });
         float rise2 = (Top - Middle) / steps, run2 = (Far - LandingDepth - 380) / steps;
-        s.Prop("Stairwell Flight2", stairs, new(Flight2X, Middle, Far - LandingDepth), k =>
+        s.Prop("Stairwell Flight2", end, new Vector3(Flight2X, Middle, Far - LandingDepth) - end.LocalPosition, k =>
         {
             k.Cell = 20;
             // Steps 4 and 5 broke away with the waist under them: only a strip along the west side still spans the gap, and
@@ -246,12 +252,6 @@ static partial class Stairwell
             for (int i = 0; i < 5; i++)
                 k.Box(p.Rubble, new Vector3(-80 - i % 2 * 3, -8 - i * 2, -40 + i * 18), new Vector3(8, 8, 14), 2);
         });
-        // Seen from the middle landing, a tap anywhere on a flight takes it: the whole first flight leads down, the whole
-        // second flight leads up. From the other landings these pass the tap on to the stairs as a whole.
-        var start = s.Group("Stair Start", stairs, new(Flight1X, (Bottom + Middle) / 2, (420 + Far - LandingDepth) / 2));
-        s.Volume(start, default, new Vector3(FlightWidth, Middle - Bottom, Far - LandingDepth - 420));
-        var end = s.Group("Stair End", stairs, new(Flight2X, (Middle + Top) / 2, (380 + Far - LandingDepth) / 2));
-        s.Volume(end, default, new Vector3(FlightWidth, Top - Middle, Far - LandingDepth - 380));
     }
 
     /// <summary>Fallen plaster and concrete on the lowest landing, and a sagging cable from the roof.</summary>

@@ -6,7 +6,7 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 
 static partial class Stairwell
 {
-    static readonly Vector3 BeamAt = new(CorridorEnd + 45, Bottom + 5, (CorridorFrom + CorridorTo) / 2), PlankAt = new(-60, Middle, Far - 45), PartTwoAt = new(-60, Top + .6f, 320);
+    static readonly Vector3 BeamAt = new(CorridorEnd + 45, Bottom + 5, (CorridorFrom + CorridorTo) / 2), PlankAt = new(-5, Middle, Far - 50), PartTwoAt = new(-60, Top + .6f, 320);
 
     /// <summary>The beam among the rubble below, the plank over the crack in the middle landing with the jack's body beneath its end, the crank up top.</summary>
     static void Things(Stage s)
@@ -24,7 +24,7 @@ static partial class Stairwell
         });
         // The crack the plank bridges: a dark rift across the landing.
         s.Prop("Stairwell Crack", null, PlankAt + new Vector3(0, .05f, 0), k => k.Box(p.Black, default, new Vector3(90, .1f, 10), 0), collide: false);
-        s.Prop("Car Jack Part1", plank, new(72, 0, 14), new(0, -30, 0), Items.CarJackPart1);
+        s.Prop("Car Jack Part1", plank, new(42, 0, 22), new(0, -30, 0), Items.CarJackPart1);
         // Two old pallets stacked on the top landing, the crank lying just behind them.
         s.Prop("Stairwell Pallets", null, PartTwoAt + new Vector3(44, 0, 58), new(0, 8, 0), k =>
         {
@@ -185,9 +185,11 @@ static partial class Stairwell
         var hub = new Vector3(-95, Bottom + 165, 360);
         s.View("Camera Stairs Center", null, hub, hub + Vector3.Normalize(new Vector3(West - 20, Bottom + 40, 430) - hub) * 25, 62);
         var middle = new Vector3(-80, Middle + 165, Far - 45);
-        s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 60, 480) - middle) * 25, 62);
+        // Up the second flight, the plank on the landing at the foot of the view.
+        s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 70, 500) - middle) * 25, 62);
         var top = new Vector3(-70, Top + 150, 430);
-        s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
+        // The stuck door, and below it on the landing the pallets and the crank.
+        s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East - 30, Top + 40, (DoorFrom + DoorTo) / 2 - 10) - top) * 25, 62);
         s.View("Camera Beam", null, BeamAt + new Vector3(70, 60, 10), BeamAt, 50);
         s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
         // The crank's middle, as it lies turned in the rubble.
