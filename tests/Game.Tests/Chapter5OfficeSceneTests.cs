@@ -34,6 +34,28 @@ public class Chapter5OfficeSceneTests : Chapter5Rig
     }
 
     [Fact]
+    public void Each_desk_drawer_answers_from_a_neighbours_close_up_and_the_open_one_shuts()
+    {
+        Enter();
+        Cut("Camera Office Desk Drawer1");
+        Tap("Office Desk Drawer1 Group");
+        Assert.Equal("open", Globals.officeDeskDrawerStates[1]);
+        // The open top drawer stands over the second: a tap on the second takes the camera to it and shuts the first.
+        Tap("Office Desk Drawer2 Group");
+        Assert.Equal("Camera Office Desk Drawer2", At);
+        Assert.Equal("closed", Globals.officeDeskDrawerStates[1]);
+        Tap("Office Desk Drawer2 Group");
+        Assert.Equal("open", Globals.officeDeskDrawerStates[2]);
+        Tap("Office Desk Drawer3 Group");
+        Assert.Equal("Camera Office Desk Drawer3", At);
+        Assert.Equal("closed", Globals.officeDeskDrawerStates[2]);
+        Tap("Office Desk Drawer3 Group");
+        Assert.Equal("open", Globals.officeDeskDrawerStates[3]);
+        Tap("Office Desk Drawer1 Group");
+        Assert.Equal("Camera Office Desk Drawer1", At);
+    }
+
+    [Fact]
     public void The_missing_weight_is_found_by_tapping_what_the_filing_cabinet_shows()
     {
         Enter(0);
