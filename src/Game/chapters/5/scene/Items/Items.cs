@@ -187,7 +187,7 @@ static class Items
         var oak = Woods.Oak(60) with { Color = new(.6f, .52f, .42f), Grime = .8f };
         k.Box(oak, default, new Vector3(90, 9, 9), 1.4f);
         k.At(new(44, 0, 0), () => k.Box(oak, new Vector3(3, 0, 0), new Vector3(8, 9.2f, 2), .5f), yaw: 8);
-        k.At(new(-20, 0, 0), () => k.Lathe(Metals.Rust(10), [1, -5.5f, 1, 5.5f, 1.8f, 5.6f, 1.8f, 6.2f], 8), pitch: 90);
+        k.At(new(-20, 0, 0), () => k.Lathe(Metals.Rust(10), [0, -5.5f, 1, -5.5f, 1, 5.5f, 1.8f, 5.6f, 1.8f, 6.2f, 0, 6.2f], 8), pitch: 90);
     }
 
     /// <summary>The car jack's body: a scissor of pressed steel between a foot and a saddle, with the screw running through it.</summary>

@@ -7,7 +7,7 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 static partial class Stairwell
 {
     /// <summary>The corridor's mouth in the west wall of the lowest landing, along z, and how far west it runs.</summary>
-    const float CorridorFrom = 290, CorridorTo = 400, CorridorHeight = 150, CorridorEnd = -400;
+    const float CorridorFrom = 290, CorridorTo = 400, CorridorHeight = 150, CorridorEnd = -365;
 
     /// <summary>
     /// A short service corridor off the lowest landing, half caved in: its ceiling slab snapped and hanging at a slant,
@@ -29,7 +29,7 @@ static partial class Stairwell
             foreach (var side in new[] { -1f, 1 })
                 k.Box(p.Band, new Vector3(0, 50, side * (w / 2 - .2f)), new Vector3(length, 100, .4f), 0);
             // Half the ceiling came down: a broken slab hangs from one side on its bars and rests on the rubble.
-            k.At(new(-10, CorridorHeight - 40, -w / 4), () => k.Box(p.ConcreteDark, default, new Vector3(70, 10, w / 2 + 10), 1.5f), roll: -32, pitch: 14);
+            k.At(new(-10, CorridorHeight - 22, -w / 4), () => k.Box(p.ConcreteDark, default, new Vector3(60, 10, w / 2 + 10), 1.5f), roll: -24, pitch: 10);
             foreach (var z in new[] { -40f, -25, -10 })
                 k.Tube(p.Rust, .6f, [new Vector3(18, CorridorHeight, z), new(24, CorridorHeight - 14, z + 2), new(20, CorridorHeight - 26, z + 1)]);
             var random = new System.Random(23);

@@ -13,7 +13,7 @@ static partial class Stairwell
     {
         var p = s.P;
         Riser(s);
-        s.Prop("Beam", null, BeamAt, new(0, 70, 6), Items.Beam);
+        s.Prop("Beam", null, BeamAt, new(0, 70, 0), Items.Beam);
         // The jack's body lies under the plank's end, so a tap on either, seen from the landing, brings the plank's close-up.
         var plank = s.Group("Plank", null, PlankAt);
         s.Prop("Plank Board", plank, default, new(0, 10, 0), k =>
@@ -133,7 +133,7 @@ static partial class Stairwell
         s.Prop("Stairwell Fire Main", null, new(West + 8, Bottom, Far - 8), k =>
         {
             k.Cell = 20;
-            k.Lathe(red, [4, 0, 4, Roof - Bottom], 12);
+            k.Lathe(red, [0, 0, 4, 0, 4, Roof - Bottom, 0, Roof - Bottom], 12);
             for (float y = 40; y < Roof - Bottom; y += 150)
                 k.Lathe(red, new Vector3(0, y, 0), [6.5f, -1.2f, 6.5f, 1.2f], 12);
             for (float y = 100; y < Roof - Bottom; y += 150)
@@ -142,7 +142,7 @@ static partial class Stairwell
             float valve = Middle - Bottom + 80;
             k.At(new(4, valve, -4), () =>
             {
-                k.Lathe(p.Brass, [3, 0, 3, 9, 2, 10], 10);
+                k.Lathe(p.Brass, [0, 0, 3, 0, 3, 9, 2, 10, 0, 10], 10);
                 k.At(new(0, 10, 0), () => k.Tube(red, .9f, [.. Kit.Arc(0, 0, 6, 0, 360, 14).Select(q => new Vector3(q.X, 0, q.Y))], 6));
             }, yaw: 135, pitch: 90);
         }, collide: false);
@@ -161,6 +161,8 @@ static partial class Stairwell
                     k.Tube(hose, 1.8f, [.. Kit.Arc(0, 0, 10 + turn * 3.6f, 0, 360, 20).Select(q => new Vector3(q.X, 2.5f + turn * 2.4f, q.Y))], 6);
             }, pitch: 90);
             k.Tube(hose, 1.8f, [new Vector3(22, -4, -22), new(26, -30, -24), new(30, -60, -20)], 6);
+            // Where the hose leaves the drum, a rubber collar closes its end.
+            k.Lathe(hose, new Vector3(22, -4, -22), [0, -2.4f, 2.4f, -2.4f, 2.4f, 2.4f, 0, 2.4f], 8);
             k.Lathe(p.Brass, new Vector3(30, -66, -20), [1.6f, 0, 1.6f, 7, .8f, 9], 8);
         }, collide: false);
     }
@@ -191,7 +193,7 @@ static partial class Stairwell
         // The stuck door, and below it on the landing the pallets and the crank.
         s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East - 30, Top + 40, (DoorFrom + DoorTo) / 2 - 10) - top) * 25, 62);
         s.View("Camera Beam", null, BeamAt + new Vector3(70, 60, 10), BeamAt, 50);
-        s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
+        s.View("Camera Plank", null, PlankAt + new Vector3(-40, 85, -5), PlankAt + new Vector3(25, 0, 12), 55);
         // The crank's middle, as it lies turned in the rubble.
         var crankMiddle = PartTwoAt + new Vector3(15.2f, 0, 7.5f);
         s.View("Camera Car Jack Part2", null, crankMiddle + new Vector3(-16, 32, 16), crankMiddle, 50);
