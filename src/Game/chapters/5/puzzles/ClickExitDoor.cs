@@ -47,21 +47,23 @@ public sealed class ClickStairwell : Tappable
     }
 }
 
-/// <summary>The foot of the middle flight, back down to the bottom landing.</summary>
+/// <summary>The first flight, seen from the middle landing: back down to the bottom landing.</summary>
 public sealed class ClickStairStart : Tappable
 {
     protected override void OnTap()
     {
         if (At("Camera Stairs Center2")) Stairs.Climb("Camera Stairs Center", 180, 3.5f);
+        else PassOn();
     }
 }
 
-/// <summary>The head of the middle flight, up to the top landing and the stuck door.</summary>
+/// <summary>The second flight and the top landing, seen from the middle landing: up to the stuck door.</summary>
 public sealed class ClickStairEnd : Tappable
 {
     protected override void OnTap()
     {
         if (At("Camera Stairs Center2")) Stairs.Climb("Camera Stairs Center3", 0, 1.5f);
+        else PassOn();
     }
 }
 

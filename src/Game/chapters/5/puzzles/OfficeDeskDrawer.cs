@@ -13,6 +13,13 @@ public abstract class OfficeDeskDrawer(int n) : Tappable
     {
         if (At("Camera Center"))
             Glide(View, 1);
+        else if (Beside() is int other)
+        {
+            // Seen from a neighbour's close-up: over to this drawer's, pushing the neighbour shut on the way as going
+            // back would, so an open drawer above never hides this one.
+            if (States[other] == "open") DrawerClose(other);
+            Glide(View, 1);
+        }
         else if (At(View) && Hit("Office Desk Drawer" + N + " Group") && States[N] == "closed")
         {
             Sound("Sounds/Desk Drawer Open");
@@ -20,6 +27,14 @@ public abstract class OfficeDeskDrawer(int n) : Tappable
             States[N] = "open";
         }
         else if (At(View)) Inside();
+    }
+
+    /// <summary>The other desk drawer whose close-up the camera is at, if any.</summary>
+    int? Beside()
+    {
+        for (int m = 1; m <= 3; m++)
+            if (m != N && At("Camera Office Desk Drawer" + m)) return m;
+        return null;
     }
 
     /// <summary>What a tap finds inside the open drawer.</summary>

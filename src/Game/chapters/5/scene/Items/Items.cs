@@ -180,14 +180,37 @@ static class Items
         k.Box(Steel, new Vector3(26.4f, 7.9f, 0), new Vector3(2, .5f, 1.8f), .1f);
     }
 
-    /// <summary>A stout beam of old oak, split at one end, with a rusty bolt through it.</summary>
+    /// <summary>
+    /// A short length of rolled steel I-beam, 90 long along x: two flanges and the web between them in grey mill-scaled
+    /// steel, rust bleeding along the edges and in patches on the top flange, a torch-cut end at -x and the end plate it
+    /// was once bolted by at +x.
+    /// </summary>
     public static void Beam(Kit k)
     {
         k.Cell = 12;
-        var oak = Woods.Oak(60) with { Color = new(.6f, .52f, .42f), Grime = .8f };
-        k.Box(oak, default, new Vector3(90, 9, 9), 1.4f);
-        k.At(new(44, 0, 0), () => k.Box(oak, new Vector3(3, 0, 0), new Vector3(8, 9.2f, 2), .5f), yaw: 8);
-        k.At(new(-20, 0, 0), () => k.Lathe(Metals.Rust(10), [1, -5.5f, 1, 5.5f, 1.8f, 5.6f, 1.8f, 6.2f], 8), pitch: 90);
+        var steel = Metals.Steel(30) with { Color = new(.6f, .59f, .57f), Roughness = .55f, Grime = .75f, EdgeWear = .8f, Under = new(.42f, .2f, .08f) };
+        var rust = Metals.Rust(16) with { Color = new(.68f, .44f, .3f), Grime = .6f };
+        const float length = 90, height = 10, width = 8, flange = 1.2f, web = .9f;
+        foreach (var y in new[] { -1, 1 })
+            k.Box(steel, new Vector3(0, y * (height - flange) / 2, 0), new Vector3(length, flange, width), .15f);
+        k.Box(steel, default, new Vector3(length, height - 2 * flange, web), 0);
+        // Root fillets, where the web runs into each flange: what makes it read as rolled rather than welded up.
+        foreach (var y in new[] { -1, 1 })
+            foreach (var z in new[] { -1, 1 })
+                k.Box(steel, new Vector3(0, y * (height / 2 - flange - .3f), z * (web / 2 + .3f)), new Vector3(length, .6f, .6f), .25f);
+        // Rust: patches on the top flange and streaks down the web.
+        foreach (var (x, z, w, d) in new[] { (-28f, 1.5f, 14f, 4.5f), (6f, -2f, 9f, 3.5f), (30f, .8f, 18f, 5.5f) })
+            k.Box(rust, new Vector3(x, height / 2 + .03f, z), new Vector3(w, .06f, d), 0);
+        foreach (var (x, w) in new[] { (-12f, 10f), (24f, 7f) })
+            foreach (var z in new[] { -1, 1 })
+                k.Box(rust, new Vector3(x, .4f, z * (web / 2 + .03f)), new Vector3(w, height - 2 * flange - 1.6f, .06f), 0);
+        // The torch-cut end: rust and slag across its face.
+        k.Box(rust, new Vector3(-length / 2 - .05f, 0, 0), new Vector3(.1f, height - .2f, width - .2f), 0);
+        // The end plate at +x with its four bolts.
+        k.Box(steel, new Vector3(length / 2 + .6f, 0, 0), new Vector3(1.2f, height + 1, width + 2), .2f);
+        foreach (var y in new[] { -1, 1 })
+            foreach (var z in new[] { -1, 1 })
+                k.At(new(length / 2 + 1.2f, y * 3.6f, z * 3), () => k.Lathe(rust, [0, 0, .9f, 0, .9f, .8f, .6f, 1.1f, 0, 1.1f], 6), roll: -90);
     }
 
     /// <summary>The car jack's body: a scissor of pressed steel between a foot and a saddle, with the screw running through it.</summary>

@@ -6,15 +6,17 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 
 static partial class Stairwell
 {
-    static readonly Vector3 BeamAt = new(-150, Bottom + 5, 470), PlankAt = new(-60, Middle, Far - 45), PartTwoAt = new(-60, Top + .6f, 320);
+    static readonly Vector3 BeamAt = new(CorridorEnd + 45, Bottom + 5, (CorridorFrom + CorridorTo) / 2), PlankAt = new(-5, Middle, Far - 50), PartTwoAt = new(-60, Top + .6f, 320);
 
     /// <summary>The beam among the rubble below, the plank over the crack in the middle landing with the jack's body beneath its end, the crank up top.</summary>
     static void Things(Stage s)
     {
         var p = s.P;
         Riser(s);
-        s.Prop("Beam", null, BeamAt, new(0, 25, 8), Items.Beam);
-        s.Prop("Plank", null, PlankAt, new(0, 10, 0), k =>
+        s.Prop("Beam", null, BeamAt, new(0, 70, 0), Items.Beam);
+        // The jack's body lies under the plank's end, so a tap on either, seen from the landing, brings the plank's close-up.
+        var plank = s.Group("Plank", null, PlankAt);
+        s.Prop("Plank Board", plank, default, new(0, 10, 0), k =>
         {
             k.Cell = 12;
             k.Box(p.Plank, new Vector3(0, 1.5f, 0), new Vector3(120, 3, 24), .6f);
@@ -22,10 +24,29 @@ static partial class Stairwell
         });
         // The crack the plank bridges: a dark rift across the landing.
         s.Prop("Stairwell Crack", null, PlankAt + new Vector3(0, .05f, 0), k => k.Box(p.Black, default, new Vector3(90, .1f, 10), 0), collide: false);
-        s.Prop("Car Jack Part1", null, PlankAt + new Vector3(72, 0, 14), new(0, -30, 0), Items.CarJackPart1);
+        s.Prop("Car Jack Part1", plank, new(42, 0, 22), new(0, -30, 0), Items.CarJackPart1);
+        // Two old pallets stacked on the top landing, the crank lying just behind them.
+        s.Prop("Stairwell Pallets", null, PartTwoAt + new Vector3(44, 0, 58), new(0, 8, 0), k =>
+        {
+            k.Cell = 10;
+            for (int layer = 0; layer < 2; layer++)
+                Pallet(k, p, new Vector3(0, layer * 12, 0));
+        }, collide: false);
         // A thin crank lying in the rubble: it takes its taps on a box round it.
         var crank = s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 50, 0), Items.CarJackPart2);
         s.Volume(crank, new Vector3(4, 1.5f, 16.5f), new Vector3(22, 8, 48));
+    }
+
+    /// <summary>A pallet lying flat at <paramref name="at"/>: three boards on top, three blocks under each end, boards below.</summary>
+    static void Pallet(Kit k, Palette p, Vector3 at)
+    {
+        var wood = p.Plank with { Color = new(.78f, .66f, .5f) };
+        for (int i = 0; i < 5; i++) k.Box(wood, at + new Vector3(0, 10.5f, -24 + i * 12), new Vector3(80, 2.5f, 9), .4f);
+        foreach (var x in new[] { -36f, 0, 36 })
+        {
+            k.Box(wood, at + new Vector3(x, 5.5f, 0), new Vector3(8, 7.5f, 58), .6f);
+            k.Box(wood, at + new Vector3(x, 1, 0), new Vector3(9, 2, 58), .4f);
+        }
     }
 
     /// <summary>
@@ -112,7 +133,7 @@ static partial class Stairwell
         s.Prop("Stairwell Fire Main", null, new(West + 8, Bottom, Far - 8), k =>
         {
             k.Cell = 20;
-            k.Lathe(red, [4, 0, 4, Roof - Bottom], 12);
+            k.Lathe(red, [0, 0, 4, 0, 4, Roof - Bottom, 0, Roof - Bottom], 12);
             for (float y = 40; y < Roof - Bottom; y += 150)
                 k.Lathe(red, new Vector3(0, y, 0), [6.5f, -1.2f, 6.5f, 1.2f], 12);
             for (float y = 100; y < Roof - Bottom; y += 150)
@@ -121,7 +142,7 @@ static partial class Stairwell
             float valve = Middle - Bottom + 80;
             k.At(new(4, valve, -4), () =>
             {
-                k.Lathe(p.Brass, [3, 0, 3, 9, 2, 10], 10);
+                k.Lathe(p.Brass, [0, 0, 3, 0, 3, 9, 2, 10, 0, 10], 10);
                 k.At(new(0, 10, 0), () => k.Tube(red, .9f, [.. Kit.Arc(0, 0, 6, 0, 360, 14).Select(q => new Vector3(q.X, 0, q.Y))], 6));
             }, yaw: 135, pitch: 90);
         }, collide: false);
@@ -140,6 +161,8 @@ static partial class Stairwell
                     k.Tube(hose, 1.8f, [.. Kit.Arc(0, 0, 10 + turn * 3.6f, 0, 360, 20).Select(q => new Vector3(q.X, 2.5f + turn * 2.4f, q.Y))], 6);
             }, pitch: 90);
             k.Tube(hose, 1.8f, [new Vector3(22, -4, -22), new(26, -30, -24), new(30, -60, -20)], 6);
+            // Where the hose leaves the drum, a rubber collar closes its end.
+            k.Lathe(hose, new Vector3(22, -4, -22), [0, -2.4f, 2.4f, -2.4f, 2.4f, 2.4f, 0, 2.4f], 8);
             k.Lathe(p.Brass, new Vector3(30, -66, -20), [1.6f, 0, 1.6f, 7, .8f, 9], 8);
         }, collide: false);
     }
@@ -162,13 +185,15 @@ static partial class Stairwell
         s.View("Camera Exit Door Outside2b", null, doorway + new Vector3(-20, 0, 135), doorway + new Vector3(-150, -20, 110), 60);
         s.View("Camera Exit Door Outside2c", null, doorway + new Vector3(-20, 0, 135), new(Flight1X, Middle, Far - LandingDepth), 60);
         var hub = new Vector3(-95, Bottom + 165, 360);
-        s.View("Camera Stairs Center", null, hub, hub + Vector3.Normalize(new Vector3(Flight1X, Bottom + 60, 520) - hub) * 25, 62);
+        s.View("Camera Stairs Center", null, hub, hub + Vector3.Normalize(new Vector3(West - 20, Bottom + 40, 430) - hub) * 25, 62);
         var middle = new Vector3(-80, Middle + 165, Far - 45);
-        s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 60, 480) - middle) * 25, 62);
+        // Up the second flight, the plank on the landing at the foot of the view.
+        s.View("Camera Stairs Center2", null, middle, middle + Vector3.Normalize(new Vector3(Flight2X, Middle + 70, 500) - middle) * 25, 62);
         var top = new Vector3(-70, Top + 150, 430);
-        s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East, Top + 90, (DoorFrom + DoorTo) / 2) - top) * 25, 62);
-        s.View("Camera Beam", null, BeamAt + new Vector3(40, 70, -50), BeamAt, 50);
-        s.View("Camera Plank", null, PlankAt + new Vector3(40, 80, -70), PlankAt + new Vector3(40, 0, 10), 55);
+        // The stuck door, and below it on the landing the pallets and the crank.
+        s.View("Camera Stairs Center3", null, top, top + Vector3.Normalize(new Vector3(East - 30, Top + 40, (DoorFrom + DoorTo) / 2 - 10) - top) * 25, 62);
+        s.View("Camera Beam", null, BeamAt + new Vector3(70, 60, 10), BeamAt, 50);
+        s.View("Camera Plank", null, PlankAt + new Vector3(-40, 85, -5), PlankAt + new Vector3(25, 0, 12), 55);
         // The crank's middle, as it lies turned in the rubble.
         var crankMiddle = PartTwoAt + new Vector3(15.2f, 0, 7.5f);
         s.View("Camera Car Jack Part2", null, crankMiddle + new Vector3(-16, 32, 16), crankMiddle, 50);
