@@ -25,6 +25,13 @@ static partial class Stairwell
         // The crack the plank bridges: a dark rift across the landing.
         s.Prop("Stairwell Crack", null, PlankAt + new Vector3(0, .05f, 0), k => k.Box(p.Black, default, new Vector3(90, .1f, 10), 0), collide: false);
         s.Prop("Car Jack Part1", plank, new(42, 0, 22), new(0, -30, 0), Items.CarJackPart1);
+        // Two pallets lean against the wall at the plank's end, the jack's body lying just behind their edge.
+        for (int i = 0; i < 2; i++)
+            s.Prop("Stairwell Landing Pallet" + (i + 1), null, new(East - 16 - 9 * i, Middle, PlankAt.Z - 14 + 3 * i), new(0, 0, 80 - 5 * i), k =>
+            {
+                k.Cell = 10;
+                Pallet(k, p, new Vector3(40, 0, 0));
+            }, collide: false);
         // Two old pallets stacked on the top landing, the crank lying just behind them.
         s.Prop("Stairwell Pallets", null, PartTwoAt + new Vector3(44, 0, 58), new(0, 8, 0), k =>
         {
