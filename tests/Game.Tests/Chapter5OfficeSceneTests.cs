@@ -104,4 +104,78 @@ public class Chapter5OfficeSceneTests : Chapter5Rig
         }
         Assert.True(turned, "the reels never turned");
     }
+
+    /// <summary>How squarely a book's cover side (+z of its own frame) faces the shelf's close look: 1 head on, 0 edge-on.</summary>
+    static float CoverFacing(string book)
+    {
+        var go = Go("Wall Shelf Group/" + book);
+        return Vector3.Dot(Vector3.Transform(Vector3.UnitZ, go.Rotation), Vector3.Normalize(Go("Camera Wall Shelf").Position - go.Position));
+    }
+
+    [Fact]
+    public void A_pulled_cover_book_turns_its_reading_to_the_shelf_view_and_waits_straight_while_a_neighbour_is_out()
+    {
+        Enter();
+        Cut("Camera Wall Shelf");
+        foreach (var book in new[] { "konyv 5a", "konyv 1a", "konyv 1b" })
+        {
+            Assert.True(MathF.Abs(CoverFacing(book)) < .3f, book + " faces the view before it is pulled");
+            Tap(book);
+            Wait(1.2f);
+            Assert.True(CoverFacing(book) > .55f, book + "'s cover is not turned to the view: " + CoverFacing(book));
+        }
+        // 5b out beside 1a leaves it no room: 1a stands straight until 5b is back in.
+        Tap("konyv 5b");
+        Wait(1.2f);
+        Assert.True(MathF.Abs(CoverFacing("konyv 1a")) < .3f);
+        Tap("konyv 5b");
+        Wait(1.2f);
+        Assert.True(CoverFacing("konyv 1a") > .55f);
+        Tap("konyv 1a");
+        Wait(1.2f);
+        Assert.Equal(Chapters.Five.ClickWallShelf.booksX[6], Go("Wall Shelf Group/konyv 1a").LocalPosition.X, 2);
+        Assert.True(MathF.Abs(CoverFacing("konyv 1a")) < .3f);
+    }
+
+    [Fact]
+    public void However_the_books_are_pulled_no_two_stand_in_each_other()
+    {
+        Enter();
+        var books = Chapters.Five.Scenery.Furniture.Books;
+        var along = books.Select(b => Go("Wall Shelf Group/" + b.Name).LocalPosition.Z).ToArray();
+        // A book's footprint on the shelf, in the shelf's frame: spine to back along its own x, thickness along z.
+        Vector2[] Footprint(int i, bool pulled, float turn)
+        {
+            var b = books[i];
+            var turning = Brennix.Engine.SceneGraph.Euler.To(0, -turn, 0);
+            var at = new Vector3(pulled ? b.Out : b.In, 0, along[i]);
+            return [.. new[] { (-b.In, -1), (-b.In + b.Depth, -1), (-b.In + b.Depth, 1), (-b.In, 1) }
+                .Select(c => Vector3.Transform(new Vector3(c.Item1, 0, c.Item2 * b.Thick / 2), turning) + at)
+                .Select(p => new Vector2(p.X, p.Z))];
+        }
+        static bool Apart(Vector2[] a, Vector2[] b)
+        {
+            foreach (var shape in new[] { a, b })
+                for (int k = 0; k < 4; k++)
+                {
+                    var edge = shape[(k + 1) % 4] - shape[k];
+                    var normal = new Vector2(edge.Y, -edge.X);
+                    float[] pa = [.. a.Select(p => Vector2.Dot(p, normal))], pb = [.. b.Select(p => Vector2.Dot(p, normal))];
+                    if (pa.Max() <= pb.Min() + 1e-3f || pb.Max() <= pa.Min() + 1e-3f) return true;
+                }
+            return false;
+        }
+        for (int mask = 0; mask < 1 << books.Length; mask++)
+        {
+            int[] state = [.. Enumerable.Range(0, books.Length).Select(i => (mask >> i) & 1)];
+            var turns = Chapters.Five.ClickWallShelf.Turns(state);
+            var prints = Enumerable.Range(0, books.Length).Select(i => Footprint(i, state[i] == 1, turns[i])).ToArray();
+            for (int i = 0; i < books.Length; i++)
+                for (int j = i + 1; j < books.Length; j++)
+                    Assert.True(Apart(prints[i], prints[j]), $"{books[i].Name} and {books[j].Name} meet with books out: {string.Join("", state)}");
+        }
+        // Alone, each cover book does turn.
+        foreach (int i in new[] { 3, 6, 7 })
+            Assert.True(Chapters.Five.ClickWallShelf.Turns([.. Enumerable.Range(0, books.Length).Select(k => k == i ? 1 : 0)])[i] > 45);
+    }
 }

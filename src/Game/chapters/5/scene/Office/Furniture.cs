@@ -82,7 +82,7 @@ static partial class Furniture
 
     /// <summary>
     /// A book in its slot's frame: spine at x <paramref name="spine"/>, reaching into +x, standing on y 0, thickness along z.
-    /// A cover with a reading prints it near the spine on the +z side, where it shows once the book is pulled.
+    /// A cover with a reading prints it large across the +z side, the side the book turns to the room once pulled.
     /// </summary>
     static void Book(Kit k, float thick, float height, float depth, uint dye, string? cover, float spine)
     {
@@ -94,7 +94,7 @@ static partial class Furniture
         foreach (var y in new[] { height * .18f, height * .82f })
             k.Box(Palette.Dyed(0xB8983A, .3f), new Vector3(spine - .02f, y, 0), new Vector3(.1f, 1, thick - .3f), 0);
         if (cover != null)
-            k.At(new(spine + 6.8f, height * .55f, thick / 2 + .03f), () => k.Sheet(Palette.Print(Clues.Cover(cover, dye)), 12.5f, 8), yaw: 180);
+            k.At(new(spine + depth / 2, height * .55f, thick / 2 + .03f), () => k.Sheet(Palette.Print(Clues.Cover(cover, dye)), depth - 3, (depth - 3) * .64f), yaw: 180);
     }
 
     /// <summary>

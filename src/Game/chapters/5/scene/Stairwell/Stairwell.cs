@@ -8,7 +8,7 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 /// <summary>
 /// The stairwell behind the office's exit door: a raw concrete shaft on three levels. The lowest landing, strewn with
 /// fallen plaster, has the beam; the first flight climbs along the west wall to the middle landing, where a plank lies
-/// over a gap with the jack's body under it; the second flight, half its steps broken away, climbs back to the top
+/// over a gap with the jack's body under it; the second flight, chipped but whole, climbs back to the top
 /// landing and the stuck sliding door in the east wall, with the city's glow behind its crack. There is no way back down
 /// into the office: the door swings shut and locks behind the player.
 /// </summary>
@@ -204,42 +204,21 @@ static partial class Stairwell
         s.Prop("Stairwell Flight2", end, new Vector3(Flight2X, Middle, Far - LandingDepth) - end.LocalPosition, k =>
         {
             k.Cell = 20;
-            // Steps 4 and 5 broke away with the waist under them: only a strip along the west side still spans the gap, and
-            // the bared reinforcing bars sag across the hole.
-            k.At(new(FlightWidth / 2, 0, 0), () =>
+            // The flight held: whole and climbable, only its nosings chipped harder where the slab above came down on
+            // them, the fallen pieces still lying on the treads.
+            k.At(new(FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise2, run2, 20, 20), FlightWidth, 1.2f), yaw: 90);
+            Nosings(k, p, steps, rise2, run2, -1, new System.Random(42), [2, 4, 5, 8]);
+            var lumps = new System.Random(43);
+            for (int i = 0; i < 5; i++)
             {
-                k.Extrude(p.Concrete, Flight(0, 4, rise2, run2, 20, 20), FlightWidth, 1.2f);
-                k.Extrude(p.Concrete, Flight(6, steps, rise2, run2, 20, 20), FlightWidth, 1.2f);
-                k.At(new(0, 0, -(FlightWidth - 26)), () => k.Extrude(p.Concrete, Flight(4, 6, rise2, run2, 20, 20, ragged: true), 26, 1.2f));
-            }, yaw: 90);
-            Nosings(k, p, steps, rise2, run2, -1, new System.Random(42), [2, 8], [4, 5]);
-            var bars = new System.Random(43);
-            for (int b = 0; b < 5; b++)
-            {
-                float x = -FlightWidth / 2 + 30 + b * 12, sag = 6 + bars.NextSingle() * 14;
-                var from = new Vector3(x, 4 * rise2 - 17, -4 * run2 - .5f);
-                var to = new Vector3(x + bars.NextSingle() * 4 - 2, 6 * rise2 - 17, -6 * run2 + .5f);
-                if (b % 2 == 0)
-                    k.Tube(p.Rust, .55f, [from, Vector3.Lerp(from, to, .5f) - new Vector3(0, sag, 0), to]);
-                else
-                {
-                    // Snapped: each half hangs from its own side.
-                    k.Tube(p.Rust, .55f, [from, from + new Vector3(1, -sag * .6f, -run2 * .5f), from + new Vector3(2, -sag * 1.6f, -run2 * .7f)]);
-                    k.Tube(p.Rust, .55f, [to, to + new Vector3(-1, -sag * .5f, run2 * .4f)]);
-                }
+                float size = 2.5f + lumps.NextSingle() * 4, step = 3 + i % 3;
+                k.At(new(-FlightWidth / 2 + 14 + lumps.NextSingle() * 30, step * rise2 + size * .3f, -(step - .5f) * run2), () => k.Box(p.Rubble, default, new Vector3(size, size * .7f, size * .8f), size * .25f), yaw: lumps.NextSingle() * 90);
             }
-            // Broken lumps still hanging from the bars, and the edges of the break.
-            for (int i = 0; i < 6; i++)
-            {
-                float size = 3 + bars.NextSingle() * 5, side = i % 2 == 0 ? 4 : 6;
-                k.At(new(-FlightWidth / 2 + 30 + bars.NextSingle() * 55, side * rise2 - 19 - bars.NextSingle() * 4, -side * run2 + (i % 2 == 0 ? -1 : 1) * (1 + bars.NextSingle() * 2)), () => k.Box(p.Rubble, default, new Vector3(size, size * .7f, size * .8f), size * .25f), yaw: bars.NextSingle() * 90, roll: bars.NextSingle() * 40);
-            }
-            // The rail tore where the steps fell: bent down over the gap, and its upper half hanging loose from its last post.
+            // The rail runs whole, rusted, bent a little outward where the falling slab struck it.
             float railX = -FlightWidth / 2 + 4;
             Vector3 RailAt(float i, float drop = 0, float out_ = 0) => new(railX - out_, 90 + i * rise2 - drop, -i * run2);
-            k.Tube(p.Rail, 1.6f, [RailAt(0), RailAt(3.6f), RailAt(4.3f, drop: 12, out_: 3), RailAt(4.8f, drop: 38, out_: 8)]);
+            k.Tube(p.Rail, 1.6f, [RailAt(0), RailAt(3.6f), RailAt(5, drop: 4, out_: 3), RailAt(6.4f), RailAt(steps)]);
             k.Lathe(p.Rail, RailAt(0), [0, -2, 1.4f, -1.4f, 2, 0, 1.4f, 1.4f, 0, 2], 8);
-            k.Tube(p.Rail, 1.6f, [RailAt(6.4f, drop: 30, out_: 6), RailAt(6.9f, drop: 8, out_: 2), RailAt(7.5f), RailAt(steps)]);
             k.Lathe(p.Rail, RailAt(steps), [0, -2, 1.4f, -1.4f, 2, 0, 1.4f, 1.4f, 0, 2], 8);
             foreach (var i in new[] { 0, 3, 8, 10 })
                 k.Lathe(p.Rail, new Vector3(railX, i * rise2, -i * run2), [1, 0, 1, 90], 8);
