@@ -233,9 +233,10 @@ static class Items
     public static void CarJackPart2(Kit k)
     {
         k.Cell = 6;
-        k.Tube(Steel, .5f, [new Vector3(0, 0, 0), new(0, 0, 24), new(8, 0, 26), new(8, 0, 36)], 8);
-        k.Tube(Steel, .5f, [new Vector3(0, 0, 0), new(-1.5f, 0, -1.5f), new(0, 0, -3)], 8);
-        k.At(new(8, 0, 36), () => k.Lathe(Plastics.Plastic(0x1A1A1C), [0, 0, .9f, 0, 1, 6, .7f, 6.4f, 0, 6.4f], 10), pitch: 90);
+        // A red grip, so the thin rod lying on grey concrete is seen.
+        k.Tube(Steel, .7f, [new Vector3(0, 0, 0), new(0, 0, 24), new(8, 0, 26), new(8, 0, 36)], 8);
+        k.Tube(Steel, .7f, [new Vector3(0, 0, 0), new(-1.5f, 0, -1.5f), new(0, 0, -3)], 8);
+        k.At(new(8, 0, 36), () => k.Lathe(Plastics.Plastic(0xB3241C), [0, 0, 1.2f, 0, 1.3f, 6, 1f, 6.4f, 0, 6.4f], 10), pitch: 90);
     }
 
     /// <summary>The assembled jack: the body with its crank hooked onto the screw's eye.</summary>

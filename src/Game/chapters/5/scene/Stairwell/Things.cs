@@ -40,7 +40,7 @@ static partial class Stairwell
                 Pallet(k, p, new Vector3(0, layer * 12, 0));
         }, collide: false);
         // A thin crank lying in the rubble: it takes its taps on a box round it.
-        var crank = s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 50, 0), Items.CarJackPart2);
+        var crank = s.Prop("Car Jack Part2", null, PartTwoAt, new(0, 230, 0), Items.CarJackPart2);
         s.Volume(crank, new Vector3(4, 1.5f, 16.5f), new Vector3(22, 8, 48));
     }
 
@@ -202,7 +202,7 @@ static partial class Stairwell
         s.View("Camera Beam", null, BeamAt + new Vector3(70, 60, 10), BeamAt, 50);
         s.View("Camera Plank", null, PlankAt + new Vector3(-40, 85, -5), PlankAt + new Vector3(25, 0, 12), 55);
         // The crank's middle, as it lies turned in the rubble.
-        var crankMiddle = PartTwoAt + new Vector3(15.2f, 0, 7.5f);
+        var crankMiddle = PartTwoAt - new Vector3(15.2f, 0, 7.5f);
         s.View("Camera Car Jack Part2", null, crankMiddle + new Vector3(-16, 32, 16), crankMiddle, 50);
         var door = new Vector3(East, Top + 100, (DoorFrom + DoorTo) / 2);
         s.View("Camera Stuck Exit Door", null, door + new Vector3(-150, 20, -20), door + new Vector3(0, -10, 0), 55);
