@@ -79,14 +79,56 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.All(mask.Mesh!.Batches, b => Assert.True(b.Material.Blackout, "the mask takes light"));
     }
 
-    /// <summary>Drags a sixth of a turn at a time until the point shows well inside the picture.</summary>
+    /// <summary>
+    /// With the container at C1 its roof is the upper bridge's middle: from either end a tap on what looks like the way
+    /// (the gate at the catwalk's end, the roof, the stub and deck beyond) goes across. At D1, where the crane only
+    /// knocks the planks off the far wall, the same taps cross nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera Center", -508f, 500f, "Camera Center8")]
+    [InlineData("Camera Center", -300f, 421f, "Camera Center8")]
+    [InlineData("Camera Center", 300f, 421f, "Camera Center8")]
+    [InlineData("Camera Center", 560f, 425f, "Camera Center8")]
+    [InlineData("Camera Center", 680f, 425f, "Camera Center8")]
+    [InlineData("Camera Center8", 300f, 421f, "Camera Center")]
+    [InlineData("Camera Center8", -300f, 421f, "Camera Center")]
+    [InlineData("Camera Center8", -560f, 425f, "Camera Center")]
+    public void With_the_container_at_C1_a_tap_on_the_roof_or_either_end_crosses_and_at_D1_it_does_not(string hub, float x, float y, string across)
+    {
+        EnterAt(realScene: true, (10, 1), (13, 2), (16, 1));
+        var spot = new System.Numerics.Vector3(x, y, 110);
+        Cut(hub);
+        Face(spot);
+        TapPoint(spot);
+        Assert.Equal(across, At);
+
+        Go("Crane Cabin Panel Group").Get<ClickCraneCabinPanel>()!.SetContainerPosition(0, 3);
+        Assert.Equal("D1", Globals.containerPosition);
+        Cut(hub);
+        Face(spot);
+        TapPoint(spot);
+        Assert.Equal(hub, At);
+    }
+
+    /// <summary>Drags a sixth of a turn at a time, and tilts, until the point shows well inside the picture.</summary>
     void Face(System.Numerics.Vector3 world)
     {
-        for (int turns = 0; turns < 12; turns++)
+        var size = Brennix.Engine.Input.Screen.Size;
+        System.Numerics.Vector3 Seen() => MoveCamera.MainCamera()!.WorldToScreen(world, size);
+        for (int turns = 0; turns < 16; turns++)
         {
-            var p = MoveCamera.MainCamera()!.WorldToScreen(world, Brennix.Engine.Input.Screen.Size);
-            if (p.Z > 0 && p.X > 200 && p.X < Brennix.Engine.Input.Screen.Size.X - 200 && p.Y > 120 && p.Y < Brennix.Engine.Input.Screen.Size.Y - 120) return;
-            Drag(new(135, 0));
+            var p = Seen();
+            bool across = p.X > 200 && p.X < size.X - 200, upright = p.Y > 120 && p.Y < size.Y - 120;
+            if (p.Z > 0 && across && upright) return;
+            if (p.Z <= 0 || !across)
+            {
+                Drag(new(135, 0));
+                continue;
+            }
+            // Beside the picture's top or bottom: tilt towards it, and back the other way if that was away.
+            float off = MathF.Abs(p.Y - size.Y / 2);
+            Drag(new(0, 60));
+            if (MathF.Abs(Seen().Y - size.Y / 2) > off) Drag(new(0, -120));
         }
         throw new Xunit.Sdk.XunitException(world + " never shows from " + At);
     }

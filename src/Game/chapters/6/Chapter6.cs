@@ -74,6 +74,9 @@ public sealed class Chapter6 : IChapter
         ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
         ("Lower Bridge End", () => new ClickMiniCircuit()),
         ("Far Walk", () => new ClickMiniCircuit2()),
+        // With the container at C1, the roof and both ends of the upper bridge are the way across, from either side.
+        ("Upper Bridge Way", () => new TapArea(() => At("Camera Center") && Walk.ContainerAt("C1"))),
+        ("Upper Bridge Way Back", () => new TapArea(() => At("Camera Center8") && Walk.ContainerAt("C1"))),
         // Through the binocular, anywhere on the other side of the gap will do.
         ("Upper Far Face", () => new TapArea(() => Binocular.Held && At("Camera Center"))),
         ("Upper Near Face", () => new TapArea(() => Binocular.Held && (At("Camera Center8") || At("Camera Center9")))),

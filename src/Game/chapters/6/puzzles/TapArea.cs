@@ -5,7 +5,8 @@ namespace Brennix.Game.Chapters.Six;
 
 /// <summary>
 /// A tap volume that is there only while it means something: the whole other side of the gap while the binocular
-/// is held at a hub that faces it, the open doorway of the cabin from in front of it. It takes the tap for the
+/// is held at a hub that faces it, the open doorway of the cabin from in front of it, the upper bridge whole while
+/// the container's roof closes it. It takes the tap for the
 /// puzzle it hangs under; at any other time it is not there, and what stands in front of it or behind it answers
 /// as before.
 /// </summary>

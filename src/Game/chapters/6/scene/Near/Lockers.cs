@@ -44,9 +44,12 @@ static class Lockers
             for (int n = 1; n <= 10; n++)
             {
                 float z = LockerZ(n);
-                // Each locker's dark back and its shelf, and its number plate above.
-                k.Box(steel with { Color = Art.Colour.Rgb(0x5A6A6E), Grime = .3f }, new Vector3(-39, Tall / 2 + 12, z), new Vector3(2, Tall - 8, Width - 4), .2f);
-                k.Box(steel, new Vector3(-26, 150, z), new Vector3(24, 2, Width - 6), .3f);
+                // Each locker's back and its shelf, painted pale so what lies there stands out against them, a strip
+                // lamp under its top that lights the shelf from inside, and its number plate above.
+                k.Box(steel with { Color = Art.Colour.Rgb(0x9AAAAE), Grime = .25f }, new Vector3(-39, Tall / 2 + 12, z), new Vector3(2, Tall - 8, Width - 4), .2f);
+                k.Box(steel with { Color = Art.Colour.Rgb(0xC4CCCA), Grime = .2f }, new Vector3(-26, 150, z), new Vector3(24, 2, Width - 6), .3f);
+                k.Box(p.LampHousing, new Vector3(-20, Tall + 10.6f, z), new Vector3(5, 2.8f, Width - 10), .3f);
+                k.Box(p.Sodium with { Emission = new(2.6f, 2.4f, 2f) }, new Vector3(-20, Tall + 9, z), new Vector3(3, .6f, Width - 14), .1f);
                 k.At(new(.3f, Tall + 16, z), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 10, 7, 0xE8E4D8)), 10, 7), yaw: -90);
             }
             k.Box(p.Wood, new Vector3(60, 40, (z0 + z1) / 2), new Vector3(34, 6, z1 - z0 - 40), .8f);
@@ -82,6 +85,14 @@ static class Lockers
         var light = s.Group("Hollow Cabinet Lamp Light", cabinet, new(lampX - 6, lampY - 6, Mid));
         light.LookAt(cabinet.TransformPoint(new(-30, 140, Mid)));
         s.Lamp(light, Rooms.LowerNear, new(1, .9f, .75f), 160_000, 20, new(.3f, .95f), .4f, softness: 3);
+        // The two lockers that hold something light it from their strip lamps: seen from their section, these outshine
+        // the far flood, so what lies on the shelf reads at a glance.
+        foreach (int n in new[] { 3, 9 })
+        {
+            var inside = s.Group("Locker Lamp Light" + n, cabinet, new(-20, Tall + 7, LockerZ(n)));
+            inside.LookAt(cabinet.TransformPoint(new(-24, 150, LockerZ(n))));
+            s.Lamp(inside, Rooms.LowerNear, new(1, .95f, .85f), 60_000, 4, new(.2f, .8f), .5f, softness: 3);
+        }
     }
 
     /// <summary>

@@ -27,11 +27,29 @@ static class Bridges
             var wall = s.Group(name, root, new(side * (GapHalf + 2), Upper - 140, LaneZ(2)));
             s.Volume(wall, default, new(4, 260, Width + 60));
         }
+        // With the container at C1 its roof closes the upper bridge, and from either end the whole way across answers
+        // as the bridge: the catwalk's last bay and its gate, the roof, the stub and the deck beyond. It takes the tap
+        // for the far end's wall from the near side, for the near end from the far side, and reaches a little onto the
+        // deck ahead, never onto the one underfoot, where the far walk starts.
+        Way(s, "Upper Bridge Way", "Upper Bridge End Wall", 1);
+        Way(s, "Upper Bridge Way Back", "Upper Bridge Start", -1);
         // Each side's whole face across the gap, for the binocular: under the bridge end that answers there.
         Face(s, "Upper Far Face", "Upper Bridge End Wall", 1, Upper);
         Face(s, "Upper Near Face", "Upper Bridge Start", -1, Upper);
         Face(s, "Lower Far Face", "Lower Bridge End", 1, Lower);
         Face(s, "Lower Near Face", "Lower Bridge Start", -1, Lower);
+    }
+
+    /// <summary>
+    /// Lane C over the gap, the container's width, from the stub underfoot to a little past the one ahead (towards
+    /// <paramref name="ahead"/>), from just under the decks to above the rails.
+    /// </summary>
+    static void Way(Stage s, string name, string owner, float ahead)
+    {
+        float behind = -ahead * (GapHalf + Reach), beyond = ahead * (GapHalf + Reach + 80), bottom = Upper - 20, top = Upper + 130;
+        var parent = s.Scene.All().First(o => o.Name == owner);
+        var way = s.Group(name, parent, new Vector3((behind + beyond) / 2, (bottom + top) / 2, LaneZ(2)) - parent.Position);
+        s.Volume(way, default, new(MathF.Abs(beyond - behind), top - bottom, 240));
     }
 
     /// <summary>The lanes' full width at the edge on <paramref name="side"/>, from well below the floor to well above the deck's rail.</summary>
