@@ -108,9 +108,15 @@ public class Chapter1Rig : Fixture
         var target = Utils.FindActive(name) ?? throw new Xunit.Sdk.XunitException("nothing active named " + name);
         var at = PixelOn(target, strict: true) ?? LookFor(target) ?? PixelOn(target, strict: false)
             ?? throw new Xunit.Sdk.XunitException(name + " cannot be seen from " + At);
-        Host.Send(new InputEvent(InputKind.Move, at));
-        Host.Send(new InputEvent(InputKind.Down, at));
-        Host.Send(new InputEvent(InputKind.Up, at));
+        TapPixel(at, settle);
+    }
+
+    /// <summary>A press and release at one pixel, then, unless told otherwise, frames until things are still again.</summary>
+    protected void TapPixel(Vector2 pixel, bool settle = true)
+    {
+        Host.Send(new InputEvent(InputKind.Move, pixel));
+        Host.Send(new InputEvent(InputKind.Down, pixel));
+        Host.Send(new InputEvent(InputKind.Up, pixel));
         Frame();
         Frame();
         if (settle) Settle();

@@ -56,16 +56,6 @@ public class Chapter4ReachTests : Chapter4Rig
         }
     }
 
-    void TapAt(Vector2 pixel)
-    {
-        Host.Send(new InputEvent(InputKind.Move, pixel));
-        Host.Send(new InputEvent(InputKind.Down, pixel));
-        Host.Send(new InputEvent(InputKind.Up, pixel));
-        Frame();
-        Frame();
-        Settle();
-    }
-
     /// <summary>Of the pixels, the one farthest from their middle: the rim of a wheel, the end of a key.</summary>
     static Vector2 Outermost(List<Vector2> pixels)
     {
@@ -89,7 +79,7 @@ public class Chapter4ReachTests : Chapter4Rig
         var shows = Showing(Go(thing));
         Assert.True(shows.Count > 20, $"{thing} shows at only {shows.Count} pixels from {view}");
         AssertReaches(shows, thing, puzzle);
-        TapAt(Outermost(shows));
+        TapPixel(Outermost(shows));
         Assert.Equal(closeUp, At);
     }
 
@@ -103,7 +93,7 @@ public class Chapter4ReachTests : Chapter4Rig
         AssertReaches(shows, "Cabinet3 Key", nameof(ClickMetalShelf));
         // The ring's middle, where a player aims at the key itself.
         var ring = MoveCamera.MainCamera()!.WorldToScreen(key.TransformPoint(new(-3.2f, 0, 0)), Screen.Size);
-        TapAt(new(ring.X, ring.Y));
+        TapPixel(new(ring.X, ring.Y));
         Assert.True(Inventory.Unused("Cabinet3 Key"));
     }
 
@@ -121,7 +111,7 @@ public class Chapter4ReachTests : Chapter4Rig
         Assert.True(shows.Count > 100, $"{handle} shows at only {shows.Count} pixels");
         AssertReaches(shows, handle, puzzle);
         // A tap on the rim works the machine the cube waits at: a shooter is armed, a locked machine's wheel jams.
-        TapAt(Outermost(shows));
+        TapPixel(Outermost(shows));
         if (puzzle == nameof(ClickShooter1)) Assert.True(Globals.shooterTriggered);
         else Assert.Equal("It's blocked!", Message);
         Assert.True(Shown(handle));

@@ -56,11 +56,6 @@ public class Chapter5StairwellTests : Chapter5Rig
             Drag(new(dx, dy));
         }
         Assert.True(Shows(out pixel), "the tread never came into view from " + At);
-        Host.Send(new InputEvent(InputKind.Move, pixel));
-        Host.Send(new InputEvent(InputKind.Down, pixel));
-        Host.Send(new InputEvent(InputKind.Up, pixel));
-        Frame();
-        Frame();
-        Settle();
+        TapPixel(pixel);
     }
 }

@@ -48,12 +48,7 @@ public class Chapter6HallTests : Chapter6Rig
             // Back at the hub the look is as it was left.
             Cut(hub);
             Assert.True(FirstAt(pixel) is { } seen && target.Subtree().Contains(seen), $"{thing} moved from {pixel}");
-            Host.Send(new InputEvent(InputKind.Move, pixel));
-            Host.Send(new InputEvent(InputKind.Down, pixel));
-            Host.Send(new InputEvent(InputKind.Up, pixel));
-            Frame();
-            Frame();
-            Settle();
+            TapPixel(pixel);
             Assert.True(At == to, $"from {hub}, {thing} at {pixel} led to {At}");
         }
     }

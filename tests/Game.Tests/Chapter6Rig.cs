@@ -60,12 +60,6 @@ public abstract class Chapter6Rig : Chapter1Rig
     protected void TapPoint(Vector3 world)
     {
         var p = MoveCamera.MainCamera()!.WorldToScreen(world, Screen.Size);
-        var at = new Vector2(p.X, p.Y);
-        Host.Send(new InputEvent(InputKind.Move, at));
-        Host.Send(new InputEvent(InputKind.Down, at));
-        Host.Send(new InputEvent(InputKind.Up, at));
-        Frame();
-        Frame();
-        Settle();
+        TapPixel(new Vector2(p.X, p.Y));
     }
 }
