@@ -72,18 +72,7 @@ public class Chapter4ShardTests : Chapter4Rig
                 var a = Vector3.Transform(batch.Vertices[(int)batch.Indices[i]].Position, world);
                 var b = Vector3.Transform(batch.Vertices[(int)batch.Indices[i + 1]].Position, world);
                 var c = Vector3.Transform(batch.Vertices[(int)batch.Indices[i + 2]].Position, world);
-                var e1 = b - a;
-                var e2 = c - a;
-                var p = Vector3.Cross(dir, e2);
-                float det = Vector3.Dot(e1, p);
-                if (MathF.Abs(det) < 1e-9f) continue;
-                var s = from - a;
-                float u = Vector3.Dot(s, p) / det;
-                if (u < 0 || u > 1) continue;
-                var qv = Vector3.Cross(s, e1);
-                float v = Vector3.Dot(dir, qv) / det;
-                if (v < 0 || u + v > 1) continue;
-                if (Vector3.Dot(e2, qv) / det > 0) return true;
+                if (RayTriangle.Meet(from, dir, a, b, c, 1e-9f) > 0) return true;
             }
         return false;
     }

@@ -194,16 +194,8 @@ public class Chapter5ReadingTests
         var d = point - eye;
         foreach (var (a, b, c) in triangles)
         {
-            // Moeller and Trumbore: where the ray meets the triangle's plane, and whether that lies inside it.
-            Vector3 e1 = b - a, e2 = c - a, q = Vector3.Cross(d, e2);
-            float det = Vector3.Dot(e1, q);
-            if (MathF.Abs(det) < 1e-9f) continue;
-            var s = eye - a;
-            float u = Vector3.Dot(s, q) / det;
-            if (u < 0 || u > 1) continue;
-            var r = Vector3.Cross(s, e1);
-            float v = Vector3.Dot(d, r) / det, t = Vector3.Dot(e2, r) / det;
-            if (v >= 0 && u + v <= 1 && t > 0 && t < 1) return true;
+            // The parameter along eye to point: a face strictly between the two hides the point.
+            if (RayTriangle.Meet(eye, d, a, b, c, 1e-9f) is > 0 and < 1) return true;
         }
         return false;
     }
