@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Brennix.Art.Painting;
 
 /// <summary>
-/// A Skia drawing, made only when first read, so a windowless scene never draws it, and let go once the surfaces
-/// painted from it are on the card (drawn again if read after that). Reads back in linear light; (0, 0) is the
+/// A Skia drawing, made only when first read, so a windowless scene never draws it, and let go once the chapter's
+/// surfaces are painted (drawn again if read after that). Reads back in linear light; (0, 0) is the
 /// drawing's top left.
 /// </summary>
 public sealed class Print(int width, int height, SKColor background, Action<SKCanvas> draw)

@@ -34,7 +34,7 @@ public static class Preparation
     static readonly System.Collections.Concurrent.ConcurrentQueue<(Surface Surface, long Bytes)> painted = new();
     static long waiting, lastTaken;
     /// <summary>Painting holds back while this much waits for the card.</summary>
-    const long WaitingBytes = 64L << 20;
+    const long WaitingBytes = 32L << 20;
     /// <summary>A main loop that has not looked for painted maps in this long is not drawing (a minimised window).</summary>
     const double TakerGone = 250;
 
@@ -139,8 +139,13 @@ public static class Preparation
         });
         LastReport = $"{scene.Name}: bake {baked - gathered} ms ({counts}), surfaces {clock.ElapsedMilliseconds - baked} ms";
         using (LoadStages.Time("sounds waited for")) sounds.Wait();
-        // What the painters used on the way is let go before the upload.
-        using (LoadStages.Time("collect")) GC.Collect();
+        // What the painters used on the way, and the drawings they painted from, are let go and handed back before
+        // the upload, which would otherwise pile the card's copy of the geometry on top of them.
+        using (LoadStages.Time("collect"))
+        {
+            Engine.Graphics.PaintSources.LetGo();
+            Platform.Memory.GiveBack();
+        }
         Done(1);
     }
 

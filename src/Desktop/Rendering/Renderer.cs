@@ -98,7 +98,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>
     /// Takes surfaces painted by a load under way onto the card for up to <paramref name="milliseconds"/>, letting
-    /// their painted maps go, and has what they leave collected on the side as it piles up.
+    /// their painted maps go, and every <see cref="TakenCollectBytes"/> has what they leave collected and handed back:
+    /// a collection that only frees keeps the pages, and a reload, with the driver's own state from the last play
+    /// still held, went past the memory budget while the maps piled up.
     /// </summary>
     public void TakePainted(double milliseconds)
     {
@@ -108,7 +110,7 @@ public sealed unsafe partial class Renderer : IDisposable
             cache.Maps(surface);
             if (cache.UploadedBytes - takenCollected > TakenCollectBytes)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 takenCollected = cache.UploadedBytes;
             }
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) break;
@@ -116,7 +118,7 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     long takenCollected;
-    const long TakenCollectBytes = 64L << 20;
+    const long TakenCollectBytes = 32L << 20;
 
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()

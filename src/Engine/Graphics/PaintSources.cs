@@ -4,7 +4,8 @@ namespace Brennix.Engine.Graphics;
 
 /// <summary>
 /// What surfaces are painted from and can be made again, drawn pictures mostly: each says how to let its pixels go.
-/// A renderer lets them all go once a chapter's surfaces are on the card; one asked for after that is made again.
+/// A renderer lets them all go once a chapter's surfaces are painted, and again once it is on the card; one asked
+/// for after that is made again.
 /// </summary>
 public static class PaintSources
 {
