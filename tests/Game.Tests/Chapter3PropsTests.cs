@@ -233,6 +233,18 @@ public class Chapter3PropsTests
     }
 
     [Fact]
+    public void The_scales_printed_face_is_round_so_no_corner_of_it_shows_past_the_bezel()
+    {
+        // The print is the only thing lying in the face's plane; a square sheet there shows its corners round the chrome.
+        var face = Named("Kitchen Scale").Mesh!.Batches.SelectMany(b => b.Vertices).Select(v => v.Position)
+            .Where(p => MathF.Abs(p.X - KitchenScale.FaceX) < .005f).Select(p => new Vector2(p.Y, p.Z)).ToList();
+        Assert.NotEmpty(face);
+        var (min, max) = (face.Aggregate(Vector2.Min), face.Aggregate(Vector2.Max));
+        var (centre, half) = ((min + max) / 2, (max.X - min.X) / 2);
+        Assert.InRange(face.Max(p => Vector2.Distance(p, centre)), 0, half * 1.01f);
+    }
+
+    [Fact]
     public void Each_depth_of_the_channel_puts_its_sign_under_the_window()
     {
         // The box's x in the channel for nothing, the cube, the brick, and both pushed in; the window stands over the

@@ -6,7 +6,8 @@ namespace Brennix.Desktop.Rendering;
 
 /// <summary>
 /// One cached, pre-blurred shadow map per lamp slot. A map is redrawn only when its lamp changes or moves,
-/// or something that moved came within its reach.
+/// or something that moved came within its reach. Each lamp also keeps the depth of the room's merged casters as it
+/// last saw them: while a door or a machine moves, that is copied and only what is drawn on its own is drawn again.
 /// </summary>
 sealed unsafe class Shadows
 {
@@ -24,17 +25,30 @@ sealed unsafe class Shadows
     readonly bool[] stale = [true, true, true];
     readonly int[] staleSince = new int[3];
     int frame;
-    readonly uint cube, framebuffer = Gl.GenFramebuffer();
+    readonly uint cube, framebuffer = Gl.GenFramebuffer(), reading = Gl.GenFramebuffer();
+    /// <summary>Per slot, the merged casters' depth alone, and the lamp and the runs of casters it was drawn for.</summary>
+    readonly uint[] still;
+    readonly (object? Light, Vector3 Position, int Runs)[] stillDrawn = new (object?, Vector3, int)[3];
     public int Redrawn { get; private set; }
 
     public Shadows()
     {
-        cube = Texture(GLEnum.TextureCubeMap, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
+        cube = DepthCube();
+        still = [DepthCube(), DepthCube(), DepthCube()];
+        foreach (var f in new[] { framebuffer, reading })
+        {
+            Gl.BindFramebuffer(GLEnum.Framebuffer, f);
+            Gl.DrawBuffer(GLEnum.None);
+            Gl.ReadBuffer(GLEnum.None);
+        }
+    }
+
+    static uint DepthCube()
+    {
+        uint texture = Texture(GLEnum.TextureCubeMap, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
         for (int face = 0; face < 6; face++)
             Gl.TexImage2D(GLEnum.TextureCubeMapPositiveX + face, 0, InternalFormat.DepthComponent32f, CubeSize, CubeSize, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        Gl.DrawBuffer(GLEnum.None);
-        Gl.ReadBuffer(GLEnum.None);
+        return texture;
     }
 
     bool urgent = true;
@@ -46,6 +60,7 @@ sealed unsafe class Shadows
         Array.Fill(stale, true);
         // The lamps last drawn may belong to a scene that has left: held here, they would keep all of it alive.
         Array.Clear(drawn);
+        Array.Clear(stillDrawn);
     }
 
     /// <summary>Whether a map is waiting to be redrawn, so the picture is not settled yet.</summary>
@@ -89,13 +104,13 @@ sealed unsafe class Shadows
             var s = slots[i];
             drawn[i] = (s.Light, s.Position, s.Light?.Softness ?? 0);
             if (s.Light == null) continue;
-            Draw(s.Position, items, merged, cache, depth);
+            Draw(i, s.Light, s.Position, items, merged, cache, depth);
             Bind(2, cube, GLEnum.TextureCubeMap);
             soften(Maps[i], s.Light.Softness * MathF.PI / 180);
         }
     }
 
-    void Draw(Vector3 eye, IReadOnlyList<Item> items, MergedCasters merged, GpuCache cache, Shader depth)
+    void Draw(int slot, object light, Vector3 eye, IReadOnlyList<Item> items, MergedCasters merged, GpuCache cache, Shader depth)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, CubeSize, CubeSize);
@@ -103,18 +118,41 @@ sealed unsafe class Shadows
         Gl.Disable(GLEnum.CullFace);
         Gl.Disable(GLEnum.Blend);
         depth.Use();
-        foreach (var (face, (forward, upward)) in CubeFaces.Index())
-        {
-            Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.TextureCubeMapPositiveX + face, cube, 0);
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
+        Matrix4x4 Face(int face) =>
             // Cube faces are left-handed like our world, but stored top row first.
-            depth.Set("uViewProjection", Matrix4x4.CreateLookToLeftHanded(eye, forward, upward) * Lens.Perspective(90, 1, Near, Far) * Matrix4x4.CreateScale(1, -1, 1));
-            depth.Set("uModel", Matrix4x4.Identity);
-            foreach (var (array, first, count) in merged.Runs())
+            Matrix4x4.CreateLookToLeftHanded(eye, CubeFaces[face].Forward, CubeFaces[face].Up) * Lens.Perspective(90, 1, Near, Far) * Matrix4x4.CreateScale(1, -1, 1);
+
+        // The merged casters are drawn again only when the lamp or the runs still in place have changed: a part
+        // that moves leaves its run once, when it starts, and the rest of the room stays as it was drawn.
+        var runs = merged.Runs().ToList();
+        var key = new HashCode();
+        foreach (var run in runs) key.Add(run);
+        var now = (light, eye, key.ToHashCode());
+        if (stillDrawn[slot] != now)
+        {
+            stillDrawn[slot] = now;
+            for (int face = 0; face < 6; face++)
             {
-                Gl.BindVertexArray(array);
-                Gl.DrawArrays(GLEnum.Triangles, first, (uint)count);
+                Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.TextureCubeMapPositiveX + face, still[slot], 0);
+                Gl.Clear(ClearBufferMask.DepthBufferBit);
+                depth.Set("uViewProjection", Face(face));
+                depth.Set("uModel", Matrix4x4.Identity);
+                foreach (var (array, first, count) in runs)
+                {
+                    Gl.BindVertexArray(array);
+                    Gl.DrawArrays(GLEnum.Triangles, first, (uint)count);
+                }
             }
+        }
+        for (int face = 0; face < 6; face++)
+        {
+            Gl.BindFramebuffer(GLEnum.ReadFramebuffer, reading);
+            Gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.DepthAttachment, GLEnum.TextureCubeMapPositiveX + face, still[slot], 0);
+            Gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+            Gl.FramebufferTexture2D(GLEnum.DrawFramebuffer, GLEnum.DepthAttachment, GLEnum.TextureCubeMapPositiveX + face, cube, 0);
+            Gl.BlitFramebuffer(0, 0, CubeSize, CubeSize, 0, 0, CubeSize, CubeSize, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+            Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+            depth.Set("uViewProjection", Face(face));
             foreach (var item in items)
             {
                 var m = item.Batch.Material;
@@ -133,7 +171,9 @@ sealed unsafe class Shadows
     {
         foreach (var m in Maps) m.Delete();
         Gl.DeleteTexture(cube);
+        foreach (var t in still) Gl.DeleteTexture(t);
         Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteFramebuffer(reading);
     }
 }
 

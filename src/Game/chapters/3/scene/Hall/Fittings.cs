@@ -41,26 +41,27 @@ static partial class Hall
 
     /// <summary>
     /// The shaft itself: dust in the air catching the well's light, a square column that widens as it falls and is
-    /// brightest at its core and near the well. Only glow, so it lights nothing and stops no tap. Two sheets of glow
-    /// and one pool on the floor: each layer is paid for on every pixel it covers, so the softness is painted into
-    /// them rather than built of many nested layers.
+    /// brightest at its core and near the well. Only glow, so it lights nothing and stops no tap. One column and one
+    /// pool on the floor: each layer is paid for on every pixel it covers, so the core's brightness and the soft edge
+    /// are painted across each face of the one column rather than built of nested ones. The column's far side is
+    /// never drawn; from outside, its near faces carry the whole of it.
     /// </summary>
     static void Shaft(Stage s, GameObject hall)
     {
         float fall = Height + WellDepth - 6;
         s.Prop("Light Shaft", hall, default, k =>
         {
-            // A four-sided lathe has its corners on its radius; the outer column is the dust's soft edge, the inner its core.
-            foreach (var (scale, glow) in new[] { (1f, .013f), (.74f, .028f) })
-            {
-                float top = WellHalf * 1.41f * scale, bottom = (WellHalf + 40) * 1.41f * scale;
-                k.At(default, () => k.Lathe(Haze(glow, ShaftDust, fall), [bottom, 0, top, fall], 4), yaw: 45);
-            }
+            // A four-sided lathe has its corners on its radius; turned 45 degrees, its faces run with the walls.
+            float top = WellHalf * 1.41f, bottom = (WellHalf + 40) * 1.41f;
+            k.At(default, () => k.Lathe(Haze(ShaftGlow, ShaftDust, fall), [bottom, 0, top, fall], 4, fitTexture: true), yaw: 45);
             // Where it lands: the floor round the pit shines, fading out past the shaft's foot.
             float half = WellHalf + 70;
             k.At(new(0, .2f, 0), () => k.Wall(Haze(.07f, Pool, half * 2), new(-half, -half), new(half, half), new Vector4(-PitHalf, -PitHalf, PitHalf, PitHalf)), pitch: 90);
         }, collide: false);
     }
+
+    /// <summary>The column's glow where it is brightest, at the middle of a face under the well.</summary>
+    const float ShaftGlow = .05f;
 
     /// <summary>Warning paint: yellow and black stripes at 45 degrees, worn through to the floor in places.</summary>
     internal static readonly Surface HazardStripes = new(256, 256, (u, v) =>
@@ -84,12 +85,17 @@ static partial class Hall
         EdgeWear = 0,
     };
 
-    /// <summary>Up a column of dust: thickest under the well, thinning toward the floor, with faint drifts in it.</summary>
-    static readonly Surface ShaftDust = new(256, 64, (u, v) =>
+    /// <summary>
+    /// Round the column of dust, once about its four faces, from its foot (v 1) to the well (v 0): thickest under the
+    /// well and thinning toward the floor, brightest down the middle of each face where the core shows through and
+    /// soft toward the corners where only the dust's thin edge lies, with faint drifts in it.
+    /// </summary>
+    static readonly Surface ShaftDust = new(512, 128, (u, v) =>
     {
-        // The lathe runs u up its side, from the floor to the well.
-        float up = Math.Clamp(u, 0, 1), drift = Noise.Fractal(u, v, 6, 2, 731, 3, .5f);
-        return new(new Vector3((.35f + .65f * up * up) * (.85f + drift * .3f)), 0, 1);
+        float up = Math.Clamp(1 - v, 0, 1), drift = Noise.Fractal(u, up, 16, 2, 731, 3, .5f);
+        float across = u * 4 - MathF.Floor(u * 4), fromCorner = MathF.Min(across, 1 - across) * 2;
+        float core = fromCorner * fromCorner * (3 - 2 * fromCorner);
+        return new(new Vector3((.35f + .65f * up * up) * (.85f + drift * .3f) * (.4f + .6f * core)), 0, 1);
     });
 
     /// <summary>

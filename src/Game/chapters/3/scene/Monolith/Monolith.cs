@@ -54,20 +54,25 @@ static partial class Monolith
         return s.Group(name, parent, outward * half, new(0, yaw, 0));
     }
 
-    /// <summary>The sleeve: four machined walls with chamfered arrises, a rim at the top, a plinth band at the foot.</summary>
+    /// <summary>
+    /// The sleeve: four machined walls with chamfered arrises, a rim at the top, a plinth band at the foot. Only what
+    /// can be seen is drawn: a wall's inner face lies a hair off the core, its ends inside its neighbours, its top
+    /// under the rim and its foot on the pit's floor, so those faces only cast shadows. The sleeve sinks through the
+    /// floor with all of that hidden, and it is drawn every frame while it does.
+    /// </summary>
     static void Sleeve(Kit k, Palette p)
     {
         k.Cell = 20;
         foreach (var yaw in new float[] { 0, 90, 180, 270 })
             k.At(default, () =>
             {
-                k.Box(p.Sleeve, new Vector3(0, Height / 2, Half - Wall / 2), new Vector3(Half * 2 - 2, Height, Wall), 1.5f);
+                k.Box(p.Sleeve, new Vector3(0, Height / 2, Half - Wall / 2), new Vector3(Half * 2 - 2, Height, Wall), 1.5f, Faces.Front | Faces.Left | Faces.Right | Faces.Top | Faces.Bottom);
                 // Panel lines milled round each face and a band at the foot.
-                k.Box(p.SleeveEdge, new Vector3(0, 6, Half + .1f), new Vector3(Half * 2 - 4, 12, .6f), .2f);
-                k.Box(p.Core, new Vector3(0, Height - 2, Half - Wall / 2), new Vector3(Half * 2 + 1, 4, Wall + 1), .8f);
+                k.Box(p.SleeveEdge, new Vector3(0, 6, Half + .1f), new Vector3(Half * 2 - 4, 12, .6f), .2f, Faces.Front | Faces.Bottom);
+                k.Box(p.Core, new Vector3(0, Height - 2, Half - Wall / 2), new Vector3(Half * 2 + 1, 4, Wall + 1), .8f, Faces.Left | Faces.Right | Faces.Bottom);
             }, yaw: yaw);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            k.Box(p.SleeveEdge, new Vector3(x * (Half - 2), Height / 2, z * (Half - 2)), new Vector3(5, Height, 5), 1.6f);
+            k.Box(p.SleeveEdge, new Vector3(x * (Half - 2), Height / 2, z * (Half - 2)), new Vector3(5, Height, 5), 1.6f, Faces.Bottom);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Art.Modelling;
 using Brennix.Art.Painting;
+using Brennix.Engine.Graphics;
 using Brennix.Engine.SceneGraph;
 
 namespace Brennix.Game.Chapters.Three.Scenery;
@@ -88,8 +89,10 @@ static partial class Monolith
         s.Prop("Task I Clock", task, new(0, 208, -Front), k => Back(k, () =>
         {
             k.At(default, () => k.Lathe(p.Bezel, [11, 0, 11, 2.5f, 10.2f, 3.2f, 9, 3.2f, 9, 0], 40), pitch: -90);
-            k.At(new(0, 0, -.8f), () => k.Sheet(Palette.Print(Dials.Clock((8, 0), roman: false)), 18, 18));
-            k.At(new(0, 0, -3f), () => k.Sheet(p.Glass, 18, 18));
+            // The face and the glass are discs cut to the case, so no corner of either shows past the steel.
+            var face = Palette.Print(Dials.Clock((8, 0), roman: false)) with { Tile = 18, Offset = new(.5f) };
+            k.At(new(0, 0, -.78f), () => k.Extrude(face, Outlines.Circle(9.05f, 48), .02f, 0, Faces.Back));
+            k.At(new(0, 0, -3f), () => k.Lathe(p.Glass, [0, 0, 9.05f, 0], 40), pitch: -90);
         }), collide: false);
     }
 

@@ -47,7 +47,10 @@ static class KitchenScale
         k.At(new(-BodyD / 2 + .15f, DialY, 0), () =>
         {
             k.Boss(Look.Chrome, [DialR + .6f, 0, DialR + .6f, .25f, DialR + .1f, .45f, DialR, .3f], 32);
-            k.At(new(0, 0, -.05f), () => k.Sheet(Look.Print(Clues.ScaleDial()) with { Roughness = .5f }, 2 * DialR, 2 * DialR));
+            // The printed face is a disc cut to the bezel, so no corner of the print shows past the chrome; its
+            // texture is laid on flat across it, centred, upright as on a sheet of the same size.
+            var print = Look.Print(Clues.ScaleDial()) with { Tile = 2 * DialR, Offset = new(.5f), Roughness = .5f };
+            k.At(new(0, 0, -.03f), () => k.Extrude(print, Outlines.Circle(DialR + .1f, 48), .02f, 0, Faces.Back));
             k.At(new(0, 0, -.42f), () => k.Lathe(Look.Glass with { Alpha = .18f }, [0, 0, DialR, 0], 32), pitch: -90);
         }, yaw: 90);
         // The stem's guide on top, under the plate.

@@ -82,14 +82,17 @@ static class Spider
                 k.Tube(Band, .38f, [ankle, Vector3.Lerp(ankle, foot, .12f)], 7);
                 k.Tube(Fur, .3f, [Vector3.Lerp(ankle, foot, .12f), Bend(ankle, foot, .5f, .25f), foot], 7);
                 k.Tube(Eye, .12f, [foot, foot + Vector3.Normalize(foot - ankle) * .6f - Vector3.UnitY * .3f], 5);
-                // Hair: fine bristles all along, splayed, longest on the thighs.
+                // Hair: bristles all along, splayed, longest on the thighs. Every other one drawn is thick enough
+                // for two, which reads the same at any distance and is half the triangles; the others still
+                // throw their dice, so the legs and the pelt keep their shapes.
                 foreach (var (a, b, n, length, r) in new[] { (hip, knee, 110, 1.5f, .62f), (knee, ankle, 90, 1.2f, .46f), (ankle, foot, 50, .8f, .3f) })
                     for (int h = 0; h < n; h++)
                     {
                         var along = Vector3.Lerp(a, b, R(.02f, .98f));
                         var off = Vector3.Normalize(new Vector3(R(-1, 1), R(-.3f, 1), R(-1, .6f)));
                         var root = along + off * r * .8f;
-                        k.Tube(Hair, .035f, [root, root + off * R(.4f, length) + Vector3.Normalize(b - a) * R(0, .4f)], 3);
+                        var tip = root + off * R(.4f, length) + Vector3.Normalize(b - a) * R(0, .4f);
+                        if (h % 2 == 0) k.Tube(Hair, .045f, [root, tip], 3);
                     }
             }
         // Fur on the body: a pelt of short bristles, longer on the abdomen's back.
@@ -100,7 +103,8 @@ static class Spider
             var n = new Vector3(Sin(t) * Cos(f), -Cos(t), Sin(t) * Sin(f));
             var at = belly ? new Vector3(0, 3.6f, .8f) + n * new Vector3(3.0f, 3.7f, 3.0f) : new Vector3(0, -1.6f, -.2f) + n * new Vector3(2.2f, 2.0f, 2.2f);
             if (!belly && n.Z < -.6f && n.Y < -.2f) continue; // keep the eyes clear
-            k.Tube(Hair, .04f, [at, at + Vector3.Normalize(n + new Vector3(0, .3f, 0)) * R(.4f, belly ? 1.5f : .8f)], 3);
+            var tip = at + Vector3.Normalize(n + new Vector3(0, .3f, 0)) * R(.4f, belly ? 1.5f : .8f);
+            if (h % 2 == 0) k.Tube(Hair, .052f, [at, tip], 3);
         }
     }
 }
