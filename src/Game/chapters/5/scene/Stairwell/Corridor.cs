@@ -27,7 +27,7 @@ static partial class Stairwell
             k.Box(p.Concrete, new Vector3(0, h + 5, 0), new Vector3(length + 10, 10, w + 20), 1);
             foreach (var side in new[] { -1f, 1 })
                 k.Box(p.Concrete, new Vector3(0, h / 2, side * (w / 2 + 5)), new Vector3(length + 10, h + 10, 10), 1);
-            k.Box(p.Concrete, new Vector3(end - 5, h / 2, 0), new Vector3(10, h + 10, w + 20), 1);
+            k.Box(p.Black with { Color = new(.03f, .028f, .025f) }, new Vector3(end - 5, h / 2, 0), new Vector3(10, h + 10, w + 20), 1);
             foreach (var side in new[] { -1f, 1 })
             {
                 // The stairwell's painted band and its stripe run on along both walls, over a dark skirting.
@@ -48,8 +48,9 @@ static partial class Stairwell
                 k.Box(p.Black with { Color = new(.16f, .15f, .12f) }, new Vector3(x, h - drop / 2, side * (w / 2 - .1f)), new Vector3(22, drop, .1f), 0);
             // The break: a slab snapped off the ceiling, its near edge still hanging on its bars, its far edge on the floor,
             // closing the corridor; the rest of the ceiling beyond it a black hole with the bars bent down.
-            k.At(new(end + 38, h / 2 - 10, 0), () => k.Box(p.Concrete, default, new Vector3(14, h + 30, w + 6), 1.5f), roll: -24);
-            k.Box(p.Black, new Vector3(end + 30, h + 1, 0), new Vector3(50, .5f, w - 10), 0);
+            k.At(new(end + 40, h / 2 - 14, -8), () => k.Box(p.Concrete, default, new Vector3(14, h + 20, w - 22), 1.5f), roll: -26, yaw: 10, pitch: 6);
+            k.At(new(end + 70, h - 6, 34), () => k.Box(p.ConcreteDark, default, new Vector3(50, 10, 30), 1.5f), roll: -14, pitch: -20);
+            k.Box(p.Black, new Vector3(end + 30, h - .2f, 0), new Vector3(60, .5f, w - 4), 0);
             foreach (var z in new[] { -40f, -22, -5, 14, 33 })
                 k.Tube(p.Rust, .6f, [new Vector3(end + 60, h, z), new(end + 66, h - 16, z + 2), new(end + 62, h - 32, z + 1)]);
             var random = new System.Random(23);
@@ -104,8 +105,8 @@ static partial class Stairwell
         foreach (var dx in new[] { -1f, 1 })
             k.Box(frame, new Vector3(x + dx * (width / 2 + 3), height / 2 + 2, face + inward * 1.5f), new Vector3(6, height + 4, 3), .6f);
         k.Box(frame, new Vector3(x, height + 5, face + inward * 1.5f), new Vector3(width + 12, 6, 3), .6f);
-        k.Box(p.DoorPaint with { Color = new(.22f, .26f, .24f) }, new Vector3(x, height / 2, face + inward * .6f), new Vector3(width, height, 1.2f), .4f);
-        k.Box(p.DoorPaint with { Color = new(.3f, .28f, .24f) }, new Vector3(x, height * .62f, face + inward * 1.3f), new Vector3(width - 24, 60, .3f), .2f);
+        k.Box(p.Band with { Color = new(.2f, .24f, .22f) }, new Vector3(x, height / 2, face + inward * .6f), new Vector3(width, height, 1.2f), .4f);
+        k.Box(p.Band with { Color = new(.15f, .17f, .16f) }, new Vector3(x, height * .62f, face + inward * 1.3f), new Vector3(width - 24, 60, .3f), .2f);
         k.Box(p.Steel, new Vector3(x + side * (width / 2 - 9), 100, face + inward * 3), new Vector3(12, 2.2f, 2.2f), .6f);
         k.Box(p.Steel, new Vector3(x + side * (width / 2 - 9), 100, face + inward * 1.6f), new Vector3(4, 12, 1), .3f);
         k.Box(p.Beige, new Vector3(x, 160, face + inward * 1.4f), new Vector3(24, 8, .4f), .2f);

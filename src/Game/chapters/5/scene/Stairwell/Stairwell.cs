@@ -32,6 +32,7 @@ static partial class Stairwell
         Spall(s, well);
         Corridor(s, well);
         Passage(s, well);
+        Dressing(s, well);
         Lights(s, well);
         Things(s);
         StuckDoor(s);
