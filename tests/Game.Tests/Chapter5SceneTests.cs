@@ -133,6 +133,8 @@ public class Chapter5SceneTests
     [InlineData("Camera Tape Unit Side", "Solving Grid", null, 0f)]
     [InlineData("Camera Balance", "Weights Cover", null, 0f)]
     [InlineData("Camera Beam", "Beam", null, 0f)]
+    [InlineData("Camera Stairs Center", "Beam", null, 0f)]
+    [InlineData("Camera Stairs Center3", "Car Jack Part2", null, 0f)]
     [InlineData("Camera Plank", "Car Jack Part1", null, 0f)]
     [InlineData("Camera Car Jack Part2", "Car Jack Part2", null, 0f)]
     [InlineData("Camera Stuck Exit Door", "Stuck Exit Door", null, 0f)]
@@ -149,6 +151,17 @@ public class Chapter5SceneTests
         var target = Assert.Single(all, o => o.Name == clue);
         var (first, hits, middle, eye) = Sight(all, view, target);
         Assert.True(Within(first, target), $"{view} sees {first?.Name} before {clue}: " + string.Join(", ", hits.Take(4).Select(h => $"{h.GameObject.Name} {h.Distance:F1} {h.Point}")) + $" aiming at {middle} from {eye}");
+    }
+
+    /// <summary>The snow globe's close look stands outside the glass and looks down through it at the yard's floor.</summary>
+    [Fact]
+    public void The_snow_globe_is_looked_at_from_outside_its_glass()
+    {
+        var globe = Named("Snow Globe");
+        var centre = globe.TransformPoint(new Vector3(0, Clues.GlobeCentre, 0));
+        var view = Named("Camera Snow Globe");
+        Assert.True(Vector3.Distance(view.Position, centre) > Clues.GlobeRadius + 2, $"the close look is {Vector3.Distance(view.Position, centre):F1} from the glass's centre");
+        Assert.True(Vector3.Dot(view.Forward, Vector3.Normalize(centre - view.Position)) > .95f, "the close look does not face the globe");
     }
 
     /// <summary>What a view's ray to the middle of a thing meets first, in a scene as it stands.</summary>

@@ -51,8 +51,6 @@ static partial class Clues
 
     /// <summary>How high the snow globe's glass centre stands over its foot, and the glass's radius.</summary>
     public const float GlobeCentre = 13, GlobeRadius = 9;
-    /// <summary>Where the close look sits inside the globe: a little above its middle, clear of the hut's roof and the fir's tip.</summary>
-    public const float GlobeEye = GlobeCentre + 1.2f;
 
     /// <summary>
     /// The snow globe: a turned walnut foot, a glass ball, and inside a tiny winter yard: a fir, a hut, a drift of snow,
@@ -79,7 +77,7 @@ static partial class Clues
         {
             var flake = new Vector3(random.NextSingle() * 12 - 6, floor + 1 + random.NextSingle() * 10, random.NextSingle() * 12 - 6);
             float off = Vector3.Distance(flake, new Vector3(0, GlobeCentre, 0));
-            if (off < GlobeRadius - 1 && Vector3.Distance(flake, new Vector3(0, GlobeEye, 0)) > 4.5f) k.Lathe(snow, flake - new Vector3(0, .08f, 0), [0, 0, .09f, .04f, .09f, .12f, 0, .16f], 6);
+            if (off < GlobeRadius - 1) k.Lathe(snow, flake - new Vector3(0, .08f, 0), [0, 0, .09f, .04f, .09f, .12f, 0, .16f], 6);
         }
         var glass = p.Glass with { Alpha = .14f, Roughness = .03f };
         var ball = new List<float>();

@@ -121,7 +121,8 @@ static partial class Furniture
         var globe = s.Prop("Snow Globe", null, at + new Vector3(16, 1.2f, 12), k => Clues.SnowGlobe(k, p));
         s.View("Camera Wall Shelf2", null, at + new Vector3(0, 24, 70), at + new Vector3(0, 8, 12), 45);
         s.View("Camera Mug", null, mug.Position + new Vector3(.5f, 19, 1.2f), mug.Position + new Vector3(0, 3, 0), 45);
-        s.View("Camera Snow Globe", null, globe.Position + new Vector3(0, Clues.GlobeEye, 0), globe.Position + new Vector3(0, Clues.GlobeCentre - 5.5f, 2.2f), 70);
+        // From above the glass, a little toward the wall, so the yard's floor and the writing in its snow read upright.
+        s.View("Camera Snow Globe", null, globe.Position + new Vector3(0, Clues.GlobeCentre + 19, -5), globe.Position + new Vector3(0, Clues.GlobeCentre - 5.5f, 0), 45);
     }
 
     static void MugModel(Kit k, Palette p)

@@ -31,6 +31,8 @@ static partial class Stairwell
         Rubble(s, well);
         Spall(s, well);
         Corridor(s, well);
+        Passage(s, well);
+        Dressing(s, well);
         Lights(s, well);
         Things(s);
         StuckDoor(s);
@@ -46,7 +48,8 @@ static partial class Stairwell
         // The near wall is the office's front wall seen from behind: its local x runs west, so the door's hole is mirrored.
         // Its hole is a little smaller than the doorway, so its lip covers the ends of the doorway's lining and no slanting
         // look slips past them into the office wall.
-        s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx + .5f, -1, -Office.DoorLeft + cx - .5f, Office.DoorHeight - .5f)));
+        s.Prop("Stairwell Wall Near", well, new(cx, Bottom, Near), new(0, 180, 0), k => Side(k, p, w, h, 0, new Vector4(-Office.DoorRight + cx + .5f, -1, -Office.DoorLeft + cx - .5f, Office.DoorHeight - .5f),
+            new Vector4(cx - PassageTo, Top - Bottom, cx - PassageFrom, Top - Bottom + PassageHeight)));
         s.Prop("Stairwell Wall Far", well, new(cx, Bottom, Far), k => Side(k, p, w, h, 20));
         // The west wall's local x runs toward +z; the broken corridor opens from it at the foot of the stairs.
         s.Prop("Stairwell Wall West", well, new(West, Bottom, cz), new(0, -90, 0), k => Side(k, p, l, h, 20, new Vector4(CorridorFrom - cz, -1, CorridorTo - cz, CorridorHeight)));

@@ -6,14 +6,17 @@ namespace Brennix.Game.Chapters.Five.Scenery;
 
 static partial class Stairwell
 {
-    static readonly Vector3 BeamAt = new(CorridorEnd + 45, Bottom + 5, (CorridorFrom + CorridorTo) / 2), PlankAt = new(-5, Middle, Far - 50), PartTwoAt = new(-60, Top + .6f, 320);
+    static readonly Vector3 BeamAt = new(CorridorEnd + 62, Bottom + 5, (CorridorFrom + CorridorTo) / 2), PlankAt = new(-5, Middle, Far - 50), PartTwoAt = new(-60, Top + .6f, 320);
 
     /// <summary>The beam among the rubble below, the plank over the crack in the middle landing with the jack's body beneath its end, the crank up top.</summary>
     static void Things(Stage s)
     {
         var p = s.P;
         Riser(s);
-        s.Prop("Beam", null, BeamAt, new(0, 70, 0), Items.Beam);
+        // The beam lies at the far end of the corridor: seen from the landing it is a thin bar, so a box a little larger
+        // than its section takes its taps.
+        var beam = s.Prop("Beam", null, BeamAt, new(0, 70, 0), Items.Beam);
+        s.Volume(beam, new Vector3(0, 4, 0), new Vector3(96, 26, 28));
         // The jack's body lies under the plank's end, so a tap on either, seen from the landing, brings the plank's close-up.
         var plank = s.Group("Plank", null, PlankAt);
         s.Prop("Plank Board", plank, default, new(0, 10, 0), k =>
