@@ -291,6 +291,27 @@ public class Chapter4SceneTests
         }
     }
 
+    [Fact]
+    public void A_lamp_that_lights_a_cabinet_casts_shadows_crisper_than_its_shelves_are_deep()
+    {
+        // A shadow blurred over more than half a shelf's depth lets light through the shelf: the one below catches pale shapes.
+        const float HalfShelf = 11.5f;
+        var lamps = All.Select(o => o.Get<Light>()).OfType<Light>().ToList();
+        Assert.NotEmpty(lamps);
+        foreach (var n in new[] { 1, 2, 3 })
+        {
+            var shelf = Named($"Cabinet{n} Group").TransformPoint(new Vector3(0, 22, 0));
+            foreach (var lamp in lamps)
+            {
+                float distance = Vector3.Distance(lamp.GameObject.Position, shelf);
+                float strength = lamp.Power * MathF.Max(lamp.Color.X, MathF.Max(lamp.Color.Y, lamp.Color.Z)) / (distance * distance + lamp.Radius * lamp.Radius);
+                if (strength < .5f) continue;
+                float blur = distance * MathF.Tan(float.DegreesToRadians(lamp.Softness));
+                Assert.True(blur < HalfShelf, $"{lamp.GameObject.Name} blurs {blur:F1} across cabinet {n}'s shelf");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, "Cabinet1 Door", 0, 0, -110)]
     [InlineData(2, "Cabinet2 Hinge", 0, 110, 0)]

@@ -29,7 +29,9 @@ static partial class Hall
                 for (int i = 0; i < 8; i++) k.At(default, () => k.Box(p.Girder, new Vector3(0, -5, 12), new Vector3(.8f, 8, 12), .2f), yaw: i * 45, pitch: -35);
             }, collide: false);
             var light = s.Group($"Pendant {name} Light", lamp, new(0, -10, 0), new(90, 0, 0));
-            s.Lamp(light, Room, new(1, .74f, .42f), 520_000, 10, new(.2f, .9f), 0, softness: 2.4f);
+            // A small bulb nearly five metres up gives a crisp shadow. A wider blur at that range spreads past
+            // a cabinet's shelf, and the shelf under it catches light through the one above as pale shapes.
+            s.Lamp(light, Room, new(1, .74f, .42f), 520_000, 10, new(.2f, .9f), 0, softness: 1.1f);
         }
         // Caged bulkhead lamps along the walls over the walkway: they only glow, warm, so the upper level has lamps of its own.
         foreach (var (x, z, yaw) in new[] { (-60f, North - 1, 0f), (120, North - 1, 0), (-60, South + 1, 180), (160, South + 1, 180), (West + 1, -120, -90), (West + 1, -290, -90), (East - 1, -60, 90), (East - 1, -260, 90) })
