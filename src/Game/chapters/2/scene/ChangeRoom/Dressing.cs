@@ -63,6 +63,7 @@ static partial class ChangeRoom
             k.Stain(new(410, 0, South), new(40, 40, 40), .8f);
         }, collide: false);
         OldLockers(s, room);
+        CoatCorner(s, room);
     }
 
     /// <summary>

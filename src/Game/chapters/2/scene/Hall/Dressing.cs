@@ -47,6 +47,7 @@ static partial class Hall
             k.Tube(p.TableTop, 1.4f, [new Vector3(2, 20, 0), new(-14, 150, -22)]);
             k.Tube(p.Chrome, .3f, Kit.Arc(0, 31, 16, 20, 160, 10).Select(v => new Vector3(v.X, v.Y + 6, 0)).ToList());
         }, collide: false);
+        LiftWall(s, hall);
         // The fire extinguisher on its bracket beside the lift.
         s.Prop("Hall Extinguisher", hall, new(80, 40, South + 14), k =>
         {

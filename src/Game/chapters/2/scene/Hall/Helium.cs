@@ -23,7 +23,13 @@ static partial class Hall
             k.Lathe(p.CylinderPaint, [0, 2, 9, 0, 12, 2, 12.5f, 8, 12.5f, 120, 11, 132, 6, 139, 3.2f, 141, 0, 141.2f], 28);
             k.Lathe(p.Iron, [12.6f, 0, 12.6f, 8, 12.9f, 9, 12.9f, 11, 12.6f, 12], 28);
             k.At(new(0, 104, 0), () => k.Lathe(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xD8D0B8) }, [12.55f, 0, 12.55f, 14], 28));
-            k.At(new(0, 111, -12.7f), () => k.Sheet(Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint(), 14, 9, (u, v) => MathF.Sqrt(12.7f * 12.7f - 49 * (2 * u - 1) * (2 * u - 1)) - 12.7f));
+            // The label twice round the band, so it reads from the hall between the truck's rails as well as from the corner.
+            var label = Labels.Label("HELIUM\nnon-toxic", 14, 9, paper: 0xD8D0B8, ink: 0x7A2A10).AsPrint();
+            // Finely cut, or the bent sheet's chords sink into the band between its corners.
+            k.Cell = 1;
+            foreach (float yaw in new[] { 0f, 180 })
+                k.At(new(0, 111, 0), () => k.At(new(0, 0, -12.7f), () => k.Sheet(label, 14, 9, (u, v) => MathF.Sqrt(12.7f * 12.7f - 49 * (2 * u - 1) * (2 * u - 1)) - 12.7f)), yaw: yaw);
+            k.Cell = 10;
             // The shoulder in the gas's own brown, a paler band where the old label was scraped off.
             k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0x5A3A22) }, [12.62f, 119, 11.1f, 132, 6.05f, 139.05f], 28);
             k.At(new(0, 86, 0), () => k.Lathe(p.CylinderPaint with { Color = Brennix.Art.Colour.Rgb(0xA88E50), Grime = .8f }, [12.56f, 0, 12.56f, 6], 28));
@@ -67,8 +73,8 @@ static partial class Hall
         s.Sound(group, "Balloon Use", Sounds.BalloonOn());
         s.Sound(group, "Balloon Inflate", Sounds.Inflate());
         s.Sound(group, "Spool Use", Sounds.SpoolTie());
-        // From the hall, over the hand truck's handle, looking down on the valve: the balloon rises behind it against the
+        // From the hall, over the hand truck's handle, down on the valve and the label band: the balloon rises behind it against the
         // corner's tiles, so the brass, the nozzle and the balloon each read and neither hides the other.
-        s.View("Camera Helium", group, new(-16, 174, 34), new(0, 154, -8), 56);
+        s.View("Camera Helium", group, new(-18, 200, 62), new(0, 136, -2), 56);
     }
 }

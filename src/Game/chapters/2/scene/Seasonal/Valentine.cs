@@ -33,6 +33,9 @@ static partial class Seasons
             k.Box(gold, new Vector3(0, h / 2 - .6f, 0), new Vector3(w - 1, h - 1.2f, .2f), .05f);
             for (int a = 0; a < 8; a++) k.At(SlotAt(a, w, d) + new Vector3(0, .85f, 0), () => k.Box(gold, Vector3.Zero, new Vector3(w / 4 - .8f, .1f, d / 2 - .8f), 0));
         });
+        // A paper doily under the box, its edge scalloped, so the red lacquer stands off the dark table top.
+        s.Prop("Valentine Doily", group, new(0, .04f, 0), new(90, 0, 0), k => k.Extrude(p.Paper with { Color = Brennix.Art.Colour.Rgb(0xF2EEE6), Grime = .2f },
+            [.. Enumerable.Range(0, 96).Select(i => { float a = i * MathF.Tau / 96, q = 1 + .07f * MathF.Abs(MathF.Sin(a * 12)); return new Vector2(19 * q * MathF.Cos(a), 11 * q * MathF.Sin(a)); })], .06f, .02f), collide: false);
         var frame = s.Group("Valentine Box Frame", group, default, new(0, 90, 0), BoxScale);
         s.Prop("Valentine Box Top", frame, new(0, 100, 0), k =>
         {
