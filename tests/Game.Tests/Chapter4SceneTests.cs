@@ -247,6 +247,8 @@ public class Chapter4SceneTests
     [InlineData("Camera Number Buttons", "Button")]
     [InlineData("Camera Task VIII Fusion", "Energy Level1")]
     [InlineData("Camera Task VIII Fusion", "Energy Level10")]
+    [InlineData("Camera Joker2", "Joker2")]
+    [InlineData("Camera Center3", "Joker2")]
     public void A_clue_view_sees_its_clue_before_anything_else(string viewpoint, string clue)
     {
         var eye = Named(viewpoint).Position;

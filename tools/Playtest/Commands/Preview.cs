@@ -11,7 +11,7 @@ namespace Brennix.Playtest.Commands;
 /// In the real window: a chapter's scene built on its own, before the chapter can be played, with a picture from
 /// each of its viewpoint cameras. For looking at a scene while it is made; "preview 3 DIR", and PREVIEW_ONLY
 /// (words, comma-separated) keeps the cameras whose names contain one of them; PREVIEW_MOVE ("path=x,y,z;...", or
-/// "path=x,y,z,rx,ry,rz" to turn it too; a bare name finds it anywhere) moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view; PREVIEW_LIT switches named lamps on. PREVIEW_TIME (a number of frames) also turns the camera
+/// "path=x,y,z,rx,ry,rz" to turn it too; a bare name finds it anywhere) moves things first, as a sunk sleeve or an open door; PREVIEW_TURN turns each view (PREVIEW_ORBIT, a distance, about a centre that far ahead, as a hub does); PREVIEW_LIT switches named lamps on. PREVIEW_TIME (a number of frames) also turns the camera
 /// a little each frame at every viewpoint and prints the median frame, at full resolution, with what it drew.
 /// </summary>
 static class Preview
@@ -66,6 +66,8 @@ static class Preview
         // PREVIEW_TURN ("yaw,pitch;..." in degrees, pitch down positive) pictures each viewpoint turned so, as a hub's orbit would.
         var turns = (Environment.GetEnvironmentVariable("PREVIEW_TURN") ?? "0,0").Split(';', StringSplitOptions.RemoveEmptyEntries)
             .Select(t => t.Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).Select(t => (t[0], t[1])).ToArray();
+        // PREVIEW_ORBIT (a distance) turns each view about the point that far ahead of it, as a hub's orbit of that distance does.
+        float orbit = float.TryParse(Environment.GetEnvironmentVariable("PREVIEW_ORBIT"), System.Globalization.CultureInfo.InvariantCulture, out float distance) ? distance : 0;
         int timed = int.TryParse(Environment.GetEnvironmentVariable("PREVIEW_TIME"), out int frames) ? frames : 0;
         int n = 0;
         foreach (var view in built.All().Where(g => g.Name.StartsWith("Camera ") && g.Get<Camera>() != null).ToList())
@@ -75,9 +77,12 @@ static class Preview
             var camera = view.Get<Camera>()!;
             foreach (var (yaw, pitch) in turns)
             {
-                main.GameObject.Position = view.Position;
                 var turned = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, yaw * MathF.PI / 180) * Pose.WorldRotation(view);
-                Pose.SetWorldRotation(main.GameObject, turned * System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, pitch * MathF.PI / 180));
+                var rotation = turned * System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, pitch * MathF.PI / 180);
+                // A hub turns about a centre its orbit's distance ahead, so the eye moves round it; a distance of 0 turns in place.
+                var centre = view.Position + orbit * Pose.Forward(view);
+                main.GameObject.Position = centre - orbit * System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, rotation);
+                Pose.SetWorldRotation(main.GameObject, rotation);
                 main.FieldOfView = camera.FieldOfView;
                 display.Settle();
                 string turn = turns.Length > 1 ? $"-{yaw:F0}-{pitch:F0}" : "";

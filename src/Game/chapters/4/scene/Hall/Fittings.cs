@@ -31,6 +31,9 @@ static class Fittings
         foreach (var x in Drips) yield return (new(x, HeaderY - 40, North), new(9, 46, 8), .9f);
         foreach (var x in LowDrips) yield return (new(x, LowY - 60, North), new(12, 70, 10), 1f);
         yield return (new(East, WalkY + 60, -30), new(10, 60, 14), .7f);
+        // Card 2's bracket holds the wet that runs down the plate: a rust streak under each strut.
+        yield return (new(East, 116, -191), new(8, 26, 4), .7f);
+        yield return (new(East, 116, -209), new(8, 26, 4), .7f);
     }
 
     public static void Build(Stage s, GameObject hall)
@@ -72,7 +75,7 @@ static class Fittings
     }
 
     /// <summary>A round gauge facing -Z: brass case and bezel, a cream dial with ticks, a red field and its needle.</summary>
-    static void Gauge(Kit k, Palette p, Vector3 at, float r, float needle, float red)
+    public static void Gauge(Kit k, Palette p, Vector3 at, float r, float needle, float red)
     {
         k.At(at, () =>
         {
@@ -147,7 +150,7 @@ static class Fittings
     }
 
     /// <summary>A valve's hand wheel facing -Z: a red rim on three spokes round a boss.</summary>
-    static void HandWheel(Kit k, float r)
+    public static void HandWheel(Kit k, float r)
     {
         var red = Brennix.Art.Surfaces.Paints.Metal(0xA8201A, 30) with { Grime = .5f, EdgeWear = .9f };
         k.Extrude(red, Outlines.Circle(r, 28), 1.2f, .5f, holes: [Outlines.Circle(r - 1.5f, 28)]);

@@ -44,6 +44,7 @@ static partial class Hall
         Pipes(s, hall);
         HighWalls(s, hall);
         Fittings.Build(s, hall);
+        RoofDressing.Build(s, hall);
         Walkway.Build(s, hall);
         Water.Build(s, hall);
         s.View("Camera Center2", hall, new(MidX, EyeLow, MidZ + 20), new(MidX, EyeLow - 4, MidZ + 5), 60);

@@ -15,7 +15,7 @@ namespace Brennix.Game.Chapters.Four.Scenery;
 static partial class Hall
 {
     /// <summary>The high main's height: between the vent's frame and the trusses' lower chords.</summary>
-    const float HighMainY = 192;
+    public const float HighMainY = 192;
 
     static void HighWalls(Stage s, GameObject hall)
     {

@@ -101,11 +101,47 @@ static class Shelf
 
     static void Dressing(Kit k, Palette p)
     {
-        // Oil cans, a coil of rope and rags on the lower shelves.
-        foreach (var (x, dye) in new[] { (-34f, 0x8A2A1Au), (-24f, 0x2A5A3Au) })
-            k.At(new(x, Levels[0] + .6f, 2), () => k.Lathe(Brennix.Art.Surfaces.Paints.Metal(dye, 20), [0, 0, 4, 0, 4, 12, 3, 13.5f, 1, 14, 1, 16, 0, 16], 20));
+        // Two oil cans, a coil of rope and rags on the lower shelves.
+        foreach (var (x, dye, words) in new[] { (-34f, 0x8A2A1Au, "MOTOR OIL"), (-24f, 0x2A5A3Au, "GEAR OIL") })
+            k.At(new(x, Levels[0] + .6f, 2), () => OilCan(k, p, dye, words));
+        // What one of them left on the board: a dark ring, and a rag wiped through it.
+        k.At(new(-30, Levels[0] + .62f, -8), () => k.Cutout(Palette.Dyed(0x1C1812, .9f) with { Alpha = .35f, Transparent = true, CastsShadow = false }, Outlines.Circle(3.2f, 16)), pitch: 90);
+        k.Vary(.9f, 1);
+        foreach (var (x, z, yaw) in new[] { (-12f, -4f, 14f), (-10.5f, -2.5f, -22f) })
+            k.At(new(x, Levels[0] + 1, z), () => k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x6A5A48), default, new Vector3(7, .9f, 5), .4f), yaw: yaw);
+        k.Tint = Vector3.One;
         k.At(new(30, Levels[0] + .6f, 0), () => Parts.Rod(k, Brennix.Art.Surfaces.Fabrics.Cloth(0xA89070), 1.1f, Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Cos(i * .5f) * 6, 1 + i * .06f, MathF.Sin(i * .5f) * 6)).ToList(), 6));
         k.Box(Brennix.Art.Surfaces.Fabrics.Cloth(0x5A5248), new Vector3(-34, Levels[3] + 1.4f, 0), new Vector3(16, 2.4f, 12), .8f);
         k.Box(Brennix.Art.Surfaces.Papers.Cardboard(), new Vector3(20, Levels[3] + 5.6f, 0), new Vector3(22, 10, 18), .4f);
+    }
+
+    /// <summary>
+    /// A tin oil can: rolled rims top and bottom, a ribbed shoulder up to a screw cap with a short spout, a wire bail
+    /// over it, and a paper label round the middle with the oil's name, worn through at the edges.
+    /// </summary>
+    static void OilCan(Kit k, Palette p, uint dye, string words)
+    {
+        var tin = Brennix.Art.Surfaces.Paints.Metal(dye, 20) with { Grime = .7f, EdgeWear = .9f };
+        k.Lathe(tin, [0, 0, 3.7f, 0, 4.1f, .5f, 4, 1, 4, 11, 4.2f, 11.5f, 3.9f, 12, 3, 13.2f, 1.6f, 13.8f, 0, 13.9f], 24);
+        k.At(new(1.6f, 13.6f, 0), () => k.Lathe(p.Brass, [0, 0, 1.2f, 0, 1.2f, 1.4f, .7f, 1.8f, .7f, 3.6f, .5f, 3.8f, 0, 3.8f], 12), roll: -18);
+        k.At(new(-1.8f, 13.6f, 0), () => k.Lathe(p.DarkSteel, [0, 0, 1.4f, 0, 1.4f, 1, 0, 1.1f], 12));
+        Parts.Rod(k, p.Steel, .18f, [new Vector3(0, 12.6f, -3.9f), .. Enumerable.Range(0, 9).Select(i => new Vector3(0, 12.6f + 5 * MathF.Sin(i * MathF.PI / 8), -3.9f * MathF.Cos(i * MathF.PI / 8))), new Vector3(0, 12.6f, 3.9f)], 5);
+        // A paper label round the middle, the name printed twice so one side of it always faces out.
+        var label = Palette.Print(Brennix.Art.Painting.Finishes.Paper(new Brennix.Art.Painting.Print(1024, 192, new SkiaSharp.SKColor(0xFFE4DCC4), c =>
+        {
+            using var band = Brennix.Art.Painting.Print.Ink(dye);
+            c.DrawRect(new SkiaSharp.SKRect(0, 0, 1024, 34), band);
+            c.DrawRect(new SkiaSharp.SKRect(0, 158, 1024, 192), band);
+            using var font = Brennix.Art.Painting.Fonts.Font(Brennix.Art.Painting.Fonts.Bold, 64);
+            float scale = MathF.Min(1, 360 / font.MeasureText(words));
+            foreach (var centre in new[] { 256f, 768 })
+            {
+                c.Save();
+                c.Scale(scale, 1, centre, 0);
+                c.DrawText(words, centre, 118, SkiaSharp.SKTextAlign.Center, font, Brennix.Art.Painting.Print.Ink(0x1A1A1A));
+                c.Restore();
+            }
+        }), new(.8f, .74f, .6f), seed: (int)(dye & 0xFF)));
+        k.Lathe(label, [4.06f, 3.6f, 4.06f, 9.4f], 24, fitTexture: true);
     }
 }
