@@ -94,25 +94,35 @@ static class Boards
         // console, so the pieces' sides hardly show; its view takes in the five cells exactly.
         const float eye = 5, pieces = 50, faces = 48.5f, back = 53.5f, size = 32 * (back - eye) / (faces - eye);
         s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
-        // The pieces glow in their own colours, so the monitor shows amber crates, grey blocks and blue balls.
+        // The pieces glow in their own colours, so the monitor shows amber crates, grey blocks and blue balls. Every
+        // piece carries power to all four sides, so each wears a cross of wire from edge to edge of its face, running
+        // on into its neighbours' wires; the wire is the piece's first material, the one the rules light once power reaches it.
         var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .45f) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
         var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .45f) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
         var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .45f) with { Color = Art.Colour.Rgb(0x3A8AD8), CastsShadow = false };
+        var wire = Palette.Glow(new(.5f)) with { Color = Art.Colour.Rgb(0xF0C870), CastsShadow = false };
+        void Wire(Kit k, float face, float width)
+        {
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(width, .9f, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(.9f, width, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face - .02f), new Vector3(1.8f, 1.8f, .12f), 0);
+        }
         s.Prop("Circuit Cell Block", board, new(0, 50, -60), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -1.6f, 4.8f);
             k.Box(block, default, new Vector3(4.8f, 4.8f, 3), .4f);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(3.6f, .5f, .1f), 0);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(.5f, 3.6f, .1f), 0);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Cube", board, new(0, 50, -70), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -2.3f, 4.4f);
             k.Box(cube, default, new Vector3(4.4f, 4.4f, 4.4f), .6f);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Ball", board, new(0, 50, -80), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -2.4f, 4.6f);
             k.At(new(0, 0, 2.3f), () => k.Lathe(ball, Kit.Arc(0, 0, 2.3f, -90, 90, 8).SelectMany(a => new[] { MathF.Abs(a.X), a.Y + 2.3f }).ToArray(), 16), pitch: -90);
         }, collide: false, keepScale: true);
         var view = s.View("Camera Circuit Monitor", board, new(0, eye, 0), new(0, pieces, 0), 2 * MathF.Atan(16 / (pieces - eye)) * 180 / MathF.PI);
