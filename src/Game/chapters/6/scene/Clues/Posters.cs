@@ -155,15 +155,16 @@ static partial class Clues
     }), .9f));
 
     /// <summary>The key painted over the far lower hall's opening: which shape of holes means which digit; the fourth symbol first.</summary>
-    public static Surface SymbolKey() => Once("symbol key", () => Finishes.Matte(new Print(1250, 300, new SKColor(0xFF3A3A38), c =>
+    public static Surface SymbolKey() => Once("symbol key", () => Finishes.Matte(new Print(600, 560, new SKColor(0xFF3A3A38), c =>
     {
-        DrawSymbol(c, 4, 90, 150, 60, 0xE8E2D0);
+        // Two rows of five, symbol over digit, large enough to read across the gap.
+        DrawSymbol(c, 4, 300, 58, 36, 0xE8E2D0);
         string[] pairs = ["O0", "L1", "X2", "+3", "H4", "U5", "C6", "Z7", "T8", "J9"];
         for (int i = 0; i < pairs.Length; i++)
         {
-            float x = 220 + i * 103;
-            Text(c, pairs[i][..1], x, 140, 96, 0xF0E070);
-            Text(c, pairs[i][1..], x, 250, 80, 0xE8E2D0);
+            float x = 64 + i % 5 * 118, y = i < 5 ? 200 : 420;
+            Text(c, pairs[i][..1], x, y, 112, 0xF0E070);
+            Text(c, pairs[i][1..], x, y + 96, 92, 0xE8E2D0);
         }
     }), .9f));
 }
