@@ -513,6 +513,23 @@ public class Chapter6SceneTests
         finally { Camera.Main = null; }
     }
 
+    /// <summary>
+    /// The circuit monitor's camera sits inside board 1, deep in the shaft, and draws with the air of wherever the
+    /// player stands; from every hub and board its picture of the playfield must come out clear, not a grey sheet.
+    /// </summary>
+    [Fact]
+    public void The_circuit_monitor_sees_its_playfield_through_no_haze()
+    {
+        var mist = Assert.Single(scene.All().SelectMany(o => o.Components).OfType<Mist>());
+        var (lens, field) = (Go("Camera Circuit Monitor").Position, Go("Circuit Playfield Back").Position);
+        foreach (var view in new[] { "Camera Center", "Camera Center6", "Camera Center7", "Camera Center8", "Camera Center9", "Camera Circuit Level1", "Camera Circuit Level8" })
+        {
+            mist.FollowsEye!(Go(view).Position);
+            float hidden = mist.Hides(lens, field);
+            Assert.True(hidden < .01f, $"standing at {view}, the monitor's picture is {hidden:P0} haze");
+        }
+    }
+
     /// <summary>A picture taken with play stopped, as the shots are, gets the air of the spot it is taken from.</summary>
     [Fact]
     public void Air_follows_the_eye_with_play_stopped()
