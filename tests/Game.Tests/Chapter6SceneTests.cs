@@ -251,6 +251,32 @@ public class Chapter6SceneTests
         }
     }
 
+    /// <summary>
+    /// Every piece shows its wire on the monitor: its first material, the one the rules light with power, is a cross
+    /// running edge to edge of the piece's face, in front of the piece as the monitor's camera sees it.
+    /// </summary>
+    [Fact]
+    public void Every_piece_wears_its_wire_across_its_face()
+    {
+        var camera = Go("Camera Circuit Monitor").Get<Camera>()!;
+        foreach (var name in Brennix.Game.Chapters.Six.ClickMiniCircuitLevel.Templates)
+        {
+            var piece = Go(name);
+            piece.LocalPosition = new(12.01f - 5.99f * 2, 50, 11.97f - 5.99f * 2);
+            piece.LocalEulerAngles = new(-90, 180, 0);
+            Vector3 Seen(Vector3 local) => Vector3.Transform(piece.TransformPoint(local), camera.View);
+            var batches = piece.Mesh!.Batches;
+            var wire = batches[0].Vertices.Select(v => Seen(v.Position)).ToList();
+            var body = batches.Skip(1).SelectMany(b => b.Vertices).Select(v => Seen(v.Position)).ToList();
+            Assert.NotEmpty(body);
+            float Span(IEnumerable<float> values) => values.Max() - values.Min();
+            Assert.True(Span(wire.Select(q => q.X)) > Span(body.Select(q => q.X)) * .9f && Span(wire.Select(q => q.Y)) > Span(body.Select(q => q.Y)) * .9f,
+                $"{name}'s wire does not reach across its face");
+            // Nearer the camera than any of the body, so nothing of the piece covers it.
+            Assert.True(wire.Min(q => MathF.Abs(q.Z)) < body.Min(q => MathF.Abs(q.Z)), $"{name}'s wire lies behind its face");
+        }
+    }
+
     /// <summary>The exit knobs are turned on a lathe: their rims' normals point away from the axis, or the knob is drawn inside out.</summary>
     [Theory]
     [InlineData("Symbol Knob1")]
@@ -485,6 +511,23 @@ public class Chapter6SceneTests
             Assert.True(hook < .5f, $"the monitor's view of the hook at level 20 is {hook:P0} hidden");
         }
         finally { Camera.Main = null; }
+    }
+
+    /// <summary>
+    /// The circuit monitor's camera sits inside board 1, deep in the shaft, and draws with the air of wherever the
+    /// player stands; from every hub and board its picture of the playfield must come out clear, not a grey sheet.
+    /// </summary>
+    [Fact]
+    public void The_circuit_monitor_sees_its_playfield_through_no_haze()
+    {
+        var mist = Assert.Single(scene.All().SelectMany(o => o.Components).OfType<Mist>());
+        var (lens, field) = (Go("Camera Circuit Monitor").Position, Go("Circuit Playfield Back").Position);
+        foreach (var view in new[] { "Camera Center", "Camera Center6", "Camera Center7", "Camera Center8", "Camera Center9", "Camera Circuit Level1", "Camera Circuit Level8" })
+        {
+            mist.FollowsEye!(Go(view).Position);
+            float hidden = mist.Hides(lens, field);
+            Assert.True(hidden < .01f, $"standing at {view}, the monitor's picture is {hidden:P0} haze");
+        }
     }
 
     /// <summary>A picture taken with play stopped, as the shots are, gets the air of the spot it is taken from.</summary>

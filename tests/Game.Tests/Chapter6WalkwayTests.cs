@@ -110,6 +110,39 @@ public class Chapter6WalkwayTests : Chapter6Rig
         Assert.Equal(hub, At);
     }
 
+    /// <summary>
+    /// Over the bridge at C1 the player lands facing the last five boards: a tap on any of them, or on the deck
+    /// before them, walks up to them, and from there each board answers for itself. Looking back, the roof returns.
+    /// </summary>
+    [Theory]
+    [InlineData(1320f, 560f, 680f)]
+    [InlineData(1320f, 560f, 200f)]
+    [InlineData(1000f, 420f, 440f)]
+    [InlineData(1200f, 420f, 250f)]
+    public void From_the_bridge_end_the_boards_and_the_deck_before_them_lead_to_the_boards(float x, float y, float z)
+    {
+        EnterAt(realScene: true, (10, 1), (13, 2), (14, 6), (16, 1));
+        (Globals.containerState, Globals.containerPosition) = ("found", "C1");
+        var spot = new System.Numerics.Vector3(x, y, z);
+        Cut("Camera Center8");
+        Face(spot);
+        TapPoint(spot);
+        Assert.Equal("Camera Center9", At);
+
+        var glass = Go("Circuit Level7/Temp Glass").Position;
+        Face(glass);
+        TapPoint(glass);
+        Assert.Equal("Camera Circuit Level7", At);
+        Back();
+        Assert.Equal("Camera Center9", At);
+
+        Cut("Camera Center8");
+        var roof = new System.Numerics.Vector3(-300, 421, 110);
+        Face(roof);
+        TapPoint(roof);
+        Assert.Equal("Camera Center", At);
+    }
+
     /// <summary>Drags a sixth of a turn at a time, and tilts, until the point shows well inside the picture.</summary>
     void Face(System.Numerics.Vector3 world)
     {

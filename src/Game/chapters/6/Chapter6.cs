@@ -74,6 +74,8 @@ public sealed class Chapter6 : IChapter
         ("Lower Bridge Start", () => new ClickLowerBridgeStart()),
         ("Lower Bridge End", () => new ClickMiniCircuit()),
         ("Far Walk", () => new ClickMiniCircuit2()),
+        // From the bridge's end the boards answer as the walk to them; from beside them each answers for itself.
+        ("Far Walk Boards", () => new TapArea(() => At("Camera Center8"))),
         // With the container at C1, the roof and both ends of the upper bridge are the way across, from either side.
         ("Upper Bridge Way", () => new TapArea(() => At("Camera Center") && Walk.ContainerAt("C1"))),
         ("Upper Bridge Way Back", () => new TapArea(() => At("Camera Center8") && Walk.ContainerAt("C1"))),

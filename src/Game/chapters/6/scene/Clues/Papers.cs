@@ -82,7 +82,7 @@ static partial class Clues
         SKPoint At(float x, float z) => new((50 - z) * 10, (25 - x) * 10);
         for (int i = 0; i < 20; i++)
         {
-            var p = At(18 - i / 10 * 6 - 3.2f, 36 - i % 10 * 8);
+            var p = At(CraneCabin.LampRowX(i / 10) - 3.2f, 36 - i % 10 * 8);
             Text(c, (i + 1).ToString(), p.X, p.Y + 10, 24, 0xE8E4D8);
         }
         var knob = At(-4, 22);

@@ -117,7 +117,7 @@ static partial class Clues
     /// The spiral arrow under the near deck's lip: from its tail at 5 it winds in past ×6, +9 and -2 to its head;
     /// the third symbol beside the tail. Painted white on the concrete, big enough for the far side's binocular.
     /// </summary>
-    public static Surface SpiralArrow() => Once("spiral", () => Finishes.Matte(new Print(800, 800, new SKColor(0xFF5E5C58), c =>
+    public static Surface SpiralArrow() => Once("spiral", () => Finishes.Matte(new Print(800, 800, new SKColor(0xFF3A3A38), c =>
     {
         using var paint = Ink(0xE8E2D0, 26);
         using var b = new SKPathBuilder();
@@ -147,23 +147,25 @@ static partial class Clues
         foreach (var (i, label) in new[] { (0, "5"), (55, "×6"), (115, "+9"), (165, "-2") })
         {
             var p = points[i];
-            using var disc = Ink(0x5E5C58);
-            c.DrawCircle(p, 52, disc);
-            Text(c, label, p.X, p.Y + 26, 72, 0xF0E070);
+            // Big, on a dark disc: the plate is read from across the gap.
+            using var disc = Ink(0x2A2A28);
+            c.DrawCircle(p, 78, disc);
+            Text(c, label, p.X, p.Y + 40, 112, 0xF0E070);
         }
         DrawSymbol(c, 3, 90, 90, 55, 0xE8E2D0);
     }), .9f));
 
     /// <summary>The key painted over the far lower hall's opening: which shape of holes means which digit; the fourth symbol first.</summary>
-    public static Surface SymbolKey() => Once("symbol key", () => Finishes.Matte(new Print(1250, 300, new SKColor(0xFF3A3A38), c =>
+    public static Surface SymbolKey() => Once("symbol key", () => Finishes.Matte(new Print(600, 560, new SKColor(0xFF3A3A38), c =>
     {
-        DrawSymbol(c, 4, 90, 150, 60, 0xE8E2D0);
+        // Two rows of five, symbol over digit, large enough to read across the gap.
+        DrawSymbol(c, 4, 300, 58, 36, 0xE8E2D0);
         string[] pairs = ["O0", "L1", "X2", "+3", "H4", "U5", "C6", "Z7", "T8", "J9"];
         for (int i = 0; i < pairs.Length; i++)
         {
-            float x = 220 + i * 103;
-            Text(c, pairs[i][..1], x, 140, 96, 0xF0E070);
-            Text(c, pairs[i][1..], x, 250, 80, 0xE8E2D0);
+            float x = 64 + i % 5 * 118, y = i < 5 ? 200 : 420;
+            Text(c, pairs[i][..1], x, y, 112, 0xF0E070);
+            Text(c, pairs[i][1..], x, y + 96, 92, 0xE8E2D0);
         }
     }), .9f));
 }

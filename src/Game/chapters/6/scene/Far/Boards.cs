@@ -58,7 +58,9 @@ static class Boards
             k.At(new(FromLeft(n) ? -GlassSize / 2 - 4 : GlassSize / 2 + 4, -.3f, 12 - 6 * end), () => k.Sheet(Palette.Print(Clues.Terminal(input: false)), 5, 5), pitch: -90, roll: 180);
             k.Box(p.Girder, new Vector3(0, 35, -72), new Vector3(60, 72, 8), 1);
         });
-        var glass = new Material(new Surface(32, 32, (u, v) => new(new Vector3(.01f, .012f, .014f), 0, .15f))) { Emission = new(1.2f), Grime = 0, EdgeWear = 0, CastsShadow = false, Roughness = .12f };
+        // A dark display: the monitor's picture glows out of it, so a dark playfield stays dark on the glass and the wires
+        // stand out; a satin face, so the deck's floods don't grey it over.
+        var glass = new Material(new Surface(32, 32, (u, v) => new(new Vector3(.01f, .012f, .014f), 0, .15f))) { Emission = new(1.8f), Grime = 0, EdgeWear = 0, CastsShadow = false, Roughness = .45f };
         s.Prop("Temp Glass", board, new(0, -.6f, 0), k => k.At(default, () => k.Sheet(glass, GlassSize, GlassSize), pitch: -90, roll: 180));
         foreach (var (name, left) in new[] { ("Cable In", FromLeft(n)), ("Cable Out", !FromLeft(n)) })
             s.Prop(name, board, new(left ? 30 : -30, 20, 0), k =>
@@ -94,25 +96,39 @@ static class Boards
         // console, so the pieces' sides hardly show; its view takes in the five cells exactly.
         const float eye = 5, pieces = 50, faces = 48.5f, back = 53.5f, size = 32 * (back - eye) / (faces - eye);
         s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
-        // The pieces glow in their own colours, so the monitor shows amber crates, grey blocks and blue balls.
-        var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .45f) with { Color = Art.Colour.Rgb(0xC88A30), CastsShadow = false };
-        var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .45f) with { Color = Art.Colour.Rgb(0x6A7078), CastsShadow = false };
-        var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .45f) with { Color = Art.Colour.Rgb(0x3A8AD8), CastsShadow = false };
+        // The pieces are dark tiles, faintly glowing in their own colours, so the monitor shows amber crates, grey blocks
+        // and blue balls under the wires without drowning them. Every
+        // piece carries power to all four sides, so each wears a cross of wire from edge to edge of its face, running
+        // on into its neighbours' wires; the wire is the piece's first material, the one the rules light once power reaches it.
+        var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .06f) with { Color = Art.Colour.Rgb(0x2A1C0E), CastsShadow = false };
+        var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .05f) with { Color = Art.Colour.Rgb(0x17191C), CastsShadow = false };
+        var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .06f) with { Color = Art.Colour.Rgb(0x0E1E30), CastsShadow = false };
+        // The wire's glow is dim copper: at full power it burns a warm white on the glass and at half a dull amber, where
+        // a paler wire would show both as the same white.
+        var copper = new Surface(8, 8, (u, v) => new(new Vector3(.11f, .08f, .042f), 0, .5f));
+        var wire = new Material(copper) { Color = new(.02f), Emission = new(.5f), EmissionOn = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
+        void Wire(Kit k, float face, float width)
+        {
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(width, .9f, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(.9f, width, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face - .02f), new Vector3(1.8f, 1.8f, .12f), 0);
+        }
         s.Prop("Circuit Cell Block", board, new(0, 50, -60), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -1.6f, 4.8f);
             k.Box(block, default, new Vector3(4.8f, 4.8f, 3), .4f);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(3.6f, .5f, .1f), 0);
-            k.Box(p.Ink, new Vector3(0, 0, -1.55f), new Vector3(.5f, 3.6f, .1f), 0);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Cube", board, new(0, 50, -70), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -2.3f, 4.4f);
             k.Box(cube, default, new Vector3(4.4f, 4.4f, 4.4f), .6f);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Ball", board, new(0, 50, -80), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
+            Wire(k, -2.4f, 4.6f);
             k.At(new(0, 0, 2.3f), () => k.Lathe(ball, Kit.Arc(0, 0, 2.3f, -90, 90, 8).SelectMany(a => new[] { MathF.Abs(a.X), a.Y + 2.3f }).ToArray(), 16), pitch: -90);
         }, collide: false, keepScale: true);
         var view = s.View("Camera Circuit Monitor", board, new(0, eye, 0), new(0, pieces, 0), 2 * MathF.Atan(16 / (pieces - eye)) * 180 / MathF.PI);

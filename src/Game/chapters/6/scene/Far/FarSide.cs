@@ -24,6 +24,9 @@ static class FarSide
         // The way from the bridge's end north to the boards.
         var walk = s.Group("Far Walk", far, new(760, Upper, 290));
         s.Volume(walk, new(0, 15, 0), new(200, 30, 260));
+        // Arriving over the bridge, the boards stand ahead: the deck before them and their fronts lead there too.
+        var ahead = s.Group("Far Walk Boards", walk, new(231, 0, 155));
+        s.Volume(ahead, new(0, 140, 0), new(662, 280, 590));
         Boards.Build(s, far);
         PhotoFrame(s, far);
         Markings.Build(s, far);

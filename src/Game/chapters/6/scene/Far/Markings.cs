@@ -55,11 +55,11 @@ static class Markings
             }
         Planks(s, far);
         Dust(s, far);
-        // Centred in lane B's slot, clear of the liners either side, in luminous paint so it reads from the near
-        // side through the haze; flush with the face, since the container sweeps past it.
+        // Centred in lane B's slot, clear of the liners either side, in two rows of luminous paint so it reads from
+        // the near side through the haze; flush with the face, since the container sweeps past it.
         var key = s.Group("Symbol Key", far, SymbolKeyAt, new(0, 90, 0));
         s.Prop("Symbol Key Paint", key, default,
-            k => k.Sheet(Palette.Print(Clues.SymbolKey()) with { Emission = new(.55f, .52f, .46f) }, SymbolKeyWidth, SymbolKeyWidth * .24f), collide: false);
+            k => k.Sheet(Palette.Print(Clues.SymbolKey()) with { Emission = new(1.1f, 1.04f, .92f) }, SymbolKeyWidth, SymbolKeyWidth * 560 / 600), collide: false);
         Deck.Spiral(s);
     }
 

@@ -30,8 +30,9 @@ static partial class CraneCabin
         var lamp = s.Group("Crane Cabin Lamp", cabin, new(-1150, Floor + Height - 12, -350), new(90, 0, 0));
         // The cabin shares the deck's lamps, so from its door the floods still light the deck round it.
         s.Lamp(lamp, Rooms.UpperNear, new(1, .85f, .65f), 70_000, 10, new(.1f, .6f), .5f, softness: 2.5f);
-        // Inside, the doorway is the only way out: marked and lit so it is found on turning round.
-        WayOut.Sign(s, cabin, "Crane Cabin Exit Sign", new(DoorX, Floor + 221, Z1 - 5), 0);
+        // Inside, the doorway is the only way out: marked and lit so it is found on turning round. The box hangs beside
+        // the opening at eye height, away from where the door slides; over the opening it stood above the eye's view.
+        WayOut.Sign(s, cabin, "Crane Cabin Exit Sign", new(DoorX - DoorWidth / 2 - 34, Floor + 178, Z1 - 5), 0);
         WayOut.Threshold(s, cabin, "Crane Cabin Threshold", new(DoorX, Floor, Z1 - 14), DoorWidth - 6, 0);
         s.View("Camera Crane Cabin", null, new(DoorX + 40, Upper + Eye, Z1 + 250), new(DoorX + 40, Floor + 100, Z1), 55);
         s.View("Camera Center2", null, Inside, Inside + new Vector3(60, -8, 0), 60);

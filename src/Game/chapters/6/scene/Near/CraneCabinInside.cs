@@ -15,6 +15,12 @@ static partial class CraneCabin
     public static readonly Vector3 DeskAt = new(X1 - 45, DeskTop, -355);
 
     /// <summary>
+    /// How far towards the window each row of level lamps stands on the desk. The rows stand well apart, so the
+    /// numbers of the far row, on the chair side of their lamps, show clear of the near row seen from the chair.
+    /// </summary>
+    public static float LampRowX(int row) => row == 0 ? 20 : 10.5f;
+
+    /// <summary>
     /// The crane's desk under the window, a flat steel top facing up: twenty level lamps in two numbered rows, the
     /// level knob with its dial, five lane buttons A to E, the green start and the blue magnet, and the monitor on
     /// its arm. Buttons press down along y; the knob turns about y.
@@ -38,7 +44,7 @@ static partial class CraneCabin
         for (int i = 0; i < 20; i++)
         {
             int row = i / 10, col = i % 10;
-            s.Prop($"Crane Cabin Level Lamp{i + 1}", group, new(18 - row * 6, .6f, 36 - col * 8), k =>
+            s.Prop($"Crane Cabin Level Lamp{i + 1}", group, new(LampRowX(row), .6f, 36 - col * 8), k =>
             {
                 k.Cell = 1;
                 k.Lathe(Palette.Unlit(0x503010, new(4, 2.4f, .5f)), [0, 0, 1.6f, 0, 1.5f, 1, 0, 1.3f], 12);
@@ -48,11 +54,12 @@ static partial class CraneCabin
         s.Prop("Crane Cabin Level Knob", knobAxis, default, k =>
         {
             k.Cell = 2;
-            k.Lathe(p.Ink, [0, 0, 4.5f, 0, 4.5f, 2.5f, 3.8f, 3.2f, 0, 3.2f], 20);
-            k.Box(p.Paper with { Color = new(.9f) }, new Vector3(-3, 3.25f, 0), new Vector3(2.6f, .15f, .6f), 0);
-            // A pointer at the knob's foot, on the plate's own level: seen from the chair at a slant, the mark on top
-            // stands high enough above the dial to seem to point at the number before the one it names.
-            k.Box(p.Paper with { Color = new(.9f) }, new Vector3(-5.6f, .3f, 0), new Vector3(2.4f, .6f, .7f), 0);
+            // A low, wide knob: a tall one hides its pointer whenever it points away from the chair, and a mark on a
+            // high top, seen at a slant, seems to point at the number beside the one it names.
+            k.Lathe(p.Ink, [0, 0, 4.5f, 0, 4.5f, 1.1f, 3.9f, 1.6f, 0, 1.6f], 20);
+            k.Box(p.Paper with { Color = new(.9f) }, new Vector3(-2.6f, 1.65f, 0), new Vector3(2.6f, .15f, .6f), 0);
+            // The pointer proper lies on the plate and reaches from the knob's rim almost to the numbers.
+            k.Box(p.Paper with { Color = new(.95f) }, new Vector3(-6.1f, .15f, 0), new Vector3(3.2f, .3f, .8f), 0);
         });
         for (int lane = 0; lane < 5; lane++)
             s.Prop($"Crane Cabin Lane Button{lane + 1}", group, new(-6, 0, -2 - lane * 8), k =>

@@ -64,6 +64,6 @@ static class Deck
     public static void Spiral(Stage s)
     {
         var mark = s.Group("Spiral Arrow", null, new(-GapHalf + 1, Upper - 150, 420), new(0, -90, 0));
-        s.Prop("Spiral Arrow Paint", mark, default, k => k.Sheet(Palette.Print(Clues.SpiralArrow()) with { Transparent = false }, 240, 240), collide: false);
+        s.Prop("Spiral Arrow Paint", mark, default, k => k.Sheet(Palette.Print(Clues.SpiralArrow()) with { Transparent = false, Emission = new(1.1f, 1.04f, .92f) }, 240, 240), collide: false);
     }
 }

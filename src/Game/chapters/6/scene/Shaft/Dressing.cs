@@ -205,20 +205,22 @@ static partial class Shaft
 
     /// <summary>
     /// The shaft's halls are each lit by their own lamps: sodium floods on the upper decks and over the lower halls,
-    /// a cold lamp at each lower edge, and a dim blue glow rising out of the depth into both.
+    /// a paler lamp at each lower edge, and a dim blue glow rising out of the depth into both.
     /// </summary>
     static void Lights(Stage s, GameObject shaft)
     {
         var sodium = new Vector3(1, .62f, .3f);
-        var cold = new Vector3(.62f, .76f, 1);
+        // Only a touch cooler than the sodium, and under it: a cold edge lamp that outshone the flood turned the hall
+        // blue-grey from the lift and the gangway, and warm again a few steps away before the lockers.
+        var cold = new Vector3(.86f, .84f, .82f);
         Flood(s, shaft, "Upper Near", new(-1330, 1050, 250), new(-600, 420, 150), sodium, 2_600_000, Rooms.UpperNear);
         Flood(s, shaft, "Upper Near Gap", new(-540, 1150, -200), new(0, 200, 250), sodium * new Vector3(1, .9f, .85f), 1_800_000, Rooms.UpperNear);
         Flood(s, shaft, "Upper Far", new(1330, 1050, 100), new(650, 420, 100), sodium, 2_600_000, Rooms.UpperFar);
         Flood(s, shaft, "Upper Far Gap", new(540, 1150, 400), new(0, 200, 100), sodium * new Vector3(1, .9f, .85f), 1_800_000, Rooms.UpperFar);
         Flood(s, shaft, "Lower Near", new(-1360, LowerCeiling - 40, 100), new(-600, Lower, 0), sodium * new Vector3(1, 1.05f, 1.15f), 1_500_000, Rooms.LowerNear);
-        Flood(s, shaft, "Lower Near Edge", new(-540, LowerCeiling - 30, -400), new(-700, Lower, 300), cold, 700_000, Rooms.LowerNear);
+        Flood(s, shaft, "Lower Near Edge", new(-540, LowerCeiling - 30, -400), new(-700, Lower, 300), cold, 380_000, Rooms.LowerNear);
         Flood(s, shaft, "Lower Far", new(1360, LowerCeiling - 40, 100), new(600, Lower, 0), sodium * new Vector3(1, 1.05f, 1.15f), 1_500_000, Rooms.LowerFar);
-        Flood(s, shaft, "Lower Far Edge", new(540, LowerCeiling - 30, 500), new(700, Lower, -200), cold, 700_000, Rooms.LowerFar);
+        Flood(s, shaft, "Lower Far Edge", new(540, LowerCeiling - 30, 500), new(700, Lower, -200), cold, 380_000, Rooms.LowerFar);
     }
 
     /// <summary>A flood lamp one can see: a housing on a bracket, its lens glowing, aimed at a point.</summary>

@@ -152,12 +152,15 @@ static partial class Shaft
     /// </summary>
     static void Haze(Stage s, GameObject shaft)
     {
-        var air = s.Group("Yard Air", shaft, new(0, (Roof + Deep) / 2, (North + South) / 2));
+        // The air stops short of the far wall's consoles: the circuit monitor's camera sits inside one, deep in the
+        // shaft, and through the depth's haze its picture would come out a pale grey sheet.
+        float west = -East, east = Boards.Front - 10;
+        var air = s.Group("Yard Air", shaft, new((west + east) / 2, (Roof + Deep) / 2, (North + South) / 2));
         var mist = new Mist
         {
             // Lit from within by the lamps it swallows: lighter than the concrete it hides, so the depth reads as air.
             Color = new(.085f, .092f, .108f),
-            Extent = new(East, (Roof - Deep) / 2, (North - South) / 2),
+            Extent = new((east - west) / 2, (Roof - Deep) / 2, (North - South) / 2),
         };
         // As seen from the upper decks, where the chapter starts; the eye's place sets it from then on.
         YardAir.Apply(mist, YardAir.FromAbove);
