@@ -42,6 +42,8 @@ static partial class Landing
         Card(s, landing);
         Lamp(s, landing);
         HoseBox(s, landing);
+        Board(s, landing);
+        Tray(s, landing);
         ShaftFittings(s, landing);
         s.View("Camera Center", null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
         s.TitleRide(null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
@@ -115,6 +117,17 @@ static partial class Landing
             k.At(new(x, DoorHeight + 12, 4), () => k.Lathe(p.Rubber, [3, -.8f, 3, .8f], 14), pitch: 90);
         }
         k.Handle(p.Chrome, new Vector3(half - 14, 105, 3), 30, 4);
+        // The inner face, which the room sees once the door has shut behind the player: a kick plate, flat bars
+        // framing a stencilled plate at eye height, a band of hazard stripes down the closing edge and a pull bar.
+        k.Box(p.DoorFrame, new Vector3(0, 15, -.2f), new Vector3(half * 2 - 10, 26, .6f), .2f);
+        foreach (var y in new[] { 70f, 146, 202 }) k.Box(p.DoorFrame, new Vector3(-4, y, -.2f), new Vector3(half * 2 - 24, 3, .5f), .2f);
+        for (float x = -half + 8; x < half - 12; x += 24) foreach (var y in new[] { 8f, 22 }) k.Rivet(p.Steel, new Vector3(x, y, -.4f), .5f);
+        k.Box(p.HazardPaint, new Vector3(half - 6, DoorHeight / 2 + 2, -.25f), new Vector3(10, DoorHeight + 2, .5f), .1f);
+        k.Box(p.DoorFrame, new Vector3(-6, 174, -.25f), new Vector3(78, 40, .5f), .3f);
+        k.At(new(-6, 174, -.55f), () => k.Sheet(Labels.Label("TEST CHAMBER", 72, 20, paper: 0xC8A018, ink: 0x16141A, border: true).AsPrint(.75f), 72, 20));
+        k.At(new(-6, 156, -.55f), () => k.Sheet(Labels.Label("KEEP DOOR CLEAR", 60, 9, paper: 0xE8E4DA, ink: 0x16141A, border: false).AsPrint(.7f), 60, 9));
+        foreach (var (x, y) in new[] { (-42f, 157f), (30f, 157f), (-42f, 191f), (30f, 191f) }) k.Screw(p.Steel, new Vector3(x, y, -.6f), .6f);
+        k.At(new(half - 24, 105, 0), () => k.Handle(p.Chrome, default, 30, 4), yaw: 180);
     }
 
     /// <summary>The shaft's mouth low in the west wall, its grille kicked out and lying below it.</summary>

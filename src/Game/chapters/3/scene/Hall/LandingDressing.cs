@@ -71,6 +71,79 @@ static partial class Landing
     }
 
     /// <summary>
+    /// The west wall beside the shaft's mouth: a notice board with its sheets pinned askew, a fire alarm call point
+    /// by the corner and a boxed emergency lamp over them, lit on its own battery. None of it stops a tap.
+    /// </summary>
+    static void Board(Stage s, GameObject landing)
+    {
+        var p = s.P;
+        // The west wall's local x runs north and its -Z faces the landing.
+        s.Prop("Landing Board", landing, new(West, 172, 522), new(0, -90, 0), k =>
+        {
+            var cork = p.Wood with { Color = Rgb(0x8A6440), Roughness = .95f };
+            var pin = Paints.Metal(0xB02A20, 40);
+            k.Box(p.DoorFrame, new Vector3(0, 0, -1), new Vector3(72, 50, 2), .5f);
+            k.Box(cork, new Vector3(0, 0, -2.1f), new Vector3(66, 44, .4f), .1f);
+            foreach (var (text, x, y, w, h, roll, paper) in new[]
+            {
+                ("FIRE DRILL", -19f, 9f, 24f, 17f, -3f, 0xE8E4DAu),
+                ("SAFETY FIRST", 9f, 11f, 22f, 15f, 2.5f, 0xF0E4A0u),
+                ("NO SMOKING", 23f, -9f, 15f, 19f, -2f, 0xEEE6DCu),
+                ("REPORT ALL FAULTS", -9f, -11f, 30f, 13f, 1.5f, 0xD4E0E8u),
+            })
+            {
+                k.At(new(x, y, -2.45f), () => k.Sheet(Labels.Label(text, w, h, paper: paper, ink: 0x16141A, border: false).AsPrint(.85f), w, h), roll: roll);
+                k.Screw(pin, new Vector3(x, y + h / 2 - 2, -2.7f), .7f);
+            }
+            k.Stain(new Vector3(West + 1, 140, 522), new Vector3(4, 26, 30), .3f);
+        }, collide: false);
+        s.Prop("Landing Call Point", landing, new(West, 138, 551), new(0, -90, 0), k =>
+        {
+            var red = Paints.Metal(0xB0201A, 45) with { Grime = .4f };
+            k.Box(red, new Vector3(0, 0, -2.5f), new Vector3(13, 13, 5), .8f);
+            k.Box(p.Glass with { Color = new(.92f) }, new Vector3(0, -.5f, -5.1f), new Vector3(8.5f, 8.5f, .3f), 0);
+            k.At(new(0, 10, -.3f), () => k.Sheet(Labels.Label("FIRE", 12, 4, paper: 0xB0201A, ink: 0xF2EEE4, border: false).AsPrint(.7f), 12, 4));
+            k.Tube(p.Galvanised, .9f, new List<Vector3> { new(0, 6.5f, -2), new(0, 134, -2) });
+        }, collide: false);
+        s.Prop("Landing Emergency Lamp", landing, new(West, 222, 522), new(0, -90, 0), k =>
+        {
+            k.Box(p.DoorFrame, new Vector3(0, 0, -3), new Vector3(34, 9, 6), .8f);
+            k.Box(Palette.Glow(new(4.2f, 4.4f, 4.1f)), new Vector3(0, -1, -6.2f), new Vector3(28, 4, .6f), .3f);
+            k.Box(Palette.Glow(new(.2f, 1.6f, .5f)), new Vector3(14, 2.6f, -6.1f), new Vector3(1.4f, 1.4f, .5f), .2f);
+        }, collide: false);
+    }
+
+    /// <summary>
+    /// The east wall over the handrail: a cable tray on brackets under the ceiling with its cables sagging in it, and
+    /// a junction box fed from the tray, its warning sticker faded, a water stain run down below it.
+    /// </summary>
+    static void Tray(Stage s, GameObject landing)
+    {
+        var p = s.P;
+        // The east wall's local x runs south and its -Z faces the landing.
+        s.Prop("Landing Tray", landing, new(East, 0, (Hall.North + Far) / 2), new(0, 90, 0), k =>
+        {
+            float half = (Far - Hall.North) / 2 - 4, y = 238;
+            k.Box(p.Galvanised, new Vector3(0, y, -14), new Vector3(half * 2, 1, 22), .2f);
+            foreach (var z in new[] { -3f, -25 }) k.Box(p.Galvanised, new Vector3(0, y + 3, z), new Vector3(half * 2, 7, .8f), .2f);
+            for (float x = -half + 20; x < half; x += 60)
+            {
+                k.Box(p.Steel, new Vector3(x, y - 2, -13), new Vector3(3, 3, 26), .3f);
+                k.Box(p.Steel, new Vector3(x, y - 8, -1), new Vector3(3, 14, 2), .3f);
+            }
+            foreach (var (z, r) in new[] { (-8f, 1.4f), (-13f, 1.8f), (-19f, 1.2f) })
+                k.Cable(p.Cable, new Vector3(-half, y + 1.6f, z), new Vector3(half, y + 1.6f, z), sag: .6f, radius: r, steps: 10);
+            // The junction box, and its feed up into the tray.
+            const float bx = -10, by = 176;
+            k.Box(p.DarkSteel, new Vector3(bx, by, -4), new Vector3(26, 30, 8), .8f);
+            foreach (var (x, yy) in new[] { (-11f, -13f), (11f, -13f), (-11f, 13f), (11f, 13f) }) k.Screw(p.Steel, new Vector3(bx + x, by + yy, -8.1f), .5f);
+            k.At(new(bx, by + 4, -8.15f), () => k.Sheet(Labels.Label("DANGER", 16, 8, paper: 0xD8A818, ink: 0x16141A, border: true).AsPrint(.8f), 16, 8));
+            k.Tube(p.Galvanised, 1.4f, new List<Vector3> { new(bx, by + 15, -4), new(bx, y - 1, -4) });
+            k.Stain(new Vector3(East - 1, by - 40, (Hall.North + Far) / 2 + 10), new Vector3(4, 40, 10), .35f);
+        }, collide: false);
+    }
+
+    /// <summary>
     /// The duct beyond the kicked-out grille: a caged lamp halfway along its roof, a cable clipped along one top
     /// corner, rivets down its seams and dust drifted along the floor, thickest at the far end.
     /// </summary>
