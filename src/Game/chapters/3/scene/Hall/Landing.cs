@@ -121,7 +121,6 @@ static partial class Landing
         // framing a stencilled plate at eye height, a band of hazard stripes down the closing edge and a pull bar.
         k.Box(p.DoorFrame, new Vector3(0, 15, -.2f), new Vector3(half * 2 - 10, 26, .6f), .2f);
         foreach (var y in new[] { 70f, 146, 202 }) k.Box(p.DoorFrame, new Vector3(-4, y, -.2f), new Vector3(half * 2 - 24, 3, .5f), .2f);
-        for (float x = -half + 8; x < half - 12; x += 24) foreach (var y in new[] { 8f, 22 }) k.Rivet(p.Steel, new Vector3(x, y, -.4f), .5f);
         k.Box(p.HazardPaint, new Vector3(half - 6, DoorHeight / 2 + 2, -.25f), new Vector3(10, DoorHeight + 2, .5f), .1f);
         k.Box(p.DoorFrame, new Vector3(-6, 174, -.25f), new Vector3(78, 40, .5f), .3f);
         k.At(new(-6, 174, -.55f), () => k.Sheet(Labels.Label("TEST CHAMBER", 72, 20, paper: 0xC8A018, ink: 0x16141A, border: true).AsPrint(.75f), 72, 20));
