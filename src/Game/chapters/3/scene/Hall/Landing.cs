@@ -42,8 +42,6 @@ static partial class Landing
         Card(s, landing);
         Lamp(s, landing);
         HoseBox(s, landing);
-        Board(s, landing);
-        Tray(s, landing);
         ShaftFittings(s, landing);
         s.View("Camera Center", null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
         s.TitleRide(null, Eye, Eye + Vector3.Normalize(new Vector3(-.35f, -.12f, -1)) * 50, 60);
@@ -80,7 +78,7 @@ static partial class Landing
             foreach (var x in new[] { -DoorHalf - 4, DoorHalf + 4 })
                 for (float y = 12; y < DoorHeight; y += 24) k.At(new(x, y, 3.1f), () => k.Box(p.Hazard, default, new Vector3(7, 8, .4f), .1f), roll: 45);
         });
-        s.Prop("Slide Door In", group, new(DoorX, 0, z + 4.5f), k => Leaf(k, p), keepScale: true);
+        s.Prop("Slide Door In", group, new(DoorX, 0, z + 4.5f), k => Leaf(k, p, inner: true), keepScale: true);
         var plate = s.Prop("Slide Door In Plate", group, new(ButtonX, ButtonY, z), k =>
         {
             k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(26, 34, 1.6f), .5f);
@@ -101,8 +99,11 @@ static partial class Landing
 
     public const float ButtonX = 15, ButtonY = 125;
 
-    /// <summary>The leaf, modelled round its own middle at the floor: a steel sheet on a frame with a kick plate and a wire-glass slot.</summary>
-    public static void Leaf(Kit k, Palette p)
+    /// <summary>
+    /// The leaf, modelled round its own middle at the floor: a steel sheet on a frame with a kick plate and a wire-glass
+    /// slot; <paramref name="inner"/> dresses its back too, for a leaf whose back the player faces once it has shut.
+    /// </summary>
+    public static void Leaf(Kit k, Palette p, bool inner = false)
     {
         float half = LeafWidth / 2 + 4;
         k.Cell = 20;
@@ -117,6 +118,7 @@ static partial class Landing
             k.At(new(x, DoorHeight + 12, 4), () => k.Lathe(p.Rubber, [3, -.8f, 3, .8f], 14), pitch: 90);
         }
         k.Handle(p.Chrome, new Vector3(half - 14, 105, 3), 30, 4);
+        if (!inner) return;
         // The inner face, which the room sees once the door has shut behind the player: a kick plate, flat bars
         // framing a stencilled plate at eye height, a band of hazard stripes down the closing edge and a pull bar.
         k.Box(p.DoorFrame, new Vector3(0, 15, -.2f), new Vector3(half * 2 - 10, 26, .6f), .2f);
@@ -125,7 +127,6 @@ static partial class Landing
         k.Box(p.DoorFrame, new Vector3(-6, 174, -.25f), new Vector3(78, 40, .5f), .3f);
         k.At(new(-6, 174, -.55f), () => k.Sheet(Labels.Label("TEST CHAMBER", 72, 20, paper: 0xC8A018, ink: 0x16141A, border: true).AsPrint(.75f), 72, 20));
         k.At(new(-6, 156, -.55f), () => k.Sheet(Labels.Label("KEEP DOOR CLEAR", 60, 9, paper: 0xE8E4DA, ink: 0x16141A, border: false).AsPrint(.7f), 60, 9));
-        foreach (var (x, y) in new[] { (-42f, 157f), (30f, 157f), (-42f, 191f), (30f, 191f) }) k.Screw(p.Steel, new Vector3(x, y, -.6f), .6f);
         k.At(new(half - 24, 105, 0), () => k.Handle(p.Chrome, default, 30, 4), yaw: 180);
     }
 

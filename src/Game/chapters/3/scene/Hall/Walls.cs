@@ -205,15 +205,15 @@ static partial class Hall
         {
             k.Cell = 40;
             var body = p.DoorFrame with { Color = Rgb(0xB8B2A4) };
-            k.Box(body, new Vector3(0, 0, -3), new Vector3(w, h, 6), .8f, Faces.Back | Faces.Left | Faces.Right | Faces.Top | Faces.Bottom);
+            k.Box(body, new Vector3(0, 0, -3), new Vector3(w, h, 6), .8f, Faces.Back);
             k.Box(p.Ink, new Vector3(0, 4, -6.1f), new Vector3(w - 8, 16, .3f), .1f);
             var on = Palette.Glow(new(.3f, 2.4f, .7f));
-            var off = Brennix.Art.Surfaces.Plastics.Plastic(0x4A1410, 60);
-            k.Box(on, new Vector3(-8, 8, -6.4f), new Vector3(2.4f, 2.4f, .4f), .3f);
+            var off = p.Ink;
+            k.Box(on, new Vector3(-8, 8, -6.4f), new Vector3(2.4f, 2.4f, .4f), 0, Faces.Back);
             foreach (var (lx, ly) in new[] { (-2f, 8f), (4f, 8f), (10f, 8f), (-8f, 0f), (-2f, 0f), (4f, 0f), (10f, 0f) })
-                k.Box(off, new Vector3(lx, ly, -6.3f), new Vector3(2.2f, 2.2f, .3f), .2f);
+                k.Box(off, new Vector3(lx, ly, -6.3f), new Vector3(2.2f, 2.2f, .3f), 0, Faces.Back);
             k.At(new(0, h / 2 - 4.5f, -6.15f), () => k.Sheet(Labels.Label("FIRE ALARM", 24, 5, paper: 0xB0201A, ink: 0xF2EEE4, border: false).AsPrint(.7f), 24, 5));
-            k.Box(p.Steel, new Vector3(w / 2 - 4, -12, -6.6f), new Vector3(3, 6, 1.2f), .3f);
+            k.Box(body, new Vector3(w / 2 - 4, -12, -6.6f), new Vector3(3, 6, 1.2f), .3f);
             k.Tube(p.Galvanised with { Color = new(.5f, .52f, .52f) }, 1.2f, [new Vector3(-8, h / 2, -3.2f), new Vector3(-8, 238 - y - 3.5f, -3.2f)], 8);
             k.Stain(OnWall(at, yaw, new Vector3(x, y - h / 2 - 14, 0)), new Vector3(w / 2, 22, 6), .3f);
         }, collide: false);
