@@ -34,6 +34,7 @@ static partial class Hall
         Dressing(s, hall);
         Vents(s, hall);
         Walls(s, hall);
+        FirePanel(s, hall);
         s.View("Camera Center2", null, Eye, new(-20, 120, 0), 60);
     }
 

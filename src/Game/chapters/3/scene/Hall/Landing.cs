@@ -78,7 +78,7 @@ static partial class Landing
             foreach (var x in new[] { -DoorHalf - 4, DoorHalf + 4 })
                 for (float y = 12; y < DoorHeight; y += 24) k.At(new(x, y, 3.1f), () => k.Box(p.Hazard, default, new Vector3(7, 8, .4f), .1f), roll: 45);
         });
-        s.Prop("Slide Door In", group, new(DoorX, 0, z + 4.5f), k => Leaf(k, p), keepScale: true);
+        s.Prop("Slide Door In", group, new(DoorX, 0, z + 4.5f), k => Leaf(k, p, inner: true), keepScale: true);
         var plate = s.Prop("Slide Door In Plate", group, new(ButtonX, ButtonY, z), k =>
         {
             k.Box(p.DoorFrame, new Vector3(0, 0, .8f), new Vector3(26, 34, 1.6f), .5f);
@@ -99,8 +99,11 @@ static partial class Landing
 
     public const float ButtonX = 15, ButtonY = 125;
 
-    /// <summary>The leaf, modelled round its own middle at the floor: a steel sheet on a frame with a kick plate and a wire-glass slot.</summary>
-    public static void Leaf(Kit k, Palette p)
+    /// <summary>
+    /// The leaf, modelled round its own middle at the floor: a steel sheet on a frame with a kick plate and a wire-glass
+    /// slot; <paramref name="inner"/> dresses its back too, for a leaf whose back the player faces once it has shut.
+    /// </summary>
+    public static void Leaf(Kit k, Palette p, bool inner = false)
     {
         float half = LeafWidth / 2 + 4;
         k.Cell = 20;
@@ -115,6 +118,16 @@ static partial class Landing
             k.At(new(x, DoorHeight + 12, 4), () => k.Lathe(p.Rubber, [3, -.8f, 3, .8f], 14), pitch: 90);
         }
         k.Handle(p.Chrome, new Vector3(half - 14, 105, 3), 30, 4);
+        if (!inner) return;
+        // The inner face, which the room sees once the door has shut behind the player: a kick plate, flat bars
+        // framing a stencilled plate at eye height, a band of hazard stripes down the closing edge and a pull bar.
+        k.Box(p.DoorFrame, new Vector3(0, 15, -.2f), new Vector3(half * 2 - 10, 26, .6f), .2f);
+        foreach (var y in new[] { 70f, 146, 202 }) k.Box(p.DoorFrame, new Vector3(-4, y, -.2f), new Vector3(half * 2 - 24, 3, .5f), .2f);
+        k.Box(p.HazardPaint, new Vector3(half - 6, DoorHeight / 2 + 2, -.25f), new Vector3(10, DoorHeight + 2, .5f), .1f);
+        k.Box(p.DoorFrame, new Vector3(-6, 174, -.25f), new Vector3(78, 40, .5f), .3f);
+        k.At(new(-6, 174, -.55f), () => k.Sheet(Labels.Label("TEST CHAMBER", 72, 20, paper: 0xC8A018, ink: 0x16141A, border: true).AsPrint(.75f), 72, 20));
+        k.At(new(-6, 156, -.55f), () => k.Sheet(Labels.Label("KEEP DOOR CLEAR", 60, 9, paper: 0xE8E4DA, ink: 0x16141A, border: false).AsPrint(.7f), 60, 9));
+        k.At(new(half - 24, 105, 0), () => k.Handle(p.Chrome, default, 30, 4), yaw: 180);
     }
 
     /// <summary>The shaft's mouth low in the west wall, its grille kicked out and lying below it.</summary>

@@ -192,4 +192,30 @@ static partial class Hall
             }, collide: false);
         }
     }
+    /// <summary>
+    /// The fire alarm panel beside the entrance, inside: an enamelled box with a dark window of indicator lamps, the
+    /// supply on, the zones dark, fed from the conduit's end box above it.
+    /// </summary>
+    static void FirePanel(Stage s, GameObject hall)
+    {
+        var p = s.P;
+        var (at, yaw) = Face(Side4.North);
+        const float x = 28, y = 174, w = 32, h = 42;
+        s.Prop("Fire Panel", hall, OnWall(at, yaw, new Vector3(x, y, 0)), new(0, yaw, 0), k =>
+        {
+            k.Cell = 40;
+            var body = p.DoorFrame with { Color = Rgb(0xB8B2A4) };
+            k.Box(body, new Vector3(0, 0, -3), new Vector3(w, h, 6), .8f, Faces.Back);
+            k.Box(p.Ink, new Vector3(0, 4, -6.1f), new Vector3(w - 8, 16, .3f), .1f);
+            var on = Palette.Glow(new(.3f, 2.4f, .7f));
+            var off = p.Ink;
+            k.Box(on, new Vector3(-8, 8, -6.4f), new Vector3(2.4f, 2.4f, .4f), 0, Faces.Back);
+            foreach (var (lx, ly) in new[] { (-2f, 8f), (4f, 8f), (10f, 8f), (-8f, 0f), (-2f, 0f), (4f, 0f), (10f, 0f) })
+                k.Box(off, new Vector3(lx, ly, -6.3f), new Vector3(2.2f, 2.2f, .3f), 0, Faces.Back);
+            k.At(new(0, h / 2 - 4.5f, -6.15f), () => k.Sheet(Labels.Label("FIRE ALARM", 24, 5, paper: 0xB0201A, ink: 0xF2EEE4, border: false).AsPrint(.7f), 24, 5));
+            k.Box(body, new Vector3(w / 2 - 4, -12, -6.6f), new Vector3(3, 6, 1.2f), .3f);
+            k.Tube(p.Galvanised with { Color = new(.5f, .52f, .52f) }, 1.2f, [new Vector3(-8, h / 2, -3.2f), new Vector3(-8, 238 - y - 3.5f, -3.2f)], 8);
+            k.Stain(OnWall(at, yaw, new Vector3(x, y - h / 2 - 14, 0)), new Vector3(w / 2, 22, 6), .3f);
+        }, collide: false);
+    }
 }
