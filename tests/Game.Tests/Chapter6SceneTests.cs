@@ -341,6 +341,28 @@ public class Chapter6SceneTests
         Assert.True(hit.GameObject == target || hit.GameObject.Parent == target || target.Subtree().Contains(hit.GameObject), $"{viewpoint} sees {hit.GameObject.Name} before {clue}");
     }
 
+    /// <summary>
+    /// In the lift at the upper landing, gate open and turned round: the EXIT box stands in the view, near eye height,
+    /// and a tap on it goes through to the gate that leads out.
+    /// </summary>
+    [Fact]
+    public void The_lift_exit_box_is_in_view_turned_round_and_passes_the_tap_to_the_gate()
+    {
+        var cabin = Go("Industrial Elevator Group");
+        cabin.LocalPosition = cabin.LocalPosition with { Y = Yard.Upper };
+        var door = Go("Elevator Inside Door");
+        door.LocalPosition += new Vector3(0, 200, 0);
+        var eye = Go("Camera Center3");
+        var sign = Go("Elevator Exit Sign").Position;
+        var toSign = Vector3.Normalize(sign - eye.Position);
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(-eye.Forward, toSign), -1, 1)) * 180 / MathF.PI;
+        Assert.True(off < 35, $"the box is {off:F0} degrees off the view turned round");
+        Assert.InRange(sign.Y - eye.Position.Y, -20, 25);
+        var hit = Physics.RaycastAll(new Ray(eye.Position, toSign)).FirstOrDefault();
+        var gate = Go("Industrial Elevator Door Group");
+        Assert.True(hit.GameObject != null && (hit.GameObject == gate || gate.Subtree().Contains(hit.GameObject)), $"a tap on the box lands on {hit.GameObject?.Name}");
+    }
+
     /// <summary>Sitting down in the cabin, the freight note is in the middle of the view and nothing stands before it.</summary>
     [Fact]
     public void The_freight_note_faces_the_player_on_entering_the_cabin()

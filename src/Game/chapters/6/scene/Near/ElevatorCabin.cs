@@ -48,6 +48,10 @@ static partial class Elevator
             k.At(new(0, h - 8, 0), () => k.Lathe(p.ColdLamp, [0, -10, 8, -10, 9, 0, 0, 0], 16));
             for (float a = 0; a < 180; a += 45) k.At(new(0, h - 12, 0), () => k.Tube(p.Steel, .6f, Kit.Arc(0, 0, 11, 180, 360, 8)), yaw: a);
         });
+        // Turned round toward the gate, the opening fills the view and the landing floor lies beyond it: the box hangs
+        // from the roof just inside the opening, to one side at eye height, where the rising door clears it and the landing
+        // stays in sight past it.
+        WayOut.Sign(s, group, "Elevator Exit Sign", new(24, 170, front + 18), 180, hang: h - 170 - 5, size: .5f);
         var lamp = s.Group("Elevator Lamp", group, new(0, h - 24, 0), new(90, 0, 0));
         s.Lamp(lamp, Rooms.Lift, new(.75f, .85f, 1), 60_000, 10, spill: .7f, softness: 2);
         // The sill folds down from upright onto the landing: its frame faces out of the cabin.
