@@ -1,4 +1,5 @@
 using Brennix.Game.Progress;
+using Brennix.Game.Shared;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Tests;
@@ -23,6 +24,20 @@ public class Chapter2SeasonTests : Chapter2Rig
         Assert.All((string[])["Valentine Box Group", "Bonbon Green Group", "Bonbon Red Group", "Bonbon Orange Group"],
             g => Assert.Equal(valentine, Shown(g)));
         Assert.Empty(Errors());
+    }
+
+    /// <summary>A corner put away for the season takes its views with it, and nothing else; the picture-taker leaves out just these.</summary>
+    [Theory]
+    [InlineData(1, 2, true, false)]
+    [InlineData(2, 10, false, true)]
+    [InlineData(6, 1, false, false)]
+    public void The_views_of_a_corner_out_of_season_are_away_with_it(int month, int day, bool newYear, bool valentine)
+    {
+        Boot(new DateTime(2027, month, day), realScene: true);
+        Enter();
+        Assert.All((string[])["Camera New Year", "Camera Mannequin Mask"], v => Assert.Equal(!newYear, Season.Away(Go(v))));
+        Assert.All((string[])["Camera Valentine Box", "Camera Bonbon Red", "Camera Bonbon Orange Far"], v => Assert.Equal(!valentine, Season.Away(Go(v))));
+        Assert.All((string[])["Camera Door Lock", "Camera Center", "Camera Long Table"], v => Assert.False(Season.Away(Go(v))));
     }
 
     [Fact]

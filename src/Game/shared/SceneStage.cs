@@ -86,6 +86,7 @@ abstract class SceneStage<TPalette>(Brennix.Engine.SceneGraph.Scene scene, TPale
         var o = new GameObject(name, views) { LocalPosition = e };
         o.LookAt(t);
         o.Add(new Camera { FieldOfView = fov, Near = 1 });
+        if (frame != null) o.Add(new ViewFrame { Of = frame });
         Distances[name] = Vector3.Distance(e, t);
         return o;
     }

@@ -1,4 +1,5 @@
 using Brennix.Engine.Core;
+using Brennix.Engine.SceneGraph;
 using static Brennix.Game.GameUtils;
 
 namespace Brennix.Game.Shared;
@@ -24,10 +25,29 @@ public static class Season
             ? string.CompareOrdinal(day, w.From) >= 0 && string.CompareOrdinal(day, w.To) <= 0
             : string.CompareOrdinal(day, w.From) >= 0 || string.CompareOrdinal(day, w.To) <= 0;
 
+    /// <summary>What this load put away for the season.</summary>
+    static readonly List<GameObject> away = [];
+
     /// <summary>Hides the groups outside the window; inside it they stay as the scene made them.</summary>
     public static void Show(Window w, params string[] groups)
     {
+        away.RemoveAll(o => !Utils.IsAlive(o));
         if (Holds(w, Today)) return;
-        foreach (var g in groups) Utils.FindGo(g)?.SetActive(false);
+        foreach (var g in groups)
+            if (Utils.FindGo(g) is { } o)
+            {
+                o.SetActive(false);
+                away.Add(o);
+            }
+    }
+
+    /// <summary>
+    /// Whether <paramref name="o"/>, or the thing a viewpoint was set up to look at, lies in a group still put away
+    /// for the season, so no player can reach it today.
+    /// </summary>
+    public static bool Away(GameObject o)
+    {
+        var at = o.Get<ViewFrame>()?.Of ?? o;
+        return away.Any(g => !g.ActiveSelf && at.IsUnder(g));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix.Engine.Components;
 using Brennix.Game;
+using Brennix.Game.Shared;
 using Brennix.Playtest.Playing;
 using Brennix.Playtest.Walkthroughs;
 using SkiaSharp;
@@ -81,6 +82,12 @@ static class Shots
         {
             foreach (var view in MoveCamera.cameras)
             {
+                // Out of its days a seasonal corner is put away and its views lead nowhere; --date pictures them.
+                if (Season.Away(view.original.GameObject))
+                {
+                    Console.WriteLine($"  {view.name}: out of season today, left out");
+                    continue;
+                }
                 int turns = hubs.Contains(view.name) ? 4 : 1;
                 for (int t = 0; t < turns; t++)
                 {

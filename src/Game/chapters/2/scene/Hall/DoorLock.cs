@@ -40,12 +40,16 @@ static partial class Hall
                 k.At(new(side * (LockW / 2 + 1.7f), 0, -LockD / 2), () => k.Sheet(p.Ink, LockD - 1.6f, LockH + 1), yaw: side * 90);
                 k.At(new(0, side * (LockH / 2 + 1.7f), -LockD / 2), () => k.Sheet(p.Ink, LockW + 1, LockD - 1.6f), pitch: side * -90);
             }
+            // Years of dust on the box's top, paler than its paint, where a bag left on it shows against it.
+            var dust = steel with { Color = Brennix.Art.Colour.Rgb(0x7C8582), Roughness = .95f, Grime = .7f, EdgeWear = 0 };
+            k.At(new(0, LockH / 2 + 2.03f, -LockD / 2), () => k.Sheet(dust, LockW + 3, LockD - .6f), pitch: 90);
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) }) k.Screw(p.Chrome, new(x * (LockW / 2 - 1.4f), y * (LockH / 2 - 1.4f), -LockD - .05f), .6f);
             Plate(k, Palette.Print(Clues.LockPlate()));
             // The conduit that feeds it, down from the pipes.
             k.Tube(p.Chrome with { Color = new(.45f) }, 1.4f, [new Vector3(LockW / 2 - 6, LockH / 2 + 2, -3), new(LockW / 2 - 6, Height - 128 - 20, -3)]);
         });
         s.Volume(body, new(0, 0, -LockD / 2), new(LockW + 4, LockH + 4, LockD));
+        WorkLamp(s, group);
         Dials(s, group);
         Bulbs(s, group);
         Key(s, group);
@@ -62,6 +66,28 @@ static partial class Hall
         // A pair's close look holds its icon and both rollers whole, clear of the corners' buttons.
         for (int pair = 0; pair < 5; pair++)
             s.View($"Camera Dial{pair + 1}", group, new(PairX[pair], DialY + 4.5f, -LockD - 27), new(PairX[pair], DialY + 5, -LockD), 50);
+    }
+
+    /// <summary>
+    /// A caged bulkhead lamp on the wall over the lock, still working on the emergency circuit: a warm pool over the
+    /// box's dusty top and its face, under the failing tube.
+    /// </summary>
+    static void WorkLamp(Stage s, GameObject group)
+    {
+        var p = s.P;
+        const float y = LockH / 2 + 58;
+        var fitting = s.Prop("Door Lock Lamp", group, new(-8, y, 0), k =>
+        {
+            var cast = p.Iron with { Color = Brennix.Art.Colour.Rgb(0x3C4240) };
+            k.Box(cast, new Vector3(0, 0, -1.5f), new Vector3(16, 10, 3), .8f);
+            k.Box(Palette.Glow(new(4.2f, 3.2f, 2f)), new Vector3(0, 0, -5), new Vector3(11, 6, 4), 1.6f);
+            foreach (float x in new[] { -4f, 0, 4 }) k.Box(cast, new Vector3(x, 0, -7.2f), new Vector3(.6f, 8, .6f), .1f);
+            k.Box(cast, new Vector3(0, 0, -7.2f), new Vector3(12, .6f, .6f), .1f);
+            // The flex down from the conduit.
+            k.Tube(p.Rubber, .5f, [new Vector3(6, 4, -1), new(LockW / 2 - 6 - 8, 20, -3)]);
+        }, collide: false);
+        var light = s.Group("Door Lock Lamp Light", fitting, new(0, -2, -8), new(70, 0, 0));
+        s.Lamp(light, Room, new(1, .8f, .55f), 4_500, 6, new(.2f, .75f), .45f, softness: 2.3f);
     }
 
     /// <summary>The printed face of the lock, in pieces round the dial windows so the drums show through.</summary>

@@ -20,7 +20,10 @@ static partial class Seasons
         var p = s.P;
         var group = s.Group("Valentine Box Group", null, new(Hall.East - 55, Hall.TableSurface, 295));
         group.LocalEulerAngles = new(0, 90, 0);
-        var lacquer = p.LockerPaint with { Color = Brennix.Art.Colour.Rgb(0x9A1420), Roughness = .4f, Grime = .15f };
+        // Glossy enough to catch the hall's tubes: the box is the brightest thing on the dark table.
+        var lacquer = p.LockerPaint with { Color = Brennix.Art.Colour.Rgb(0xC41C2A), Roughness = .28f, Grime = .08f, EdgeWear = .05f };
+        var gold = p.Brass with { Color = Brennix.Art.Colour.Rgb(0xE2BC68), Roughness = .3f };
+        var satin = p.Paper with { Color = Brennix.Art.Colour.Rgb(0xF4B8C4), Roughness = .35f, Grime = .05f };
         const float w = 26, d = 14, h = 4;
         s.Prop("Valentine Box", group, default, k =>
         {
@@ -28,7 +31,6 @@ static partial class Seasons
             k.Box(lacquer, new Vector3(0, .4f, 0), new Vector3(w, .8f, d), .2f);
             foreach (float z in new[] { -d / 2 + .3f, d / 2 - .3f }) k.Box(lacquer, new Vector3(0, h / 2, z), new Vector3(w, h, .6f), .2f);
             foreach (float x in new[] { -w / 2 + .3f, w / 2 - .3f }) k.Box(lacquer, new Vector3(x, h / 2, 0), new Vector3(.6f, h, d), .2f);
-            var gold = p.Brass with { Color = Brennix.Art.Colour.Rgb(0xD8B060) };
             for (int i = 1; i < 4; i++) k.Box(gold, new Vector3(-w / 2 + i * w / 4, h / 2 - .6f, 0), new Vector3(.2f, h - 1.2f, d - 1), .05f);
             k.Box(gold, new Vector3(0, h / 2 - .6f, 0), new Vector3(w - 1, h - 1.2f, .2f), .05f);
             for (int a = 0; a < 8; a++) k.At(SlotAt(a, w, d) + new Vector3(0, .85f, 0), () => k.Box(gold, Vector3.Zero, new Vector3(w / 4 - .8f, .1f, d / 2 - .8f), 0));
@@ -41,7 +43,23 @@ static partial class Seasons
         {
             // The frame is turned a quarter, so the box's length runs along the lid's z.
             k.Box(lacquer, new Vector3(0, h + .5f, 0), new Vector3(d + .6f, 1, w + .6f), .4f);
-            k.At(new(0, h + 1.02f, 0), () => k.At(default, () => Shape(k, p.Brass with { Color = Brennix.Art.Colour.Rgb(0xD8B060) }, 0, 6, .1f), pitch: 90));
+            // Gold piping round the lid's edge, a pink ribbon across one end tied in a bow, the gold star in the middle.
+            foreach (float x in new[] { -1f, 1 }) k.Box(gold, new Vector3(x * (d / 2 + .25f), h + 1.02f, 0), new Vector3(.35f, .1f, w + .4f), .03f);
+            foreach (float z in new[] { -1f, 1 }) k.Box(gold, new Vector3(0, h + 1.02f, z * (w / 2 + .25f)), new Vector3(d + .4f, .1f, .35f), .03f);
+            const float band = -8;
+            k.Box(satin, new Vector3(0, h + 1.04f, band), new Vector3(d + .7f, .12f, 2.2f), .05f);
+            foreach (float x in new[] { -1f, 1 })
+            {
+                // A loop each way, and a tail cut at a slant lying on the lid.
+                k.Tube(satin, .32f, [.. Enumerable.Range(0, 15).Select(i =>
+                {
+                    float t = i * MathF.Tau / 14;
+                    return new Vector3(x * 2.1f * (1 - MathF.Cos(t)), h + 1.45f + .45f * (1 - MathF.Cos(t)) * .5f, band + 1.1f * MathF.Sin(t));
+                })]);
+                k.At(new(x * 1.2f, h + 1.1f, band + 2.4f), () => k.Box(satin, Vector3.Zero, new Vector3(1.1f, .1f, 3.6f), .04f), yaw: x * 28);
+            }
+            k.Box(satin, new Vector3(0, h + 1.45f, band), new Vector3(1.1f, .8f, 1.3f), .3f);
+            k.At(new(0, h + 1.02f, 0), () => k.At(default, () => Shape(k, gold, 0, 6, .1f), pitch: 90));
         });
         var slots = s.Group("Valentine Box Slots", group, default, default, SlotScale);
         for (int a = 0; a < 8; a++)
