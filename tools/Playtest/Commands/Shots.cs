@@ -80,7 +80,8 @@ static class Shots
         var (keepAt, keepTurn, keepFov) = (o.Position, Pose.WorldRotation(o), main.FieldOfView);
         try
         {
-            foreach (var view in MoveCamera.cameras)
+            // The inventory view holds one item at a time; it is pictured with each item below.
+            foreach (var view in MoveCamera.cameras.Where(v => !v.name.StartsWith(MoveCamera.InventoryViewpoint)))
             {
                 // Out of its days a seasonal corner is put away and its views lead nowhere; --date pictures them.
                 if (Season.Away(view.original.GameObject))
