@@ -98,9 +98,11 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>
     /// Takes surfaces painted by a load under way onto the card for up to <paramref name="milliseconds"/>, letting
-    /// their painted maps go, and every <see cref="TakenCollectBytes"/> has what they leave collected and handed back:
-    /// a collection that only frees keeps the pages, and a reload, with the driver's own state from the last play
-    /// still held, went past the memory budget while the maps piled up.
+    /// their painted maps go. Every <see cref="TakenCollectBytes"/>, if the process has grown past
+    /// <see cref="CollectAbove"/>, what they leave is collected and handed back: a collection that only frees keeps
+    /// the pages, and a reload, with the driver's own state from the last play still held, went past the memory
+    /// budget while the maps piled up. Below that mark the collections are skipped, as each one makes the painters
+    /// wait and fault their pages in again.
     /// </summary>
     public void TakePainted(double milliseconds)
     {
@@ -110,7 +112,8 @@ public sealed unsafe partial class Renderer : IDisposable
             cache.Maps(surface);
             if (cache.UploadedBytes - takenCollected > TakenCollectBytes)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                if (Environment.WorkingSet > CollectAbove)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 takenCollected = cache.UploadedBytes;
             }
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > milliseconds) break;
@@ -118,7 +121,7 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     long takenCollected;
-    const long TakenCollectBytes = 32L << 20;
+    const long TakenCollectBytes = 32L << 20, CollectAbove = 760L << 20;
 
     /// <summary>Frees what no loaded scene draws any more.</summary>
     public void Sweep()
