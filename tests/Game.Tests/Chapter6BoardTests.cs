@@ -108,4 +108,27 @@ public class Chapter6BoardTests : Chapter6Rig
         Assert.Equal(fifthCable, Lights.IsOn("Circuit Riser Lamps"));
         if (solved == 9) Assert.Equal("00033 00033 01000 00100 20010", Rows(Board(10).levels[9].level));
     }
+    /// <summary>
+    /// Nothing is drawn behind an opaque fader, so a board restored while the screen is black would keep a blank glass:
+    /// the restore holds until the fader lets the picture through, then gives each solved board its own picture.
+    /// </summary>
+    [Fact]
+    public void A_restore_behind_an_opaque_fader_waits_until_the_boards_can_be_drawn()
+    {
+        Enter();
+        var fader = Globals.fader!;
+        fader.SetActive(true);
+        Utils.SetAlpha(fader, 1);
+        Board(1).SetSolution(3);
+        for (int i = 0; i < 10; i++) Frame();
+        Brennix.Engine.Graphics.Material Glass(int n) => Utils.OwnMaterial(Go("Circuit Level" + n + "/Temp Glass"))!;
+        Assert.All(new[] { 2, 3 }, n => Assert.Null(Glass(n).Feed));
+
+        Utils.SetAlpha(fader, .9f);
+        for (int i = 0; i < 10; i++) Frame();
+        var feeds = Enumerable.Range(1, 4).Select(n => Glass(n).Feed).ToArray();
+        Assert.All(feeds, f => Assert.NotNull(f));
+        Assert.Equal(4, feeds.Distinct().Count());
+        for (int n = 1; n <= 3; n++) Assert.Equal(Vector3.Zero, Lights.Colour("Circuit Level" + n + "/Temp Glass"));
+    }
 }

@@ -9,15 +9,18 @@ namespace Brennix.Art.Painting;
 /// <summary>What a drawing is printed on: each turns a <see cref="Print"/> into a surface of the same size.</summary>
 public static class Finishes
 {
-    /// <summary>Paper, yellowed toward its edges and in blotches; ink sits a touch glossier than the paper.</summary>
-    public static Surface Paper(Print print, Vector3 paper, int seed = 101, float age = 1) => new(print.Width, print.Height, (u, v) =>
+    /// <summary>
+    /// Paper, yellowed toward its edges and in blotches; ink sits a touch glossier than the paper (by inkGloss, 0 for a
+    /// print that hangs under a lamp, whose glint would grey the ink out).
+    /// </summary>
+    public static Surface Paper(Print print, Vector3 paper, int seed = 101, float age = 1, float inkGloss = .25f) => new(print.Width, print.Height, (u, v) =>
     {
         var c = print[u, v];
         float spots = Fractal(u, v, 4, 5, seed, 6), fibre = Tiled(u, v, 90, 24, seed + 1);
         float rim = Step(.36f, .56f, Max(Abs(u - .5f), Abs(v - .5f)) + (spots - .5f) * .25f);
         float ink = Math.Clamp(1 - Luminance(c) / Max(Luminance(paper), .01f), 0, 1);
         var aged = Vector3.Lerp(Vector3.One, new(.55f, .4f, .22f), age * (rim * .8f + Step(.5f, .8f, spots) * .4f));
-        return new(c * aged * (.96f + fibre * .06f), spots * 6 + fibre * .5f, .85f - ink * .25f);
+        return new(c * aged * (.96f + fibre * .06f), spots * 6 + fibre * .5f, .85f - ink * inkGloss);
     });
 
     /// <summary>The drawing as it is, flat and matte: maps, charts, anything printed on a plain surface.</summary>

@@ -253,7 +253,9 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
     protected override void Update()
     {
         if (monitorCamera == null) return;
-        if (restoringSolutions != -1)
+        // Nothing is drawn behind an opaque fader, so a board restored in such a frame would keep a blank screen:
+        // the restore waits until the picture can be seen.
+        if (restoringSolutions != -1 && !Hidden())
         {
             monitorCamera.Enabled = true;
             int k = restoringSolutions;
@@ -272,6 +274,8 @@ public sealed class ClickMiniCircuitLevel : Tappable, ITappable
             lastRender = Clock.Time;
         }
     }
+
+    static bool Hidden() => Globals.fader is { ActiveInHierarchy: true } fader && Utils.GetAlpha(fader) >= .999f;
 
     /// <summary>A continue: the solved boards show their end layout behind dark glass, one a frame; the next one is ready to play.</summary>
     public void SetSolution(int count)

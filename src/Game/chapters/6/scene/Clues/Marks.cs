@@ -53,6 +53,10 @@ static partial class Clues
     public static Surface Symbol(int n) => Once("symbol " + n, () => Finishes.Matte(new Print(256, 256, new SKColor(0xFF1A1A1E), c =>
         DrawSymbol(c, n, 128, 128, 80, 0xF0E8D0, 18)), .5f));
 
+    /// <summary>A symbol stamped dark on a small pale plate, as on the lockers whose holes belong to it.</summary>
+    public static Surface SymbolPlate(int n) => Once("symbol plate " + n, () => Finishes.Enamel(new Print(128, 128, new SKColor(0xFFC8C4B8), c =>
+        DrawSymbol(c, n, 64, 64, 50, 0x141418, 16))));
+
     /// <summary>A round terminal mark for a board's edge: a filled arrow in for the start, a ringed bar out for the end.</summary>
     public static Surface Terminal(bool input) => Once("terminal " + input, () => Finishes.Matte(new Print(128, 128, new SKColor(0xFF1A1C1E), c =>
     {

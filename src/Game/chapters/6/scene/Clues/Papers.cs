@@ -12,10 +12,10 @@ static partial class Clues
 {
     const uint PaperWhite = 0xE6DEC8, InkBlack = 0x1C1A28, Red = 0xB0261C;
 
-    static Surface OnPaper(string key, float width, float height, Action<SKCanvas, float, float> draw, uint paper = PaperWhite, float age = .6f, float perCm = 30) => Once(key, () =>
+    static Surface OnPaper(string key, float width, float height, Action<SKCanvas, float, float> draw, uint paper = PaperWhite, float age = .6f, float perCm = 30, float inkGloss = .25f) => Once(key, () =>
     {
         var (w, h) = Size(width, height, perCm);
-        return Finishes.Paper(new Print(w, h, new SKColor(0xFF000000 | paper), c => draw(c, w, h)), Rgb(paper), key.Length * 7 + 3, age);
+        return Finishes.Paper(new Print(w, h, new SKColor(0xFF000000 | paper), c => draw(c, w, h)), Rgb(paper), key.Length * 7 + 3, age, inkGloss);
     });
 
     static void Text(SKCanvas c, string text, float x, float y, float size, uint ink = InkBlack, SKTypeface? face = null, SKTextAlign align = SKTextAlign.Center)
@@ -72,7 +72,8 @@ static partial class Clues
             using var tick = Ink(0xC8C4B8, i % 3 == 0 ? 8 : 3);
             c.DrawLine(180 + MathF.Sin(a) * 128, 180 - MathF.Cos(a) * 128, 180 + MathF.Sin(a) * 146, 180 - MathF.Cos(a) * 146, tick);
         }
-        Text(c, "DOOR", 180, 330, 26, 0xC8C4B8);
+        // In the clear middle of the dial, where no button sits over it.
+        Text(c, "DOOR", 180, 192, 34, 0xC8C4B8);
     })));
 
     /// <summary>The crane desk's printed top: level numbers by the lamps, the dial round the knob, lane letters, START and MAGNET.</summary>

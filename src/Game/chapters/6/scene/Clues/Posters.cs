@@ -14,9 +14,12 @@ static partial class Clues
     /// </summary>
     public static Surface VectorPoster() => OnPaper("vectors", 64, 80, (c, w, h) =>
     {
-        Text(c, "VECTOR FIELD", w / 2, h * .09f, h * .05f);
+        // A dense, matte black: the room's fill lamp hangs just over the poster, and its glint on glossy ink greyed
+        // the top rows out.
+        const uint ink = 0x06060A;
+        Text(c, "VECTOR FIELD", w / 2, h * .09f, h * .05f, ink);
         float left = w * .16f, top = h * .16f, cell = w * .12f;
-        using var grid = Ink(InkBlack, 3);
+        using var grid = Ink(ink, 4);
         for (int i = 0; i <= 6; i++)
         {
             c.DrawLine(left, top + i * cell, left + 6 * cell, top + i * cell, grid);
@@ -24,7 +27,7 @@ static partial class Clues
         }
         for (int x = 0; x < 6; x++)
             for (int y = 0; y < 6; y++)
-                Text(c, (10 + (17 * x + 29 * y) % 88).ToString(), left + (x + .5f) * cell, top + (5 - y + .5f) * cell + cell * .16f, cell * .42f, InkBlack, Fonts.SemiBold);
+                Text(c, (10 + (17 * x + 29 * y) % 88).ToString(), left + (x + .5f) * cell, top + (5 - y + .5f) * cell + cell * .16f, cell * .44f, ink, Fonts.Bold);
         // The axes with their numbers, the origin at the bottom-left cell.
         for (int i = 0; i < 6; i++)
         {
@@ -37,7 +40,7 @@ static partial class Clues
         Text(c, "y ↑", left - cell * .55f, top - cell * .2f, cell * .34f, Red);
         Text(c, "(0, 0)", left + cell * .5f, top + 6 * cell + cell * 1.55f, cell * .28f, Red);
         DrawSymbol(c, 2, w * .86f, h * .92f, h * .04f, InkBlack);
-    }, 0xE4D8B8);
+    }, 0xE4D8B8, inkGloss: 0);
 
     /// <summary>
     /// The hexagram poster in the container: six points numbered 9, 4, 12, 7, 6, 15 clockwise from the top, and a red
@@ -149,8 +152,16 @@ static partial class Clues
             var p = points[i];
             // Big, on a dark disc: the plate is read from across the gap.
             using var disc = Ink(0x2A2A28);
-            c.DrawCircle(p, 78, disc);
-            Text(c, label, p.X, p.Y + 40, 112, 0xF0E070);
+            c.DrawCircle(p, 86, disc);
+            if (label.Length == 1) { Text(c, label, p.X, p.Y + 40, 112, 0xF0E070); continue; }
+            // The sign and its digit apart, the minus a heavy bar: run together, "-2" reads as "-7" from afar.
+            if (label[0] == '-')
+            {
+                using var bar = Ink(0xF0E070);
+                c.DrawRoundRect(p.X - 66, p.Y - 9, 44, 18, 4, 4, bar);
+            }
+            else Text(c, label[..1], p.X - 42, p.Y + 30, 92, 0xF0E070);
+            Text(c, label[1..], p.X + 30, p.Y + 40, 112, 0xF0E070);
         }
         DrawSymbol(c, 3, 90, 90, 55, 0xE8E2D0);
     }), .9f));

@@ -96,34 +96,45 @@ static class Boards
         // console, so the pieces' sides hardly show; its view takes in the five cells exactly.
         const float eye = 5, pieces = 50, faces = 48.5f, back = 53.5f, size = 32 * (back - eye) / (faces - eye);
         s.Prop("Circuit Playfield Back", board, new(0, back, 0), k => k.At(default, () => k.Sheet(Palette.Print(Clues.Playfield()) with { Emission = new(.5f), EmissionOn = true }, size, size), pitch: -90, roll: 180), collide: false);
-        // The pieces are dark tiles, faintly glowing in their own colours, so the monitor shows amber crates, grey blocks
-        // and blue balls under the wires without drowning them. Every
-        // piece carries power to all four sides, so each wears a cross of wire from edge to edge of its face, running
-        // on into its neighbours' wires; the wire is the piece's first material, the one the rules light once power reaches it.
-        var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .06f) with { Color = Art.Colour.Rgb(0x2A1C0E), CastsShadow = false };
-        var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .05f) with { Color = Art.Colour.Rgb(0x17191C), CastsShadow = false };
-        var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .06f) with { Color = Art.Colour.Rgb(0x0E1E30), CastsShadow = false };
+        // Each kind of piece has its own look on the monitor, glowing in its own colour: a grey steel plate bolted at
+        // its corners for the block that never moves, an amber crate with a framed lid for the cube that steps one cell,
+        // a blue disc for the ball that rolls until it meets something. Every piece carries power to all four sides,
+        // so each wears a cross of wire from edge to edge of its face, running on into its neighbours' wires; the wire
+        // is the piece's first material, the one the rules light once power reaches it, so a powered chain burns white
+        // across the board and the rest stays a dull amber.
+        var cube = Palette.Glow(Art.Colour.Rgb(0xC88A30) * .2f) with { Color = Art.Colour.Rgb(0x3A2610), CastsShadow = false };
+        var lid = Palette.Glow(Art.Colour.Rgb(0xE0A848) * .5f) with { Color = Art.Colour.Rgb(0x6A4A20), CastsShadow = false };
+        var block = Palette.Glow(Art.Colour.Rgb(0x6A7078) * .16f) with { Color = Art.Colour.Rgb(0x22262A), CastsShadow = false };
+        var bolt = Palette.Glow(Art.Colour.Rgb(0xB8C0C8) * .45f) with { Color = Art.Colour.Rgb(0x7A8088), CastsShadow = false };
+        var ball = Palette.Glow(Art.Colour.Rgb(0x3A8AD8) * .3f) with { Color = Art.Colour.Rgb(0x12304E), CastsShadow = false };
         // The wire's glow is dim copper: at full power it burns a warm white on the glass and at half a dull amber, where
         // a paler wire would show both as the same white.
         var copper = new Surface(8, 8, (u, v) => new(new Vector3(.11f, .08f, .042f), 0, .5f));
         var wire = new Material(copper) { Color = new(.02f), Emission = new(.5f), EmissionOn = true, CastsShadow = false, Grime = 0, EdgeWear = 0 };
         void Wire(Kit k, float face, float width)
         {
-            k.Box(wire, new Vector3(0, 0, face), new Vector3(width, .9f, .12f), 0);
-            k.Box(wire, new Vector3(0, 0, face), new Vector3(.9f, width, .12f), 0);
-            k.Box(wire, new Vector3(0, 0, face - .02f), new Vector3(1.8f, 1.8f, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(width, .6f, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face), new Vector3(.6f, width, .12f), 0);
+            k.Box(wire, new Vector3(0, 0, face - .02f), new Vector3(1.4f, 1.4f, .12f), 0);
         }
         s.Prop("Circuit Cell Block", board, new(0, 50, -60), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
             Wire(k, -1.6f, 4.8f);
             k.Box(block, default, new Vector3(4.8f, 4.8f, 3), .4f);
+            foreach (float x in new[] { -1.75f, 1.75f }) foreach (float y in new[] { -1.75f, 1.75f })
+                k.Box(bolt, new Vector3(x, y, -1.55f), new Vector3(.8f, .8f, .12f), 0);
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Cube", board, new(0, 50, -70), new(-90, 180, 0), k =>
         {
             k.Cell = 2;
             Wire(k, -2.3f, 4.4f);
             k.Box(cube, default, new Vector3(4.4f, 4.4f, 4.4f), .6f);
+            foreach (float d in new[] { -1.7f, 1.7f })
+            {
+                k.Box(lid, new Vector3(0, d, -2.25f), new Vector3(3.8f, .4f, .1f), 0);
+                k.Box(lid, new Vector3(d, 0, -2.25f), new Vector3(.4f, 3.8f, .1f), 0);
+            }
         }, collide: false, keepScale: true);
         s.Prop("Circuit Cell Ball", board, new(0, 50, -80), new(-90, 180, 0), k =>
         {

@@ -43,6 +43,7 @@ static class ExitRoom
             k.Box(p.Floor, new Vector3(WingsX, Upper - 5, Z0 - 137), new Vector3(150, 10, 186), 1);
             k.Box(Palette.Glow(new(7, 6.6f, 5.6f)), new Vector3(WingsX, Upper + 130, Z0 - 228), new Vector3(140, 260, 4), .5f);
         });
+        OpenLeaf(s, room);
         var way = s.Group("Exit Room Way", room, new(DoorX, Upper, Z1));
         s.Volume(way, new(0, 120, 0), new(DoorWidth, 240, 6));
         Machine(s, room);
@@ -113,6 +114,32 @@ static class ExitRoom
     }
 
     /// <summary>The double door: two carved wings painted red and gold on hinges either side, a god ray behind them.</summary>
+    /// <summary>
+    /// The doorway's steel door, swung well into the room on its west hinge: seen from along the deck its lit face
+    /// stands across the room's depth, so the opening reads as a door left open, not as a panel. Taps pass through it.
+    /// </summary>
+    static void OpenLeaf(Stage s, GameObject room)
+    {
+        var p = s.P;
+        var steel = Brennix.Art.Surfaces.Paints.Metal(0x5A6468, 60) with { Grime = .5f, EdgeWear = .6f };
+        var hinge = s.Group("Exit Room Door Hinge", room, new(DoorX - DoorWidth / 2 + 2, Upper, Z1 - 14), new(0, 70, 0));
+        s.Prop("Exit Room Door Leaf", hinge, default, k =>
+        {
+            k.Cell = 20;
+            k.Box(steel, new Vector3(DoorWidth / 2 - 2, 119, 0), new Vector3(DoorWidth - 6, 236, 5), .6f);
+            // Hazard edges along its free side and foot, a kick plate and a push bar on each face.
+            k.Box(p.Hazard, new Vector3(DoorWidth - 8, 119, 0), new Vector3(6, 236, 5.4f), .4f);
+            k.Box(p.Hazard, new Vector3(DoorWidth / 2 - 2, 12, 0), new Vector3(DoorWidth - 6, 22, 5.6f), .4f);
+            foreach (float side in new[] { -1f, 1 })
+            {
+                k.Box(p.Chrome, new Vector3(DoorWidth / 2 + 10, 105, side * 5), new Vector3(110, 5, 3), .8f);
+                foreach (float x in new[] { DoorWidth / 2 - 40, DoorWidth / 2 + 60 })
+                    k.Box(p.DarkSteel, new Vector3(x, 105, side * 3.6f), new Vector3(6, 8, 3), .5f);
+            }
+            foreach (float y in new[] { 30f, 210 }) k.Box(p.DarkSteel, new Vector3(0, y, 0), new Vector3(6, 26, 8), .8f);
+        }, collide: false);
+    }
+
     static void Door(Stage s, GameObject room)
     {
         var p = s.P;

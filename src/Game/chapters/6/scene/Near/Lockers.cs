@@ -132,6 +132,9 @@ static class Lockers
             for (float z = 14; z < 44; z += 5) k.Box(p.DarkSteel, new Vector3(1.4f, dir * Width / 2, z), new Vector3(1, Width - 14, 1.4f), .2f);
             k.Box(p.Chrome, new Vector3(2.4f, dir * (Width - 7), Tall / 2), new Vector3(2, 3, 14), .4f);
             k.At(new(1.7f, dir * Width / 2, Tall - 30), () => k.Sheet(Palette.Print(Clues.Stencil(n.ToString(), 8, 6, 0xC8C4B8, 0x2A2A2A)), 8, 6), yaw: -90, roll: -90);
+            // The two lockers whose holes make the fourth exit pair carry its symbol under their numbers.
+            if (Holes.ContainsKey(n))
+                k.At(new(1.7f, dir * Width / 2, Tall - 42), () => k.Sheet(Palette.Print(Clues.SymbolPlate(4)), 9, 9), yaw: -90, roll: -90);
         });
     }
 }
