@@ -27,13 +27,15 @@ static partial class Stairwell
     {
         var well = s.Group("Stairwell Shell", null, default);
         Shell(s, well);
+        // The stairwell's own lamps come first: a room bakes the bounce of its first three, and the landings need it
+        // more than the corridor and the passage, whose lamps light only their own ends.
+        Lights(s, well);
         Flights(s);
         Rubble(s, well);
         Spall(s, well);
         Corridor(s, well);
         Passage(s, well);
         Dressing(s, well);
-        Lights(s, well);
         Things(s);
         StuckDoor(s);
         Views(s);
@@ -353,21 +355,25 @@ static partial class Stairwell
         }, collide: false);
         var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
         red.LookAt(new(-100, Bottom, 450));
-        s.Lamp(red, Room, new(1, .5f, .3f), 15000, 12, spill: .5f, softness: 3);
+        s.Lamp(red, Room, new(1, .5f, .3f), 22000, 12, spill: .6f, softness: 3);
         // Moonlight down through the broken roof onto the top landing, dim, cool and soft through the overcast, and a
         // weak bare bulb over the middle landing, the only lamp still burning.
         var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
         var moon = s.Group("Stairwell Moonlight", well, hole);
         moon.LookAt(new(hole.X - 20, Top, hole.Z + 15));
-        s.Lamp(moon, Room, new(.55f, .66f, 1), 11000, 40, cone: new(.05f, .8f), spill: .7f, softness: 5);
+        s.Lamp(moon, Room, new(.55f, .66f, 1), 20000, 40, cone: new(.05f, .8f), spill: .7f, softness: 5);
         DustShaft(s, well, hole);
-        var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
+        // The bulb hangs on a long flex from the roof, low enough over the middle landing to pool on it and throw the
+        // second flight's shadow up the wall.
+        var bulbAt = new Vector3(-100, Middle + 260, Far - 40);
+        var bulb = s.Group("Stairwell Bulb", well, bulbAt);
         bulb.LookAt(new(-100, Middle, Far - 40));
-        s.Lamp(bulb, Room, new(1, .74f, .46f), 25000, 8, spill: .9f);
-        s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
+        s.Lamp(bulb, Room, new(1, .74f, .46f), 45000, 8, spill: .9f);
+        s.Prop("Stairwell Bulb Glass", well, bulbAt, k =>
         {
             k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);
-            k.Lathe(p.Cable, [.4f, 2, .4f, 40], 6);
+            k.Lathe(p.DarkSteel, [1.4f, 1, 1.4f, 5], 8);
+            k.Lathe(p.Cable, [.4f, 5, .4f, Roof - bulbAt.Y], 6);
         }, collide: false);
         Outside(s, well);
     }
