@@ -95,9 +95,13 @@ static partial class Stairwell
         k.Cell = 30;
         float half = length / 2 + 20;
         k.Wall(p.Concrete, new(-half, -5), new(half, height + 5), thick, Faces.Left | Faces.Right | Faces.Top | Faces.Bottom, holes);
-        // A painted band to hand height on the lowest floor, worn through to the concrete in places, and its dark stripe.
-        k.At(new(0, 0, -.15f), () => k.Wall(p.Band, new(-half, -5), new(half, 100), 0, Faces.None, holes));
-        k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, 100), new(half, 106), 0, Faces.None, holes));
+        // A painted band to hand height at every floor, worn through to the concrete in places, and its dark stripe; the
+        // upper floors' in a cooler blue, so each landing reads as a floor of its own.
+        foreach (var (level, band) in new[] { (0f, p.Band), (Middle - Bottom, p.BandUpper), (Top - Bottom, p.BandUpper) })
+        {
+            k.At(new(0, 0, -.15f), () => k.Wall(band, new(-half, level - 5), new(half, level + 100), 0, Faces.None, holes));
+            k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, level + 100), new(half, level + 106), 0, Faces.None, holes));
+        }
         // Cracks from the collapse: dark zigzags that open wide where they start and thin out, a branch off each. They sink
         // into the wall's face, so no slanting look slips between.
         var random = new System.Random((int)length);
@@ -346,18 +350,21 @@ static partial class Stairwell
     static void Lights(Stage s, GameObject well)
     {
         var p = s.P;
-        // A caged emergency lamp over the office door, glowing red-orange.
-        var at = new Vector3(-90, Bottom + Office.DoorHeight + 30, Near + 4);
-        s.Prop("Stairwell Emergency Lamp", well, at, k =>
+        // The lowest landing's working lamp: a caged bulkhead on the west wall over the corridor's mouth, fed from the
+        // conduit, throwing warm light across the landing and the foot of the stairs and a little way into the corridor.
+        var landingLamp = new Vector3(West + 1, Bottom + CorridorHeight + 15, (CorridorFrom + CorridorTo) / 2);
+        s.Prop("Stairwell Landing Lamp", well, landingLamp, new(0, 90, 0), k =>
         {
-            k.Box(p.DarkSteel, new Vector3(0, 0, 2), new Vector3(24, 10, 4), 1);
-            k.Box(p.Emergency, new Vector3(0, -1, -1), new Vector3(20, 6, 3), 1.2f);
+            k.Box(p.DarkSteel, new Vector3(0, 0, 2), new Vector3(24, 16, 4), 1);
+            k.Box(p.LampGlow, new Vector3(0, 0, 5.5f), new Vector3(17, 10, 3), 1.4f);
+            foreach (var dx in new[] { -5f, 0, 5 })
+                k.Box(p.DarkSteel, new Vector3(dx, 0, 7.4f), new Vector3(.8f, 11, .8f), 0);
+            k.Tube(p.DarkSteel, 1.2f, [new Vector3(0, 8, 3), new(0, 15, 3)], 8);
         }, collide: false);
-        var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
-        red.LookAt(new(-100, Bottom, 450));
-        s.Lamp(red, Room, new(1, .5f, .3f), 22000, 12, spill: .6f, softness: 3);
-        // Moonlight down through the broken roof onto the top landing, dim, cool and soft through the overcast, and a
-        // weak bare bulb over the middle landing, the only lamp still burning.
+        var landing = s.Group("Stairwell Landing Light", well, landingLamp + new Vector3(12, -4, 0));
+        landing.LookAt(new(-60, Bottom, 420));
+        s.Lamp(landing, Room, new(1, .76f, .5f), 55000, 8, spill: .8f, softness: 3);
+        // Moonlight down through the broken roof onto the top landing, cool and soft through the overcast.
         var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
         var moon = s.Group("Stairwell Moonlight", well, hole);
         moon.LookAt(new(hole.X - 20, Top, hole.Z + 15));
@@ -375,6 +382,17 @@ static partial class Stairwell
             k.Lathe(p.DarkSteel, [1.4f, 1, 1.4f, 5], 8);
             k.Lathe(p.Cable, [.4f, 5, .4f, Roof - bulbAt.Y], 6);
         }, collide: false);
+        // A caged emergency lamp over the office door, glowing red-orange: the last of the room's lamps, so the three
+        // whose bounce is baked are the landings' own.
+        var at = new Vector3(-90, Bottom + Office.DoorHeight + 30, Near + 4);
+        s.Prop("Stairwell Emergency Lamp", well, at, k =>
+        {
+            k.Box(p.DarkSteel, new Vector3(0, 0, 2), new Vector3(24, 10, 4), 1);
+            k.Box(p.Emergency, new Vector3(0, -1, -1), new Vector3(20, 6, 3), 1.2f);
+        }, collide: false);
+        var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
+        red.LookAt(new(-100, Bottom, 450));
+        s.Lamp(red, Room, new(1, .5f, .3f), 22000, 12, spill: .6f, softness: 3);
         Outside(s, well);
     }
 }
