@@ -182,6 +182,16 @@ static partial class Stairwell
         }
     }
 
+    /// <summary>
+    /// The yellow safety paint on a flight's first and last treads, along their front edges, worn through where feet
+    /// went. <paramref name="way"/> is +1 for a flight climbing toward +z, -1 toward -z.
+    /// </summary>
+    static void SafetyEdges(Kit k, Palette p, int steps, float rise, float run, float way)
+    {
+        foreach (var i in new[] { 0, steps - 1 })
+            k.Box(p.SafetyPaint, new Vector3(0, (i + 1) * rise + .1f, way * (i * run + 4)), new Vector3(FlightWidth - 10, .2f, 7), 0);
+    }
+
     static void Flights(Stage s)
     {
         var p = s.P;
@@ -200,6 +210,7 @@ static partial class Stairwell
             // Cast in one piece: the treads over a sloping waist, so the open side shows the flight's zigzag and its soffit.
             k.At(new(-FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise, run1, 0, 20), FlightWidth, 1.2f), yaw: -90);
             Nosings(k, p, steps, rise, run1, 1, new System.Random(41), [3, 7]);
+            SafetyEdges(k, p, steps, rise, run1, 1);
             Rail(k, p, new(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1));
             for (int i = 0; i <= steps; i += 3)
                 k.Lathe(p.Rail, new Vector3(FlightWidth / 2 - 4, i * rise, i * run1), [1, 0, 1, 90], 8);
@@ -217,6 +228,7 @@ static partial class Stairwell
             // them, the fallen pieces still lying on the treads.
             k.At(new(FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise2, run2, 20, 20), FlightWidth, 1.2f), yaw: 90);
             Nosings(k, p, steps, rise2, run2, -1, new System.Random(42), [2, 4, 5, 8]);
+            SafetyEdges(k, p, steps, rise2, run2, -1);
             var lumps = new System.Random(43);
             for (int i = 0; i < 5; i++)
             {
@@ -246,6 +258,22 @@ static partial class Stairwell
     static void Rubble(Stage s, GameObject well)
     {
         var p = s.P;
+        // Rain through the broken roof has run down the shaft and pooled in the floor's low places: still, dark water
+        // that catches the lamps.
+        var wet = p.ConcreteDark with { Color = new(.16f, .15f, .135f), Roughness = .45f };
+        var water = p.Black with { Color = new(.05f, .05f, .048f), Roughness = .12f };
+        foreach (var (x, z, size, seed) in new[] { (20f, 470f, 30f, 3), (-120, 330, 20, 4) })
+            s.Prop("Stairwell Puddle", well, new(x, Bottom + .25f, z), new(90, 0, 0), k =>
+            {
+                // A soft blob: darkened, damp concrete round the standing water in its middle.
+                Vector2[] Blob(float r, float phase) => [.. Enumerable.Range(0, 32).Select(i =>
+                {
+                    float a = i / 32f * MathF.Tau, d = r * (1 + .16f * MathF.Sin(3 * a + seed + phase) + .09f * MathF.Sin(5 * a + seed * 2));
+                    return new Vector2(MathF.Cos(a) * d * 1.4f, MathF.Sin(a) * d);
+                })];
+                k.Extrude(wet, Blob(size * 1.25f, 0), .1f, 0, Faces.Back);
+                k.At(new(0, 0, -.1f), () => k.Extrude(water, Blob(size * .8f, .7f), .1f, 0, Faces.Back));
+            }, collide: false);
         s.Prop("Stairwell Rubble", well, new(-60, Bottom, 380), k =>
         {
             k.Cell = 10;
