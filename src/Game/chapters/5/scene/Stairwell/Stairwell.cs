@@ -26,6 +26,7 @@ static partial class Stairwell
     public static void Build(Stage s)
     {
         var well = s.Group("Stairwell Shell", null, default);
+        Leaks(s);
         Shell(s, well);
         // The stairwell's own lamps come first: a room bakes the bounce of its first three, and the landings need it
         // more than the corridor and the passage, whose lamps light only their own ends.
@@ -39,6 +40,17 @@ static partial class Stairwell
         Things(s);
         StuckDoor(s);
         Views(s);
+    }
+
+    /// <summary>
+    /// Rain comes in through the broken roof and runs down the shaft: dark wet streaks down the east wall under the hole
+    /// and down the far wall behind the bulb, and damp rising at the foot of the near wall. The walls built after carry it.
+    /// </summary>
+    static void Leaks(Stage s)
+    {
+        s.Leaks.Add(new Damp(new(East, Top + 120, (RoofHole.Y + RoofHole.W) / 2), new(30, 260, 55), .9f));
+        s.Leaks.Add(new Damp(new(-60, Roof - 60, Far), new(70, 300, 30), .8f));
+        s.Leaks.Add(new Damp(new(-200, Bottom, Near), new(70, 80, 30), .7f));
     }
 
     static void Shell(Stage s, GameObject well)
