@@ -29,6 +29,7 @@ static partial class Ducts
         Tubes(s, ducts);
         Stubs(s, ducts);
         Lights(s, ducts);
+        SideFittings(s, ducts);
         var labyrinth = s.Group("Tube Labyrinth", null, default);
         Puzzle(s, labyrinth);
         Boards(s, labyrinth);
@@ -38,6 +39,40 @@ static partial class Ducts
         s.View("Camera Center2", null, Eye, Eye + look * 25, 62);
         // The chapter opens crawling out of the first stub into the junction.
         s.View("Camera Center3", null, new(MouthX - 10, MouthFloor + 34, Near + 80), new(MouthX * .5f, MouthFloor + 28, Near - 60), 60);
+    }
+
+    /// <summary>
+    /// What the side walls carry: an inspection hatch bolted shut, a stencilled warning beside it, rust run down from
+    /// its bolts, and a bundle of cable clipped along the wall under the roof.
+    /// </summary>
+    static void SideFittings(Stage s, GameObject ducts)
+    {
+        var p = s.P;
+        float middle = (Near + Far) / 2;
+        foreach (var (side, shift) in new[] { (-1f, 30f), (1f, -40f) })
+            s.Prop(side < 0 ? "Duct Fittings West" : "Duct Fittings East", ducts, new(side * East, Floor, middle), new(0, -side * 90, 0), k =>
+            {
+                k.Cell = 10;
+                // In this frame the wall is at z 0 and its face looks along +z, into the chamber.
+                const float w = 54, h = 44, y = 70;
+                k.Box(p.DuctDark, new Vector3(shift, y, 1.2f), new Vector3(w, h, 2.4f), .6f);
+                k.Box(p.Grille, new Vector3(shift, y, 2.6f), new Vector3(w - 8, h - 8, .6f), .4f);
+                foreach (var (x, dy) in new[] { (-1f, -1f), (1, -1), (-1, 1), (1, 1) })
+                {
+                    var bolt = new Vector3(shift + x * (w / 2 - 4), y + dy * (h / 2 - 4), 2.4f);
+                    k.At(bolt, () => k.Lathe(p.Steel, [1.4f, 0, 1.4f, .8f, .6f, 1.2f, 0, 1.3f], 6), pitch: 90);
+                    if (dy < 0) k.Box(p.Rust, bolt + new Vector3(0, -8, -2.2f), new Vector3(1.6f, 14, .1f), 0);
+                }
+                k.Box(p.Steel, new Vector3(shift, y, 3.6f), new Vector3(16, 2.4f, 1.6f), .6f);
+                // Stuck on proud of the ribs, so none of them cuts across it.
+                k.At(new(shift + side * (w / 2 + 26), y + 6, 2.6f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Labels.Sticker("NO ENTRY", 34, 11, colour: 0xC8A018, ink: 0x1A1810)), 34, 11), yaw: 180);
+                // The cable bundle under the roof, dipping a little between its clips.
+                float top = Ceiling - Floor - 14, run = Near - Far;
+                foreach (var (dy, r) in new[] { (0f, 1.4f), (3.2f, 1f), (-2.6f, 1.1f) })
+                    k.Tube(p.Cable, r, [new Vector3(-run / 2, top + dy, 4), new(-run / 6, top + dy - 3, 4), new(run / 6, top + dy - 3, 4), new(run / 2, top + dy, 4)], 6);
+                for (float x = -run / 2 + 20; x < run / 2; x += 50)
+                    k.Box(p.DuctSeam, new Vector3(x, top, 3), new Vector3(2, 9, 6), .3f);
+            }, collide: false);
     }
 
     static void Chamber(Stage s, GameObject ducts)

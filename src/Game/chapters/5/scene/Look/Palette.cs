@@ -22,7 +22,7 @@ sealed class Palette : Staples
     // The terminal.
     public readonly Material Phosphor, ScreenDark, KeyCap, KeyCapDark, KeyLegend;
     // The stairwell.
-    public readonly Material Concrete, ConcreteDark, Band, BandStripe, Rubble, Rail, Plank, Emergency, NightSky, CityGlow;
+    public readonly Material Concrete, ConcreteDark, Band, BandUpper, BandStripe, SafetyPaint, Rubble, Rail, Plank, Emergency, NightSky, CityGlow;
 
     public Palette()
     {
@@ -67,6 +67,8 @@ sealed class Palette : Staples
         Concrete = Plasters.Concrete(220) with { Color = Rgb(0x9C9890), Grime = .7f };
         ConcreteDark = Concrete with { Color = Rgb(0x5E5A54) };
         Band = Plasters.Plaster(120) with { Color = Rgb(0x687466), Roughness = .6f, Grime = .85f, EdgeWear = .6f };
+        SafetyPaint = Band with { Color = Rgb(0xB8962A), Roughness = .5f };
+        BandUpper = Band with { Color = Rgb(0x566E76) };
         BandStripe = Plasters.Plaster(60) with { Color = Rgb(0x6A2A20), Roughness = .6f, Grime = .7f };
         Rubble = Plasters.Concrete(60) with { Color = Rgb(0x7A746A), Grime = .9f };
         Rail = Metals.Rust(40) with { Color = new(.8f, .55f, .4f) };

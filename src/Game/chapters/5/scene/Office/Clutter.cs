@@ -27,6 +27,36 @@ static partial class Office
         VisitorChair(s, office);
         SecondCabinet(s, office);
         Window(s, office);
+        ArchiveBoxes(s, office);
+    }
+
+    /// <summary>
+    /// Archive boxes stacked against the back wall under the little shelf, waiting for a move that never came: the top
+    /// one's lid knocked askew, folders standing up out of it, a plain label on each front.
+    /// </summary>
+    static void ArchiveBoxes(Stage s, GameObject office)
+    {
+        var p = s.P;
+        var board = Papers.Cardboard(30) with { Color = Brennix.Art.Colour.Rgb(0x84725A), Grime = .8f, EdgeWear = .5f };
+        var folder = Papers.Cardboard(20) with { Color = Brennix.Art.Colour.Rgb(0xC8B27A), Grime = .4f };
+        s.Prop("Office Archive Boxes", office, new(10, FloorY, Back + 24), k =>
+        {
+            k.Cell = 10;
+            const float w = 42, h = 28, d = 32;
+            foreach (var (x, y, yaw) in new[] { (0f, 0f, 3f), (46, 0, -4), (22, h, 9) })
+                k.At(new(x, y, 0), () =>
+                {
+                    k.Box(board, new Vector3(0, h / 2 - .5f, 0), new Vector3(w, h - 1, d), .6f);
+                    k.Box(p.Paper with { Grime = .6f }, new Vector3(0, h * .55f, d / 2 + .1f), new Vector3(16, 7, .2f), 0);
+                    // A hand hole in each end.
+                    foreach (var side in new[] { -1f, 1 })
+                        k.Box(p.Black, new Vector3(side * (w / 2 + .05f), h * .7f, 0), new Vector3(.2f, 3, 10), 0);
+                }, yaw: yaw);
+            // The top box's lid knocked half off, and the folders inside standing proud.
+            k.At(new(30, h * 2 + .8f, 6), () => k.Box(board, default, new Vector3(w + 2, 1.6f, d + 2), .5f), yaw: 24, roll: 6);
+            for (int i = 0; i < 5; i++)
+                k.At(new(12 + i * 3.2f, h * 2 - 2, -4), () => k.Box(i % 2 == 0 ? folder : p.Paper, default, new Vector3(1.2f, 14, 26), .2f), yaw: 9, roll: (i - 2) * 4);
+        }, collide: false);
     }
 
     /// <summary>A sheet of paper lying on a surface, at (x, z) and turned by yaw, a little lifted at one corner.</summary>

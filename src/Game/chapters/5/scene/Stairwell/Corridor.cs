@@ -71,22 +71,23 @@ static partial class Stairwell
             // A crack along the floor where the corridor sagged.
             k.Box(p.Black, new Vector3(end + 150, .1f, 6), new Vector3(120, .2f, 3), 0);
         }, collide: false);
-        // The lamp halfway along, still burning dimly, and the one over the beam by the collapse.
-        CorridorLamp(s, well, new(West - 110, Bottom + h - 8, cz), new(1, .74f, .48f), 9000);
+        // The lamp halfway along has burnt out; the one over the beam by the collapse still burns.
+        CorridorLamp(s, well, new(West - 110, Bottom + h - 8, cz), new(1, .74f, .48f), 0);
         CorridorLamp(s, well, new(CorridorEnd + 120, Bottom + h - 8, cz), new(1, .8f, .55f), 26000);
     }
 
-    /// <summary>A caged ceiling lamp at <paramref name="at"/> and its light, pointed down.</summary>
+    /// <summary>A caged ceiling lamp at <paramref name="at"/> and its light, pointed down; one of no power is dead, its glass dull.</summary>
     static void CorridorLamp(Stage s, GameObject well, Vector3 at, Vector3 color, float power)
     {
         var p = s.P;
         s.Prop("Stairwell Corridor Lamp", well, at, k =>
         {
             k.Box(p.DarkSteel, new Vector3(0, 5, 0), new Vector3(14, 4, 10), .8f);
-            k.Lathe(p.LampGlow, [0, -5, 3.5f, -4, 3.5f, 2, 1, 3], 12);
+            k.Lathe(power > 0 ? p.LampGlow : p.Glass with { Color = new(.3f, .28f, .24f) }, [0, -5, 3.5f, -4, 3.5f, 2, 1, 3], 12);
             foreach (var a in new[] { 0f, 90 })
                 k.At(default, () => k.Tube(p.DarkSteel, .35f, [.. Kit.Arc(0, 0, 5.2f, 180, 360, 8).Select(q => new Vector3(q.X, q.Y, 0))], 4), yaw: a);
         }, collide: false);
+        if (power <= 0) return;
         var lamp = s.Group("Stairwell Corridor Light", well, at - new Vector3(0, 6, 0));
         lamp.LookAt(at - new Vector3(0, 100, 0) + new Vector3(-5, 0, 0));
         s.Lamp(lamp, Room, color, power, 8, spill: .9f);

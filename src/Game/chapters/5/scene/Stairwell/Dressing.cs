@@ -17,6 +17,61 @@ static partial class Stairwell
         NoticeBoard(s, well);
         Conduit(s, well);
         Litter(s, well);
+        ExitSign(s, well);
+        RiserBox(s, well);
+    }
+
+    /// <summary>
+    /// A green fire-exit sign on the far wall over the middle landing, its arrow pointing on up the stairs: the way out
+    /// is above. Screwed to the wall at four corners, a rust run below each lower screw.
+    /// </summary>
+    static void ExitSign(Stage s, GameObject well)
+    {
+        var p = s.P;
+        var sign = Brennix.Art.Surfaces.Paints.Metal(0x1E7A44, 30) with { Grime = .6f, EdgeWear = .6f };
+        var white = Brennix.Art.Surfaces.Paints.Metal(0xE8E6DA, 30) with { Grime = .5f, EdgeWear = .3f };
+        s.Prop("Stairwell Exit Sign", well, new(-118, Middle + 178, Far), k =>
+        {
+            k.Cell = 10;
+            const float w = 64, h = 26;
+            k.Box(sign, new Vector3(0, 0, -.6f), new Vector3(w, h, 1.2f), .4f);
+            k.At(new(-9, 0, -1.3f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Labels.Sticker("FIRE EXIT", 40, 18, colour: 0x1E7A44)), 40, 18));
+            // The arrow: a shaft and a head, white on the green, pointing up.
+            k.Box(white, new Vector3(22, -3, -1.4f), new Vector3(4, 12, .4f), .1f);
+            k.At(new(22, 5, -1.4f), () => k.Extrude(white, [new(-7, 0), new(7, 0), new(0, 7)], .4f, .1f));
+            foreach (var (x, y) in new[] { (-1f, -1f), (1, -1), (-1, 1), (1, 1) })
+            {
+                k.Lathe(p.Steel, new Vector3(x * (w / 2 - 3), y * (h / 2 - 3), -1.3f), [.8f, 0, .8f, .4f, 0, .6f], 6);
+                if (y < 0) k.Box(p.Rust, new Vector3(x * (w / 2 - 3), -h / 2 - 9, -.1f), new Vector3(1.6f, 18, .1f), 0);
+            }
+        }, collide: false);
+    }
+
+    /// <summary>
+    /// The electrical riser on the east wall over the middle landing: a grey steel box, its paint rusting through at the
+    /// edges, a red danger label on its lid and the conduit running out of it up and down the shaft.
+    /// </summary>
+    static void RiserBox(Stage s, GameObject well)
+    {
+        var p = s.P;
+        var grey = Brennix.Art.Surfaces.Paints.Metal(0x6C706C, 40) with { Grime = .8f, EdgeWear = .9f };
+        s.Prop("Stairwell Riser Box", well, new(East, Middle + 150, 615), new(0, 90, 0), k =>
+        {
+            k.Cell = 10;
+            // In this frame the wall is at z 0 and the box's lid faces -z, into the shaft.
+            const float w = 44, h = 56, d = 14;
+            k.Box(grey, new Vector3(0, 0, -d / 2), new Vector3(w, h, d), 1.2f);
+            k.Box(grey, new Vector3(0, 0, -d - .4f), new Vector3(w - 4, h - 4, .8f), .4f);
+            k.Box(p.Steel, new Vector3(w / 2 - 6, 0, -d - 1.2f), new Vector3(2, 9, 1.2f), .4f);
+            k.At(new(0, 14, -d - .9f), () => k.Sheet(Palette.Print(Brennix.Art.Painting.Labels.Sticker("DANGER", 26, 9)), 26, 9));
+            foreach (var x in new[] { -12f, 0, 12 })
+                k.Box(p.Rust, new Vector3(x, -h / 2 - 10, -.15f), new Vector3(2.4f, 20, .1f), 0);
+            foreach (var x in new[] { -10f, 10 })
+            {
+                k.Tube(p.DarkSteel, 1.8f, [new Vector3(x, h / 2, -6), new(x, Roof - Middle - 150, -6)], 8);
+                k.Tube(p.DarkSteel, 1.8f, [new Vector3(x, -h / 2, -6), new(x, -150, -6)], 8);
+            }
+        }, collide: false);
     }
 
     /// <summary>A red steel cabinet on the east wall, its glass door cracked, the folded hose and its nozzle behind it.</summary>

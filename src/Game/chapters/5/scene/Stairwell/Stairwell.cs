@@ -26,17 +26,31 @@ static partial class Stairwell
     public static void Build(Stage s)
     {
         var well = s.Group("Stairwell Shell", null, default);
+        Leaks(s);
         Shell(s, well);
+        // The stairwell's own lamps come first: a room bakes the bounce of its first three, and the landings need it
+        // more than the corridor and the passage, whose lamps light only their own ends.
+        Lights(s, well);
         Flights(s);
         Rubble(s, well);
         Spall(s, well);
         Corridor(s, well);
         Passage(s, well);
         Dressing(s, well);
-        Lights(s, well);
         Things(s);
         StuckDoor(s);
         Views(s);
+    }
+
+    /// <summary>
+    /// Rain comes in through the broken roof and runs down the shaft: dark wet streaks down the east wall under the hole
+    /// and down the far wall behind the bulb, and damp rising at the foot of the near wall. The walls built after carry it.
+    /// </summary>
+    static void Leaks(Stage s)
+    {
+        s.Leaks.Add(new Damp(new(East, Top + 120, (RoofHole.Y + RoofHole.W) / 2), new(30, 260, 55), .9f));
+        s.Leaks.Add(new Damp(new(-60, Roof - 60, Far), new(70, 300, 30), .8f));
+        s.Leaks.Add(new Damp(new(-200, Bottom, Near), new(70, 80, 30), .7f));
     }
 
     static void Shell(Stage s, GameObject well)
@@ -93,9 +107,13 @@ static partial class Stairwell
         k.Cell = 30;
         float half = length / 2 + 20;
         k.Wall(p.Concrete, new(-half, -5), new(half, height + 5), thick, Faces.Left | Faces.Right | Faces.Top | Faces.Bottom, holes);
-        // A painted band to hand height on the lowest floor, worn through to the concrete in places, and its dark stripe.
-        k.At(new(0, 0, -.15f), () => k.Wall(p.Band, new(-half, -5), new(half, 100), 0, Faces.None, holes));
-        k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, 100), new(half, 106), 0, Faces.None, holes));
+        // A painted band to hand height at every floor, worn through to the concrete in places, and its dark stripe; the
+        // upper floors' in a cooler blue, so each landing reads as a floor of its own.
+        foreach (var (level, band) in new[] { (0f, p.Band), (Middle - Bottom, p.BandUpper), (Top - Bottom, p.BandUpper) })
+        {
+            k.At(new(0, 0, -.15f), () => k.Wall(band, new(-half, level - 5), new(half, level + 100), 0, Faces.None, holes));
+            k.At(new(0, 0, -.2f), () => k.Wall(p.BandStripe, new(-half, level + 100), new(half, level + 106), 0, Faces.None, holes));
+        }
         // Cracks from the collapse: dark zigzags that open wide where they start and thin out, a branch off each. They sink
         // into the wall's face, so no slanting look slips between.
         var random = new System.Random((int)length);
@@ -176,6 +194,16 @@ static partial class Stairwell
         }
     }
 
+    /// <summary>
+    /// The yellow safety paint on a flight's first and last treads, along their front edges, worn through where feet
+    /// went. <paramref name="way"/> is +1 for a flight climbing toward +z, -1 toward -z.
+    /// </summary>
+    static void SafetyEdges(Kit k, Palette p, int steps, float rise, float run, float way)
+    {
+        foreach (var i in new[] { 0, steps - 1 })
+            k.Box(p.SafetyPaint, new Vector3(0, (i + 1) * rise + .1f, way * (i * run + 4)), new Vector3(FlightWidth - 10, .2f, 7), 0);
+    }
+
     static void Flights(Stage s)
     {
         var p = s.P;
@@ -194,6 +222,7 @@ static partial class Stairwell
             // Cast in one piece: the treads over a sloping waist, so the open side shows the flight's zigzag and its soffit.
             k.At(new(-FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise, run1, 0, 20), FlightWidth, 1.2f), yaw: -90);
             Nosings(k, p, steps, rise, run1, 1, new System.Random(41), [3, 7]);
+            SafetyEdges(k, p, steps, rise, run1, 1);
             Rail(k, p, new(FlightWidth / 2 - 4, 90, 0), new(FlightWidth / 2 - 4, 90 + Middle - Bottom, steps * run1));
             for (int i = 0; i <= steps; i += 3)
                 k.Lathe(p.Rail, new Vector3(FlightWidth / 2 - 4, i * rise, i * run1), [1, 0, 1, 90], 8);
@@ -211,6 +240,7 @@ static partial class Stairwell
             // them, the fallen pieces still lying on the treads.
             k.At(new(FlightWidth / 2, 0, 0), () => k.Extrude(p.Concrete, Flight(0, steps, rise2, run2, 20, 20), FlightWidth, 1.2f), yaw: 90);
             Nosings(k, p, steps, rise2, run2, -1, new System.Random(42), [2, 4, 5, 8]);
+            SafetyEdges(k, p, steps, rise2, run2, -1);
             var lumps = new System.Random(43);
             for (int i = 0; i < 5; i++)
             {
@@ -240,6 +270,22 @@ static partial class Stairwell
     static void Rubble(Stage s, GameObject well)
     {
         var p = s.P;
+        // Rain through the broken roof has run down the shaft and pooled in the floor's low places: still, dark water
+        // that catches the lamps.
+        var wet = p.ConcreteDark with { Color = new(.16f, .15f, .135f), Roughness = .45f };
+        var water = p.Black with { Color = new(.05f, .05f, .048f), Roughness = .12f };
+        foreach (var (x, z, size, seed) in new[] { (20f, 470f, 30f, 3), (-120, 330, 20, 4) })
+            s.Prop("Stairwell Puddle", well, new(x, Bottom + .25f, z), new(90, 0, 0), k =>
+            {
+                // A soft blob: darkened, damp concrete round the standing water in its middle.
+                Vector2[] Blob(float r, float phase) => [.. Enumerable.Range(0, 32).Select(i =>
+                {
+                    float a = i / 32f * MathF.Tau, d = r * (1 + .16f * MathF.Sin(3 * a + seed + phase) + .09f * MathF.Sin(5 * a + seed * 2));
+                    return new Vector2(MathF.Cos(a) * d * 1.4f, MathF.Sin(a) * d);
+                })];
+                k.Extrude(wet, Blob(size * 1.25f, 0), .1f, 0, Faces.Back);
+                k.At(new(0, 0, -.1f), () => k.Extrude(water, Blob(size * .8f, .7f), .1f, 0, Faces.Back));
+            }, collide: false);
         s.Prop("Stairwell Rubble", well, new(-60, Bottom, 380), k =>
         {
             k.Cell = 10;
@@ -344,7 +390,40 @@ static partial class Stairwell
     static void Lights(Stage s, GameObject well)
     {
         var p = s.P;
-        // A caged emergency lamp over the office door, glowing red-orange.
+        // The lowest landing's working lamp: a caged bulkhead on the west wall over the corridor's mouth, fed from the
+        // conduit, throwing warm light across the landing and the foot of the stairs and a little way into the corridor.
+        var landingLamp = new Vector3(West + 1, Bottom + CorridorHeight + 15, (CorridorFrom + CorridorTo) / 2);
+        s.Prop("Stairwell Landing Lamp", well, landingLamp, new(0, 90, 0), k =>
+        {
+            k.Box(p.DarkSteel, new Vector3(0, 0, 2), new Vector3(24, 16, 4), 1);
+            k.Box(p.LampGlow, new Vector3(0, 0, 5.5f), new Vector3(17, 10, 3), 1.4f);
+            foreach (var dx in new[] { -5f, 0, 5 })
+                k.Box(p.DarkSteel, new Vector3(dx, 0, 7.4f), new Vector3(.8f, 11, .8f), 0);
+            k.Tube(p.DarkSteel, 1.2f, [new Vector3(0, 8, 3), new(0, 15, 3)], 8);
+        }, collide: false);
+        var landing = s.Group("Stairwell Landing Light", well, landingLamp + new Vector3(12, -4, 0));
+        landing.LookAt(new(-60, Bottom, 420));
+        s.Lamp(landing, Room, new(1, .76f, .5f), 55000, 8, spill: .8f, softness: 3);
+        // Moonlight down through the broken roof onto the top landing, cool and soft through the overcast.
+        var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
+        var moon = s.Group("Stairwell Moonlight", well, hole);
+        moon.LookAt(new(hole.X - 20, Top, hole.Z + 15));
+        s.Lamp(moon, Room, new(.55f, .66f, 1), 20000, 40, cone: new(.05f, .8f), spill: .7f, softness: 5);
+        DustShaft(s, well, hole);
+        // The bulb hangs on a long flex from the roof, low enough over the middle landing to pool on it and throw the
+        // second flight's shadow up the wall.
+        var bulbAt = new Vector3(-100, Middle + 260, Far - 40);
+        var bulb = s.Group("Stairwell Bulb", well, bulbAt);
+        bulb.LookAt(new(-100, Middle, Far - 40));
+        s.Lamp(bulb, Room, new(1, .74f, .46f), 45000, 8, spill: .9f);
+        s.Prop("Stairwell Bulb Glass", well, bulbAt, k =>
+        {
+            k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);
+            k.Lathe(p.DarkSteel, [1.4f, 1, 1.4f, 5], 8);
+            k.Lathe(p.Cable, [.4f, 5, .4f, Roof - bulbAt.Y], 6);
+        }, collide: false);
+        // A caged emergency lamp over the office door, glowing red-orange: the last of the room's lamps, so the three
+        // whose bounce is baked are the landings' own.
         var at = new Vector3(-90, Bottom + Office.DoorHeight + 30, Near + 4);
         s.Prop("Stairwell Emergency Lamp", well, at, k =>
         {
@@ -353,22 +432,7 @@ static partial class Stairwell
         }, collide: false);
         var red = s.Group("Stairwell Light", well, at + new Vector3(0, 0, 8));
         red.LookAt(new(-100, Bottom, 450));
-        s.Lamp(red, Room, new(1, .5f, .3f), 15000, 12, spill: .5f, softness: 3);
-        // Moonlight down through the broken roof onto the top landing, dim, cool and soft through the overcast, and a
-        // weak bare bulb over the middle landing, the only lamp still burning.
-        var hole = new Vector3((RoofHole.X + RoofHole.Z) / 2, Roof - 4, (RoofHole.Y + RoofHole.W) / 2);
-        var moon = s.Group("Stairwell Moonlight", well, hole);
-        moon.LookAt(new(hole.X - 20, Top, hole.Z + 15));
-        s.Lamp(moon, Room, new(.55f, .66f, 1), 11000, 40, cone: new(.05f, .8f), spill: .7f, softness: 5);
-        DustShaft(s, well, hole);
-        var bulb = s.Group("Stairwell Bulb", well, new(-100, Roof - 40, Far - 40));
-        bulb.LookAt(new(-100, Middle, Far - 40));
-        s.Lamp(bulb, Room, new(1, .74f, .46f), 25000, 8, spill: .9f);
-        s.Prop("Stairwell Bulb Glass", well, new(-100, Roof - 40, Far - 40), k =>
-        {
-            k.Lathe(p.LampGlow, [0, -4, 3, -3, 3, 1, 1, 2], 12);
-            k.Lathe(p.Cable, [.4f, 2, .4f, 40], 6);
-        }, collide: false);
+        s.Lamp(red, Room, new(1, .5f, .3f), 22000, 12, spill: .6f, softness: 3);
         Outside(s, well);
     }
 }
