@@ -23,6 +23,7 @@ public sealed class Display : IDisposable
     public Display(int width = 1280, int height = 720, bool hidden = false)
     {
         Memory.Arrange();
+        Warmup.Begin();
         Window = new Window(width, height, hidden);
         try { Renderer = new Renderer(); }
         catch (Exception e) when (e is not WindowUnavailable)

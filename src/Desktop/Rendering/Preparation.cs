@@ -33,8 +33,11 @@ public static class Preparation
 
     static readonly System.Collections.Concurrent.ConcurrentQueue<(Surface Surface, long Bytes)> painted = new();
     static long waiting, lastTaken;
-    /// <summary>Painting holds back while this much waits for the card.</summary>
-    const long WaitingBytes = 32L << 20;
+    /// <summary>
+    /// Painting holds back while this much waits for the card. Less kept the painters waiting on the main loop and
+    /// slowed every load by a tenth; the peak is held down by the collections as maps are taken.
+    /// </summary>
+    const long WaitingBytes = 64L << 20;
     /// <summary>A main loop that has not looked for painted maps in this long is not drawing (a minimised window).</summary>
     const double TakerGone = 250;
 
