@@ -54,8 +54,9 @@ static partial class Office
             k.At(new(-w + 10, 88, -2.4f), () => k.Lathe(p.Brass, [1.6f, 0, 1.6f, .8f, 0, 1], 12), pitch: -90);
             foreach (var y in new[] { 20f, 105, 190 }) k.Hinge(p.Steel, new Vector3(-.5f, y, -2.4f), 10, 4);
         });
+        // Facing the office only: from the stairwell, where no one stands before it is gone, it is not there at all.
         s.Prop("Dead End", office, new((DoorLeft + DoorRight) / 2, FloorY, Front + 9), k =>
-            k.Box(p.Black, new Vector3(0, DoorHeight / 2, 0), new Vector3(width + 4, DoorHeight + 4, 1), 0));
+            k.At(new(0, DoorHeight / 2, 0), () => k.Sheet(p.Black, width + 4, DoorHeight + 4)));
         // A tap on the frame, or through the doorway once the leaf has swung away, is a tap on the door: the doorway's
         // volume stands just behind the shut leaf, so the leaf itself is hit first while it is shut.
         var leaf = axis.Children.Single(c => c.Name == "Exit Door");
