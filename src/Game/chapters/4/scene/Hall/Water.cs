@@ -35,6 +35,7 @@ static class Water
         var duckFrame = s.Group("Duck Group", null, new(Origin.X + DuckSpot.X - DuckLocal.X, -105, Origin.Z + DuckSpot.Z - DuckLocal.Z));
         Items.Duck(s, duckFrame);
         s.View("Camera Duck", hall, DuckSpot + new Vector3(-30, 62, 58), DuckSpot + new Vector3(0, 8, 0), 45);
-        s.View("Camera Duck Key", hall, DuckSpot + new Vector3(-12, 30, 24), DuckSpot + new Vector3(0, 10, 0), 40);
+        // From behind and above, so the whole duck reads with its back, where the sticker sits, nearest.
+        s.View("Camera Duck Key", hall, DuckSpot + new Vector3(-24, 44, -42), DuckSpot + new Vector3(0, 9, -1), 38);
     }
 }
