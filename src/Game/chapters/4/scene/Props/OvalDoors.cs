@@ -21,6 +21,8 @@ static class OvalDoors
     /// <summary>Where card 3 hangs beside door 1: above the wind handle, by the door's upper hinge.</summary>
     const float JokerX = -HalfW - 16;
     static float JokerY => Mid + 28;
+    /// <summary>The riveted hatch plate card 3 is tucked on: clear of the door's coaming on the right and the wind handle's hook below.</summary>
+    const float PanelW = 26.5f, PanelH = 23, PanelX = -HalfW - 6.6f - PanelW / 2;
 
     public static void Build(Stage s)
     {
@@ -31,9 +33,10 @@ static class OvalDoors
         Grip(s, s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p)));
         // Card 3 is tucked up on the wall above the wind handle, under a little lamp of its own, so it shows from
         // the door's view and catches the eye from across the floor.
-        s.Prop("Joker3", door1, new(JokerX, JokerY, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
+        s.Prop("Joker3 Panel", door1, new(PanelX, JokerY + .5f, Back), k => Panels.Hatch(k, p, PanelW, PanelH, "HT-1"), collide: false);
+        s.Prop("Joker3", door1, new(JokerX, JokerY, Back - 1f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
         Lamp(s, door1, "Joker3 Lamp", new(JokerX, JokerY + 17, Back - .2f), new(1.8f, 1.2f, .55f), lit: true);
-        s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .2f), k =>
+        s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .75f), k =>
         {
             k.Cell = 40;
             k.At(default, () => k.Sheet(Halo(new(1.1f, .75f, .35f)), 30, 30));
