@@ -34,6 +34,14 @@ static class OvalDoors
         // Card 3 is tucked up on the wall above the wind handle, under a little lamp of its own, so it shows from
         // the door's view and catches the eye from across the floor.
         s.Prop("Joker3 Panel", door1, new(PanelX, JokerY + .5f, Back), k => Panels.Hatch(k, p, PanelW, PanelH, "HT-1"), collide: false);
+        // A spring clip screwed to the plate holds the card by its top edge, and stays behind when the card is taken.
+        s.Prop("Joker3 Clip", door1, new(JokerX - .7f, JokerY + 4.4f, Back - 1.1f), new(0, 0, 8), k =>
+        {
+            k.Cell = 2;
+            k.Box(p.Steel, default, new Vector3(3.4f, 1.8f, .5f), .15f);
+            k.Box(p.DarkSteel, new Vector3(0, .7f, .35f), new Vector3(3.4f, .5f, .3f), .1f);
+            k.Rivet(p.Brass, new Vector3(0, .3f, -.3f), .35f);
+        }, collide: false);
         s.Prop("Joker3", door1, new(JokerX, JokerY, Back - 1f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
         Lamp(s, door1, "Joker3 Lamp", new(JokerX, JokerY + 17, Back - .2f), new(1.8f, 1.2f, .55f), lit: true);
         s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .75f), k =>

@@ -47,8 +47,25 @@ static class Panels
         using (var coat = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 30) })
             for (int i = 0; i < 40; i++)
             {
-                coat.Color = dice.Next(2) == 0 ? new SKColor(0x4A, 0x64, 0x60, 40) : new SKColor(0x22, 0x30, 0x30, 50);
+                coat.Color = dice.Next(2) == 0 ? new SKColor(0x56, 0x70, 0x6A, 110) : new SKColor(0x1C, 0x26, 0x26, 120);
                 c.DrawCircle((float)dice.NextDouble() * w, (float)dice.NextDouble() * h, 40 + (float)dice.NextDouble() * 120, coat);
+            }
+        // Scratches through the top coat to the grey primer, where tools and hands have knocked it.
+        using (var scratch = new SKPaint { IsAntialias = true, Color = new SKColor(0x9A, 0x9C, 0x94, 150), StrokeWidth = 1.6f, Style = SKPaintStyle.Stroke })
+            for (int i = 0; i < 34; i++)
+            {
+                float x = (float)dice.NextDouble() * w, y = (float)dice.NextDouble() * h, a = (float)(dice.NextDouble() * Math.PI), l = 10 + (float)dice.NextDouble() * 60;
+                c.DrawLine(x, y, x + MathF.Cos(a) * l, y + MathF.Sin(a) * l, scratch);
+            }
+        // Rust bleeding out of the weld and running down the plate.
+        using (var run = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) })
+            for (int i = 0; i < 22; i++)
+            {
+                float x = (float)dice.NextDouble() * w, top = h * .26f, length = 40 + (float)dice.NextDouble() * h * .5f;
+                using var shader = SKShader.CreateLinearGradient(new(x, top), new(x, top + length),
+                    [new SKColor(0x7A, 0x3A, 0x16, 190), new SKColor(0x4A, 0x2A, 0x16, 0)], SKShaderTileMode.Clamp);
+                run.Shader = shader;
+                c.DrawRect(x, top, 3 + (float)dice.NextDouble() * 6, length, run);
             }
         // The weld run across the upper third: a bead of overlapping ripples in a band of heat-browned paint.
         float seam = h * .26f;
