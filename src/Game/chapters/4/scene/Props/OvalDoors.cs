@@ -55,7 +55,13 @@ static class OvalDoors
         s.View("Camera Joker3", door1, new(JokerX, JokerY + 2, -6), new(JokerX, JokerY, Back), 40);
 
         var door2 = Door(s, hall, 2, Side.East, -160);
-        s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
+        s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6.1f, Back - 6), k =>
+        {
+            k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f);
+            // Its top is a riveted plate, painted as the hatch behind it, so the sill holds up once the box is gone.
+            k.At(new(0, .23f, 0), () => Panels.Hatch(k, p, 15.4f, 11.4f, ""), pitch: 90);
+        }, collide: false);
+        s.Prop("Match Box Panel", door2, new(HalfW + 6.6f + PanelW / 2, Mid + 8, Back), k => Panels.Hatch(k, p, PanelW, 26, "HT-2", textU: .42f), collide: false);
         // A big kitchen box in a red sleeve, under a little lamp of its own, so it is seen from across the floor.
         var matchBox = s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 5.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
         matchBox.LocalScale *= MatchBoxSize;

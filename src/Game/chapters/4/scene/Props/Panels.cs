@@ -26,9 +26,10 @@ static class Panels
             painted[number] = hatchPaint = Palette.Print(Finishes.Matte(new Print(1024, (int)(1024 * height / width), new SKColor(0xFF3A5250), c => HatchFace(c, number, textU, textV)), .75f)) with { Grime = .3f };
         k.Box(p.DarkSteel, new Vector3(0, 0, -.3f), new Vector3(width, height, .6f), .2f);
         k.At(new(0, 0, -.62f), () => k.Sheet(hatchPaint, width - .5f, height - .5f));
-        // Rivets round the rim, where the painted rust rings are.
+        // Rivets round the rim, where the painted rust rings are; a small plate takes smaller ones.
+        float rivet = MathF.Min(.55f, width * .024f);
         foreach (var (u, v) in Rivets)
-            k.Rivet(p.Steel, new Vector3((u - .5f) * (width - .5f), (.5f - v) * (height - .5f), -.65f), .55f);
+            k.Rivet(p.Steel, new Vector3((u - .5f) * (width - .5f), (.5f - v) * (height - .5f), -.65f), rivet);
     }
 
     /// <summary>The rivets, in the plate's picture (0..1 across, 0..1 down).</summary>
