@@ -37,6 +37,18 @@ public class ShapeTests
         Assert.Empty(OpenEdges(kit.Mesh));
     }
 
+    /// <summary>A ring bent round and joined on itself, as a swim ring is: open it is a tube with two ends, closed it has none.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TubeClosedOnItselfHasNoSeam(bool closed, bool ends)
+    {
+        var kit = new Kit { Cell = 50 };
+        var ring = Enumerable.Range(0, 13).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 12) * 13, 2, MathF.Sin(i * MathF.Tau / 12) * 11)).ToList();
+        kit.Tube(Plain, 4, ring, 12, closed);
+        Assert.Equal(ends, OpenEdges(kit.Mesh).Count > 0);
+    }
+
     [Fact]
     public void FrontOfAPropWindsClockwiseSeenFromTheFront()
     {

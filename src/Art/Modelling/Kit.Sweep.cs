@@ -48,14 +48,20 @@ public sealed partial class Kit
         Sweep(material, [.. Enumerable.Range(0, sides + 1).SelectMany(i => new[] { radius * Sin(i * Tau / sides), -radius * Cos(i * Tau / sides) })], path);
     }
 
-    /// <summary>A round tube through points in space; rings stay square to the path and do not twist.</summary>
-    public void Tube(Material material, float radius, IReadOnlyList<Vector3> path, int sides = 0)
+    /// <summary>
+    /// A round tube through points in space; rings stay square to the path and do not twist. A <paramref name="closed"/>
+    /// loop, whose last point repeats its first, meets itself without a crease, as a swim ring does.
+    /// </summary>
+    public void Tube(Material material, float radius, IReadOnlyList<Vector3> path, int sides = 0, bool closed = false)
     {
         if (path.Count < 2) return;
         sides = sides > 0 ? sides : radius > 2 ? 12 : 8;
         var along = new float[path.Count];
         for (int i = 1; i < path.Count; i++) along[i] = along[i - 1] + Vector3.Distance(path[i - 1], path[i]);
-        Vector3 Direction(int i) => Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
+        closed &= path.Count > 3 && Vector3.Distance(path[0], path[^1]) < 1e-3f;
+        Vector3 Direction(int i) => closed
+            ? Vector3.Normalize(path[i == path.Count - 1 ? 1 : i + 1] - path[i == 0 ? path.Count - 2 : i - 1])
+            : Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
         var first = Direction(0);
         var side = Vector3.Normalize(Vector3.Cross(first, Abs(first.Y) < .9f ? Vector3.UnitY : Vector3.UnitX));
         var sides0 = new Vector3[path.Count];

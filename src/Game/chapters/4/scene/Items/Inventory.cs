@@ -78,6 +78,8 @@ static class Inventory
         keyTurntable.Add(new Brennix.Engine.Ui.Portrait());
         // Over the sticker, looking down its face at the key as the duck stands on the turntable: from far enough out,
         // with a long lens, that the camera stays clear of every other item's model at the turntable's middle.
-        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 16 + new Vector3(0, 0, -4.6f), key.Position, 18);
+        // Far enough back that the duck's tail and ring frame the sticker, so the worn patch left under it reads as
+        // part of a duck once the key is gone.
+        s.View("Camera Inventory Cabinet2 Key", null, key.Position + up * 24 + new Vector3(0, 0, -8), key.Position, 24);
     }
 }

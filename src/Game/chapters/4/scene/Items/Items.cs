@@ -71,18 +71,79 @@ static class Items
 
     public static void DuckBody(Kit k, Palette p)
     {
-        k.Cell = 4;
+        k.Cell = 2;
         var vinyl = Palette.Dyed(0xF2C820, .25f);
+        var seam = Palette.Dyed(0xD8A814, .4f);
         var beak = Palette.Dyed(0xE8701A, .3f);
-        // The ring: a torus of vinyl.
-        var ring = Enumerable.Range(0, 49).Select(i => new Vector3(MathF.Cos(i * MathF.PI / 24) * 13, 2, MathF.Sin(i * MathF.PI / 24) * 11)).ToList();
-        k.Tube(vinyl, 5.2f, ring, 14);
-        // The neck and head over the front, the beak, two eyes and a tail.
-        k.Tube(vinyl, 4.2f, [new Vector3(0, 4, 11), new Vector3(0, 10, 13), new Vector3(0, 15, 13)], 12);
-        k.At(new(0, 18, 13), () => k.Lathe(vinyl, [0, -5.6f, 3.8f, -4.6f, 5.4f, -1.5f, 5.4f, 1.5f, 3.8f, 4.6f, 0, 5.6f], 16));
-        k.At(new(0, 17, 18), () => k.Lathe(beak, [2.4f, 0, 2, 2.6f, 0, 4.4f], 10), pitch: 90);
-        foreach (int side in new[] { -1, 1 }) k.At(new(side * 3.8f, 19.6f, 16.2f), () => k.Lathe(p.Ink, [0, -.8f, .9f, 0, 0, .8f], 8));
-        k.At(new(0, 7, -14), () => k.Lathe(vinyl, [3, 0, 2, 3, 0, 5], 10), pitch: -40);
+        // The ring: a torus of vinyl, smooth enough to hold a highlight from a hand's length away.
+        const float a = 13, b = 11, fat = 5.2f;
+        var ring = Enumerable.Range(0, 73).Select(i => new Vector3(MathF.Cos(i * MathF.PI / 36) * a, 2, MathF.Sin(i * MathF.PI / 36) * b)).ToList();
+        k.Tube(vinyl, fat, ring, 24, closed: true);
+        // The welded seams round the ring's outer and inner edge, where the two moulded halves meet.
+        foreach (int side in new[] { 1, -1 })
+            k.Tube(seam, .28f, Enumerable.Range(0, 97).Select(i =>
+            {
+                float t = i * MathF.PI / 48, c = MathF.Cos(t), n = MathF.Sin(t);
+                var normal = Vector3.Normalize(new(b * c, 0, a * n));
+                return new Vector3(c * a, 2, n * b) + side * (fat - .05f) * normal;
+            }).ToList(), 6, closed: true);
+        // The neck and head over the front, with the head's seam running over its crown.
+        k.Tube(vinyl, 4.2f, [new Vector3(0, 4, 11), new Vector3(0, 10, 13), new Vector3(0, 15, 13)], 20);
+        k.At(new(0, 18, 13), () => k.Lathe(vinyl, [.. Enumerable.Range(0, 17).SelectMany(i => new[] { MathF.Abs(MathF.Sin(i * MathF.PI / 16)) * 5.4f, -MathF.Cos(i * MathF.PI / 16) * 5.6f })], 28));
+        k.Tube(seam, .26f, Enumerable.Range(0, 29).Select(i => new Vector3(0, 18 + MathF.Sin(i * MathF.PI / 28 + .5f) * 5.4f, 13 - MathF.Cos(i * MathF.PI / 28 + .5f) * 5.4f)).ToList(), 6);
+        // A flat, rounded bill.
+        k.At(new(0, 17, 18), () => k.Lathe(beak, [2.6f, 0, 2.4f, 1.4f, 1.8f, 3, .9f, 4.2f, 0, 4.6f], 18), pitch: 90);
+        // Printed eyes: a white disc, a black pupil and a glint, each laid on the head's curve.
+        foreach (int side in new[] { -1, 1 })
+        {
+            var normal = Vector3.Normalize(new(side * 3.8f, 1.6f, 3.2f));
+            float pitch = 90 - float.RadiansToDegrees(MathF.Asin(normal.Y)), yaw = float.RadiansToDegrees(MathF.Atan2(normal.X, normal.Z));
+            var on = new Vector3(0, 18, 13) + normal * 5.3f;
+            k.At(on, () =>
+            {
+                k.Lathe(p.Paper, [0, -.2f, 1.5f, -.2f, 1.5f, .16f, 0, .22f], 20);
+                k.At(new(0, .22f, 0), () => k.Lathe(p.Ink, [0, 0, .8f, 0, .8f, .06f, 0, .08f], 16));
+                k.At(new(.25f, .31f, -.25f), () => k.Lathe(p.Paper, [0, 0, .24f, 0, .24f, .04f, 0, .05f], 8));
+            }, yaw: yaw, pitch: pitch);
+        }
+        // The tail, a soft tuft turned up at the back.
+        k.At(new(0, 6, -14), () => k.Lathe(vinyl, [3.4f, 0, 3.2f, 1.5f, 2.5f, 3.5f, 1.6f, 5.5f, .8f, 7.2f, 0, 8.4f], 20), pitch: -55);
+        // Where the sticker sits, the vinyl is dulled and scuffed, and glue has pulled the print pale: a worn patch
+        // that stays behind once the key has been peeled off.
+        wornVinyl ??= Palette.Print(Finishes.Matte(new Print(384, 224, new SKColor(0xFFF2C820), WornPatch), .7f));
+        float Surface(float x, float z) => 2 + MathF.Sqrt(MathF.Max(0, fat * fat - MathF.Pow(z + b * MathF.Sqrt(MathF.Max(0, 1 - x * x / (a * a))), 2)));
+        const float patchW = 12, patchD = 5.6f, patchZ = -10, top = 2 + fat;
+        k.Cell = .4f;
+        k.At(new(0, top, patchZ), () => k.Sheet(wornVinyl, patchW, patchD,
+            lift: (u, v) => Surface((u - .5f) * patchW, patchZ + (.5f - v) * patchD) - top + .09f), pitch: 90);
+        k.Cell = 2;
+    }
+
+    static Material? wornVinyl;
+
+    /// <summary>The worn patch's print: vinyl yellow fading out to its edge, a paler core, tape-glue smears and scuffs.</summary>
+    static void WornPatch(SKCanvas c)
+    {
+        var dice = new Random(2);
+        using var pale = new SKPaint { IsAntialias = true, Color = new SKColor(0xFA, 0xEC, 0xB4, 0xD0), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12) };
+        c.DrawRoundRect(new SKRect(74, 62, 310, 162), 16, 16, pale);
+        using var glue = new SKPaint { IsAntialias = true, Color = new SKColor(0x9A, 0x80, 0x38, 0xA0), StrokeWidth = 3, Style = SKPaintStyle.Stroke, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f) };
+        // The tape's outline, left in glue and grit.
+        c.DrawRoundRect(new SKRect(70, 58, 314, 166), 6, 6, glue);
+        for (int i = 0; i < 26; i++)
+        {
+            float x = 70 + (float)dice.NextDouble() * 244, y = 58 + (float)dice.NextDouble() * 108;
+            glue.StrokeWidth = 1 + (float)dice.NextDouble() * 2.5f;
+            c.DrawLine(x, y, x + (float)(dice.NextDouble() - .5) * 60, y + (float)(dice.NextDouble() - .5) * 14, glue);
+        }
+        using var grit = new SKPaint { IsAntialias = true, Color = new SKColor(0x6A, 0x58, 0x30, 0x80) };
+        for (int i = 0; i < 60; i++)
+        {
+            bool edge = i % 2 == 0;
+            float x = edge ? (dice.Next(2) == 0 ? 70 : 314) + (float)(dice.NextDouble() - .5) * 8 : 70 + (float)dice.NextDouble() * 244;
+            float y = edge ? 58 + (float)dice.NextDouble() * 108 : (dice.Next(2) == 0 ? 58 : 166) + (float)(dice.NextDouble() - .5) * 8;
+            c.DrawCircle(x, y, .8f + (float)dice.NextDouble() * 1.6f, grit);
+        }
     }
 
     /// <summary>The key's sticker on the duck's back: a square of clear tape with the cabinet 2 key under it.</summary>

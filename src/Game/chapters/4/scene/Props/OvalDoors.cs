@@ -21,6 +21,8 @@ static class OvalDoors
     /// <summary>Where card 3 hangs beside door 1: above the wind handle, by the door's upper hinge.</summary>
     const float JokerX = -HalfW - 16;
     static float JokerY => Mid + 28;
+    /// <summary>The riveted hatch plate card 3 is tucked on: clear of the door's coaming on the right and the wind handle's hook below.</summary>
+    const float PanelW = 26.5f, PanelH = 23, PanelX = -HalfW - 6.6f - PanelW / 2;
 
     public static void Build(Stage s)
     {
@@ -31,9 +33,18 @@ static class OvalDoors
         Grip(s, s.Prop("Wind Handle", door1, new(-HalfW - 14, Mid + 4, Back - 3), k => Parts.Wheel(k, p)));
         // Card 3 is tucked up on the wall above the wind handle, under a little lamp of its own, so it shows from
         // the door's view and catches the eye from across the floor.
-        s.Prop("Joker3", door1, new(JokerX, JokerY, Back - .4f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
+        s.Prop("Joker3 Panel", door1, new(PanelX, JokerY + .5f, Back), k => Panels.Hatch(k, p, PanelW, PanelH, "HT-1"), collide: false);
+        // A spring clip screwed to the plate holds the card by its top edge, and stays behind when the card is taken.
+        s.Prop("Joker3 Clip", door1, new(JokerX - .7f, JokerY + 4.4f, Back - 1.1f), new(0, 0, 8), k =>
+        {
+            k.Cell = 2;
+            k.Box(p.Steel, default, new Vector3(3.4f, 1.8f, .5f), .15f);
+            k.Box(p.DarkSteel, new Vector3(0, .7f, .35f), new Vector3(3.4f, .5f, .3f), .1f);
+            k.Rivet(p.Brass, new Vector3(0, .3f, -.3f), .35f);
+        }, collide: false);
+        s.Prop("Joker3", door1, new(JokerX, JokerY, Back - 1f), new(0, 0, 8), k => Brennix.Art.Modelling.Keepsakes.Card(k, 3));
         Lamp(s, door1, "Joker3 Lamp", new(JokerX, JokerY + 17, Back - .2f), new(1.8f, 1.2f, .55f), lit: true);
-        s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .2f), k =>
+        s.Prop("Joker3 Lamp Light", door1, new(JokerX, JokerY + 2, Back - .75f), k =>
         {
             k.Cell = 40;
             k.At(default, () => k.Sheet(Halo(new(1.1f, .75f, .35f)), 30, 30));
@@ -44,7 +55,13 @@ static class OvalDoors
         s.View("Camera Joker3", door1, new(JokerX, JokerY + 2, -6), new(JokerX, JokerY, Back), 40);
 
         var door2 = Door(s, hall, 2, Side.East, -160);
-        s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6, Back - 6), k => k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f), collide: false);
+        s.Prop("Match Box Shelf", door2, new(HalfW + 14, Mid - 6.1f, Back - 6), k =>
+        {
+            k.Box(p.DarkSteel, default, new Vector3(16, 1.6f, 12), .4f);
+            // Its top is a riveted plate, painted as the hatch behind it, so the sill holds up once the box is gone.
+            k.At(new(0, .23f, 0), () => Panels.Hatch(k, p, 15.4f, 11.4f, ""), pitch: 90);
+        }, collide: false);
+        s.Prop("Match Box Panel", door2, new(HalfW + 6.6f + PanelW / 2, Mid + 8, Back), k => Panels.Hatch(k, p, PanelW, 26, "HT-2", textU: .42f), collide: false);
         // A big kitchen box in a red sleeve, under a little lamp of its own, so it is seen from across the floor.
         var matchBox = s.Prop("MatchBox", door2, new(HalfW + 14, Mid - 5.2f, Back - 6), new(0, 12, 0), k => Items.MatchBox(k, p));
         matchBox.LocalScale *= MatchBoxSize;

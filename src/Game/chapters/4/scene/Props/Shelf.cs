@@ -41,7 +41,15 @@ static class Shelf
         });
         // A big old key on a nail through its ring, leaning over against the nail so that it fits under the shelf
         // above and shows, number and all, from across the walkway.
-        s.Prop("Key Nail", group, new(-34, Levels[2] + 17.5f, D / 2 - 1), k => k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, 0), new Vector3(0, 0, -3)], 5), collide: false);
+        // The nail is driven into a riveted key board across the back of the shelf, stencilled with the cabinet the
+        // key is for, so its spot still reads once the key is gone.
+        s.Prop("Key Board", group, new(-22.7f, Levels[2] + 14.95f, D / 2 - .2f), k => Panels.Hatch(k, p, 41.4f, 27.9f, "CAB 3", textU: .56f, textV: .88f), collide: false);
+        s.Prop("Key Nail", group, new(-34, Levels[2] + 17.5f, D / 2 - 1), k =>
+        {
+            // A cup hook on a screwed plate: it reads end on, from in front, once the key is off it.
+            k.Box(p.DarkSteel, new Vector3(0, 0, .35f), new Vector3(2, 2, .3f), .1f);
+            k.Tube(p.DarkSteel, .35f, [new Vector3(0, 0, .6f), new Vector3(0, 0, -2.6f), new Vector3(0, .3f, -3.3f), new Vector3(0, 1.2f, -3.6f), new Vector3(0, 1.9f, -3.4f)], 6);
+        }, collide: false);
         var key = s.Prop("Cabinet3 Key", group, new(-30, Levels[2] + 11, D / 2 - 3.2f), new(0, 0, -50), k => Items.Key(k, p, 3));
         key.LocalScale = new(1.95f);
         // The key is taken by its ring, its blade or its tag: each takes a tap a little round it, the ring's hole too.
